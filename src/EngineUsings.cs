@@ -1,1 +1,3 @@
 global using System.Numerics;
+global using SizzleStreet.Engine;
+global using SizzleStreet.Engine.Rendering;

@@ -1,0 +1,9 @@
+namespace SizzleStreet.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,8 @@
+namespace SizzleStreet.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Warning,
+    Error,
+}

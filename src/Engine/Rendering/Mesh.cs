@@ -1,0 +1,40 @@
+namespace SizzleStreet.Engine.Rendering;
+
+/// <summary>
+/// Indexed triangles, never changed once made. A face is seen from the side that <c>Cross(b - a, c - a)</c> points to.
+/// </summary>
+public sealed class Mesh
+{
+    /// <param name="submeshes">The runs of indices that take a material each. By default there is one.</param>
+    public Mesh(string name, Vertex[] vertices, int[] indices, Range[]? submeshes = null)
+    {
+        Name = name;
+        Vertices = vertices;
+        Indices = indices;
+        Submeshes = submeshes ?? [Range.All];
+        var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            bounds = bounds.Including(vertex.Position);
+        }
+
+        Bounds = bounds;
+    }
+
+    public string Name { get; }
+
+    public Vertex[] Vertices { get; }
+
+    public int[] Indices { get; }
+
+    public Range[] Submeshes { get; }
+
+    public Bounds Bounds { get; }
+
+    /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space into the bone's at rest.</summary>
+    public Matrix4x4[] BindPoses { get; init; } = [];
+
+    public int TriangleCount => Indices.Length / 3;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,7 @@
+namespace SizzleStreet.Engine.Rendering;
+
+public enum OutlineMode
+{
+    /// <summary>Round the whole shape, also where something stands in front of it.</summary>
+    OutlineAll,
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace SizzleStreet.Engine.Rendering;
+
+/// <summary>
+/// A picture: RGBA bytes with premultiplied alpha, top row first. Its pixels are made when they are first read, which
+/// a game without a window never does.
+/// </summary>
+public sealed class Texture(string name, int width, int height, Func<byte[]> render)
+{
+    private readonly Lazy<byte[]> _pixels = new(render);
+
+    public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
+
+    public string Name => name;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Tiles, instead of stretching its edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Stays smooth when drawn much smaller than it is.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    public byte[] Pixels => _pixels.Value;
+
+    public int Version { get; private set; }
+
+    public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+        new(name, width, height, () => Paint(width, height, paint)) { Repeats = repeats };
+
+    /// <summary>Paints onto a clear canvas and gives its pixels.</summary>
+    public static byte[] Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Says that <see cref="Pixels"/> was written to, as an atlas page is.</summary>
+    public void MarkChanged() => Version++;
+
+    public SKImage ToSkia() =>
+        SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Pixels);
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+
+namespace SizzleStreet.Engine;
+
+/// <summary>A wait on the frame loop, and its own awaiter: awaiting one allocates nothing.</summary>
+public readonly struct LoopWait : ICriticalNotifyCompletion
+{
+    /// <summary>Forgives the rounding of frame times, so that sixty sixtieths are a whole second.</summary>
+    private const double Tolerance = 1e-5;
+
+    public bool IsCompleted => Token.IsCancellationRequested;
+
+    internal int DueFrame { get; init; }
+
+    internal double DueTime { get; init; }
+
+    internal double DueUnscaledTime { get; init; }
+
+    internal Func<bool>? Condition { get; init; }
+
+    internal CancellationToken Token { get; init; }
+
+    public LoopWait GetAwaiter() => this;
+
+    public void GetResult() => Token.ThrowIfCancellationRequested();
+
+    public void OnCompleted(Action continuation) => World.Current.Get<WaitScheduler>().Add(this, continuation);
+
+    public void UnsafeOnCompleted(Action continuation) => OnCompleted(continuation);
+
+    public async Task AsTask() => await this;
+
+    internal bool IsOver(FrameClock clock) =>
+        Token.IsCancellationRequested
+        || (clock.Frame >= DueFrame
+            && clock.Now + Tolerance >= DueTime
+            && clock.UnscaledNow + Tolerance >= DueUnscaledTime
+            && (Condition is null || Condition()));
+}
