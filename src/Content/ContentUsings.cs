@@ -1,0 +1,2 @@
+global using SizzleStreet.Content.Kit;
+global using SizzleStreet.Content.Places;
