@@ -1,2 +1,4 @@
+global using SizzleStreet.Content.Characters;
+global using SizzleStreet.Content.Kit.Posing;
 global using SizzleStreet.Content.Kit;
 global using SizzleStreet.Content.Places;
