@@ -1,5 +1,6 @@
-global using System.Numerics;
-global using SizzleStreet.Engine;
+global using SizzleStreet.Engine.Interface;
 global using SizzleStreet.Engine.Rendering;
 global using SizzleStreet.Engine.Sound;
 global using SizzleStreet.Engine.Animation;
+global using SizzleStreet.Engine;
+global using System.Numerics;

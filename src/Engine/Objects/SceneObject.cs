@@ -45,6 +45,7 @@ public sealed partial class SceneObject : EngineObject
         if (active != ActiveSelf && !IsDestroyed)
         {
             ActiveSelf = active;
+            Transform.Parent?.NoteChildSwitched();
             RefreshActivity();
         }
     }

@@ -68,9 +68,12 @@ public partial class Transform
     {
     }
 
+    /// <summary>A child came, went, changed its place in the order, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged()
     {
     }
+
+    internal void NoteChildSwitched() => OnChildrenChanged();
 
     internal void Reparent(Transform? parent, Scene? scene, bool keepWorldPose)
     {

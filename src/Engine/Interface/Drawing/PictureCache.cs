@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace SizzleStreet.Engine.Interface;
+
+/// <summary>
+/// Rasterises sprites and glyphs on first use, at the size they have on screen. Sizes are rounded up to half octaves,
+/// so that near ones share their pixels.
+/// </summary>
+internal sealed class PictureCache
+{
+    /// <summary>Small things are made finer than the screen, which keeps them crisp when they lie between pixels.</summary>
+    private const float Oversampling = 1.35f;
+
+    private const float SmallPixels = 96;
+    private const float LeastPixels = 12;
+    private const float MostPixels = 1400;
+
+    /// <summary>More pages than this are mostly sizes that the window no longer has.</summary>
+    private const int MostPages = 6;
+
+    private readonly Atlas _atlas = new();
+    private readonly Dictionary<(Sprite Sprite, int Level), AtlasRegion> _sprites = [];
+    private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
+    private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
+
+    public AtlasRegion Solid => Get(_solid, 1).Part(new Vector2(.5f), new Vector2(.5f));
+
+    /// <summary>Starts afresh if too much has piled up. Regions handed out before are void afterwards.</summary>
+    public void Trim()
+    {
+        if (_atlas.PagesInUse > MostPages)
+        {
+            _atlas.Clear();
+            _sprites.Clear();
+            _glyphs.Clear();
+        }
+    }
+
+    /// <param name="density">Screen pixels to one of the sprite's units.</param>
+    public AtlasRegion Get(Sprite sprite, float density)
+    {
+        var extent = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var level = Math.Min(Level(extent * density), Level(extent * sprite.MaxDensity));
+        if (!_sprites.TryGetValue((sprite, level), out var region))
+        {
+            _sprites[(sprite, level)] = region = Rasterise(sprite, Pixels(level) / extent);
+        }
+
+        return region;
+    }
+
+    public Glyph Get(char character, GlyphLayer layer, float pixelsToTheEm)
+    {
+        var level = Level(pixelsToTheEm);
+        if (!_glyphs.TryGetValue((character, layer, level), out var glyph))
+        {
+            _glyphs[(character, layer, level)] = glyph = Glyph.Rasterise(_atlas, character, layer, Pixels(level));
+        }
+
+        return glyph;
+    }
+
+    private static int Level(float pixels)
+    {
+        var wanted = MathF.Max(pixels, MathF.Min(pixels, SmallPixels) * Oversampling);
+        return (int)MathF.Ceiling(MathF.Log2(Math.Clamp(wanted, LeastPixels, MostPixels)) * 2);
+    }
+
+    private static float Pixels(int level) => MathF.Pow(2, level / 2f);
+
+    private AtlasRegion Rasterise(Sprite sprite, float density)
+    {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * density), new Vector2(2));
+        return _atlas.Add((int)size.X, (int)size.Y, canvas =>
+        {
+            canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+            sprite.Paint(canvas);
+        });
+    }
+}

@@ -1,0 +1,56 @@
+namespace SizzleStreet.Engine.Tests.Interface;
+
+public sealed class DrawingTests : CanvasTest
+{
+    private static readonly Sprite s_dot = Sprite.FromSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9"/></svg>""");
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, .3f)]
+    [InlineData(FillMode.Vertical, .6f)]
+    [InlineData(FillMode.Radial, .25f)]
+    [InlineData(FillMode.Radial, .875f)]
+    public void A_filled_image_covers_its_share(FillMode mode, float amount)
+    {
+        Add(Root, 100, 100, new Image { FillMode = mode, FillAmount = amount });
+
+        Assert.Equal(10000 * amount, CoveredArea(), tolerance: 1);
+    }
+
+    [Fact]
+    public void A_mask_cuts_what_sticks_out_even_when_it_is_turned()
+    {
+        var mask = Add(Root, 100, 100);
+        mask.MasksChildren = true;
+        Add(mask, 100, 100, new Image()).LocalEulerAngles = new Vector3(0, 0, 45);
+
+        Assert.Equal(20000 * (MathF.Sqrt(2) - 1), CoveredArea(), tolerance: 1);
+    }
+
+    [Fact]
+    public void Sprites_text_and_masks_share_one_batch()
+    {
+        var mask = Add(Root, 300, 100, new Image { Sprite = s_dot.Sliced(9) });
+        mask.MasksChildren = true;
+        Add(mask, 400, 80, new Label { Text = "Order up!", Style = new TextStyle(40, Outline: Color.Black) });
+        Add(Root, 40, 40, new Image { Sprite = s_dot });
+
+        DrawOverlay();
+
+        var batch = Assert.Single(RenderScene.Current.Overlay.Batches.ToArray());
+        Assert.Contains((byte)255, batch.Texture.Pixels);
+    }
+
+    [Fact]
+    public void Colour_markup_tints_its_letters_and_is_not_shown()
+    {
+        Add(Root, 400, 80, new Label { Text = "a <color=#00FF00>b</color> <c" });
+
+        var colours = DrawOverlay().Chunk(4).Select(quad => quad[0].Color.ToColor());
+
+        Assert.Equal([Color.White, new Color(0, 1, 0), Color.White, Color.White], colours);
+    }
+
+    private float CoveredArea() => DrawOverlay().Chunk(4).Sum(quad =>
+        Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2);
+}
