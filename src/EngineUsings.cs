@@ -1,6 +1,9 @@
 global using SizzleStreet.Engine.Interface;
+global using SizzleStreet.Engine;
+global using SizzleStreet.Engine.Animation;
+global using SizzleStreet.Engine.Cameras;
+global using SizzleStreet.Engine.Particles;
 global using SizzleStreet.Engine.Rendering;
 global using SizzleStreet.Engine.Sound;
-global using SizzleStreet.Engine.Animation;
-global using SizzleStreet.Engine;
+global using SizzleStreet.Engine.Tweening;
 global using System.Numerics;

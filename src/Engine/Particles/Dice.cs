@@ -1,0 +1,29 @@
+namespace SizzleStreet.Engine.Particles;
+
+/// <summary>A particle's own chance: the same seed rolls the same numbers in every frame.</summary>
+internal struct Dice(uint seed)
+{
+    private uint _state = seed;
+
+    /// <summary>From 0 up to, but not including, 1.</summary>
+    public float Next()
+    {
+        uint bits = _state += 0x9E3779B9;
+        bits = (bits ^ bits >> 16) * 0x21F0AAAD;
+        bits = (bits ^ bits >> 15) * 0x735A2D97;
+        return ((bits ^ bits >> 15) >> 8) / (float)(1 << 24);
+    }
+
+    public float Next(Spread spread) => float.Lerp(spread.Min, spread.Max, Next());
+
+    /// <summary>A direction at most <paramref name="degrees"/> away from +Y.</summary>
+    public Vector3 InCone(float degrees)
+    {
+        float y = float.Lerp(1, MathF.Cos(degrees * Maths.ToRadians), Next());
+        float radius = MathF.Sqrt(MathF.Max(0, 1 - y * y));
+        var (sin, cos) = MathF.SinCos(Next() * MathF.Tau);
+        return new Vector3(cos * radius, y, sin * radius);
+    }
+
+    public Vector3 InUnitSphere() => InCone(180) * MathF.Cbrt(Next());
+}
