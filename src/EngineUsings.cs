@@ -7,3 +7,5 @@ global using SizzleStreet.Engine.Rendering;
 global using SizzleStreet.Engine.Sound;
 global using SizzleStreet.Engine.Tweening;
 global using System.Numerics;
+global using SizzleStreet.Engine.Collision;
+global using SizzleStreet.Engine.Navigation;
