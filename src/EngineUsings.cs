@@ -9,3 +9,4 @@ global using SizzleStreet.Engine.Tweening;
 global using System.Numerics;
 global using SizzleStreet.Engine.Collision;
 global using SizzleStreet.Engine.Navigation;
+global using SizzleStreet.Engine.Storage;

@@ -1,0 +1,4 @@
+namespace Brisk;
+
+/// <summary>A test that may change its argument.</summary>
+public delegate bool PredicateRef<T>(ref T arg);

@@ -1,0 +1,4 @@
+namespace Brisk.Databases;
+
+/// <summary>Marks a row.</summary>
+public interface IData;

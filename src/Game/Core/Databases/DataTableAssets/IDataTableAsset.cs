@@ -1,0 +1,4 @@
+namespace Brisk.Databases;
+
+/// <summary>Marks a table.</summary>
+public interface IDataTableAsset;

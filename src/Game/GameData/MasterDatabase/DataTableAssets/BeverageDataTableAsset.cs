@@ -1,0 +1,4 @@
+namespace GameData.MasterDatabase;
+
+/// <summary>The drinks.</summary>
+public sealed class BeverageDataTableAsset : ConsumableDataTableAsset;
