@@ -18,6 +18,10 @@ internal static class Contour
         return Rounded([new(-x, -y), new(x, -y), new(x, y), new(-x, y)], corner, steps);
     }
 
+    /// <summary>An outline with a half circle on two uprights, open at its foot.</summary>
+    public static Vector2[] Arch(float radius, float spring, int steps = 8) =>
+        [new(radius, 0), .. Contour.Arc(radius, 0, 180, steps, new Vector2(0, spring)), new(-radius, 0)];
+
     /// <summary>A star with one point straight up.</summary>
     public static Vector2[] Star(float outer, float inner, int points = 5) =>
         [.. Enumerable.Range(0, 2 * points).Select(i => Polar(i % 2 == 0 ? outer : inner, 90 + 180f * i / points))];

@@ -48,5 +48,13 @@ internal partial class Model
     /// <summary>Draws the model with a material of its own, which costs a draw call.</summary>
     public Model With(Material material) => MapPatches(patch => patch with { Material = material });
 
+    /// <summary>Covers the model with a repeating material, laid on along whichever axis each face looks.</summary>
+    public Model Tiled(Material material, float repeat) => With(material).Map(vertex =>
+    {
+        var (p, facing) = (vertex.Position / repeat, Vector3.Abs(vertex.Normal));
+        var upright = new Vector2(facing.X > facing.Z ? p.Z : p.X, -p.Y);
+        return vertex with { Uv = facing.Y > MathF.Max(facing.X, facing.Z) ? p.XZ : upright };
+    });
+
     private static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * 255 + .5f);
 }

@@ -25,6 +25,14 @@ internal sealed partial class Shape : Model
 
     public static Shape Box(Vector3 size) => Box(size.X, size.Y, size.Z);
 
+    /// <summary>A box that fills some bounds.</summary>
+    public static Model Block(Bounds bounds, float bevel = 0) => Box(bounds.Size).Bevel(bevel).At(bounds.Center);
+
+    /// <summary>A box that spans a range on each axis.</summary>
+    public static Model Block(
+        (float From, float To) x, (float From, float To) y, (float From, float To) z, float bevel = 0) =>
+        Block(new Bounds(new Vector3(x.From, y.From, z.From), new Vector3(x.To, y.To, z.To)), bevel);
+
     /// <summary>A rectangle that faces +Z, with a picture the right way round for someone who looks at it.</summary>
     public static Model Panel(float width, float height) =>
         Surface((u, v) => new Vector3((.5f - u) * width, (.5f - v) * height, 0), 1, 1);

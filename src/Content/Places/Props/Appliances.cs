@@ -1,0 +1,120 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>The kitchen's fixed furniture, and the showpieces of the dining rooms.</summary>
+internal static class Appliances
+{
+    /// <summary>A run of cupboards two units deep, against a wall at z = 0.</summary>
+    public static Model Cupboards(float width, Color doors, Color top, Color handles) => Model.Of(
+        Shape.Block((-width / 2, width / 2), (0, .2f), (0, 1.7f)).Paint(Charcoal),
+        Shape.Block((-width / 2, width / 2), (.2f, 1.34f), (0, 1.84f)).Paint(doors.Darker(.2f)),
+        Doors(width, doors, handles).At(z: 1.84f),
+        Shape.Block((-width / 2, width / 2), (1.32f, Layout.CounterHeight), (0, 2), .05f).Paint(top).Gloss(.5f));
+
+    /// <summary>A row of cupboard doors, as high as those under a worktop.</summary>
+    public static Model Doors(float width, Color color, Color handles)
+    {
+        var count = (int)MathF.Round(width / 1.5f);
+        return Model.Of(
+            Shape.Box(width / count - .12f, 1, .14f).Bevel(.05f).Paint(color).Gloss(.3f),
+            Shape.Box(.5f, .08f, .1f).At(0, .28f, .11f).Paint(handles).Gloss()).Row(count, x: width / count).At(y: .76f);
+    }
+
+    /// <summary>A basin of suds, a tap and a pile of plates, to stand on a worktop.</summary>
+    public static Model Sink() => Model.Of(
+        Shape.Extrude(Contour.Rectangle(1.7f, 1.25f, .3f), .1f, Contour.Rectangle(1.45f, 1, .22f)).Turn(x: 90).On()
+            .Paint(Chrome).Gloss(),
+        Shape.Sheet(1.5f, 1.05f).At(y: .03f).Paint(Sky).Gloss(),
+        Model.Repeat(4, i => Shape.Dome(.2f - .03f * i, .18f - .03f * i, 6).At(.35f - .2f * i, .03f, i % 2 * .2f)),
+        Shape.Tube([new(-.3f, -.7f, 0), .. Spline.Arc(.3f, 180, 0, 5)], .06f).Turn(y: -90).At(0, .7f, -.42f)
+            .Paint(Chrome).Gloss(),
+        Shape.Cylinder(.1f, .2f, 6).On().At(.4f, 0, -.74f).MirrorX().PaintFaces(p => p.X > 0 ? Red : Blue),
+        Plates(5).At(x: -1.4f));
+
+    public static Model Plates(int count) =>
+        Shape.Cone(.22f, .34f, .07f, 10).Row(count, y: .08f).On().Paint(White).Gloss(.5f);
+
+    public static Model Saucepan(Color color) => Model.Of(
+        Shape.Cylinder(.3f, .42f, 10).On().Paint(color).Gloss(.7f),
+        Shape.Dome(.32f, .12f, 10).At(y: .42f).Paint(Chrome).Gloss(),
+        Shape.Box(.84f, .06f, .14f).At(y: .32f).Paint(Charcoal),
+        Shape.Sphere(.06f, 5).At(y: .58f).Paint(Charcoal));
+
+    /// <summary>A rail of pans and ladles, for a wall.</summary>
+    public static Model Utensils(Color pans) => Model.Of(
+        Shape.Rod(new(-1.5f, 0, .1f), new(1.5f, 0, .1f), .04f).Paint(Chrome).Gloss(),
+        Model.Repeat(4, i => Model.Of(
+            Shape.Box(.09f, .6f, .05f).At(y: -.28f).Paint(Walnut),
+            Shape.Cone(.38f - .08f * i, .3f - .06f * i, .14f, 10).Turn(x: 90).At(y: -.88f + .08f * i)
+                .Paint(i < 2 ? pans : Chrome).Gloss(.8f)).At(1.1f - i * (.95f - .07f * i), 0, .14f)));
+
+    public static Model Fridge(Color enamel) => Model.Of(
+        Shape.Box(2.4f, 4.1f, 1.7f).Bevel(.28f, 2).On(.1f).Paint(enamel).Gloss(.6f),
+        Shape.Box(2, .2f, 1.4f).On().Paint(Charcoal),
+        Shape.Box(2.2f, 1.15f, .3f).Bevel(.14f).At(0, 3.42f, .82f).Paint(enamel.Lighter(.2f)).Gloss(.6f),
+        Shape.Box(2.2f, 2.4f, .3f).Bevel(.14f).At(0, 1.56f, .82f).Paint(enamel.Lighter(.2f)).Gloss(.6f),
+        Shape.Capsule(.07f, .7f, 6).Row(2, y: 1.15f).At(.8f, 2.8f, 1.04f).Paint(Chrome).Gloss(),
+        Shape.Panel(.55f, .7f).Turn(z: 8).At(-.35f, 2, .98f).Paint(Ivory),
+        Shape.Flat(Contour.Heart(.24f)).At(-.38f, 2.33f, 1).Paint(Red),
+        Shape.Flat(Contour.Star(.2f, .1f)).At(-.4f, 3.4f, .99f).Paint(Yellow));
+
+    /// <summary>The extractor over the grill, against a wall at z = 0 and up to the ceiling.</summary>
+    public static Model Hood(Color metal, Color band) => Model.Of(
+        Shape.Block((-1.8f, 1.8f), (5.1f, 6.2f), (0, 2.5f)).Taper(.42f).Faceted().Paint(metal).Gloss(.7f),
+        Shape.Block((-1.9f, 1.9f), (4.7f, 5.15f), (0, 2.6f), .08f).Paint(band).Gloss(.6f),
+        Shape.Block((-.72f, .72f), (6.2f, 7.5f), (0, 1.02f)).Paint(metal).Gloss(.7f),
+        Shape.Box(.3f, .04f, 1.6f).Row(7, x: .45f).At(0, 4.69f, 1.1f).Paint(Charcoal),
+        Shape.Box(2.6f, .05f, .2f).At(0, 4.69f, 2.25f).Paint(Lamplight).Unlit().Glow());
+
+    public static Model Extinguisher() => Model.Of(
+        Shape.Capsule(.24f, 1.1f, 8).Paint(Red).Gloss(),
+        Shape.Lathe([new(.25f, -.15f), new(.25f, .15f)], 8).Paint(White),
+        Shape.Tube([new(-.2f, .72f, 0), new(0, .58f, 0), new(.3f, .5f, 0), new(.36f, 0, 0)], .05f, 4).Paint(Charcoal))
+        .At(z: .26f);
+
+    public static Model Till(Color body, Color metal) => Model.Of(
+        Shape.Box(.9f, .2f, .66f).Bevel(.04f).On().Paint(metal).Gloss(),
+        Shape.Extrude([new(-.3f, 0), new(.3f, 0), new(.3f, .1f), new(-.1f, .36f), new(-.3f, .36f)], .8f).Bevel(.04f)
+            .Turn(y: -90).At(y: .19f).Paint(body).Gloss(.6f),
+        Shape.Box(.11f, .05f, .09f).Row(4, x: .16f).Row(3, z: .13f).Turn(x: 33).At(0, .43f, .11f).Paint(Ivory),
+        Shape.Box(.5f, .22f, .12f).Bevel(.04f).At(0, .64f, -.2f).Paint(metal).Gloss(),
+        Shape.Box(.38f, .12f, .14f).At(0, .64f, -.2f).Paint(Lime).Unlit(.7f));
+
+    public static Model Bell(Color metal) => Model.Of(
+        Shape.Cylinder(.2f, .05f, 10).On().Paint(Charcoal),
+        Shape.Dome(.17f, .17f, 10).At(y: .05f).Paint(metal).Gloss(),
+        Shape.Cylinder(.03f, .08f, 4).At(y: .25f).Paint(metal));
+
+    public static Model Gumballs() => Model.Of(
+        Shape.Lathe([new(.5f, 0), new(.1f, .2f), new(.1f, 1.2f), new(.45f, 1.3f), new(.36f, 2)], 10).Paint(Red).Gloss(),
+        Shape.Sphere(.52f, 10).At(y: 2.42f).Paint(Ice).Gloss(),
+        Model.Repeat(16, i => Shape.Sphere(.15f, 5).At(z: .42f).Turn(x: 40 - 4.5f * i, y: 137.5f * i).At(y: 2.42f)
+            .Paint(((Color[])[Pink, Yellow, Blue, Lime, Orange])[i % 5])),
+        Shape.Dome(.3f, .18f, 8).At(y: 2.86f).Paint(Red).Gloss(),
+        Shape.Box(.26f, .32f, .1f).At(0, 1.62f, .4f).Paint(Chrome).Gloss());
+
+    public static Model Jukebox(Color cabinet) => Model.Of(
+        Shape.Extrude(Contour.Arch(.85f, 2.2f), 1.1f).Bevel(.08f).Paint(cabinet).Gloss(.6f),
+        Shape.Flat(Contour.Arch(.55f, 2.2f)).At(z: .57f).Paint(Plum),
+        Model.Repeat(2, i => Shape.Tube([.. Contour.Arch(.76f - .17f * i, 2.2f).Select(p => new Vector3(p, .56f))], .08f, 5)
+            .Paint(i == 0 ? Yellow : Aqua)).Unlit(.8f).Glow(),
+        Shape.Flat(Contour.Circle(.36f)).At(0, 2.2f, .59f).Paint(Black),
+        Shape.Flat(Contour.Circle(.13f, 8)).At(0, 2.2f, .61f).Paint(Red),
+        Shape.Box(1, .26f, .2f).Bevel(.05f).At(0, 1.55f, .6f).Paint(Chrome).Gloss(),
+        Shape.Panel(.07f, 1).Row(5, x: .19f).At(0, .75f, .59f).Paint(Gold));
+
+    /// <summary>Open shelves of loaves and preserves.</summary>
+    public static Model Dresser(Color wood, int shelves) => Model.Of(
+        Shape.Box(1.7f, 1.3f, 1.1f).Bevel(.06f).On().Paint(wood),
+        Doors(1.6f, wood.Lighter(.15f), Brass).At(z: .53f),
+        Shape.Block((-.85f, .85f), (1.3f, 1.5f + .9f * shelves), (-.55f, -.45f)).Paint(wood.Darker(.15f)),
+        Loaf().Turn(y: 90).Row(3, x: .5f).At(0, 1.3f, .05f),
+        Model.Repeat(shelves, i => Shape.Box(1.7f, .1f, .7f).At(0, 2.05f + .85f * i, -.15f).Paint(wood)),
+        Model.Repeat(3 * shelves, i => Furniture.Jar(((Color[])[Cherry, Gold, Olive, Plum])[i % 4], Ivory)
+            .At((i % 3 - 1) * .54f, 2.1f + i / 3 * .85f, -.12f)));
+
+    public static Model Loaf() => Model.Of(
+        Shape.Capsule(.2f, .85f, 8).Turn(z: 90).On(-.04f).Paint(Sand, Bun.Mix(Wood, .4f)),
+        Shape.Box(.05f, .03f, .2f).Turn(y: 25).Row(3, x: .18f).At(y: .345f).Paint(Cream));
+}

@@ -1,0 +1,113 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>Tables, seats and what stands on them.</summary>
+internal static class Furniture
+{
+    public const float TableHeight = 1.4f;
+
+    private const float SeatHeight = .9f;
+
+    public static Model Stool(Color seat, Color metal) => Model.Of(
+        Shape.Cylinder(.48f, .24f).Bevel(.09f).At(y: SeatHeight).Paint(seat).Gloss(.5f),
+        Pedestal(SeatHeight - .1f, .38f, metal));
+
+    /// <summary>A chair with a hooped back, for someone facing +Z.</summary>
+    public static Model Chair(Color seat, Color frame) => Model.Of(
+        Shape.Cylinder(.5f, .16f, 10).Bevel(.06f).At(y: SeatHeight).Paint(seat),
+        Shape.Rod(new(.4f, 0, .4f), new(.28f, SeatHeight, .28f), .055f, 5).Around(4).Paint(frame),
+        Shape.Tube([new(.36f, -.65f, .1f), .. Spline.Arc(.42f, 0, 180, 6), new(-.36f, -.65f, .1f)], .055f, 5)
+            .At(0, SeatHeight + .65f, -.42f).Paint(frame),
+        Shape.Box(.82f, .26f, .07f).At(0, SeatHeight + .65f, -.42f).Paint(seat));
+
+    public static Model RoundTable(Color top, Color edge, Color metal) => Model.Of(
+        Shape.Cylinder(.92f, .16f, 16).Bevel(.05f).At(y: TableHeight - .09f).Paint(edge).Gloss(.6f),
+        Shape.Disc(.83f, 16).At(y: TableHeight).Paint(top).Gloss(.4f),
+        Pedestal(TableHeight - .1f, .55f, metal));
+
+    /// <summary>A table that reaches out from a wall behind it.</summary>
+    public static Model LongTable(Color top, Color edge, Color metal) => Model.Of(
+        Shape.Slab(Contour.Rectangle(1.7f, 2.7f, .35f), .16f, .05f).At(y: TableHeight - .09f).Paint(edge).Gloss(.6f),
+        Shape.Flat(Contour.Rectangle(1.52f, 2.52f, .3f)).Turn(x: -90).At(y: TableHeight).Paint(top).Gloss(.4f),
+        Pedestal(TableHeight - .1f, .55f, metal));
+
+    /// <summary>A padded bench with a ribbed back, for two who face +Z.</summary>
+    public static Model Settee(Color cover, Color inset, Color frame) => Model.Of(
+        Shape.Box(2.7f, .6f, 1.15f).Bevel(.05f).On().Paint(frame).Shade(),
+        Shape.Box(2.8f, .36f, 1.25f).Bevel(.15f).At(0, .76f, .04f).Paint(cover).Gloss(.5f),
+        Model.Repeat(5, i => Shape.Box(.58f, 1.5f, .42f).Bevel(.18f).At((i - 2) * .55f, 1.55f, -.42f)
+            .Paint(i % 2 == 1 ? inset : cover)).Gloss(.5f),
+        Shape.Box(2.84f, 2.05f, .14f).Bevel(.05f).On().At(z: -.62f).Paint(frame));
+
+    /// <summary>A slatted bench, for people who face +Z.</summary>
+    public static Model Bench(float width, Color slats, Color iron) => Model.Of(
+        Shape.Box(width, .12f, .32f).Bevel(.04f).Row(3, z: .37f).At(y: SeatHeight).Paint(slats),
+        Shape.Box(width, .32f, .1f).Bevel(.04f).Row(2, y: .42f).Turn(x: -10).At(0, 1.55f, -.56f).Paint(slats),
+        Model.Of(
+            Shape.Tube([new(0, 0, -.62f), new(0, .8f, -.52f), new(0, 1.9f, -.72f)], .07f, 4),
+            Shape.Tube([new(0, 0, .5f), new(0, .78f, .42f), new(0, .8f, -.52f)], .07f, 4))
+            .At(x: width / 2 - .3f).MirrorX().Paint(iron));
+
+    public static Model Parasol(Color stripe) => Model.Of(
+        Shape.Cylinder(.05f, 5, 5).On().Paint(White),
+        Model.Repeat(10, i => Shape.Lathe([new(2.2f, 3.9f), new(2.15f, 4.2f), new(1.2f, 4.8f), new(0, 5.1f)], 1, 36)
+            .Turn(y: 36 * i).Paint(i % 2 == 0 ? stripe : Ivory)).TwoSided());
+
+    /// <summary>Ketchup, mustard and napkins.</summary>
+    public static Model Condiments() => Model.Of(
+        Bottle(Red).At(x: -.36f), Bottle(Yellow).At(x: .36f), Napkins());
+
+    public static Model Napkins() => Model.Of(
+        Shape.Box(.36f, .32f, .22f).Bevel(.05f).On().Paint(Chrome).Gloss(),
+        Shape.Box(.26f, .14f, .08f).On(.3f).Paint(White));
+
+    public static Model Bottle(Color color) =>
+        Shape.Lathe([new(.1f, 0), new(.1f, .32f), new(.04f, .4f), new(0, .56f)], 6).Paint(color).Gloss(.6f);
+
+    public static Model Jar(Color contents, Color lid) => Model.Of(
+        Shape.Lathe([new(.2f, 0), new(.25f, .08f), new(.25f, .46f), new(.18f, .54f)], 7).Paint(contents).Gloss(),
+        Shape.Cylinder(.21f, .1f, 7).On(.53f).Paint(lid),
+        Shape.Lathe([new(.26f, .17f), new(.26f, .36f)], 3, 154).Paint(Ivory));
+
+    /// <summary>A wall shelf whose top is at y = 0, with things in a row on it.</summary>
+    public static Model Shelf(float width, Color board, params Model[] things) => Model.Of(
+        Shape.Box(width, .14f, .75f).Bevel(.04f).At(0, -.07f, .38f).Paint(board),
+        Shape.Extrude([new(0, 0), new(.55f, 0), new(0, -.5f)], .1f).Turn(y: -90).At(width / 2 - .4f, -.12f).MirrorX()
+            .Paint(board.Darker()),
+        Model.Repeat(things.Length, i => things[i].At(((i + .5f) / things.Length - .5f) * (width - .3f), 0, .4f)));
+
+    public static Model Balloons(params Color[] colors) => Model.Repeat(colors.Length, i =>
+    {
+        var knot = new Vector3(.45f, 2.2f + .3f * i, 0);
+        return Model.Of(
+            Shape.Rod(Vector3.Zero, knot, .012f, 3).Paint(White),
+            Shape.Ellipsoid(.4f, .48f, .4f, 10).Taper(1.1f, .8f).On().At(knot).Paint(colors[i]).Gloss())
+            .Turn(y: 125 * i);
+    });
+
+    public static Model Crate(Color wood) => Model.Of(
+        Shape.Box(1.36f, 1.36f, 1.36f).At(y: .75f).Paint(wood.Darker(.15f)).Tiled(Surfaces.Siding, 2.4f),
+        Model.Of(
+            Shape.Box(.2f, 1.46f, .2f).At(.65f, .73f, .65f),
+            Shape.Box(1.1f, .2f, .18f).Row(2, y: 1.26f).At(0, .73f, .65f),
+            Shape.Box(1.6f, .18f, .06f).Turn(z: 45).At(0, .73f, .69f)).Around(4).Paint(wood));
+
+    /// <summary>An open box heaped with round fruit.</summary>
+    public static Model Produce(Color fruit) => Model.Of(
+        Shape.Box(1.4f, .45f, 1).On().Paint(Oak).Tiled(Surfaces.Siding, 1.6f),
+        Model.Repeat(6, i => Shape.Sphere(.25f, 6).At((i % 3 - 1) * .43f, .5f + i / 3 * .08f, .2f - i / 3 * .42f))
+            .Paint(fruit.Darker(.15f), fruit.Lighter(.15f)).Gloss(.4f));
+
+    public static Model Barrel() => Model.Of(
+        Shape.Lathe([new(.55f, 0), new(.7f, .5f), new(.7f, 1), new(.55f, 1.5f), new(0, 1.5f)], 10).Paint(Brown, Wood),
+        Shape.Lathe([new(.69f, 0), new(.69f, .12f)], 10).Row(2, y: .8f).At(y: .69f).Paint(Slate));
+
+    public static Model Sack(Color cloth) => Model.Of(
+        Shape.Lathe([new(.45f, 0), new(.62f, .3f), new(.52f, .95f), new(.16f, 1.25f), new(.3f, 1.5f), new(0, 1.42f)], 8, smooth: true)
+            .Scale(z: .8f).Paint(cloth).Shade(),
+        Shape.Cylinder(.19f, .08f, 6).At(y: 1.25f).Paint(Red));
+
+    private static Model Pedestal(float height, float foot, Color metal) =>
+        Shape.Lathe([new(foot, 0), new(foot * .9f, .07f), new(.09f, .2f), new(.09f, height)], 8).Paint(metal).Gloss(.8f);
+}

@@ -1,0 +1,26 @@
+namespace SizzleStreet.Content.Places;
+
+/// <summary>Turns models and boxes of the plan into the scene objects that are seen, bumped into and lit by.</summary>
+internal static class Scenery
+{
+    /// <summary>Higher than anything can be thrown, so that nothing lands on a roof or leaves the town.</summary>
+    public const float SkyHigh = 70;
+
+    /// <summary>A piece of scenery, modelled once for each variant and in world coordinates.</summary>
+    public static SceneObject Piece(string name, Func<Model> model, object? variant = null) =>
+        Model.Shared(model, variant).Build(name).Static();
+
+    /// <summary>A piece that lets the sun through, which keeps the rooms below and behind it bright.</summary>
+    public static SceneObject Shadowless(string name, Func<Model> model, object? variant = null) =>
+        Model.Shared(model, variant).Build(name, castsShadows: false).Static();
+
+    public static SceneObject Solids(params IEnumerable<Bounds> boxes) => new SceneObject("Solids").With(
+        [.. boxes.Select(box => new BoxCollider { Center = box.Center, Size = box.Size })]);
+
+    /// <summary>The box round something that stands on the floor.</summary>
+    public static Bounds Footprint(Vector3 foot, float width, float height, float depth) =>
+        Bounds.Around(foot + Vector3.Up * height / 2, new Vector3(width, height, depth) / 2);
+
+    public static SceneObject Lamp(Vector3 position, float radius = 9, float intensity = 1) =>
+        new SceneObject("Lamp").At(position).With(new Lamp { Radius = radius, Intensity = intensity });
+}

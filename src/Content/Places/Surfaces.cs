@@ -1,0 +1,78 @@
+using SkiaSharp;
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>Repeating patterns for walls and floors. Most are pale, and take their colour from the model.</summary>
+internal static class Surfaces
+{
+    private const int Size = 256;
+
+    public static readonly Material Tiles = Courses("Tiles", 4, 4, joint: .8f, gap: 3, corner: 7, variety: .03f, 0);
+    public static readonly Material Bricks = Courses("Bricks", 4, 8, joint: .8f, gap: 3, corner: 5, variety: .11f, .5f);
+    public static readonly Material Metro = Courses("Metro", 4, 8, joint: .8f, gap: 2, corner: 4, variety: .03f, .5f);
+    public static readonly Material Planks = Courses("Planks", 2, 8, joint: .7f, gap: 2, corner: 1, variety: .13f, .37f);
+    public static readonly Material Slabs = Courses("Slabs", 4, 4, joint: .84f, gap: 2, corner: 5, variety: .05f, .5f);
+    public static readonly Material Cobbles = Courses("Cobbles", 6, 8, joint: .76f, gap: 4, corner: 12, .12f, .5f);
+    public static readonly Material Siding = Courses("Siding", 1, 8, joint: .84f, gap: 3, corner: 0, variety: .03f, 0);
+
+    public static readonly Material Stripes = Pattern("Stripes", canvas =>
+    {
+        canvas.Clear(White.ToSkia());
+        canvas.Rect(0, 0, Size / 2, Size, new Color(.97f, .93f, .88f));
+    });
+
+    /// <summary>Soft blotches, for tarmac and lawns.</summary>
+    public static readonly Material Speckles = Pattern("Speckles", canvas =>
+    {
+        canvas.Clear(Tone(.95f).ToSkia());
+        for (var i = 0; i < 90; i++)
+        {
+            var (x, y) = (Noise.Between(8, Size - 8, i), Noise.Between(8, Size - 8, i, 1));
+            canvas.Circle(x, y, Noise.Between(1.5f, 5, i, 2), Tone(i % 2 == 0 ? 1 : .9f));
+        }
+    });
+
+    /// <summary>The storeys of a distant tower.</summary>
+    public static readonly Material Storeys = Pattern("Storeys", canvas =>
+    {
+        canvas.Clear(Tone(.86f).ToSkia());
+        for (var i = 0; i < 16; i++)
+            canvas.Rect(i % 4 * 64 + 14, i / 4 * 64 + 12, 36, 40, Noise.Pick(i) < .4f ? White : Tone(.68f), 5);
+    });
+
+    public static readonly Material Pane = new("Pane") { IsTransparent = true, IsDoubleSided = true, IsUnlit = true };
+
+    /// <summary>Two by two squares in colours of their own.</summary>
+    public static Material Chequer(Color light, Color dark) => Pattern("Chequer", canvas =>
+    {
+        const int Square = Size / 2;
+        canvas.Clear(light.Mix(dark, .5f).ToSkia());
+        for (var i = 0; i < 4; i++)
+            canvas.Rect(i % 2 * Square + 1, i / 2 * Square + 1, Square - 2, Square - 2, i is 0 or 3 ? light : dark, 6);
+    });
+
+    /// <summary>Rows of blocks in slightly differing tones, each row shifted by a share of a block.</summary>
+    private static Material Courses(
+        string name, int columns, int rows, float joint, float gap, float corner, float variety, float shift) =>
+        Pattern(name, canvas =>
+        {
+            var (width, height) = ((float)Size / columns, (float)Size / rows);
+            canvas.Clear(Tone(joint).ToSkia());
+            for (var row = 0; row < rows; row++)
+            {
+                for (var column = -1; column < columns; column++)
+                {
+                    var x = (column + row * shift % 1) * width;
+                    var tone = Tone(1 - variety * Noise.Pick((column + columns) % columns, row));
+                    var upright = columns == 1 ? 0 : gap;
+                    canvas.Rect(x + upright / 2, row * height + gap / 2, width - upright, height - gap, tone, corner);
+                }
+            }
+        });
+
+    private static Material Pattern(string name, Action<SKCanvas> paint) =>
+        new(name) { Texture = Texture.Painted(name, Size, Size, paint, repeats: true) };
+
+    private static Color Tone(float value) => new(value, value, value);
+}
