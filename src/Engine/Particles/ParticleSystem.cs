@@ -10,7 +10,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : SpriteEffect
     private double _stoppedAtAge;
     private uint _seed;
 
-    public bool PlaysOnEnable { get; init; } = true;
+    public bool PlaysOnEnable { get; set; } = true;
 
     /// <summary>True while it emits, and after that until its last particle has died.</summary>
     public bool IsPlaying

@@ -1,0 +1,115 @@
+using static SizzleStreet.Content.Effects.Emitters;
+
+namespace SizzleStreet.Content.Effects;
+
+/// <summary>The magic of the prank dishes. Each stands at the customer's feet.</summary>
+internal static partial class Fx
+{
+    private const float Chest = 1.9f;
+    private const float Crown = 3.35f;
+
+    /// <summary>A shaft of light from above.</summary>
+    public static SceneObject OrbitalBeam() => Of([
+        Beam(Palette.Butter, height: 9, seconds: 2.7f),
+        Rising(Pictures.Twinkle, rate: 24, .36f, 1.1f).At(y: 1.6f) with { Duration = 2.4f, Speed = (2, 3) },
+    ]);
+
+    /// <summary>Magic winding up round the body before it changes.</summary>
+    public static SceneObject Transforming() => Of([
+        Spiral(Pictures.Twinkle, .42f, Palette.White, Palette.Butter),
+        Spiral(Pictures.Dot, .16f, Palette.Purple, Palette.Magenta, Palette.Lilac),
+        FloorRipple(Palette.Lilac) with { Rate = 2.5f, Duration = 2 },
+    ]);
+
+    public static SceneObject Stun() => Of([StunStars.At(y: Crown)]);
+
+    public static SceneObject Poof() => Poof(Palette.Blush, Scatter(Pictures.Star, 10, .42f, 2.2f));
+
+    public static SceneObject FlyPoof() =>
+        Poof(Palette.Lime, Scatter(Pictures.Fly, 12, .3f, 2) with { Wander = .15f });
+
+    public static SceneObject AlienPoof() =>
+        Poof(Palette.Mint, Scatter(Pictures.Drop, 18, .3f, 2.2f) with { Tints = Queasy });
+
+    public static SceneObject SkeletonPoof() => Poof(Palette.Slate, Fountain(Pictures.Bone, 10, .6f, 6));
+
+    public static SceneObject SwanPoof() => Poof(Palette.Snow, Feathers);
+
+    public static SceneObject HitmanPoof() => Poof(Palette.Charcoal, Sparks(36, 2.8f, Palette.Orange, Palette.Yellow));
+
+    public static SceneObject SwanTakeOff() =>
+        Of([FloorRipple(Palette.White), Feathers.At(y: Chest), Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown)]);
+
+    /// <summary>A flying saucer and its tractor beam.</summary>
+    public static SceneObject Saucer() => Of([
+        Beam(Palette.Lime, height: 5, seconds: 4.6f),
+        new(Pictures.Ring)
+        {
+            Rate = 3,
+            Life = 1.4f,
+            Speed = 3.4f,
+            Size = 2.8f,
+            AlphaCurve = FadeInAndOut,
+            Tints = [Palette.Mint],
+            Facing = ParticleFacing.Level,
+        },
+        Fixture(Pictures.Saucer, 5.2f, seconds: 4.6f).At(y: 5.6f) with { Wander = .04f },
+    ]);
+
+    /// <summary>A cloud from behind, which goes on until it is switched off.</summary>
+    public static SceneObject TummyTrouble() => Of([
+        Cloud(2.6f, Queasy).At(y: 1.3f, z: -.7f),
+        Smoke(.9f, Palette.Olive).At(y: 1.1f, z: -.8f),
+        Rising(Pictures.Stink, rate: 4, .6f, 1).At(y: 2) with { Tints = Queasy },
+        Swarm(.24f, radius: 1.1f).At(y: 2.4f),
+    ]);
+
+    /// <summary>The three beats of the dance, each more festive than the last.</summary>
+    public static SceneObject DanceNotes() => Of([Notes with { Duration = 6 }]);
+
+    public static SceneObject DanceLights() => Of([
+        FloorRipple(Palette.White) with { Rate = 3, Duration = 4, Tints = Party },
+        Spiral(Pictures.Twinkle, .45f, Party) with { Duration = 4 },
+    ]);
+
+    public static SceneObject DanceFinale() => Of([Confetti(70, 9).At(y: 2.8f), Twinkles(14, 2).At(y: 2.8f)]);
+
+    /// <summary>The frost thrown up by a block of ice as it lands.</summary>
+    public static SceneObject Frost() => Of([
+        FloorRipple(Palette.Ice),
+        Cloud(3, Palette.Snow, Palette.Ice).At(y: .6f),
+        Fountain(Pictures.IceCube, 14, .3f, 7).At(y: 1),
+    ]);
+
+    private static Emitter Feathers =>
+        Scatter(Pictures.Feather, 16, .5f, 2.2f) with { Life = (1.4f, 2), Gravity = .8f, Wander = .12f };
+
+    private static SceneObject Poof(Color smoke, Emitter debris) => Of([
+        FloorRipple(smoke),
+        Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with { Burst = 22, Area = new Vector3(.4f, 1.2f, .4f) },
+        Flash(5, Palette.White).At(y: Chest),
+        debris.At(y: Chest),
+    ]);
+
+    private static Emitter Beam(Color tint, float height, float seconds) => new(Pictures.Beam)
+    {
+        Burst = 1,
+        Life = seconds,
+        Origin = new Vector3(0, height / 2, 0),
+        Size = 2.8f,
+        Aspect = height / 2.8f,
+        AlphaCurve = [0, .8f, .6f, .8f, .6f, .8f, .6f, .8f, 0],
+        Tints = [tint],
+        Facing = ParticleFacing.Upright,
+    };
+
+    private static Emitter Spiral(Texture picture, float size, params Color[] tints) =>
+        Rising(picture, rate: 26, size, 0).At(y: .4f) with
+        {
+            Duration = 2,
+            Speed = (2.2f, 2.8f),
+            OrbitRadius = (.9f, 1.2f),
+            OrbitSpeed = (1, 1.3f),
+            Tints = tints,
+        };
+}

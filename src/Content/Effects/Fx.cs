@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using static SizzleStreet.Content.Effects.Emitters;
+
+namespace SizzleStreet.Content.Effects;
+
+/// <summary>
+/// The game's effects, each a dormant object with a particle system that plays whenever it is switched on. This file
+/// has the celebrations.
+/// </summary>
+internal static partial class Fx
+{
+    public static SceneObject CoinBlast() => Payout(Pictures.Coin, Palette.Butter);
+
+    public static SceneObject GemBlast() => Payout(Pictures.Gem, Palette.Aqua);
+
+    /// <summary>Three rockets' worth, some 7 above the object.</summary>
+    public static SceneObject Fireworks() => Of([
+        .. Rocket(new Vector3(0, 6, 0), delay: 0, Palette.Yellow),
+        .. Rocket(new Vector3(-2, 8, 3), delay: .5f, Palette.Pink),
+        .. Rocket(new Vector3(-2, 7, -3), delay: 1, Palette.Aqua),
+        Confetti(60, 16),
+    ]);
+
+    /// <summary>Dust and confetti over a patch of floor of the given half width and half depth.</summary>
+    public static SceneObject Upgrade(float x, float z)
+    {
+        var area = new Vector3(x, .5f, z);
+        return Of([
+            Cloud(3, Palette.White, Palette.Cream).At(y: 1) with { Burst = 36, Area = area },
+            Confetti(120, 9).At(y: 2.5f) with { Area = area },
+            Rising(Pictures.Star, rate: 22, .5f, 0).At(y: 2) with { Area = area, Duration = 1.2f },
+        ]);
+    }
+
+    /// <summary>Round a person, from their feet.</summary>
+    public static SceneObject Hire() =>
+        Of([FloorRipple(Palette.Yellow), Confetti(50, 8).At(y: 2.6f), Scatter(Pictures.Star, 9, .45f, 1.8f).At(y: 2)]);
+
+    /// <summary>Over a person, from their feet.</summary>
+    public static SceneObject MusicalNotes() => Of([Notes]);
+
+    /// <summary>The tutorial's marker on something to be clicked.</summary>
+    public static SceneObject ClickMarker() => Of([
+        Ripple(1.7f, Palette.Yellow) with { Life = .7f },
+        Ripple(1.7f, Palette.White).After(.25f) with { Life = .7f },
+        Twinkles(6, .8f),
+    ]);
+
+    /// <summary>Gives an effect that waits to be played, instead of playing when it is switched on.</summary>
+    public static SceneObject Waiting(this SceneObject effect, out ParticleSystem system)
+    {
+        system = effect.Get<ParticleSystem>();
+        system.PlaysOnEnable = false;
+        return effect;
+    }
+
+    private static Emitter Notes => Rising(Pictures.Note, rate: 4, .5f, 1.2f).At(y: 2.6f) with { Tints = Party };
+
+    private static SceneObject Of(Emitter[] emitters, [CallerMemberName] string name = "") =>
+        new SceneObject(name).With(new ParticleSystem(emitters));
+
+    private static Emitter FloorRipple(Color tint) =>
+        Ripple(5, tint).At(y: .05f) with { Facing = ParticleFacing.Level, Life = .6f };
+
+    private static SceneObject Payout(Texture money, Color shine) => Of([
+        Flash(2.6f, shine),
+        Twinkles(10, 1.3f),
+        Fountain(money, 16, .42f, 4.6f) with { Cone = 65, Spin = (-60, 60), Tumble = (1, 3) },
+    ]);
+
+    private static Emitter[] Rocket(Vector3 top, float delay, Color tint) =>
+    [
+        Flash(9, tint) with { Origin = top, Delay = delay },
+        Sparks(70, 4.5f, tint, tint, Palette.White) with { Origin = top, Delay = delay },
+        Twinkles(14, 4) with { Origin = top, Delay = delay + .25f },
+    ];
+}
