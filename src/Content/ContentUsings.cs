@@ -4,3 +4,4 @@ global using SizzleStreet.Content.Kit;
 global using SizzleStreet.Content.Kit.Posing;
 global using SizzleStreet.Content.Places;
 global using SizzleStreet.Content.Tables;
+global using SizzleStreet.Content.Atmosphere;

@@ -41,6 +41,8 @@ public sealed class InputDevices
         _fedAnalog[(int)Analog.MouseY] += pixels.Y;
     }
 
+    public void AddWheel(float notches) => _fedAnalog[(int)Analog.Wheel] += notches;
+
     public void SetAnalog(Analog analog, float value) => _fedAnalog[(int)analog] = value;
 
     internal bool IsHeld(Key key) => _held[(int)key];

@@ -1,0 +1,125 @@
+using Raylib_cs;
+
+namespace SizzleStreet.Engine.Desktop;
+
+/// <summary>Feeds the keyboard, the mouse and the first gamepad to a world.</summary>
+internal sealed class DeviceReader
+{
+    private const float DeadZone = .18f;
+
+    private static readonly (Key Key, KeyboardKey[] Sources)[] s_keys =
+    [
+        .. Enum.GetValues<Key>()
+            .Where(key => key != Key.None && Enum.IsDefined(typeof(KeyboardKey), key.ToString()))
+            .Select(key => (key, new[] { Enum.Parse<KeyboardKey>(key.ToString()) })),
+        (Key.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
+        (Key.Control, [KeyboardKey.LeftControl, KeyboardKey.RightControl]),
+    ];
+
+    private static readonly (Key Key, GamepadButton Source)[] s_padButtons =
+    [
+        (Key.PadSouth, GamepadButton.RightFaceDown),
+        (Key.PadEast, GamepadButton.RightFaceRight),
+        (Key.PadLeftStick, GamepadButton.LeftThumb),
+    ];
+
+    private bool _isCaptured;
+
+    /// <summary>Capturing moves the cursor, and the motion that this reports is not the player's.</summary>
+    private int _pollsToIgnore;
+
+    public void Poll(InputDevices devices, bool wantsCapture)
+    {
+        Raylib.PollInputEvents();
+        ReadKeyboard(devices);
+        ReadMouse(devices);
+        ReadGamepad(devices);
+        Capture(wantsCapture && Raylib.IsWindowFocused());
+    }
+
+    private static void ReadKeyboard(InputDevices devices)
+    {
+        // Only the queue has a press that began and ended between two polls.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            foreach (var (key, sources) in s_keys)
+            {
+                if (sources.AsSpan().Contains((KeyboardKey)pressed, null))
+                {
+                    devices.SetKey(key, true);
+                }
+            }
+        }
+
+        foreach (var (key, sources) in s_keys)
+        {
+            devices.SetKey(key, Array.Exists(sources, static source => Raylib.IsKeyDown(source)));
+        }
+    }
+
+    private static void ReadGamepad(InputDevices devices)
+    {
+        bool isPresent = Raylib.IsGamepadAvailable(0);
+        foreach (var (key, source) in s_padButtons)
+        {
+            devices.SetKey(key, isPresent && Raylib.IsGamepadButtonDown(0, source));
+        }
+
+        devices.SetAnalog(Analog.LeftStickX, Stick(GamepadAxis.LeftX));
+        devices.SetAnalog(Analog.LeftStickY, -Stick(GamepadAxis.LeftY));
+        devices.SetAnalog(Analog.RightStickX, Stick(GamepadAxis.RightX));
+        devices.SetAnalog(Analog.RightStickY, -Stick(GamepadAxis.RightY));
+        devices.SetAnalog(Analog.LeftTrigger, Trigger(GamepadAxis.LeftTrigger));
+        devices.SetAnalog(Analog.RightTrigger, Trigger(GamepadAxis.RightTrigger));
+
+        float Stick(GamepadAxis axis)
+        {
+            var value = isPresent ? Raylib.GetGamepadAxisMovement(0, axis) : 0;
+            return MathF.CopySign(Maths.InverseLerp(DeadZone, 1, MathF.Abs(value)), value);
+        }
+
+        float Trigger(GamepadAxis axis) =>
+            isPresent ? Maths.InverseLerp(DeadZone - 1, 1, Raylib.GetGamepadAxisMovement(0, axis)) : 0;
+    }
+
+    private void ReadMouse(InputDevices devices)
+    {
+        devices.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        devices.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        devices.AddWheel(Raylib.GetMouseWheelMove());
+        if (_pollsToIgnore > 0)
+        {
+            _pollsToIgnore--;
+        }
+        else
+        {
+            devices.AddMouseMotion(Raylib.GetMouseDelta() * new Vector2(1, -1));
+        }
+
+        if (!_isCaptured)
+        {
+            var window = new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+            var fraction = Raylib.GetMousePosition() / window;
+            devices.SetPointer(new Vector2(fraction.X, 1 - fraction.Y) * Screen.Size);
+        }
+    }
+
+    private void Capture(bool capture)
+    {
+        if (capture == _isCaptured)
+        {
+            return;
+        }
+
+        _isCaptured = capture;
+        _pollsToIgnore = 2;
+        if (capture)
+        {
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using SizzleStreet.Engine.Desktop.OpenGl;
+
+namespace SizzleStreet.Engine.Desktop.Drawing;
+
+/// <summary>Draws the current world: shadows, the main camera, the overlay cameras, and the interface on top.</summary>
+internal sealed unsafe class SceneRenderer
+{
+    private const int Samples = 4;
+    private const float DuskSeconds = 1.5f;
+
+    private static readonly Lightmap s_noLightmap = new(new Texture("Open sky", 1, 1, () => [0, 0, 0, 255]), Rect.Unit);
+
+    private readonly Gpu _gpu = new();
+    private readonly Batcher _batcher = new();
+    private readonly ShadowPass _shadows;
+    private readonly SurfacePass _surfaces;
+    private readonly SkyPass _sky;
+    private readonly OutlinePass _outlines;
+    private readonly SpritePass _sprites;
+    private Framebuffer? _multisampled;
+    private (Color Sky, Color Ground, float Glow, float Time)? _ambient;
+
+    public SceneRenderer()
+    {
+        (_shadows, _surfaces, _sky) = (new ShadowPass(_gpu), new SurfacePass(_gpu), new SkyPass(_gpu));
+        (_outlines, _sprites) = (new OutlinePass(_gpu), new SpritePass(_gpu));
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSrcAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    public FrameStats Stats => _gpu.Stats;
+
+    public void Draw(Framebuffer target)
+    {
+        var scene = RenderScene.Current;
+        _gpu.Stats = default;
+        if (Camera.Main is { } camera)
+        {
+            DrawWorld(scene, camera, target);
+        }
+        else
+        {
+            Clear(target, Color.Black);
+        }
+
+        _sprites.DrawOverlay(scene.Overlay);
+        _gpu.EndFrame();
+    }
+
+    private static void Clear(Framebuffer target, Color color)
+    {
+        target.Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R, color.G, color.B, 1);
+        Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit | Gl.StencilBufferBit);
+    }
+
+    private void DrawWorld(RenderScene scene, Camera main, Framebuffer target)
+    {
+        var lighting = Lighting.Current;
+        var frame = Describe(lighting);
+        _batcher.Update(scene.Renderers, main.CullingMask);
+        _surfaces.HasShadows = scene.Quality.HasShadowMap && lighting.Sun is not null;
+        if (_surfaces.HasShadows)
+        {
+            _shadows.Draw(_batcher, main, lighting.Sun!, ref frame);
+        }
+
+        BlobShadows.Add(scene, main.Transform.Position);
+        var canvas = scene.Quality.SmoothsEdges ? Multisampled(target) : target;
+        Clear(canvas, lighting.FogColor);
+        _gpu.Bind((lighting.Lightmap ?? s_noLightmap).Texture, TextureUnit.Lightmap);
+        DrawCamera(scene, main, frame);
+
+        // What is held in front of the eyes is lit evenly, wherever its holder stands.
+        _surfaces.HasShadows = false;
+        foreach (var camera in scene.Cameras)
+        {
+            if (camera.IsOverlay)
+            {
+                Gl.DepthMask(1);
+                Gl.Clear(Gl.DepthBufferBit);
+                DrawCamera(scene, camera, frame);
+            }
+        }
+
+        if (canvas != target)
+        {
+            canvas.CopyTo(target);
+        }
+    }
+
+    private void DrawCamera(RenderScene scene, Camera camera, FrameUniforms frame)
+    {
+        var view = View.Of(camera);
+        Gpu.SetFrame(frame with { ViewProjection = view.Matrix, Eye = new Vector4(view.Eye, 1) });
+        _surfaces.Cull(_batcher, view);
+        _surfaces.DrawOpaque(view);
+        if (!camera.IsOverlay)
+        {
+            _sky.Draw(Lighting.Current.Skybox, camera);
+        }
+
+        _surfaces.DrawTransparent(view);
+        _outlines.Draw(scene.Outlines, view);
+        _sprites.DrawWorld(scene.Sprites, view);
+    }
+
+    private FrameUniforms Describe(Lighting lighting)
+    {
+        var (sky, ground, glow) = EaseAmbient(lighting.Probe);
+        var area = (lighting.Lightmap ?? s_noLightmap).Area;
+        var sun = lighting.Sun;
+        var fogDepth = MathF.Max(lighting.FogEnd - lighting.FogStart, 1);
+        return new FrameUniforms
+        {
+            ToSun = new Vector4(-sun?.Transform.Forward ?? Vector3.Up, 0),
+            SunColor = sun is null ? Vector4.Zero : (sun.Color * sun.Intensity).ToVector(),
+            SkyLight = (sky * lighting.AmbientIntensity).WithAlpha(glow).ToVector(),
+            GroundLight = (ground * lighting.AmbientIntensity).WithAlpha(lighting.ReflectionIntensity).ToVector(),
+            FogColor = lighting.FogColor.ToVector(),
+            FogRange = new Vector4(lighting.FogStart, 1 / fogDepth, lighting.FogEnabled ? lighting.FogDensity : 0, 0),
+            LightmapArea = new Vector4(area.Min, 1 / area.Width, 1 / area.Height),
+        };
+    }
+
+    /// <summary>The night's probe arrives at once while the sun is still setting, so it is faded in here.</summary>
+    private (Color Sky, Color Ground, float Glow) EaseAmbient(AmbientProbe probe)
+    {
+        var last = _ambient ?? (probe.Sky, probe.Ground, probe.Glow, 0);
+        var isDusk = probe.Glow > last.Glow && Time.Now >= last.Time;
+        var t = isDusk ? 1 - MathF.Exp((last.Time - Time.Now) / DuskSeconds) : 1;
+        var (sky, ground) = (Color.Lerp(last.Sky, probe.Sky, t), Color.Lerp(last.Ground, probe.Ground, t));
+        var glow = float.Lerp(last.Glow, probe.Glow, t);
+        _ambient = (sky, ground, glow, Time.Now);
+        return (sky, ground, glow);
+    }
+
+    private Framebuffer Multisampled(Framebuffer target)
+    {
+        if (_multisampled is null || (_multisampled.Width, _multisampled.Height) != (target.Width, target.Height))
+        {
+            _multisampled?.Dispose();
+            _multisampled = Framebuffer.Offscreen(target.Width, target.Height, Samples);
+        }
+
+        return _multisampled;
+    }
+}

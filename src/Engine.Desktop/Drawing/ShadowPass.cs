@@ -1,0 +1,35 @@
+using SizzleStreet.Engine.Desktop.OpenGl;
+
+namespace SizzleStreet.Engine.Desktop.Drawing;
+
+/// <summary>
+/// The sun's shadows, in two maps: a wide one of the scenery, which is kept until the scenery changes or the viewer
+/// has gone a long way, and a small one of what moves, drawn every frame.
+/// </summary>
+internal sealed class ShadowPass(Gpu gpu)
+{
+    private const float SceneryReach = 64;
+    private const float MovingReach = 17;
+    private const float Stray = 18;
+
+    private readonly ShadowMap _scenery = new(gpu, TextureUnit.SceneryShadow, 3072, SceneryReach, 0);
+    private readonly ShadowMap _moving = new(gpu, TextureUnit.MovingShadow, 1024, MovingReach, .45f);
+    private (int Version, Quaternion Sun) _drawn;
+    private Vector3 _center;
+
+    public void Draw(Batcher batcher, Camera camera, Light sun, ref FrameUniforms frame)
+    {
+        var eye = camera.Transform.Position;
+        var wanted = (batcher.SceneryVersion, sun.Transform.Rotation);
+        if (wanted != _drawn || Vector3.Distance(eye, _center) > Stray)
+        {
+            (_drawn, _center) = (wanted, eye);
+            _scenery.Draw(batcher.Scenery, eye, wanted.Rotation, camera.CullingMask);
+        }
+
+        var ahead = eye + camera.Transform.Forward.Flat * (MovingReach * .6f);
+        _moving.Draw(batcher.Props, ahead, wanted.Rotation, camera.CullingMask);
+        frame.ToSceneryShadow = _scenery.FromWorld;
+        frame.ToMovingShadow = _moving.FromWorld;
+    }
+}

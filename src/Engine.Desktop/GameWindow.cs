@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SizzleStreet.Engine.Desktop.Drawing;
+using SizzleStreet.Engine.Desktop.OpenGl;
+using SizzleStreet.Engine.Sound;
+using Texture = SizzleStreet.Engine.Rendering.Texture;
+
+namespace SizzleStreet.Engine.Desktop;
+
+/// <summary>The desktop window: it draws a world, plays its sound and feeds it input. It holds no game state.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MinimisedFrameRate = 10;
+
+    private readonly SceneRenderer _renderer;
+    private readonly DeviceReader _devices = new();
+    private readonly Action _draw;
+    private SoundOutput? _sound;
+    private Framebuffer _surface;
+
+    /// <exception cref="DesktopException">This machine cannot show a window.</exception>
+    public GameWindow(string title, int width, int height, bool isHidden = false)
+    {
+        DisplayCheck.EnsureUsable();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new DesktopException("No window could be opened: the game needs OpenGL 3.3.");
+        }
+
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _renderer = new SceneRenderer();
+        _surface = Framebuffer.Window(width, height);
+        _draw = () => _renderer.Draw(_surface);
+    }
+
+    public FrameStats Stats => _renderer.Stats;
+
+    public static unsafe void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var format = PixelFormat.UncompressedR8G8B8A8;
+            Raylib.SetWindowIcon(new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+        }
+    }
+
+    /// <summary>Sends a world's sound to the device. Sounds that began before this call are not heard.</summary>
+    public void Listen(World world) => (_sound ??= new SoundOutput()).Play(world.Get<Mixer>());
+
+    /// <summary>Plays the world in real time until the window is closed or the token is cancelled.</summary>
+    public void Run(World world, CancellationToken stop)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
+        {
+            var start = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds;
+            last = start;
+            ReadDevices(world);
+            world.SetPaused(Raylib.IsWindowMinimized());
+            world.SetFocused(Raylib.IsWindowFocused());
+            if (world.IsPaused)
+            {
+                world.Step(seconds);
+            }
+            else
+            {
+                Show(world, seconds);
+            }
+
+            // Mouse buttons have no queue: looking twice a frame halves the shortest click that is seen.
+            ReadDevices(world);
+            Pace(world, start);
+        }
+    }
+
+    /// <summary>Runs one frame of the world and shows it, without reading the devices.</summary>
+    public void Show(World world, float seconds)
+    {
+        world.MakeCurrent();
+        var (width, height) = (Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+        if ((width, height) != (_surface.Width, _surface.Height))
+        {
+            _surface = Framebuffer.Window(width, height);
+        }
+
+        Screen.Size = new Vector2(width, height);
+        world.Step(seconds, _draw);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Runs one frame of the world and gives its picture, at the world's screen size.</summary>
+    public Texture Capture(World world, float seconds)
+    {
+        world.MakeCurrent();
+        using var target = Framebuffer.Offscreen((int)Screen.Width, (int)Screen.Height);
+        world.Step(seconds, () => _renderer.Draw(target));
+        var pixels = target.ReadPixels();
+        return new Texture("Capture", target.Width, target.Height, () => pixels);
+    }
+
+    public void Dispose()
+    {
+        _sound?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Pace(World world, long frameStart)
+    {
+        var scene = RenderScene.Current;
+        if (scene.VerticalSync)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        else
+        {
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+
+        var rate = world.IsPaused ? MinimisedFrameRate : scene.TargetFrameRate;
+        var spare = rate > 0 ? 1.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds : 0;
+        if (spare > 0)
+        {
+            Raylib.WaitTime(spare);
+        }
+    }
+
+    private void ReadDevices(World world) => _devices.Poll(world.Get<InputDevices>(), Input.IsPointerCaptured);
+}

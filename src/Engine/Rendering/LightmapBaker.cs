@@ -1,0 +1,133 @@
+namespace SizzleStreet.Engine.Rendering;
+
+/// <summary>
+/// Bakes a top-down map of a place from its layout: shade where scenery stands on or just above the floor, and a pool
+/// of light below each lamp.
+/// </summary>
+public static class LightmapBaker
+{
+    private const float TexelsPerUnit = 5;
+
+    /// <summary>Scenery between these heights shades the floor. Lower is the floor itself, higher is the roof.</summary>
+    private const float Ankle = .32f;
+    private const float Waist = 2.2f;
+    private const float DeepestShade = .42f;
+    private const int BlurRadius = 2;
+    private const int BlurPasses = 3;
+
+    /// <summary>The place is read when the map is first drawn, so a game without a window never bakes.</summary>
+    public static Lightmap Bake(Rect area, bool lampsOn)
+    {
+        var (width, height) = ((int)(area.Width * TexelsPerUnit), (int)(area.Height * TexelsPerUnit));
+        var texture = new Texture("Lightmap", width, height, () => Render(area, width, height, lampsOn))
+        {
+            HasMipmaps = false,
+        };
+        return new Lightmap(texture, area);
+    }
+
+    private static byte[] Render(Rect area, int width, int height, bool lampsOn)
+    {
+        var cover = new float[width * height];
+        foreach (var renderer in RenderScene.Current.Renderers)
+        {
+            if (renderer is MeshRenderer { IsStatic: true, Mesh: { } mesh } && renderer.WorldBounds.Min.Y < Waist)
+            {
+                Cover(cover, width, height, area, mesh, renderer.Transform.LocalToWorld);
+            }
+        }
+
+        var scratch = new float[cover.Length];
+        for (var pass = 0; pass < BlurPasses; pass++)
+        {
+            BlurAndTranspose(cover, scratch, width, height);
+            BlurAndTranspose(scratch, cover, height, width);
+        }
+
+        var light = new Vector3[cover.Length];
+        foreach (var lamp in lampsOn ? Scenes.FindAll<Lamp>() : [])
+        {
+            Shine(light, width, height, area, lamp);
+        }
+
+        var pixels = new byte[cover.Length * 4];
+        var texels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(pixels.AsSpan());
+        for (var i = 0; i < texels.Length; i++)
+        {
+            // Overlapping pools level off instead of burning out.
+            var lit = light[i] / (1 + light[i].X) * .5f;
+            texels[i] = new Color(lit.X, lit.Y, lit.Z, 1 - DeepestShade * MathF.Sqrt(Maths.Clamp01(cover[i])));
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Marks the texels below each low triangle, by walking over it in steps of less than a texel.</summary>
+    private static void Cover(float[] cover, int width, int height, Rect area, Mesh mesh, in Matrix4x4 model)
+    {
+        var scale = new Vector3(TexelsPerUnit, 1, TexelsPerUnit);
+        var toMap = model * Matrix4x4.CreateTranslation(-area.Min.X, 0, -area.Min.Y) * Matrix4x4.CreateScale(scale);
+        var map = new Rect(0, 0, width, height);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var a = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, toMap);
+            var b = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, toMap);
+            var c = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, toMap);
+            var box = new Bounds(a, a).Including(b).Including(c);
+            if (box.Max.Y < Ankle || box.Min.Y > Waist || Vector2.Clamp(box.Center.XZ, map.Min, map.Max) != box.Center.XZ)
+            {
+                continue;
+            }
+
+            var stepsB = 1 + (int)((b - a).XZ.Length() * 1.5f);
+            var stepsC = 1 + (int)((c - a).XZ.Length() * 1.5f);
+            var isWall = MathF.Abs(Vector3.Cross(b - a, c - a).Y) < 1e-2f;
+            var strength = Maths.Lerp(1, .4f, box.Min.Y / Waist) * (isWall ? 1.6f : 1);
+            for (var u = 0; u <= stepsB; u++)
+            {
+                var alongB = (float)u / stepsB;
+                for (var v = 0; v <= stepsC * (1 - alongB); v++)
+                {
+                    var at = (a + (b - a) * alongB + (c - a) * v / stepsC).XZ;
+                    if (map.Contains(at))
+                    {
+                        ref var texel = ref cover[(int)at.Y * width + (int)at.X];
+                        texel = MathF.Max(texel, strength);
+                    }
+                }
+            }
+        }
+    }
+
+    private static void BlurAndTranspose(float[] source, float[] target, int width, int height)
+    {
+        for (var y = 0; y < height; y++)
+        {
+            var row = source.AsSpan(y * width, width);
+            var sum = 0f;
+            for (var x = -BlurRadius; x < width; x++)
+            {
+                sum += x + BlurRadius < width ? row[x + BlurRadius] : 0;
+                sum -= x > BlurRadius ? row[x - BlurRadius - 1] : 0;
+                if (x >= 0)
+                {
+                    target[x * height + y] = sum / (2 * BlurRadius + 1);
+                }
+            }
+        }
+    }
+
+    private static void Shine(Vector3[] light, int width, int height, Rect area, Lamp lamp)
+    {
+        var center = (lamp.Transform.Position.XZ - area.Min) * TexelsPerUnit;
+        var radius = lamp.Radius * TexelsPerUnit;
+        var color = (lamp.Color * lamp.Intensity).ToVector().AsVector3() * 1.6f;
+        for (var y = Math.Max(0, (int)(center.Y - radius)); y < Math.Min(height, center.Y + radius); y++)
+        {
+            for (var x = Math.Max(0, (int)(center.X - radius)); x < Math.Min(width, center.X + radius); x++)
+            {
+                light[y * width + x] += color * Maths.SmoothStep(radius, 0, Vector2.Distance(new(x, y), center));
+            }
+        }
+    }
+}
