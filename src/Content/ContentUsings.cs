@@ -5,3 +5,4 @@ global using SizzleStreet.Content.Kit.Posing;
 global using SizzleStreet.Content.Places;
 global using SizzleStreet.Content.Tables;
 global using SizzleStreet.Content.Atmosphere;
+global using SizzleStreet.Content.Items;

@@ -9,7 +9,7 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var filter = new Argument<string>("FILTER") { Description = "Part of a sheet's name.", DefaultValueFactory = _ => "" };
-        var shots = new Option<string>("--shots") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var shots = new System.CommandLine.Option<string>("--shots") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
         var command = new Command("gallery", "Draws labelled contact sheets of the content.") { filter, shots };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(filter), parsed.GetRequiredValue(shots)));
         return command;

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace SizzleStreet.Content.Items;
+
+/// <summary>The three materials that make any ingredient look raw, grilled or fried.</summary>
+internal static class CookingMaterials
+{
+    private const int Size = 128;
+
+    private static readonly Color s_seared = Color.Hex(0x8A4519).WithAlpha(.66f);
+    private static readonly Color s_char = Color.Hex(0x2A130A);
+    private static readonly Color s_batter = Color.Hex(0xEE9D22).WithAlpha(.8f);
+
+    public static Material Raw => Material.Default;
+
+    public static Material Grilled { get; } = new("Grilled")
+    {
+        Coating = Texture.Painted("Grill marks", Size, Size, PaintGrillMarks, repeats: true),
+        CoatingScale = 2.6f,
+        Gloss = .45f,
+    };
+
+    public static Material Fried { get; } = new("Fried")
+    {
+        Coating = Texture.Painted("Crumbs", Size, Size, PaintCrumbs, repeats: true),
+        CoatingScale = 1.7f,
+        Gloss = .2f,
+    };
+
+    /// <summary>In the order of <see cref="StatusCooking"/>.</summary>
+    public static Material[] All => [Raw, Grilled, Fried];
+
+    /// <summary>The same looks in vertex colours, for icons, which are drawn without materials.</summary>
+    public static Model Preview(Model item, StatusCooking status) => status switch
+    {
+        StatusCooking.DoneGrill => Coat(item, s_seared, at => Maths.Repeat((at.X + at.Z) * 4, 1) < .3f ? .85f : 0, s_char),
+        StatusCooking.DoneAirFryer => Coat(item, s_batter, at => MathF.Max(0, Noise.At(at * 22)), Palette.Brown),
+        _ => item,
+    };
+
+    private static Model Coat(Model item, Color glaze, Func<Vector3, float> marking, Color mark) =>
+        item.Subdivide(3).Map(vertex => vertex with
+        {
+            Color = vertex.Color.ToColor().Mix(glaze.WithAlpha(1), glaze.A).Mix(mark, marking(vertex.Position)),
+        });
+
+    private static void PaintGrillMarks(SKCanvas canvas)
+    {
+        canvas.Clear(s_seared.ToSkia());
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
+        using var paint = new SKPaint { Color = s_char.WithAlpha(.9f).ToSkia(), StrokeWidth = 15, MaskFilter = blur };
+        for (var x = 0; x <= Size * 2; x += Size / 2)
+        {
+            canvas.DrawLine(x + Size, -Size, x - Size * 2, Size * 2, paint);
+        }
+    }
+
+    private static void PaintCrumbs(SKCanvas canvas)
+    {
+        Color[] crumbs = [Color.Hex(0xFFD166), Color.Hex(0xC9701A), Color.Hex(0xFFC040), Color.Hex(0xA85614)];
+        canvas.Clear(s_batter.ToSkia());
+        using var paint = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < 260; i++)
+        {
+            paint.Color = crumbs[i % crumbs.Length].WithAlpha(.85f).ToSkia();
+            canvas.DrawCircle(Noise.Pick(i, 1) * Size, Noise.Pick(i, 2) * Size, Noise.Between(1.2f, 3.4f, i, 3), paint);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using static GameData.MasterDatabase.ConsumableId;
+
+namespace SizzleStreet.Content.Items;
+
+/// <summary>The model and the icon of everything on the menu. Each is centred on its origin, as the plate stacks them.</summary>
+internal static class ItemModels
+{
+    private static readonly ConcurrentDictionary<ConsumableId, ItemParts> s_parts = new();
+    private static readonly ConcurrentDictionary<(ConsumableId, StatusCooking), Texture> s_icons = new();
+
+    public static Model For(ConsumableId id) => Model.Shared(() => PartsOf(id).Whole, id);
+
+    public static ItemParts PartsOf(ConsumableId id) => s_parts.GetOrAdd(id, static id => Make(id).Centred());
+
+    public static Texture Icon(ConsumableId id, StatusCooking status = StatusCooking.UnCooking) =>
+        s_icons.GetOrAdd((id, status), _ =>
+        {
+            var standsUp = PartsOf(id) is { Cap: not null } or { Filling: not null } || id is ConsumableId.Skull or PopCorn;
+            var view = new IconView(Yaw: standsUp ? 10 : 20, Pitch: standsUp ? 16 : 36);
+            return Icons.Of(() => CookingMaterials.Preview(For(id), status), view);
+        });
+
+    private static ItemParts Make(ConsumableId id) => id switch
+    {
+        BreadW_Bot => Breads.BottomBun(Palette.Bun, Breads.Crumb),
+        BreadW_Top => Breads.TopBun(Palette.Bun),
+        BreadB_Bot => Breads.BottomBun(Breads.DarkCrust, Breads.DarkCrumb),
+        BreadB_Top => Breads.TopBun(Breads.DarkCrust),
+        Sandwich_Bot => Breads.Slice(),
+        Sandwich_Top => Breads.SkeweredSlice(),
+        Meat => Meats.Patty(),
+        Beef => Meats.Steak(),
+        Chicken => Meats.RoastingChicken(),
+        ChickenLeg => Meats.Drumstick(),
+        Sausage => Meats.Sausages(),
+        EggFried => Sides.FriedEgg(),
+        Fomat => Sides.Cheddar(),
+        Cheese => Sides.SwissCheese(),
+        FrenchFries => Sides.Fries(),
+        PizzaSlice => Sides.Pizza(),
+        PopCorn => Sides.Popcorn(),
+        Vegetable => Greens.Lettuce(),
+        Salad => Greens.SaladLeaves(),
+        Tomato => Greens.TomatoSlice(),
+        Onion => Greens.OnionRings(),
+        Cucumber => Greens.CucumberSlices(),
+        Broccoli => Greens.Broccoli(),
+        BellPepper => Greens.BellPepper(),
+        Chilli => Greens.Chilli(),
+        CockRoach => Pests.Cockroach(),
+        Worm => Pests.Worm(),
+        Mouse => Pests.Mouse(),
+        Snake => Pests.Snake(),
+        RottenSocks => Rubbish.Sock(),
+        Sandal => Rubbish.Sandal(),
+        Shit => Rubbish.Poop(),
+        Rag => Rubbish.Rag(),
+        Shoes => Rubbish.Boot(),
+        ConsumableId.Skull => Rubbish.Skull(),
+        Pepper => Bottles.PepperShaker(),
+        Pepper2 => Bottles.PepperMill(),
+        ChiliSauce => Bottles.Squeezer(Palette.Orange, Palette.Green, Emblems.Flame),
+        SaladSauce => Bottles.Squeezer(Palette.Ivory, Palette.Blue, Emblems.Egg),
+        TomatoSauce => Bottles.Squeezer(Palette.Red, Palette.White, Emblems.Tomato),
+        SaladSauce2 => Bottles.Cruet(Palette.Lime, Emblems.Leaf),
+        PoisonBottle1 => Bottles.Dropper(Palette.Lime, Emblems.Spiral),
+        PoisonBottle2 => Bottles.Dropper(Palette.Purple, Emblems.Skull),
+        PoisonBottleSandwich1 => Bottles.Tonic(Palette.Teal, Emblems.Spiral),
+        PoisonBottleSandwich2 => Bottles.Tonic(Palette.Plum, Emblems.Skull),
+        SpecialBottle1 => Bottles.RoundFlask(Palette.Pink, Emblems.Heart),
+        SpecialBottle2 => Bottles.RoundFlask(Palette.Aqua, Emblems.Swan),
+        SpecialBottle3 => Bottles.RoundFlask(Palette.Gold, Emblems.Swap),
+        SpecialBottleSandwich1 => Bottles.Crystal(Palette.Sky, Emblems.Snowflake),
+        SpecialBottleSandwich2 => Bottles.Crystal(Palette.Snow, Emblems.Snowman),
+        SpecialBottleSandwich3 => Bottles.Crystal(Palette.Magenta, Emblems.Question),
+        Coca => Drinks.Cola(),
+        Juice => Drinks.Juice(),
+        IceCream => Drinks.SoftIce(),
+        IceCream2 => Drinks.Sundae(),
+        _ => throw new ArgumentOutOfRangeException(nameof(id)),
+    };
+}

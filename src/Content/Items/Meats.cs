@@ -1,0 +1,65 @@
+namespace SizzleStreet.Content.Items;
+
+/// <summary>The meats, as they are before cooking.</summary>
+internal static class Meats
+{
+    private static readonly Color s_mince = Color.Hex(0xD9605A);
+    private static readonly Color s_fat = Color.Hex(0xFFE6DA);
+    private static readonly Color s_poultry = Color.Hex(0xFFC29E);
+
+    public static Model Patty() => Model.Of(
+        Shape.Lathe(
+                [new(0, 0), new(.36f, 0), new(.42f, .04f), new(.42f, .1f), new(.36f, .14f), new(.18f, .145f), new(0, .14f)],
+                segments: 18,
+                smooth: true)
+            .Roughen(.016f, 11)
+            .Paint(at => s_mince.Darker(.14f + .14f * Noise.At(at * 13))),
+        Model.Repeat(20, i => Shape.Dome(.022f, .022f, 5).Scale(z: 2).Turn(y: i * 53)
+            .At(Breads.Spiral(i, .076f) with { Y = .135f }).Paint(s_mince.Lighter(i % 3 * .2f)))).Gloss(.3f);
+
+    public static Model Steak()
+    {
+        var cut = Contour.Through(
+            [new(-.44f, 0), new(-.3f, -.27f), new(.05f, -.31f), new(.38f, -.2f), new(.46f, .05f), new(.28f, .19f),
+                new(.06f, .18f), new(-.12f, .32f), new(-.35f, .26f)],
+            steps: 2,
+            closed: true);
+        return Model.Of(
+            Shape.Slab(cut, .13f, .03f).Paint(s_fat),
+            Shape.Slab([.. cut.Select(point => point * .86f)], .15f, .015f).Paint(Palette.Cherry.Mix(s_mince, .35f)),
+            Shape.Cylinder(.085f, .16f, 8).At(x: -.17f).Paint(Palette.Ivory),
+            Shape.Disc(.04f, 6).At(-.17f, .082f).Paint(Palette.Peach),
+            Model.Repeat(3, i => Shape.Tube(
+                Spline.Through([new(-.1f, .073f, 0), new(.08f, .073f, .05f - i * .1f), new(.3f - i * .06f, .073f, .08f - i * .15f)], 2),
+                t => .014f * (1.2f - t),
+                sides: 4)).Paint(s_fat)).Gloss(.5f);
+    }
+
+    public static Model RoastingChicken() => Model.Of(
+        Shape.Ellipsoid(.25f, .19f, .32f).Paint(s_poultry.Darker(.08f), s_poultry.Lighter(.15f)),
+        Model.Of(
+            Leg().Scale(.62f).Turn(x: -24, y: -8).At(.2f, .08f, .2f),
+            Shape.Ellipsoid(.06f, .08f, .15f, 8).Turn(x: 25, y: 14).At(.24f, 0, -.14f).Paint(s_poultry.Darker(.05f)))
+            .MirrorX()).Turn(y: 50).Gloss(.5f);
+
+    public static Model Drumstick() => Leg().Scale(y: .85f).Turn(y: 70).Gloss(.5f);
+
+    public static Model Sausages()
+    {
+        var skin = Color.Hex(0xE8735A);
+        var link = Model.Of(
+            Shape.Capsule(.1f, .8f, 8).Subdivide().Bend(40).Turn(z: 90).Paint(skin.Darker(.15f), skin.Lighter(.1f)),
+            Shape.Cone(.012f, .04f, .06f, 5).Turn(z: -90).At(.42f, 0, .075f).MirrorX().Paint(skin.Darker(.2f)));
+        return link.Row(2, z: .25f).Gloss(.8f);
+    }
+
+    /// <summary>Lies along Z, with its bone towards +Z.</summary>
+    private static Model Leg() => Model.Of(
+        Shape.Lathe(
+                [new(0, -.42f), new(.13f, -.38f), new(.2f, -.24f), new(.18f, -.08f), new(.1f, .08f), new(.06f, .16f), new(0, .16f)],
+                segments: 9,
+                smooth: true)
+            .Paint(s_poultry, s_poultry.Mix(Palette.Coral, .3f)),
+        Model.Of(Shape.Cylinder(.04f, .22f, 6).At(y: .25f), Shape.Sphere(.058f, 6).At(.04f, .38f).MirrorX())
+            .Paint(Palette.Ivory)).Turn(x: 90);
+}

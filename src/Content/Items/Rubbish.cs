@@ -1,0 +1,79 @@
+namespace SizzleStreet.Content.Items;
+
+/// <summary>The lifeless things that a prankster may serve.</summary>
+internal static class Rubbish
+{
+    public static Model Sock()
+    {
+        var path = Spline.Through([new(.2f, 0, -.4f), new(.19f, 0, -.1f), new(.14f, 0, .17f), new(-.08f, 0, .27f), new(-.28f, 0, .28f)], 4);
+        var wool = Palette.Cream.Mix(Palette.Olive, .2f);
+        return Model.Of(
+            Shape.Tube(path, .135f, 8)
+                .PaintFaces(at => at.Z < -.05f && Maths.Repeat(at.Z * 6.7f, 1) < .5f ? Palette.Red : wool),
+            Shape.Sphere(.137f, 8).AtEach(path[^1], new(.17f, 0, .18f)).Paint(Palette.Olive),
+            Shape.Torus(.13f, .032f, 8, 4).Turn(x: 90).At(path[0]).Paint(wool),
+            Stain(.07f, Palette.Grass).At(-.06f, .136f, .26f),
+            Stain(.045f, Palette.Brown).At(.16f, .136f, .02f)).Scale(y: .55f);
+    }
+
+    public static Model Sandal()
+    {
+        var sole = Contour.Through(
+            [new(0, .44f), new(.17f, .33f), new(.19f, .12f), new(.12f, -.1f), new(.14f, -.32f), new(0, -.43f), new(-.14f, -.32f),
+                new(-.16f, 0), new(-.18f, .3f)],
+            steps: 2,
+            closed: true);
+        return Model.Of(
+            Shape.Slab(sole, .04f).Paint(Palette.Snow),
+            Shape.Slab(sole, .04f, .012f).At(y: .04f).Paint(Palette.Blue),
+            Shape.Tube(Spline.Through([new(0, .06f, .25f), new(.03f, .15f, .17f), new(.12f, .14f, .03f), new(.13f, .05f, -.07f)], 2), .03f, 5)
+                .MirrorX().Paint(Palette.Yellow).Gloss()).Turn(y: -55);
+    }
+
+    public static Model Poop() => Model.Of(
+        Swirl(radius: .22f, height: .33f, thickness: .115f).Paint(Palette.Walnut, Palette.Brown.Lighter(.08f)).Gloss(.8f),
+        Pests.Eyes(.058f, .075f).At(0, .17f, .21f));
+
+    public static Model Rag() =>
+        Model.Of(Shape.Sheet(.78f, .7f, 8, 8)
+                .PaintFaces(at => Palette.Snow.Mix(Palette.Blue, (Check(at.X / .78f) + Check(at.Z / .7f)) * .36f))
+                .Map(vertex => vertex with
+                {
+                    Color = vertex.Color.ToColor().Mix(Palette.Brown, Noise.At(vertex.Position * 5, 3) * 1.3f),
+                }))
+            .Deform(at => at + new Vector3(Noise.At(at * 4, 1) * .06f, Sides.Wave((at.X + at.Z * .6f) * 1000) * .045f, Noise.At(at * 4, 2) * .06f))
+            .TwoSided();
+
+    public static Model Boot() => Model.Of(
+        Shape.Slab(Contour.Rectangle(.32f, .78f, .15f), .05f).Paint(Palette.Ink),
+        Shape.Dome(.155f, .19f, 10).Scale(z: 1.8f).At(0, .02f, .1f).Paint(Palette.Brown, Palette.Wood),
+        Shape.Cone(.16f, .14f, .34f, 10).At(0, .19f, -.21f).Paint(Palette.Brown, Palette.Wood),
+        Shape.Torus(.13f, .03f, 10, 4).At(0, .36f, -.21f).Paint(Palette.Sand),
+        Shape.Disc(.12f, 10).At(0, .365f, -.21f).Paint(Palette.Black),
+        Shape.Rod(new(-.075f, 0, 0), new(.075f, 0, 0), .014f, 4).Row(3, y: .05f, z: -.045f).At(0, .26f, -.02f).Paint(Palette.Cream),
+        Shape.Sphere(.055f, 6).At(.03f, .09f, .34f).Paint(Palette.Blush)).Turn(y: -60);
+
+    public static Model Skull() => Model.Of(
+        Shape.Ellipsoid(.25f, .22f, .25f).Paint(Palette.Sand, Palette.Ivory),
+        Shape.Box(.27f, .14f, .2f).Bevel(.04f).At(0, -.18f, .11f).Paint(Palette.Cream),
+        Model.Of(
+            Shape.Ellipsoid(.068f, .075f, .03f, 8).Turn(y: 24).At(.1f, -.01f, .208f).MirrorX(),
+            Shape.Flat([new(0, .035f), new(-.032f, -.025f), new(.032f, -.025f)]).Turn(x: 22).At(0, -.1f, .228f),
+            Shape.Panel(.012f, .07f).Row(3, x: .06f).At(0, -.2f, .212f)).Paint(Palette.Ink)).Gloss(.4f);
+
+    /// <summary>A piped coil that rises from y = 0 to a point.</summary>
+    public static Model Swirl(float radius, float height, float thickness) => Shape.Tube(
+        Spline.Of(
+            t =>
+            {
+                var point = Contour.Polar(radius * (1 - t * t * .3f - t * .7f), 200 + t * 1000);
+                return new Vector3(point.X, height * (t + MathF.Pow(t, 14) * .22f), point.Y);
+            },
+            steps: 26),
+        t => thickness * MathF.Min(1, .4f + t * 14) * (1.08f - MathF.Pow(t, 7)),
+        sides: 6);
+
+    private static int Check(float across) => Maths.Repeat(across * 4, 1) < .5f ? 1 : 0;
+
+    private static Model Stain(float radius, Color color) => Shape.Dome(radius, .012f, 7).Roughen(.012f, 30).Paint(color);
+}
