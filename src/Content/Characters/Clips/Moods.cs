@@ -48,7 +48,7 @@ internal static class Moods
             .Dial(Handles.BrowSlant, frown)
             .Dial(Handles.BrowSkew, skew)
             .Dial(Handles.Stare, stare)
-            .Dial(Handles.Squint, 3)
+            .Dial(Handles.Squint, 0)
             .Gape(0);
         face = Enum.GetValues<Mouth>().Aggregate(face, (pose, each) => pose.Dial(Bones.Of(each), each == mouth ? 1 : 0));
         return Enum.GetValues<Eyes>().Aggregate(face, (pose, each) => pose.Dial(Bones.Of(each), each == eyes ? 1 : 0));

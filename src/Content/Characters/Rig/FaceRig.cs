@@ -40,7 +40,8 @@ internal static class FaceRig
         var slant = Pose.Rotation(new(0, 0, pose.DialOf(Handles.LidSlant) * (1 - blink) * (int)side));
         bones[side.Of(Bones.Lid)] = BonePose.Rest with { Turn = slant * Pose.Rotation(new(lid, 0, 0)) };
 
-        var gaze = pose.AnglesOf(Handles.Gaze) - Vector3.UnitY * pose.DialOf(Handles.Squint) * (int)side;
+        var inwards = Skull.EyeYaw * .7f + pose.DialOf(Handles.Squint);
+        var gaze = pose.AnglesOf(Handles.Gaze) - Vector3.UnitY * inwards * (int)side;
         var pupil = 1 - .42f * stare;
         bones[side.Of(Bones.Pupil)] = new BonePose(
             Vector3.Zero, Pose.Rotation(gaze), new Vector3(pupil, pupil, 1 + MathF.Max(stare, 0) * .1f));

@@ -14,6 +14,8 @@ internal sealed record Physique(string Name, float Width, float Depth, float Sho
     /// <summary>What is left of a customer after too much of a good thing.</summary>
     public static readonly Physique Balloon = new("balloon", Width: 1, Depth: .92f, Shoulder: .7f, Hip: .4f, Limb: .16f);
 
+    public static IReadOnlyList<Physique> All { get; } = [Slim, Stout, Balloon];
+
     /// <summary>0 for the slim build and 1 for the stout one.</summary>
     public float Heft => (Width - Slim.Width) / (Stout.Width - Slim.Width);
 }

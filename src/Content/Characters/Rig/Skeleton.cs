@@ -13,8 +13,47 @@ internal static class Skeleton
     public const float KneeY = .59f;
     public const float AnkleY = .18f;
 
+    /// <summary>The bones' names, in the order that models number them.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. Joints(Physique.Slim).Select(joint => joint.Name)];
+
+    public static int IndexOf(string bone) => Names.Index().First(entry => entry.Item == bone).Index;
+
+    /// <summary>The bones as scene objects, by name. <see cref="Bones.Root"/> holds all the others.</summary>
+    public static Dictionary<string, SceneObject> Build(Physique physique)
+    {
+        var joints = Joints(physique).ToDictionary(joint => joint.Name);
+        var bones = new Dictionary<string, SceneObject>();
+        foreach (var joint in joints.Values)
+        {
+            var bone = bones[joint.Name] = new SceneObject(joint.Name).Turned(yaw: joint.Yaw).Scaled(joint.Scale);
+            if (joint.Parent is { } parent)
+                bones[parent].Holding(bone.At(joint.Place - joints[parent].Place));
+        }
+
+        return bones;
+    }
+
+    /// <summary>Each bone's matrix into the model's space, in the order of <see cref="Names"/>.</summary>
+    public static Matrix4x4[] Matrices(Physique physique, Func<string, BonePose> poseOf)
+    {
+        var placed = new Dictionary<string, (Vector3 Place, Matrix4x4 Matrix)>();
+        foreach (var joint in Joints(physique))
+        {
+            var (origin, above) = joint.Parent is { } parent ? placed[parent] : (Vector3.Zero, Matrix4x4.Identity);
+            var pose = poseOf(joint.Name);
+            var local = Matrix4x4.Compose(
+                joint.Place - origin + pose.Offset, Quaternion.Euler(0, joint.Yaw, 0) * pose.Turn, joint.Scale * pose.Scale);
+            placed[joint.Name] = (joint.Place, local * above);
+        }
+
+        return [.. Names.Select(name => placed[name].Matrix)];
+    }
+
+    public static Matrix4x4[] BindPoses(Physique physique) =>
+        Array.ConvertAll(Matrices(physique, _ => BonePose.Rest), rest => Matrix4x4.Invert(rest, out var into) ? into : rest);
+
     /// <summary>Parents come before their children.</summary>
-    public static IEnumerable<Joint> Joints(Physique physique) =>
+    private static IEnumerable<Joint> Joints(Physique physique) =>
     [
         new(Bones.Root, null, Vector3.Zero),
         new(Bones.Hips, Bones.Root, new(0, HipsY, 0)),
@@ -51,7 +90,7 @@ internal static class Skeleton
         var eye = Skull.EyeCentre with { X = Skull.EyeX * (int)side };
         return
         [
-            new(side.Of(Bones.Eye), Bones.Head, eye) { Scale = Skull.EyeShape },
+            new(side.Of(Bones.Eye), Bones.Head, eye) { Scale = Skull.EyeShape, Yaw = Skull.EyeYaw * (int)side },
             new(side.Of(Bones.Lid), side.Of(Bones.Eye), eye),
             new(side.Of(Bones.Pupil), side.Of(Bones.Eye), eye),
             new(side.Of(Bones.Brow), Bones.Head, Skull.OnFace(eye.X, Skull.BrowY)),

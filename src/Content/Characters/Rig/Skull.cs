@@ -9,6 +9,7 @@ internal static class Skull
     public const float NoseY = 2.49f;
     public const float MouthY = 2.33f;
     public const float EyeRadius = .155f;
+    public const float EyeYaw = 19;
 
     public static readonly Vector3 Centre = new(0, 2.6f, 0);
     public static readonly Vector3 Radii = new(.62f, .57f, .56f);
