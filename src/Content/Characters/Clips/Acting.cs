@@ -13,7 +13,7 @@ internal static class Acting
     public static Pose Just => Pose.Rest;
 
     /// <summary>Standing at ease and smiling, where most clips begin.</summary>
-    public static Pose Stand { get; } = Just.Hips(y: -.02f).ArmsDown().Feet(x: .03f, toesOut: 10).With(Moods.Content);
+    public static Pose Stand { get; } = Just.Hips(y: -.02f).ArmsDown().Feet(x: .03f, toesOut: 10).With(Moods.Calm);
 
     public static Pose Hips(this Pose pose, float x = 0, float y = 0, float z = 0) => pose.Move(Bones.Hips, x, y, z);
 

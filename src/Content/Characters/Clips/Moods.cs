@@ -3,7 +3,7 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>The faces that people pull. Each sets the whole face, apart from where the eyes look.</summary>
 internal static class Moods
 {
-    public static readonly Pose Content = Face(Mouth.Smile, lids: .1f, brows: .2f, frown: -4);
+    public static readonly Pose Calm = Face(Mouth.Smile, lids: .1f, brows: .2f, frown: -4);
     public static readonly Pose Cheerful = Face(Mouth.Grin, brows: .8f, frown: -8);
     public static readonly Pose Joyful = Face(Mouth.Grin, Eyes.Happy, brows: .8f, frown: -10);
     public static readonly Pose Blissful = Face(Mouth.Smile, Eyes.Happy, brows: .5f, frown: -12);

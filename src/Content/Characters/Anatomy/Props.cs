@@ -1,0 +1,37 @@
+namespace SizzleStreet.Content.Characters;
+
+/// <summary>What customers hold or sprout.</summary>
+internal static class Props
+{
+    /// <summary>The mouthful that the eating clip shows in the right hand.</summary>
+    public static Model Snack(Physique physique) => Model.Of(
+            Shape.Dome(.23f, .16f, 8).At(y: .05f).Paint(Palette.Bun),
+            Shape.Cone(.27f, .2f, .04f, 7).At(y: .04f).Paint(Palette.Lime),
+            Shape.Cylinder(.235f, .08f, 8).At(y: -.02f).Paint(Palette.Patty),
+            Shape.Cone(.18f, .23f, .08f, 8).At(y: -.1f).Paint(Palette.Bun))
+        .Turn(z: -90)
+        .At(physique.Shoulder, Skeleton.KnuckleY - .04f, .22f)
+        .Following(Bones.Snack);
+
+    /// <summary>Placed for the right hand's bone, with its back to the palm.</summary>
+    public static Model Phone() => Model.Of(
+            Shape.Box(.3f, .52f, .05f).Bevel(.025f).Paint(Palette.Aqua).Gloss(),
+            Shape.Panel(.26f, .46f).At(z: .028f).Paint(Palette.Ice).Glow(),
+            Shape.Box(.1f, .1f, .02f).At(.07f, -.18f, -.03f).Paint(Palette.Charcoal))
+        .At(0, -.34f, .13f);
+
+    /// <summary>Placed for the left hand's bone.</summary>
+    public static Model Lollipop() => Model.Of(
+            Shape.Rod(Vector3.Zero, new(-.45f, 0, 0), .02f, 4),
+            Shape.Ellipsoid(.16f, .16f, .05f, 8).At(-.55f).Paint(Palette.Pink, Palette.Magenta).Gloss())
+        .At(0, -.16f, .1f);
+
+    /// <summary>A swan's wings, and the halo that comes with them.</summary>
+    public static Model Wings(Physique physique) => Model.Of(
+        Model.Repeat(6, i => Feather(1.65f - .17f * i).Turn(z: 48 - 15 * i).At(z: -.02f * i))
+            .Turn(y: 16).At(.2f, 1.75f, -physique.Depth - .05f).FollowingRight(Bones.Wing).BothSides(),
+        Shape.Torus(.42f, .05f, 14, 5).Turn(x: -14).At(0, 3.62f, -.1f).Paint(Palette.Yellow).Glow().Following(Bones.Head));
+
+    private static Model Feather(float length) => Shape.Ellipsoid(length / 2, .19f, .05f, 8).At(length / 2)
+        .Paint(p => Palette.Ice.Mix(Palette.White, p.X / length * 1.5f));
+}

@@ -1,0 +1,86 @@
+using static SizzleStreet.Content.Characters.Acting;
+using static SizzleStreet.Content.Characters.Moods;
+
+namespace SizzleStreet.Content.Characters;
+
+/// <summary>The moments before a transformation, each of which ends wound up for the bang.</summary>
+internal static class Changing
+{
+    /// <summary>Seeing stars.</summary>
+    public static ClipScript Dazed() => ClipScript.Once("dazed", 2.2f, Stand.With(Surprised)).Springy()
+        .Then(.3f, Dizzy.Hands(.9f, 1.6f, .2f, Palm.Down))
+        .Hold(1.1f)
+        .Then(1.45f, Straining.Squash(.16f).HandsOnCheeks())
+        .Wave(.1f, 1.4f, 2, Just.Lean(roll: 9).Head(roll: 12))
+        .Wave(.1f, 1.4f, 2, Just.Lean(7).Head(10), lag: .25f);
+
+    /// <summary>Jolted as if by a live wire.</summary>
+    public static ClipScript Zapped() => ClipScript.Once("zapped", 2.8f, Stand.With(Puzzled)).Springy()
+        .Then(.3f, Surprised.Hands(.42f, 1.85f, .6f, Palm.Back, Grip.Open).Head(14).Look(0, -16))
+        .Hold(.6f)
+        .Key(.8f, Stand.With(Terrified).Airborne(.16f).Squash(-.08f).Feet(.24f, toesDown: 25).Hands(1.1f, 2.15f, .1f, Palm.Front, Grip.Open))
+        .Wave(.8f, 2.8f, 9, Just.Seesaw(y: .11f).Head(0, 7, 5).Hips(x: .04f).Gape(.2f));
+
+    /// <summary>Hiccups, each swelling the cheeks more than the last.</summary>
+    public static ClipScript Swelling()
+    {
+        var script = ClipScript.Once("swelling", 2.2f, Stand.With(Puzzled).HandsOnBelly()).Springy();
+        for (var hiccup = 0; hiccup < 3; hiccup++)
+        {
+            script
+                .Then(.3f + .55f * hiccup, Surprised.Airborne(.12f + .06f * hiccup).Squash(-.09f).Shrug(.12f).Puff(.1f * hiccup))
+                .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0));
+        }
+
+        return script.Then(2, Straining.Puff(.32f).Squash(.16f).Hands(.95f, 1.7f, .1f, Palm.Down, Grip.Open));
+    }
+
+    /// <summary>Wrung out like a cloth.</summary>
+    public static ClipScript Dwindling() => ClipScript.Once("dwindling", 2.2f, Stand.With(Surprised)).Springy()
+        .Then(.35f, Just.HandsOnBelly().Head(20).Look(0, -22))
+        .Hold(.7f)
+        .Key(1.1f, Stand.With(Kissing).Puff(-.12f).Squash(-.08f).ArmsUp().Spin(40))
+        .Then(2.05f, Straining.Puff(-.22f).Squash(-.2f).Spin(720))
+        .Wave(.35f, .9f, 8, Just.NudgeBoth(.04f).Hips(x: .03f));
+
+    /// <summary>A giggle that gets out of hand.</summary>
+    public static ClipScript Giggling() => ClipScript.Once("giggling", 2.2f, Stand.With(Puzzled)).Springy()
+        .Then(.3f, Blissful.Right(.26f, 2.12f, .62f, Palm.Back, Grip.Open).Shrug(.08f).Head(6, -10))
+        .Hold(.8f)
+        .Then(1.1f, Joyful.HandsOnBelly().Lean(-16).Head(-18))
+        .Hold(1.6f)
+        .Then(2, Just.Lean(26).Head(-8).Squash(.12f))
+        .Wave(.3f, 2.2f, 6, Just.Shrug(.04f).Squash(.02f).Gape(.25f));
+
+    public static ClipScript PoweringUp() => ClipScript.Once("powering up", 2.4f, Stand.With(Surprised)).Springy()
+        .Then(.35f, Just.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Open).Head(8, 16).Look(10, -8))
+        .Then(.7f, Bold.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Fist))
+        .Key(1.1f, Stand.With(Seething).Hips(y: -.2f).Feet(.2f, toesOut: 25).Lean(10).Head(-8).Hands(.7f, 1.5f, .25f, Palm.Up, Grip.Fist))
+        .Then(2, Furious.Squash(.12f).Lean(-8).Head(-14))
+        .Wave(1, 2.4f, 11, Just.Hips(x: .025f).NudgeBoth(y: .025f));
+
+    /// <summary>Gazing up into a beam of light, and rising on tiptoe to meet it.</summary>
+    public static ClipScript Uplifted() => ClipScript.Once("uplifted", 1.6f, Stand.With(Surprised)).Springy()
+        .Then(.3f, Just.Head(-22).Look(0, 24).Hands(.14f, 1.72f, .5f, Palm.In, Grip.Open))
+        .Then(.75f, Blissful.Hips(y: -.2f).Feet(toesOut: 50).Hands(.3f, 1.3f, .45f, Palm.Up))
+        .Then(1.45f, Just.Hips().Airborne(.16f).Feet(toesDown: 50).ArmsUp().Spin(360));
+
+    /// <summary>Hearing something overhead, and starting at a twitch in the neck.</summary>
+    public static ClipScript Signalled() => ClipScript.Once("signalled", 2.2f, Stand.With(Puzzled)).Springy()
+        .Then(.3f, Just.Head(-18, 16).Look(14, 24))
+        .Hold(.6f)
+        .Then(.7f, Dizzy.Head(0, 0, 28).Look().Left(.95f, 2.2f, .1f, Palm.Front, Grip.Open))
+        .Hold(1)
+        .Then(1.1f, Just.Head(0, 0, -28).ArmsDown().Right(.95f, 2.2f, .1f, Palm.Front, Grip.Open))
+        .Hold(1.35f)
+        .Then(1.5f, Terrified.Head().HandsOnCheeks())
+        .Then(2, Just.Puff(-.25f).Squash(-.1f))
+        .Wave(1.4f, 2.2f, 10, Just.Head(yaw: 10));
+
+    /// <summary>Shivering, then seeing the block fall. The ice lands at one second and keeps that pose.</summary>
+    public static ClipScript Freezing() => ClipScript.Once("freezing", 1.4f, Stand.With(Nervous).ArmsCrossed().Shrug(.1f)).Springy()
+        .Hold(.4f)
+        .Then(.6f, Surprised.Head(-24).Look(0, 26))
+        .Then(.85f, Terrified.Head(-8, 0, 8).Look(0, 10).Lean(-4, 0, 5).Hands(.76f, 2.2f, .3f, Palm.Front, Grip.Open).Foot(Side.Left, y: .3f, z: .2f))
+        .Wave(0, .7f, 11, Just.Lean(roll: 3).Gape(.3f));
+}
