@@ -35,7 +35,7 @@ internal static class Cast
         [.. Outfits.SpecialGuests.Select((outfit, i) => new Character(outfit, i % 2 == 0 ? Physique.Stout : Physique.Slim, SkinTones.All[i]))];
 
     private static Character Postman { get; } = new(
-        new Outfit("Courier", Hairs.Crop(Walnut), Shirts.Tee(Yellow, Collar(Blue), Belt(Navy), Emblem(Contour.Star(.17f, .08f), Blue)), Trousers.Shorts(Blue), Shoes.Trainers(Yellow))
+        new Outfit("Courier", Hairs.Crop(Walnut), Shirts.Tee(Yellow, Collar(Blue), Belt(Navy), Emblem(Contour.Star(.17f, .08f), Blue)), Trousers.Shorts(Blue), Footwear.Trainers(Yellow))
         {
             Hat = Hats.Cap(Blue, Yellow),
         },
@@ -52,7 +52,7 @@ internal static class Cast
 
     private static Character Staff(
         string name, Physique physique, Material skin, Garment hair, Color house, Color shirt, Garment? beard = null) => new(
-        new Outfit(name, hair, Shirts.Tee(shirt, Bib(house, Yellow), Collar(house)), Trousers.Long(Slate), Shoes.Trainers(house))
+        new Outfit(name, hair, Shirts.Tee(shirt, Bib(house, Yellow), Collar(house)), Trousers.Long(Slate), Footwear.Trainers(house))
         {
             Hat = Hats.Cap(house, shirt),
             Beard = beard,
@@ -61,7 +61,7 @@ internal static class Cast
         skin);
 
     private static Character Hostess(Garment hair, Color house, Material skin) => new(
-        new Outfit("Greeter", hair, Shirts.Tee(White, Jacket(house, Gold), BowTie(Gold)), Trousers.Skirt(house, White), Shoes.Pumps(house))
+        new Outfit("Greeter", hair, Shirts.Tee(White, Jacket(house, Gold), BowTie(Gold)), Trousers.Skirt(house, White), Footwear.Pumps(house))
         {
             Hat = Hats.Bow(house),
             Earring = Accessories.Pearls(Gold),

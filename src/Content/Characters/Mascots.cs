@@ -31,7 +31,7 @@ internal static class Mascots
             layers.Following(Bones.Spine),
             Model.Of(Limbs.Arm(physique, -.04f), Limbs.Leg(physique, -.05f)).Paint(house).BothSides(),
             Model.Of(Limbs.Hand(physique, .025f), Limbs.Cuff(physique, 1.12f, 0)).BothSides(),
-            Shoes.Flappers(house).ModelFor(physique));
+            Footwear.Flappers(house).ModelFor(physique));
     }
 
     private static Model Seeds() => Model.Repeat(16, i =>

@@ -1,7 +1,7 @@
 namespace SizzleStreet.Content.Characters;
 
-/// <summary>Footwear, all of it a size too big.</summary>
-internal static class Shoes
+/// <summary>Shoes, all of them a size too big.</summary>
+internal static class Footwear
 {
     public static Garment Trainers(Color color) => Pair("trainers", _ => Model.Of(
         Shoe(color, Palette.White), Shape.Ellipsoid(.12f, .085f, .11f, 7).At(0, .1f, .26f)));
