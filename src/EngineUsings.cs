@@ -1,6 +1,7 @@
 global using SizzleStreet.Engine.Interface;
 global using SizzleStreet.Engine;
 global using SizzleStreet.Engine.Animation;
+global using SizzleStreet.Engine.Behaviours;
 global using SizzleStreet.Engine.Cameras;
 global using SizzleStreet.Engine.Particles;
 global using SizzleStreet.Engine.Rendering;
