@@ -2,17 +2,17 @@ namespace SizzleStreet.Engine.Tests.Behaviours;
 
 public sealed class BehaviourMachineTests : WorldTest
 {
-    private readonly BehaviourMachine<Step, Signal> _machine = new();
+    private readonly BehaviourMachine<Stage, Signal> _machine = new();
     private readonly List<string> _calls = [];
 
     public BehaviourMachineTests()
     {
-        _machine.AddState(Step.Eat, new Recorded("eat", _calls, needsExitTime: true));
-        _machine.AddState(Step.Pay, new Recorded("pay", _calls, needsExitTime: false));
-        _machine.AddState(Step.Leave, new Recorded("leave", _calls, needsExitTime: true));
+        _machine.AddState(Stage.Eat, new Recorded("eat", _calls, needsExitTime: true));
+        _machine.AddState(Stage.Pay, new Recorded("pay", _calls, needsExitTime: false));
+        _machine.AddState(Stage.Leave, new Recorded("leave", _calls, needsExitTime: true));
     }
 
-    private enum Step
+    private enum Stage
     {
         Eat,
         Pay,
@@ -30,23 +30,23 @@ public sealed class BehaviourMachineTests : WorldTest
     [InlineData(true, 0)]
     public void ATransitionWaitsForTheExitTimeUnlessItIsForced(bool forced, float seconds)
     {
-        _machine.AddTransition(Step.Eat, Step.Pay, forced: forced);
+        _machine.AddTransition(Stage.Eat, Stage.Pay, forced: forced);
         _machine.Initialize();
 
         TickUntilEatingEnds();
 
-        Assert.Equal(Step.Pay, _machine.ActiveId);
+        Assert.Equal(Stage.Pay, _machine.ActiveId);
         Assert.Equal(seconds, Time.Now, .03f);
     }
 
     [Fact]
     public void AChangeExitsEntersAnnouncesAndThenTicksTheNewState()
     {
-        _machine.AddTransition(Step.Eat, Step.Leave, () => false, forced: true);
-        _machine.AddTransition(Step.Eat, Step.Pay, forced: true);
-        _machine.AddTransition(Step.Eat, Step.Leave, forced: true);
+        _machine.AddTransition(Stage.Eat, Stage.Leave, () => false, forced: true);
+        _machine.AddTransition(Stage.Eat, Stage.Pay, forced: true);
+        _machine.AddTransition(Stage.Eat, Stage.Leave, forced: true);
         _machine.Initialize();
-        _machine.StateChanged += step => _calls.Add($"now {step}");
+        _machine.StateChanged += stage => _calls.Add($"now {stage}");
 
         _machine.Tick();
 
@@ -56,51 +56,51 @@ public sealed class BehaviourMachineTests : WorldTest
     [Fact]
     public void ALaterFiringReplacesThePendingChange()
     {
-        _machine.AddTransition(Step.Eat, Step.Leave, () => Time.Now > .5f);
-        _machine.AddTransition(Step.Eat, Step.Pay);
+        _machine.AddTransition(Stage.Eat, Stage.Leave, () => Time.Now > .5f);
+        _machine.AddTransition(Stage.Eat, Stage.Pay);
         _machine.Initialize();
 
         TickUntilEatingEnds();
 
-        Assert.Equal(Step.Leave, _machine.ActiveId);
+        Assert.Equal(Stage.Leave, _machine.ActiveId);
     }
 
     [Fact]
     public void OnlyTheActiveStateCanLeaveAndOnlyTowardsAPendingChange()
     {
-        _machine.AddTrigger(Signal.Bill, Step.Eat, Step.Pay);
+        _machine.AddTrigger(Signal.Bill, Stage.Eat, Stage.Pay);
         _machine.Initialize();
 
-        _machine.GetState<Recorded>(Step.Eat).Leave();
+        _machine.GetState<Recorded>(Stage.Eat).Leave();
         _machine.Fire(Signal.Alarm);
         _machine.Fire(Signal.Bill);
-        _machine.GetState<Recorded>(Step.Leave).Leave();
-        Assert.Equal(Step.Eat, _machine.ActiveId);
+        _machine.GetState<Recorded>(Stage.Leave).Leave();
+        Assert.Equal(Stage.Eat, _machine.ActiveId);
 
-        _machine.GetState<Recorded>(Step.Eat).Leave();
-        Assert.Equal(Step.Pay, _machine.ActiveId);
+        _machine.GetState<Recorded>(Stage.Eat).Leave();
+        Assert.Equal(Stage.Pay, _machine.ActiveId);
     }
 
     [Fact]
     public void ATriggerFromAnyStateComesFirstDropsThePendingChangeAndSkipsItsOwnTarget()
     {
-        _machine.AddTrigger(Signal.Bill, Step.Eat, Step.Pay);
-        _machine.AddTrigger(Signal.Alarm, Step.Eat, Step.Pay, forced: true);
-        _machine.AddTriggerFromAny(Signal.Alarm, Step.Leave, forced: true);
+        _machine.AddTrigger(Signal.Bill, Stage.Eat, Stage.Pay);
+        _machine.AddTrigger(Signal.Alarm, Stage.Eat, Stage.Pay, forced: true);
+        _machine.AddTriggerFromAny(Signal.Alarm, Stage.Leave, forced: true);
         Assert.Throws<InvalidOperationException>(() => _machine.Fire(Signal.Alarm));
         _machine.Initialize();
 
         _machine.Fire(Signal.Bill);
         _machine.Fire(Signal.Alarm);
         _machine.Fire(Signal.Alarm);
-        _machine.GetState<Recorded>(Step.Leave).Leave();
+        _machine.GetState<Recorded>(Stage.Leave).Leave();
 
         Assert.Equal(["enter eat", "exit eat", "enter leave"], _calls);
     }
 
     private void TickUntilEatingEnds()
     {
-        while (_machine.ActiveId == Step.Eat && Time.Now < 5)
+        while (_machine.ActiveId == Stage.Eat && Time.Now < 5)
         {
             World.Step(.02f);
             _machine.Tick();
