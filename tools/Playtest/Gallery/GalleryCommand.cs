@@ -22,7 +22,7 @@ internal static class GalleryCommand
         var errors = 0;
         foreach (var sheet in sheets)
         {
-            using var world = new World(new WorldOptions { Catalog = Catalog(), LogSink = Report });
+            using var world = new World(new WorldOptions { Catalog = Content.GameContent.Catalog, LogSink = Report });
             var studio = new Studio(window);
             sheet.Draw(studio);
             foreach (var page in studio.Pages)
@@ -42,12 +42,5 @@ internal static class GalleryCommand
                 Console.Error.WriteLine(entry);
             }
         }
-    }
-
-    private static Catalog Catalog()
-    {
-        var catalog = new Catalog();
-        Content.Controls.Register(catalog);
-        return catalog;
     }
 }

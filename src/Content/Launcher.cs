@@ -1,0 +1,35 @@
+namespace SizzleStreet.Content;
+
+/// <summary>Puts a game together. The executable, the playtests and the tests all start theirs here.</summary>
+public static class Launcher
+{
+    /// <summary>
+    /// Starts a game on a data folder, which it holds until the world is quit or disposed. The log goes to the folder,
+    /// and to the options' sink as well.
+    /// </summary>
+    /// <param name="prepare">Runs once the save is loaded, before the first scene is.</param>
+    /// <exception cref="DataFolderException">The folder is unusable, or another game holds it.</exception>
+    public static World Start(string dataPath, WorldOptions options, Action<World>? prepare = null)
+    {
+        var folder = DataFolder.Open(dataPath);
+        var world = new World(options with
+        {
+            Catalog = GameContent.Catalog,
+            DataPath = folder.Root,
+            LogSink = folder.LogFile.Write + options.LogSink,
+        });
+        try
+        {
+            world.Set(folder);
+            world.Set(new KeyValueStore(world.Set(folder.OpenSave())));
+            prepare?.Invoke(world);
+            Scenes.Load(GameConstants.SceneLoad);
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+}
