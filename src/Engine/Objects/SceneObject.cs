@@ -40,6 +40,14 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>A new, live object in the active scene.</summary>
     public static SceneObject Create(string name) => Scenes.Active.Add(new SceneObject(name));
 
+    /// <summary>A new, empty child at its parent's origin.</summary>
+    public static SceneObject Create(string name, Transform parent)
+    {
+        var child = new SceneObject(name);
+        child.Transform.SetParent(parent, keepWorldPose: false);
+        return child;
+    }
+
     public void SetActive(bool active)
     {
         if (active != ActiveSelf && !IsDestroyed)

@@ -14,6 +14,7 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
+    InOutBack,
     InBounce,
     OutBounce,
 }

@@ -18,6 +18,7 @@ public static class Easing
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Mirror(Ease.InBack, t),
+        Ease.InOutBack => (t < .5f ? Ease.InBack.Evaluate(2 * t) : 1 + Ease.OutBack.Evaluate(2 * t - 1)) / 2,
         Ease.InBounce => Mirror(Ease.OutBounce, t),
         Ease.OutBounce => Bounce(t),
         _ => t,

@@ -66,6 +66,8 @@ public abstract class Tween
 
     public void Pause() => IsPaused = true;
 
+    public void Resume() => IsPaused = false;
+
     /// <summary>Takes an active tween back to its start and plays it from there.</summary>
     public void Restart()
     {

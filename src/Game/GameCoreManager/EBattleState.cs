@@ -1,0 +1,10 @@
+namespace GameCoreManager;
+
+/// <summary>The top-level states of the game.</summary>
+public enum EBattleState : byte
+{
+    None,
+    LoadGame,
+    MainMenu,
+    InGame,
+}

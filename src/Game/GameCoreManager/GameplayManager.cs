@@ -1,0 +1,134 @@
+namespace GameCoreManager;
+
+/// <summary>
+/// The in-game hub that the rest of play waits for. It opens the database, starts the day, has the game saved,
+/// switches restaurants, and knows which outfits the customers are wearing.
+/// </summary>
+public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
+{
+    private const float AutosaveSeconds = 5;
+    private const float IrisSeconds = .5f;
+    private const float IrisClosedSeconds = 1;
+
+    private static readonly PerGame<bool> s_isMascot = new();
+
+    [Authored] public MaterialManager materialManager = null!;
+    [Authored] public OutlineManager outlineManager = null!;
+    [Authored] public DayNightManager dayNightManager = null!;
+    [Authored] public BoxFoodManager boxFoodManager = null!;
+    [Authored] public Template npcAIShipper = null!;
+    [Authored] public Transform _startPointNpcShipper = null!;
+    [Authored] public Transform _waitPointNpcShipper = null!;
+    [Authored] public Transform _leavePointNpcShipper = null!;
+
+    private readonly List<int> _listSkinCustomerCurrent = [];
+    private float _unsavedSeconds;
+
+    /// <summary>True while the mascot's income boost runs.</summary>
+    public static bool IsMascot
+    {
+        get => s_isMascot.Value;
+        set => s_isMascot.Value = value;
+    }
+
+    /// <summary>Takes the shopkeeper to the other restaurant.</summary>
+    public async Task ChangeMap()
+    {
+        GameViewsManager.GetView<UITransition>().SceneTransition(IrisSeconds, IrisSeconds, IrisClosedSeconds);
+        Save();
+        PlayerPrefsSave.StoreLevel = PlayerPrefsSave.StoreLevel == 0 ? 1 : 0;
+        PlayerPrefsSave.CountEnterStore++;
+        ResetPlayer();
+        MapManager.Instance.ChangeMap(PlayerPrefsSave.StoreLevel);
+        ChangeAchievement();
+
+        await Wait.Seconds(IrisSeconds, DestroyToken);
+        GameViewsManager.GetView<UIMainView>().OnChangeInfoUpgrade().Forget();
+        GameViewsManager.GetView<PopupVipConrainer>().Hide();
+        _listSkinCustomerCurrent.Clear();
+        AnalyticManager.LogSessionEvent(
+            "enter_restaurant",
+            new("number_customer", PlayerPrefsSave.COUNT_CUSTOMERS),
+            new("restaurant_id", PlayerPrefsSave.StoreLevel),
+            new("time_enter", PlayerPrefsSave.CountEnterStore));
+    }
+
+    public void AddISkinCustomer(int index) => _listSkinCustomerCurrent.Add(index);
+
+    public void RemoveISkinCustomer(int index) => _listSkinCustomerCurrent.Remove(index);
+
+    /// <summary>An outfit that no customer is wearing, or the first when all are worn.</summary>
+    public int IdRandom(int length)
+    {
+        var free = Enumerable.Range(0, Math.Max(length, 0)).Except(_listSkinCustomerCurrent).ToList();
+        return free.Count == 0 ? 0 : Rng.Pick(free);
+    }
+
+    protected override void OnStarted()
+    {
+        InitializeAndForget().Forget();
+        dayNightManager.StartNewDay().Forget();
+    }
+
+    protected override void OnUpdate()
+    {
+        _unsavedSeconds += Time.Clock.RealDelta;
+        if (_unsavedSeconds >= AutosaveSeconds)
+        {
+            Save();
+        }
+
+        if (Input.WasPressed(Key.Space) && PlayerPrefsSave.CheatGame)
+        {
+            ChangeMap().Forget();
+        }
+    }
+
+    protected override void OnPauseChanged(bool paused)
+    {
+        if (paused)
+        {
+            Save();
+        }
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+        {
+            Save();
+        }
+    }
+
+    protected override void OnQuitting() => Save();
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        CookingDatabaseAPI.Database?.Deinitialize();
+    }
+
+    private static void ResetPlayer() => PlayerCharacterController.Instance.ReleaseObject();
+
+    private static void ChangeAchievement()
+    {
+        AchievementManager.Instance.Init().Forget();
+        var missions = GameViewsManager.GetView<UIAchievement>();
+        missions.ClearData();
+        missions.Init();
+    }
+
+    private async Task InitializeAndForget()
+    {
+        await Wait.Until(static () => CookingDatabaseAPI.Database is not null, DestroyToken);
+        CookingDatabaseAPI.Database!.Initialize();
+        Initialized = true;
+    }
+
+    private void Save()
+    {
+        _unsavedSeconds = 0;
+        Store.Flush();
+        this.PostEvent(EventID.OnSaveGame);
+    }
+}

@@ -1,0 +1,165 @@
+namespace GameCoreManager;
+
+/// <summary>The lessons of the first purchase and of its box.</summary>
+public sealed partial class TutorialManager
+{
+    private const float ShopLookSeconds = 2;
+    private const float BoxLookSeconds = 3;
+    private const float CameraReturnSeconds = 1;
+    private const float BoxArrowHeight = 2.5f;
+    private const float NearCounter = 5;
+
+    private static readonly int s_particleBuy = ParticlesController.GetHash("prefab-click-object");
+
+    [Authored] internal SceneObject _arrownEnterShop = null!;
+    [Authored] internal SceneObject arrownBoxFood = null!;
+    [Authored] internal SceneObject camBoxFood = null!;
+    [Authored] internal SceneObject arrownFlowBoxFood = null!;
+    [Authored] internal Transform _posArrowBoxFoodToCounter = null!;
+    [Authored] internal SceneObject[] arrowCounters = null!;
+
+    private bool _isShowArrowEnterShop;
+    private Routine? _counterCheck;
+
+    /// <summary>What the lesson asks the player to buy.</summary>
+    private static ConsumableDataId ConsumableDataIdShop => new(ConsumableKind.Ingredient, ConsumableId.Chicken);
+
+    public void ShowArrowEnterShop()
+    {
+        if (_isShowArrowEnterShop)
+        {
+            return;
+        }
+
+        _isShowArrowEnterShop = true;
+        DelayLookatShop();
+        _arrownEnterShop.SetActive(true);
+        LogStart("tut_shop_arrow_enter");
+    }
+
+    public void ShowArrowBuyChicken()
+    {
+        PointHandAt(InputView.btnInteraction);
+        LogStart("tut_shop_arrow_buy");
+    }
+
+    public void ShowParticleIngredient()
+    {
+        if (CurrentMap.shopInteraction.GetItemShopInteraction(ConsumableDataIdShop) is { } item)
+        {
+            ParticlesController.PlayParticle(s_particleBuy)?.SetPosition(item.TfParticleClick.Position);
+        }
+
+        LogDone("tut_shop_arrow_enter");
+    }
+
+    public void DoneTutorialShop()
+    {
+        ShopLesson = Basics.Done;
+        BoxLesson = BoxStep.Armed;
+        _arrownEnterShop.SetActive(false);
+        Hints.HideTutorial();
+        LogDone("tut_shop_arrow_buy");
+    }
+
+    /// <summary>Points at a delivered box, or without one shows the yard where it will land.</summary>
+    public void ShowArrowBoxFood(Transform? box)
+    {
+        if (box.IsAlive())
+        {
+            arrownFlowBoxFood.Transform.LocalPosition = Vector3.Up * BoxArrowHeight;
+            arrownFlowBoxFood.SetActive(true);
+            BoxLesson = BoxStep.PointedAt;
+        }
+        else
+        {
+            DelayLookatBoxFood();
+        }
+
+        arrownBoxFood.SetActive(true);
+        LogStart("tut_show_arrow_box_food");
+    }
+
+    public void DoneTutorialBoxFood()
+    {
+        // A quick player has the box in hand before the camera is back, and must not be sent a step backwards.
+        if (BoxLesson < BoxStep.PointedAt)
+        {
+            BoxLesson = BoxStep.PointedAt;
+        }
+
+        LogDone("tut_show_arrow_box_food");
+    }
+
+    public void ShowArrowInteractionBoxFood() => PointHandAt(InputView.btnInteraction);
+
+    public void OnGrapBoxFood()
+    {
+        arrownBoxFood.SetActive(false);
+        SetActive(true, arrowCounters);
+        Hints.HideTutorial();
+        BoxLesson = BoxStep.Carried;
+        DrawArrowTutorialToCounter();
+        Pointer.ShowLookAt(_posArrowBoxFoodToCounter);
+        LogStart("tut_show_arrow_counter");
+    }
+
+    public void OnDropBoxFood()
+    {
+        SetActive(false, arrowCounters);
+        _counterCheck?.Stop();
+        directionArrow.EndDraw();
+        Pointer.HideArrowLookAt();
+    }
+
+    public void OnRestockCounter()
+    {
+        OnDropBoxFood();
+        BoxLesson = BoxStep.Done;
+        arrownBoxFood.SetActive(false);
+        Hints.HideTutorial();
+        LogDone("tut_show_arrow_counter");
+    }
+
+    private static float DistanceTo(Transform place) => Vector3.Distance(Player.Transform.Position, place.Position);
+
+    private void DelayLookatShop() => LookThrough(CurrentMap.shopInteraction.cameraShop, ShopLookSeconds);
+
+    private void DelayLookatBoxFood() => LookThrough(camBoxFood, BoxLookSeconds, DoneTutorialBoxFood);
+
+    private void LookThrough(SceneObject camera, float seconds, Action? done = null)
+    {
+        Player.cameraHand.SceneObject.SetActive(false);
+        camera.SetActive(true);
+        Later(seconds, () =>
+        {
+            camera.SetActive(false);
+            done?.Invoke();
+            Later(CameraReturnSeconds, () => Player.cameraHand.SceneObject.SetActive(true));
+        });
+    }
+
+    private void DrawPathTo(Transform target)
+    {
+        directionArrow.startPos = Player.posArrowForTut;
+        directionArrow.target = target;
+        directionArrow.Draw();
+    }
+
+    private void DrawArrowTutorialToCounter()
+    {
+        DrawPathTo(_posArrowBoxFoodToCounter);
+        _counterCheck?.Stop();
+        _counterCheck = this.Every(0, () =>
+        {
+            if (DistanceTo(_posArrowBoxFoodToCounter) < NearCounter)
+            {
+                directionArrow.EndDraw();
+            }
+            else
+            {
+                directionArrow.Draw();
+            }
+        });
+    }
+}

@@ -1,0 +1,8 @@
+namespace GameEntities;
+
+/// <summary>Which customers a flow looks after.</summary>
+public enum MonoCustomerFlowKind
+{
+    NormalCustomer,
+    SpecialCustomer,
+}

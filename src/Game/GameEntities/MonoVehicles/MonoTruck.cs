@@ -1,0 +1,4 @@
+namespace GameEntities;
+
+/// <summary>A goods vehicle.</summary>
+public sealed class MonoTruck : MonoVehicle;

@@ -1,0 +1,9 @@
+namespace GameSystems.Audio;
+
+/// <summary>The audio settings of the whole project.</summary>
+public sealed class AudioSettings : Settings<AudioSettings>
+{
+    [Authored] internal AudioLoaderStrategy _loaderStrategy;
+
+    public AudioLoaderStrategy LoaderStrategy => _loaderStrategy;
+}

@@ -1,0 +1,4 @@
+namespace GameSystems.Audio;
+
+/// <summary>Marks what the audio manager shares with its containers.</summary>
+public interface IAudioContext;

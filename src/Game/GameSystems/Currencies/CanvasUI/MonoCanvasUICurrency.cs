@@ -1,0 +1,9 @@
+namespace GameSystems.Currencies;
+
+/// <summary>One coin or gem on its way into the HUD's counter.</summary>
+public sealed class MonoCanvasUICurrency : Component, ICanvasUICurrency
+{
+    public RectTransform RectTransform => (RectTransform)Transform;
+
+    public void OnHide() => SceneObject.Destroy();
+}

@@ -1,0 +1,101 @@
+namespace ObjectInteraction;
+
+/// <summary>One unit of something on the menu. Units are pooled: they come and go by being switched on and off.</summary>
+public class Food : GrabbableObject
+{
+    [Authored] internal ConsumableDataId _id;
+    [Authored] public bool isSpecialFood;
+    [Authored] internal SceneObject? _particleFx;
+
+    public ConsumableDataId Id => _id;
+
+    public StatusFood StatusFood { get; private set; }
+
+    protected bool IsPlayerCooking => PlayerController.StatusPlayer == StatusPlayer.Cook;
+
+    /// <summary>Whether the item may be taken, given that it stands on the counter and the player is cooking.</summary>
+    protected virtual bool IsReadyOnCounter => true;
+
+    public void ChangeStatusFood(StatusFood status)
+    {
+        StatusFood = status;
+        _particleFx?.SetActive(status != StatusFood.InBox);
+    }
+
+    /// <summary>Holds the item still on the counter, where it can be aimed at only from the cooking zone.</summary>
+    public void SettleOnCounter()
+    {
+        ChangeStatusFood(StatusFood.OnFoodCounter);
+        rb.IsKinematic = true;
+        EnableCollider = IsPlayerCooking;
+    }
+
+    public virtual void PutOnPlate()
+    {
+    }
+
+    public virtual void FromTrayToPlate()
+    {
+    }
+
+    public override void OnHoverIn() => ShowInteractionButton(true);
+
+    public override void OnHoverOut() => ShowInteractionButton(false);
+
+    public override void OnInteract() => PlayerController.GrabObject(SceneObject);
+
+    public override void OnTapToSelect() => OnInteract();
+
+    public override void OnGrab()
+    {
+        base.OnGrab();
+        ChangeStatusFood(StatusFood.InHand);
+
+        string item = _id.SubId.ToString();
+        PlayerPrefsSave.SetSpendItem(item, 1);
+        AnalyticManager.LogEvent(
+            "pylon_spend_item",
+            new("item_id", item),
+            new("volume", "1"),
+            new("position", "grab"),
+            new("total", PlayerPrefsSave.GetSpendItem(item)));
+    }
+
+    protected override void OnEnabled()
+    {
+        Freeze();
+        this.RegisterListener(EventID.OnChangeMap, OnChangeMap);
+        this.RegisterListener(EventID.OnChangeStatusPlayer, OnChangeStatusPlayer);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        this.RemoveListener(EventID.OnChangeMap, OnChangeMap);
+        this.RemoveListener(EventID.OnChangeStatusPlayer, OnChangeStatusPlayer);
+    }
+
+    private void OnChangeMap(object? payload)
+    {
+        if (Transform.Parent is null)
+        {
+            ReturnToPool();
+        }
+    }
+
+    private void OnChangeStatusPlayer(object? status)
+    {
+        if (StatusFood == StatusFood.OnFoodCounter && IsReadyOnCounter)
+        {
+            EnableCollider = status is StatusPlayer.Cook;
+        }
+    }
+
+    private void ShowInteractionButton(bool isShown)
+    {
+        if (PlayerController._grabbableObject is not Weapon)
+        {
+            UIInput.SetActiveButton(UIInput.btnInteraction, isShown);
+        }
+    }
+}

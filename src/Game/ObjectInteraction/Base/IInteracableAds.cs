@@ -1,0 +1,7 @@
+namespace ObjectInteraction;
+
+/// <summary>A target that gives something for a rewarded video.</summary>
+public interface IInteracableAds
+{
+    void OnInteractAds();
+}

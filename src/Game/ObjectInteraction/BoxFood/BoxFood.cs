@@ -1,0 +1,154 @@
+namespace ObjectInteraction;
+
+/// <summary>A delivery box: carried to the counter, emptied there an item at a time, and binned.</summary>
+public sealed partial class BoxFood : GrabbableObject, ISave
+{
+    /// <summary>The values of the saved box lesson from the box being carried onwards.</summary>
+    private const int LessonCarried = 3;
+    private const int LessonDone = 4;
+
+    /// <summary>The box lies on the floor, and a shelf worker may take it.</summary>
+    public bool isFreeBox;
+
+    /// <summary>A shelf worker has the box, so the player's buttons and lessons stay out of it.</summary>
+    public bool isStaffBox;
+
+    private static UIInfoBoxFood UIInfoBoxFood => GameViewsManager.GetView<UIInfoBoxFood>();
+
+    private bool CanPlayerCarry => PlayerController.StatusPlayer == StatusPlayer.Free;
+
+    private bool IsInLesson => !isStaffBox && TutorialManager.IsTutorialBoxFood;
+
+    public override void OnHoverIn()
+    {
+        if (!CanPlayerCarry)
+        {
+            return;
+        }
+
+        if (PlayerController.StatusHand == StatusHandPlayer.Free && !isStaffBox)
+        {
+            UIInput.SetActiveButton(UIInput.btnInteraction, true);
+        }
+
+        if (TryGetRow(out var row))
+        {
+            UIInfoBoxFood.ShowInfoBoxFood(row.Name, PlayerPrefsSave.GetTotalFoodInBox(Name), row.Sprite);
+        }
+
+        if (TutorialManager.IsTutorialBoxFood)
+        {
+            TutorialManager.Instance.ShowArrowInteractionBoxFood();
+        }
+    }
+
+    public override void OnHoverOut()
+    {
+        UIInfoBoxFood.HideInfo();
+        if (!isStaffBox)
+        {
+            UIInput.SetActiveButton(UIInput.btnInteraction, false);
+        }
+
+        if (TutorialManager.IsTutorialBoxFood)
+        {
+            GameViewsManager.GetView<UITutorial>().HideTutorial();
+        }
+    }
+
+    public override void OnInteract()
+    {
+        if (CanPlayerCarry)
+        {
+            PlayerController.GrabObject(SceneObject);
+        }
+    }
+
+    public override void OnTapToSelect() => OnInteract();
+
+    public override void OnGrab()
+    {
+        base.OnGrab();
+        if (IsInLesson)
+        {
+            TutorialManager.Instance.OnGrapBoxFood();
+        }
+
+        if (!isStaffBox)
+        {
+            UIInput.SetActiveButton(UIInput.btnThrow, true);
+            OpenBox();
+        }
+
+        isFreeBox = false;
+        NoteBoxHandled();
+    }
+
+    public override void OnDrop()
+    {
+        base.OnDrop();
+        if (IsInLesson && PlayerPrefsSave.TutorialBoxFood is LessonCarried or LessonDone)
+        {
+            TutorialManager.Instance.OnDropBoxFood();
+        }
+
+        if (!isStaffBox)
+        {
+            CloseBox();
+        }
+
+        HideThrowButton();
+        SetFree(true);
+        NoteBoxHandled();
+    }
+
+    public override void OnMoveRecyleBin()
+    {
+        // Going back to the pool wipes the staff mark.
+        bool wasInLesson = IsInLesson;
+        base.OnMoveRecyleBin();
+        PlayerPrefsSave.DeleteKeyPosBoxFood(Name);
+        if (wasInLesson)
+        {
+            TutorialManager.Instance.OnRestockCounter();
+        }
+
+        GameplayManager.Instance.boxFoodManager.RemoveBoxFood(this);
+        NoteBoxHandled();
+        HideThrowButton();
+    }
+
+    protected override void OnEnabled()
+    {
+        this.RegisterListener(EventID.OnSaveGame, SaveData);
+        SetFree(true);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        this.RemoveListener(EventID.OnSaveGame, SaveData);
+        ReturnItemsToPool();
+        SetFree(false);
+        EnableCollider = true;
+        ShutFlaps();
+    }
+
+    /// <summary>Puts off the offer of staff, which is made to a player whose boxes lie untouched.</summary>
+    private static void NoteBoxHandled() => MonetizeManager.Instance.lastTimeCarryBoxFood = 0;
+
+    private void SetFree(bool isFree)
+    {
+        isFreeBox = isFree;
+        isStaffBox = false;
+    }
+
+    /// <summary>A worker's box, or one landing in the bin, leaves the button to what the player holds by then.</summary>
+    private void HideThrowButton()
+    {
+        if (PlayerController._grabbableObject is null || PlayerController._grabbableObject == this)
+        {
+            UIInput.SetActiveButton(UIInput.btnThrow, false);
+        }
+    }
+}

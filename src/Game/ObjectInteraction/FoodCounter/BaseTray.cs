@@ -1,0 +1,32 @@
+namespace ObjectInteraction;
+
+/// <summary>The place on the counter for one item of the menu.</summary>
+public abstract class BaseTray : Component, ITray, ISave
+{
+    protected const float JumpPower = 1;
+
+    [Authored] internal ConsumableDataId _id;
+
+    protected int totalFood;
+
+    public ConsumableDataId Id => _id;
+
+    public virtual int GetTotalFood() => totalFood;
+
+    public abstract bool IsAvailableTray();
+
+    /// <summary>Takes an item in, with a flight of <paramref name="speed"/> seconds.</summary>
+    public abstract void AddFoodInTray(SceneObject obj, float speed, Action? doneAction, bool isFromSave);
+
+    /// <summary>Counts an item out, once it has been taken from its slot.</summary>
+    public abstract void RemoveFoodInTray(SceneObject obj);
+
+    /// <summary>A tray that keeps its count writes it at every change, which leaves nothing to do here.</summary>
+    public virtual void SaveData(object? obj)
+    {
+    }
+
+    public virtual void GetData()
+    {
+    }
+}

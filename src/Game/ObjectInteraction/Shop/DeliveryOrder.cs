@@ -1,0 +1,15 @@
+namespace ObjectInteraction;
+
+/// <summary>A basket on its way. Its id is the local time it was ordered at, as text.</summary>
+internal sealed class DeliveryOrder(string id, List<ConsumableDataId> items, float shippingTime)
+{
+    public string Id => id;
+
+    public List<ConsumableDataId> Items => items;
+
+    /// <summary>Seconds from ordering to delivery.</summary>
+    public float ShippingTime { get; set; } = shippingTime;
+
+    /// <summary>Seconds to go by the wall clock. An order whose id is no time is due, since it has been paid.</summary>
+    public float RemainingTime => DateTime.TryParse(id, out _) ? ShippingTime - Helper.Offline(id) : 0;
+}

@@ -1,0 +1,171 @@
+using System.Globalization;
+
+namespace ObjectInteraction;
+
+/// <summary>
+/// The road of a purchase: the basket, then an order that ripens by the wall clock, then the ready list, then a box.
+/// </summary>
+public sealed partial class ShopInteraction
+{
+    private const int LessonShippingTime = 2;
+    private const float CountdownInterval = 1;
+    private const float BoxInterval = .5f;
+
+    [Authored] internal Template _prefabBoxFood = null!;
+    [Authored] internal Transform[] _posSpawnBoxFood = null!;
+
+    /// <summary>The basket: an entry for each purchase.</summary>
+    private readonly List<ConsumableDataId> _consumableDataIds = [];
+
+    /// <summary>Oldest first.</summary>
+    private readonly List<DeliveryOrder> _listOrder = [];
+    private readonly List<ConsumableDataId> _listOrderReadyShipping = [];
+    private Routine? _disposable;
+    private bool _isReduceTimeOrder;
+
+    private static UIMainView MainView => GameViewsManager.GetView<UIMainView>();
+
+    private int TimeShipping => _isReduceTimeOrder ? LessonShippingTime : GameConstants.TIME_SHIPPING_ORDER;
+
+    /// <summary>Puts a paid item into the basket.</summary>
+    public void OrderShipping(ConsumableDataId id)
+    {
+        _consumableDataIds.Add(id);
+        WriteOrders();
+        if (TutorialManager.IsTutorialShop)
+        {
+            _disposableTutorial?.Stop();
+            TutorialManager.Instance.DoneTutorialShop();
+        }
+    }
+
+    /// <summary>Makes an order due at the next tick of the countdown.</summary>
+    public void SkipTimeOrderShop(string id)
+    {
+        if (FindOrder(id) is { } order)
+        {
+            order.ShippingTime = 0;
+            WriteOrders();
+            MainView.UpdateTimeOrderShop(id, 0, _listOrder.Count);
+        }
+    }
+
+    private DeliveryOrder? FindOrder(string id) => _listOrder.Find(order => order.Id == id);
+
+    private DeliveryOrder BasketAsOrder() =>
+        new(Time.WallClock.GetLocalNow().DateTime.ToString("G", CultureInfo.CurrentCulture), [.. _consumableDataIds], TimeShipping);
+
+    private void CheckOutBasket()
+    {
+        if (_consumableDataIds.Count > 0)
+        {
+            bool isFirst = _listOrder.Count == 0;
+            AddOrder(BasketAsOrder());
+            _consumableDataIds.Clear();
+            WriteOrders();
+            if (isFirst)
+            {
+                ShowOldestOrder();
+            }
+
+            CountDownOrderShop();
+        }
+
+        _isReduceTimeOrder = false;
+    }
+
+    /// <summary>An order's id is the second it was made in, so two of the same second become one.</summary>
+    private void AddOrder(DeliveryOrder order)
+    {
+        if (FindOrder(order.Id) is { } twin)
+        {
+            twin.Items.AddRange(order.Items);
+        }
+        else
+        {
+            _listOrder.Add(order);
+        }
+    }
+
+    private void ShowOldestOrder()
+    {
+        var oldest = _listOrder[0];
+        MainView.InitOrderShop(oldest.Id, () => SkipTimeOrderShop(oldest.Id), _listOrder.Count);
+        MainView.UpdateTimeOrderShop(oldest.Id, oldest.ShippingTime, _listOrder.Count);
+    }
+
+    private void CountDownOrderShop() => _disposable ??= this.Every(CountdownInterval, Tick);
+
+    private void StopCountdown()
+    {
+        _disposable?.Stop();
+        _disposable = null;
+    }
+
+    private void Tick()
+    {
+        var oldest = _listOrder[0];
+        float remaining = oldest.RemainingTime;
+        MainView.UpdateTimeOrderShop(oldest.Id, remaining, _listOrder.Count);
+        if (remaining <= 0)
+        {
+            Deliver(oldest);
+        }
+
+        SpawnBoxFood().Forget();
+    }
+
+    private void Deliver(DeliveryOrder order)
+    {
+        _listOrderReadyShipping.AddRange(order.Items);
+        _listOrder.Remove(order);
+        WriteOrders();
+        AudioManager.Play(AudioConstants.SOUND_DELIVERY);
+        if (TutorialManager.IsTutorialBoxFood)
+        {
+            TutorialManager.Instance.ShowArrowBoxFood(null);
+        }
+
+        if (_listOrder.Count > 0)
+        {
+            ShowOldestOrder();
+        }
+        else
+        {
+            MainView.OffOrderShop();
+            StopCountdown();
+        }
+    }
+
+    /// <summary>One pass over the ready list. Several may run at once and share it.</summary>
+    private async Task SpawnBoxFood()
+    {
+        for (int spawned = 0; _listOrderReadyShipping.Count > 0; spawned++)
+        {
+            var id = _listOrderReadyShipping[0];
+            _listOrderReadyShipping.RemoveAt(0);
+            WriteOrders();
+
+            var box = TakeBox(PlayerPrefsSave.TotalBoxFood++, _posSpawnBoxFood[spawned % _posSpawnBoxFood.Length]);
+            if (id.Kind != ConsumableKind.Beverage && CookingDatabaseAPI.GetConsumable(id) is { IsValid: true } row)
+            {
+                box.InitItemInBoxFood(row.GetValue().Prefab);
+            }
+
+            await Wait.Seconds(BoxInterval, DestroyToken);
+        }
+    }
+
+    private BoxFood TakeBox(int number, Transform spawnPoint)
+    {
+        var box = SCR_Pool.GetFreeObject(_prefabBoxFood).Get<BoxFood>();
+        box.SceneObject.Name = BoxName(number);
+        box.Transform.Position = spawnPoint.Position;
+        box.Transform.Rotation = spawnPoint.Rotation;
+        GameplayManager.Instance.boxFoodManager.AddBoxFood(box);
+        return box;
+    }
+
+    /// <summary>The name is the box's identity in the saved data.</summary>
+    private static string BoxName(int number) => $"box_food_{PlayerPrefsSave.StoreLevel}_{number}";
+}

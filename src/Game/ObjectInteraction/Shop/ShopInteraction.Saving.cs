@@ -1,0 +1,86 @@
+namespace ObjectInteraction;
+
+/// <summary>
+/// Keeping the orders. They are written at every change, so whichever frame the store is committed in, a paid item is
+/// in exactly one place.
+/// </summary>
+public sealed partial class ShopInteraction
+{
+    /// <summary>Until the saved orders have been read, writing would wipe them.</summary>
+    private bool _isRestored;
+
+    public void SaveData(object? obj)
+    {
+        WriteOrders();
+        Store.Flush();
+        Log.Debug(
+            $"[ShopInteraction] Đã lưu {_listOrder.Count} orders và {_listOrderReadyShipping.Count} items đang chờ spawn");
+    }
+
+    /// <summary>Restores the current restaurant's boxes, orders and ready list.</summary>
+    public void GetData()
+    {
+        RestoreBoxes();
+        ForgetOrders();
+        for (int i = 0, count = PlayerPrefsSave.GetTotalOrder(); i < count; i++)
+        {
+            var order = new DeliveryOrder(
+                PlayerPrefsSave.GetOrderTime(i),
+                PlayerPrefsSave.GetOrderDataArray(i),
+                PlayerPrefsSave.GetOrderShippingTime(i, TimeShipping));
+            if (order.Id.Length > 0 && order.Items.Count > 0)
+            {
+                AddOrder(order);
+            }
+        }
+
+        _listOrderReadyShipping.AddRange(PlayerPrefsSave.GetOrderReadyShipping());
+        _isRestored = true;
+        SpawnBoxFood().Forget();
+        if (_listOrder.Count > 0)
+        {
+            ShowOldestOrder();
+            CountDownOrderShop();
+        }
+    }
+
+    private void RestoreBoxes()
+    {
+        for (int number = 0, count = PlayerPrefsSave.TotalBoxFood; number < count; number++)
+        {
+            if (PlayerPrefsSave.IsHasBoxFood(BoxName(number)))
+            {
+                TakeBox(number, _posSpawnBoxFood[0]).GetData();
+            }
+        }
+    }
+
+    private void WriteOrders()
+    {
+        if (!_isRestored)
+        {
+            return;
+        }
+
+        // The basket is paid for, so it is kept as the order it would be if the player walked out now.
+        List<DeliveryOrder> orders = _consumableDataIds.Count > 0 ? [.. _listOrder, BasketAsOrder()] : _listOrder;
+        PlayerPrefsSave.SaveTotalOrder(orders.Count);
+        foreach (var (i, order) in orders.Index())
+        {
+            PlayerPrefsSave.SaveOrderDataArray(i, order.Items);
+            PlayerPrefsSave.SaveOrderTime(i, order.Id);
+            PlayerPrefsSave.SaveOrderShippingTime(i, order.ShippingTime);
+        }
+
+        PlayerPrefsSave.SaveOrderReadyShipping(_listOrderReadyShipping);
+    }
+
+    private void ForgetOrders()
+    {
+        _isRestored = false;
+        StopCountdown();
+        _consumableDataIds.Clear();
+        _listOrder.Clear();
+        _listOrderReadyShipping.Clear();
+    }
+}
