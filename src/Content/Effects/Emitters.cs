@@ -16,7 +16,7 @@ internal static class Emitters
     public static Emitter Cloud(float size, params Color[] tints) => new(Pictures.Puff)
     {
         Burst = 16,
-        Life = (.5f, .9f),
+        Life = (.6f, 1.1f),
         Area = new Vector3(size * .12f),
         Cone = 180,
         Speed = (size * 1.2f, size * 2.4f),
@@ -26,6 +26,7 @@ internal static class Emitters
         SizeCurve = [.5f, 1, 1, .85f, .55f, 0],
         Angle = (-30, 30),
         Spin = (-50, 50),
+        Nearer = size * .15f,
         Tints = tints,
     };
 
@@ -140,6 +141,7 @@ internal static class Emitters
         Size = size,
         SizeCurve = [.5f, 1.1f, 1, .8f, 0],
         Angle = AnyAngle,
+        Nearer = MathF.Min(size * .5f, 1),
     };
 
     /// <summary>A jet along +Z that widens from a point to <paramref name="width"/>.</summary>

@@ -26,7 +26,13 @@ internal static partial class Fx
     ]);
 
     public static SceneObject RisingSpirit() => Of([
-        Fixture(Pictures.Ghost, 1.6f, seconds: 3.2f) with { Gravity = -.8f, Wander = .08f, AlphaCurve = [.95f, .9f, .8f, 0] },
+        Fixture(Pictures.Ghost, 1.6f, seconds: 3.2f) with
+        {
+            Gravity = -1,
+            Wander = .08f,
+            Nearer = .8f,
+            AlphaCurve = [.95f, .9f, .8f, 0],
+        },
         Rising(Pictures.Twinkle, rate: 9, .3f, .7f) with { Speed = 0, Gravity = -2.5f, Duration = 2.4f },
     ]);
 

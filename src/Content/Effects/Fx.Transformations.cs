@@ -6,7 +6,7 @@ namespace SizzleStreet.Content.Effects;
 internal static partial class Fx
 {
     private const float Chest = 1.9f;
-    private const float Crown = 3.35f;
+    private const float Crown = 3.5f;
 
     /// <summary>A shaft of light from above.</summary>
     public static SceneObject OrbitalBeam() => Of([
@@ -86,7 +86,7 @@ internal static partial class Fx
 
     private static SceneObject Poof(Color smoke, Emitter debris) => Of([
         FloorRipple(smoke),
-        Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with { Burst = 22, Area = new Vector3(.4f, 1.2f, .4f) },
+        Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with { Burst = 28, Area = new Vector3(.6f, 1.4f, .6f) },
         Flash(5, Palette.White).At(y: Chest),
         debris.At(y: Chest),
     ]);

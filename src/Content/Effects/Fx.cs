@@ -54,7 +54,11 @@ internal static partial class Fx
         return effect;
     }
 
-    private static Emitter Notes => Rising(Pictures.Note, rate: 4, .5f, 1.2f).At(y: 2.6f) with { Tints = Party };
+    private static Emitter Notes => Rising(Pictures.Note, rate: 5, .65f, 0).At(y: 2.3f) with
+    {
+        OrbitRadius = (1, 1.4f),
+        Tints = Party,
+    };
 
     private static SceneObject Of(Emitter[] emitters, [CallerMemberName] string name = "") =>
         new SceneObject(name).With(new ParticleSystem(emitters));

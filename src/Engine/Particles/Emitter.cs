@@ -45,6 +45,9 @@ public sealed record Emitter(Texture Picture)
     /// <summary>How far a particle drifts to and fro.</summary>
     public float Wander { get; init; }
 
+    /// <summary>How far it is drawn towards the eye, so that the body it comes from does not hide it.</summary>
+    public float Nearer { get; init; }
+
     /// <summary>Its width.</summary>
     public Spread Size { get; init; } = 1;
 

@@ -63,7 +63,7 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
         list.AddQuad(
             emitter.Picture,
             Rect.Unit,
-            position,
+            Vector3.MoveTowards(position, eye.Position, emitter.Nearer * _scale),
             right * halfWidth,
             up * (halfWidth * emitter.Aspect),
             emitter.Glows ? SpriteVertex.Additive(color) : SpriteVertex.Blended(color));
