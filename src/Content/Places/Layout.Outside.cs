@@ -72,7 +72,7 @@ internal static partial class Layout
 
     /// <summary>The middle of each billboard's face. The frames behind them are part of the town.</summary>
     public static readonly IReadOnlyList<Spot> Billboards =
-        [new(22, 6.2f, 49, Spot.South), new(18.1f, 6.9f, -7.1f), new(-38.4f, 14.6f, 34, Spot.East)];
+        [new(22, 6.2f, 49, Spot.South), new(18.1f, 6.9f, -7.1f), new(-38.4f, 14.2f, 27.5f, Spot.East)];
 
     /// <summary>From one viaduct to the other along the far pavement, and over the crossing to the near one.</summary>
     public static readonly IReadOnlyList<Route> PedestrianRoutes =

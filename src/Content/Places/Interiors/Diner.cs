@@ -1,0 +1,111 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>The burger restaurant: a red, cream and chrome diner that ends up in gold and neon.</summary>
+internal sealed partial record Diner(int Level) : Interior(Level)
+{
+    private static readonly Material[] s_floors =
+        [Surfaces.Chequer(Ivory, Coral), Surfaces.Chequer(Ivory, Red), Surfaces.Chequer(White, Charcoal)];
+
+    private static readonly Material s_checks = Surfaces.Chequer(White, Charcoal);
+    private static readonly Material s_kitchenFloor = Surfaces.Chequer(Ivory, Mint.Mix(Teal, .35f));
+
+    protected override Color Main => Red;
+
+    protected override Color Metal => ByLevel(Chrome, Chrome, Gold);
+
+    protected override Color Joinery => ByLevel(Red, Red, Cherry);
+
+    protected override Color Ceiling => ByLevel(Ivory, Ivory, Cream);
+
+    protected override Color Cupboards => ByLevel(Red.Mix(Coral, .4f), Red, Cherry);
+
+    protected override Color Worktop => Silver;
+
+    protected override Color Enamel => Mint.Mix(Teal, .5f);
+
+    protected override Color CounterTop => ByLevel(Sand, Silver, Charcoal);
+
+    protected override Color CounterEdge => ByLevel(Red, Chrome, Gold);
+
+    protected override Model DiningFloor(Model sheet) => sheet.Tiled(s_floors[Level], 2.6f).Gloss(.15f + .2f * Level);
+
+    protected override Model KitchenFloor(Model sheet) => sheet.Tiled(s_kitchenFloor, 2);
+
+    protected override Model InnerFace(Model masonry) =>
+        masonry.Paint(ByLevel(Cream.Mix(Butter, .4f), Mint, Blush.Mix(Cream, .4f))).Tiled(Surfaces.Stripes, 1.1f);
+
+    protected override Model OuterFace(Model masonry) =>
+        masonry.Paint(ByLevel(Cream, Mint, Ivory)).Tiled(Surfaces.Siding, 5);
+
+    protected override Model Splashback(Model facing) => facing.Paint(White).Tiled(Surfaces.Tiles, 2.4f).Gloss(.3f);
+
+    protected override Model Panelling(float length) => Model.Of(
+        Fittings.Facing(length, 0, Dado).Paint(Cupboards).Tiled(Surfaces.Tiles, 2).Gloss(.3f),
+        Fittings.Moulding(length, 0, .25f, .08f, Cherry.Darker()),
+        From(1, () => Checks(length, 1.3f, .6f)),
+        Fittings.Moulding(length, Dado - .1f, Dado + .06f, .1f, ByLevel(Ivory, Chrome, Gold)).Gloss());
+
+    protected override Model Cornice(float length) => Model.Of(
+        Fittings.Moulding(length, -.4f, 0, .2f, Joinery),
+        Fittings.Moulding(length, -.52f, -.4f, .12f, ByLevel(Ivory, Chrome, Aqua)).Unlit(Level == 2 ? 1 : 0));
+
+    protected override Model Plinth(float length) => Model.Of(
+        Fittings.Facing(length, 0, Dado).Paint(Red).Tiled(Surfaces.Tiles, 2).Gloss(.4f),
+        Checks(length, 1.2f, .8f),
+        Fittings.Moulding(length, 6.75f, 6.95f, .08f, Metal).Gloss(),
+        Fittings.Moulding(length, 7.05f, 7.25f, .08f, ByLevel(Red, Red, Pink)).Glow());
+
+    protected override Model Overhead() => Model.Of(
+        Shape.Box(Layout.Room.Size.X, .3f, .5f).Row(2, z: 4.6f).At(Layout.Room.Center.X, 7.35f, 6.6f)
+            .Paint(Joinery).Unlit(.3f),
+        From(2, () => Model.Of(
+            Shape.Torus(2.3f, .08f, 24, 4).Paint(Pink), Shape.Torus(1.8f, .08f, 24, 4).Paint(Aqua))
+            .At(2.6f, 7.35f, 14.2f).Unlit().Glow()));
+
+    protected override Model Facade() => Model.Of(
+        Shape.Extrude(Contour.Rounded([new(-7.4f, 0), new(7.4f, 0), new(6.6f, 2.6f), new(-6.6f, 2.6f)], .8f), .6f)
+            .At(0, 7.4f, -.1f).Paint(Ivory),
+        Model.Of(
+            Signs.Marquee("SIZZLE BURGER", 12, 2.2f, Red, Ivory, ByLevel(Cherry, Chrome, Gold)),
+            From(1, () => Signs.Bulbs(12, 2.2f))).At(0, 8.3f, .3f),
+        Emblems.Burger.Scale(ByLevel(2.8f, 3.8f, 5)).At(0, 9.9f, -.9f).Glow(.5f),
+        Fittings.Awning(4.8f, Red).At(6.05f, 6.3f).MirrorX(),
+        Shape.Slab([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(3.5f, 2.2f))], .4f, .1f).At(y: 5.7f)
+            .Paint(Metal).Gloss(),
+        From(1, () => Model.Of(Emblems.Soda.At(x: -2.6f), Emblems.Fries.At(x: 2.6f)).Scale(3).At(0, 8.1f, -1.2f).Glow(.5f)),
+        From(2, () => Shape.Extrude(Contour.Star(.9f, .45f), .3f).Bevel(.08f).At(4.4f, 11, 0).MirrorX().Paint(Gold).Glow()));
+
+    protected override Model CounterFront(float length) => Model.Of(
+        Fittings.Moulding(length, .1f, 1.3f, .06f, Cupboards).Gloss(.4f),
+        Level switch
+        {
+            0 => Fittings.Moulding(length, .62f, .88f, .08f, Cream),
+            1 => Model.Of(
+                Checks(length, .5f, .5f).At(z: .04f),
+                Fittings.Moulding(length, .38f, .48f, .12f, Chrome).Row(2, y: .64f).At(y: .32f).Gloss()),
+            _ => Model.Of(
+                Shape.Box(.5f, .85f, .2f).Bevel(.1f).Row((int)(length / .52f), x: .52f).At(0, .72f, .08f).Paint(Red).Gloss(),
+                Fittings.Moulding(length, .1f, .28f, .2f, Gold).Gloss(),
+                Fittings.Moulding(length, 1.16f, 1.22f, .2f, Aqua).Unlit().Glow()),
+        });
+
+    protected override Model LedgeOrnament() => Level switch
+    {
+        0 => Furniture.Napkins(),
+        1 => Furniture.Condiments(),
+        _ => Model.Of(
+            Shape.Cone(.3f, .2f, .16f).On().Paint(Charcoal), Emblems.Burger.Scale(.55f).At(y: .16f).Paint(Gold).Gloss()),
+    };
+
+    protected override Model[] MenuBoards() =>
+    [
+        Signs.Menu(Charcoal, Red, ("BURGERS", () => Emblems.Burger), ("FRIES", () => Emblems.Fries), ("SODA", () => Emblems.Soda)),
+        Signs.Menu(Charcoal, Red, ("SUNDAES", () => Emblems.Sundae), ("EXTRA CHEESE", () => Emblems.Cheese)),
+    ];
+
+    /// <summary>A band of two rows of black and white squares.</summary>
+    private static Model Checks(float length, float bottom, float height) =>
+        Fittings.Facing(length, 0, height, .04f).Tiled(s_checks, height).At(y: bottom);
+}

@@ -1,0 +1,108 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>The shop's building and the delivery yard before it. The shelves and their goods are the kitchen's.</summary>
+internal static class Grocery
+{
+    private static readonly Material s_floor = Surfaces.Chequer(Ivory, Sky.Lighter(.3f));
+    private static readonly Vector3[] s_lamps = [new(28, 7.5f, -3), new(28, 7.5f, 4.4f), new(31.5f, 7.5f, .7f)];
+
+    public static SceneObject Build(int restaurant) => new SceneObject("Grocery").Holding([
+        Scenery.Shadowless("Building", () => Building(restaurant), restaurant),
+        Scenery.Shadowless("Front", () => Front(restaurant), restaurant),
+        Scenery.Piece("Stock", Stock),
+        Scenery.Piece("Yard", () => Yard(restaurant), restaurant),
+        .. s_lamps.Select(at => Scenery.Lamp(at, 10)),
+        Scenery.Lamp(new(14, 6, .7f)),
+        Scenery.Lamp(new(21.5f, 6, .7f)),
+        Scenery.Lamp(new(18, 6, 12), 10, .8f),
+        Scenery.Solids([
+            .. Layout.ShopWalls.SelectMany(wall => wall.Solids()),
+            Layout.Span((25, 32), (0, 1.5f), (-6.5f, -4.6f)),
+            Layout.Span((25, 32), (0, 1.5f), (6, 7.9f)),
+            Layout.Span((22.2f, 23.5f), (0, 1.5f), (3.9f, 5.6f)),
+            Layout.Span((12.75f, 14.5f), (0, 3), (13.2f, 17.8f)),
+        ]),
+    ]);
+
+    private static Color Paintwork(int restaurant) => restaurant == 0 ? Blue : Orange;
+
+    private static Model Building(int restaurant)
+    {
+        var (room, color) = (Layout.ShopRoom, Paintwork(restaurant));
+        var floor = Shape.Sheet(room.Size.X, room.Size.Z).At(room.Center.Flat);
+        return Model.Of(
+            floor.Tiled(s_floor, 2.8f).Gloss(.3f),
+            floor.InsideOut().At(y: room.Max.Y - .01f).Paint(Ivory).Unlit(.55f),
+            Fittings.Pendant(color, Chrome).At(y: .5f).AtEach(s_lamps[..2]),
+            Model.Of(Layout.ShopWalls.Select(wall => Model.Of(
+                wall.Build(
+                    inner => inner.Paint(Cream).Tiled(Surfaces.Stripes, 1.1f),
+                    outer => outer.Paint(restaurant == 0 ? Butter : Ivory).Tiled(Surfaces.Siding, 5)),
+                wall.Line(length => Skirting(length, color)),
+                wall.LineOutside(length => Skirting(length, color)),
+                wall.Band(room.Max.Y, length => Fittings.Moulding(length, -.4f, 0, .2f, color)),
+                wall.AtOpenings(opening => Fittings.Frame(opening, White))))),
+            Signs.Poster("FARM FRESH", () => Emblems.Cheese, Green, White).Scale(.8f).At(Layout.ShopSouthWall.Inside(26, 5.4f)),
+            Signs.Poster("SALE!", () => Emblems.Sundae, Magenta, White).Scale(.8f).At(Layout.ShopNorthWall.Inside(26, 5.4f)),
+            Signs.Board("WE DELIVER!", 4.4f, 1, color, White).At(Layout.ShopFront.Inside(room.Center.Z, 6)));
+    }
+
+    private static Model Skirting(float length, Color color) => Model.Of(
+        Fittings.Facing(length, 0, 1.45f).Paint(color.Lighter(.15f)).Tiled(Surfaces.Tiles, 2.9f),
+        Fittings.Moulding(length, 1.4f, 1.55f, .08f, White));
+
+    private static Model Front(int restaurant)
+    {
+        var (room, color) = (Layout.ShopRoom, Paintwork(restaurant));
+        return Model.Of(
+            Shape.Block((23.2f, 35.8f), (7.5f, 8.1f), (-7.2f, 8.5f), .1f).Paint(color),
+            Model.Of(
+                Shape.Extrude([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(5.5f, 2.6f))], .5f).At(y: 8).Paint(White),
+                Signs.Marquee("SHOP", 6.4f, 2, color, White, Gold).At(0, 7.7f, .35f),
+                Signs.Bulbs(6.4f, 2).At(0, 7.7f, .35f),
+                Emblems.Cheese.Scale(1.5f).At(0, 8.9f, .7f),
+                Fittings.Awning(14.4f, color).At(y: 6.4f)).At(Layout.ShopFront.Outside(room.Center.Z)));
+    }
+
+    private static Model Stock() => Model.Of(
+        Stall(Red, Orange, Lime, Purple).At(Layout.ShopSouthWall.Inside(28.5f)),
+        Stall(Yellow, Green, Coral, Cream).At(Layout.ShopNorthWall.Inside(28.5f)));
+
+    /// <summary>A stand of fruit against a wall, under two shelves of preserves.</summary>
+    private static Model Stall(params Color[] fruit) => Model.Of(
+        Appliances.Cupboards(6.8f, Oak, Wood, Brass).Scale(y: .75f, z: .92f),
+        Model.Repeat(fruit.Length, i => Furniture.Produce(fruit[i]).Turn(x: 14).At((i - 1.5f) * 1.62f, 1.25f, 1.05f)),
+        Model.Repeat(2, row => Furniture.Shelf(
+                6.4f, White, [.. Enumerable.Range(row, 7).Select(i => Furniture.Jar(fruit[i % fruit.Length], White))])
+            .At(y: 2.7f + 1.05f * row)));
+
+    private static Model Yard(int restaurant)
+    {
+        var bay = Layout.BoxDrops[1].Flat;
+        var masonry = Neighbourhood.Of(restaurant).Masonry;
+        return Model.Of(
+            Model.Of(Shape.Block((12.25f, 23.5f), (0, 4), (-7.5f, -7)), Shape.Block((12.25f, 12.75f), (0, 4), (-7, -4.5f)))
+                .Paint(masonry).Tiled(Surfaces.Bricks, 4),
+            Shape.Block((12.1f, 23.5f), (4, 4.3f), (-7.65f, -6.85f), .08f).Paint(Cream),
+            Signs.Board("DELIVERIES", 5, 1.1f, Yellow, Ink).At(bay.X, 2.9f, -7),
+            Model.Of(
+                Shape.Flat(Contour.Rectangle(8, 4.4f, .5f)).Paint(Slate.Lighter(.3f)),
+                Shape.Flat(Contour.Rectangle(7.6f, 4, .4f), Contour.Rectangle(7.1f, 3.5f, .25f)).At(z: .015f).Paint(Yellow))
+                .Turn(x: -90).At(bay + Vector3.Up * .02f),
+            Model.Of(
+                StreetFurniture.Pallet().Scale(x: .75f, z: 2).At(13.65f, 0, 15.5f),
+                Furniture.Crate(Oak).Row(2, z: 1.6f).At(13.65f, .3f, 16.2f),
+                Furniture.Crate(Cardboard).Turn(y: 12).At(13.65f, 1.76f, 16.1f),
+                Furniture.Sack(Cream).At(13.65f, .3f, 13.95f)),
+            Furniture.Barrel().At(22.8f, 0, 4.75f),
+            Plants.Bush(.6f, 1).At(22.8f, 1.4f, 4.75f),
+            Signs.Poster("HUNGRY?", () => restaurant == 0 ? Emblems.Burger : Emblems.Sandwich, Orange, White).Scale(1.35f)
+                .At(Layout.YardWall.Outside(8.6f, 4.3f)),
+            Signs.Board("STAFF FOR HIRE", 6, 1.1f, Teal, White).At(new Spot(23.5f, 5.6f, 12.4f, Spot.West)),
+            Houses.Window(isLit: true).Row(2, x: 5).At(new Spot(23.5f, 8.6f, 14.5f, Spot.West)),
+            Fittings.FairyLights(new(13, 7.4f, 6), new(23.4f, 7.6f, 11)),
+            Fittings.FairyLights(new(13, 7.4f, 18), new(23.4f, 7.6f, 11)));
+    }
+}

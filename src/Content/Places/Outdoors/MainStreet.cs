@@ -1,0 +1,60 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>Round the burger restaurant: candy-coloured blocks and palms, with the city's towers behind.</summary>
+internal sealed record MainStreet : Neighbourhood
+{
+    private static readonly House[] s_shops =
+    [
+        new("LAUNDRY", Sky, Blue, 1),
+        new("RECORDS", Lilac, Purple, 2),
+        new("BARBER", Peach, Red, 1),
+        new("TOYS", Butter, Blue, 2),
+        new("CANDY", Blush, Magenta, 1),
+        new("PETS", Mint, Teal, 2),
+        new("COMICS", Coral, Navy, 1),
+        new("CINEMA", Peach, Purple, 2),
+        new("BIKES", Aqua, Orange, 1),
+        new("ARCADE", Lilac, Teal, 1),
+        new("SHOES", Butter, Coral, 2),
+    ];
+
+    public override Color Accent => Red;
+
+    public override string Beyond => "SANDWICH LANE";
+
+    public override Color Masonry => Brick.Lighter(.12f);
+
+    protected override Color Leaves => Grass;
+
+    protected override House[] Shops => s_shops;
+
+    public override Model Pavement(Model sheet) => sheet.Paint(Paving).Tiled(Surfaces.Slabs, 7);
+
+    public override Model Roadway(Model sheet) => Model.Of(
+        sheet.Paint(Asphalt.Lighter(.08f)).Tiled(Surfaces.Speckles, 8),
+        Shape.Sheet(2.6f, .3f).Row(21, x: 5.375f).Keep(p => MathF.Abs(p.X - 2) is < 18 or > 25).At(3.5f, .02f, 34).Paint(Yellow));
+
+    protected override Model Front(House house, float width, int seed) => Houses.MainStreet(house, width, seed);
+
+    protected override Model Tree(int seed) => seed % 2 == 0 ? Plants.Palm(seed) : Plants.Tree(Leaves, seed);
+
+    protected override Model Lamp() => StreetFurniture.SwanLamp(Teal);
+
+    protected override Model Centrepiece() => Model.Of(Plants.Palm(1).Scale(1.3f).At(x: -5), Plants.Palm(2).Scale(1.4f).At(x: 5));
+
+    protected override Model Horizon() => Model.Repeat(26, Tower);
+
+    private static Model Tower(int index)
+    {
+        var (width, height) = (Noise.Between(13, 20, index), Noise.Between(30, 62, index, 1));
+        var color = ((Color[])[Sky, Lilac, Peach, Mint, Blush])[index % 5];
+        return Model.Of(
+                Shape.Box(width, height, width).On().Paint(color).Tiled(Surfaces.Storeys, 16).Glow(.35f),
+                Shape.Box(width + 1, 1.2f, width + 1).On(height).Paint(Ivory),
+                Shape.Box(width * .55f, 5, width * .55f).On(height).Paint(color),
+                Shape.Cone(.5f, 0, index % 3 * 6 + 1, 4).On(height + 5).Paint(White))
+            .At(Afar(index * 360f / 26, Noise.Between(105, 140, index, 2)));
+    }
+}

@@ -1,0 +1,82 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>The town's toy traffic. Each stands on y = 0 and drives along +Z.</summary>
+internal static class Vehicles
+{
+    private static readonly Func<Model>[] s_makes =
+    [
+        () => Saloon(Coral), () => Saloon(Aqua), () => Saloon(Lilac), Taxi, () => Pickup(Green), IceCreamVan, Lorry, Bus,
+    ];
+
+    public static int Count => s_makes.Length;
+
+    public static Model Make(int index) => Model.Shared(s_makes[index]);
+
+    public static Model Locomotive() => Model.Of(
+        Chassis(3, 6.6f, .75f),
+        Shape.Cylinder(1.2f, 4).Bevel(.2f).Turn(x: 90).At(0, 2.4f, 1.1f).Paint(Blue).Gloss(),
+        Shape.Cone(.35f, .65f, 1.5f, 8).At(0, 4.1f, 2.2f).Paint(Charcoal),
+        Shape.Dome(.5f, .6f, 8).At(0, 3.5f, .5f).Paint(Gold).Gloss(),
+        Cabin(3, 3.2f, 2.4f, Red, 1).At(0, 1.2f, -2));
+
+    public static Model Carriage(Color color) => Model.Of(Chassis(3, 7, .75f), Cabin(3, 3, 6.6f, color, 4).At(y: 1.2f));
+
+    private static Model Saloon(Color paint) => Model.Of(
+        Body(3.7f, 7.2f, paint),
+        Shape.Box(3.3f, 1.9f, 4).Bevel(.5f, 2).Taper(.82f).At(0, 2.6f, -.4f).Paint(Sky, Ice).Gloss(),
+        Shape.Box(2.95f, .4f, 3.5f).Bevel(.19f).At(0, 3.42f, -.4f).Paint(Ivory).Gloss(),
+        Model.Repeat(3, i => Shape.Rod(new(1.52f, 2, 1.75f * (i - 1) - .4f), new(1.33f, 3.35f, 1.45f * (i - 1) - .4f), .13f, 5))
+            .MirrorX().Paint(Ivory));
+
+    private static Model Taxi() => Model.Of(
+        Saloon(Yellow),
+        Signs.Board("TAXI", 1.8f, .65f, Charcoal, Yellow).Turn(y: 90).Around(2).At(0, 3.92f, -.4f),
+        Model.Repeat(9, i => Shape.Box(3.74f, .22f, .22f).At(0, 1.45f + i % 2 * .22f, (i - 4) * .22f)).Paint(Black));
+
+    private static Model Pickup(Color paint) => Model.Of(
+        Body(3.8f, 7.6f, paint),
+        Cabin(3.4f, 2.2f, 2.5f, paint, 1).At(0, 1.5f, .6f),
+        Furniture.Produce(Orange).Row(2, x: 1.5f).Row(2, z: 1.2f).At(0, 2, -2.1f));
+
+    private static Model IceCreamVan() => Model.Of(
+        Body(4, 8, Pink),
+        Cabin(3.8f, 3, 6.4f, Ivory, 3).At(0, 1.6f, -.6f),
+        Emblems.Sundae.Scale(1.9f).Turn(x: -20).At(0, 4.1f, 0));
+
+    private static Model Lorry() => Model.Of(
+        Body(4, 9.4f, Blue),
+        Cabin(3.7f, 2.4f, 2.4f, Blue, 1).At(0, 1.6f, 2.6f),
+        Shape.Box(4.2f, 3.8f, 5.9f).Bevel(.25f).At(0, 3.8f, -1.7f).Paint(Snow),
+        Signs.Board("FRESH!", 4.8f, 1.8f, Orange, White).Turn(y: 90).At(x: 2).Around(2).At(0, 3.9f, -1.7f));
+
+    private static Model Bus() => Model.Of(Body(4.2f, 11, Red), Cabin(4.1f, 3.2f, 10.6f, Cream, 5).At(y: 1.7f));
+
+    /// <summary>Wheels, bumpers, lamps and the body up to its waist.</summary>
+    private static Model Body(float width, float length, Color paint) => Model.Of(
+        Chassis(width, length - .6f, .8f),
+        Shape.Box(width, 1.55f, length).Bevel(.5f, 2).At(y: 1.35f).Paint(paint.Darker(.12f), paint).Gloss(),
+        Shape.Capsule(.22f, width, 6).Turn(z: 90).At(0, .8f, length / 2).MirrorZ().Paint(Chrome).Gloss(),
+        Shape.Box(1.4f, .4f, .1f).At(0, 1.35f, length / 2).Paint(Charcoal),
+        Fittings.Bulb(.33f).At(width / 2 - .7f, 1.45f, length / 2 - .1f).MirrorX(),
+        Shape.Box(.55f, .3f, .15f).At(width / 2 - .8f, 1.45f, -length / 2).MirrorX().Paint(Red).Unlit(.6f).Glow());
+
+    private static Model Chassis(float width, float length, float wheel) => Model.Of(
+        Shape.Box(width - .4f, .6f, length).At(y: wheel + .2f).Paint(Charcoal),
+        Model.Of(Shape.Cylinder(wheel, .6f).Bevel(.15f).Paint(Black), Shape.Dome(wheel * .55f, .15f, 8).At(y: .3f).Paint(Ivory))
+            .Turn(z: -90).At(width / 2 - .18f, wheel, length / 2 - 1.1f).MirrorX().MirrorZ());
+
+    /// <summary>A rounded box on y = 0, with a windscreen and a row of windows in each side.</summary>
+    private static Model Cabin(float width, float height, float length, Color paint, int windows)
+    {
+        var pitch = (length - .6f) / windows;
+        return Model.Of(
+            Shape.Box(width, height, length).Bevel(.35f, 2).On().Paint(paint).Gloss(.7f),
+            Model.Of(
+                    Shape.Flat(Contour.Rectangle(pitch - .3f, 1.2f, .25f, 2)).Row(windows, x: pitch).At(z: width / 2 + .02f)
+                        .Turn(y: 90).MirrorX(),
+                    Shape.Flat(Contour.Rectangle(width - .9f, 1.2f, .25f, 2)).At(z: length / 2 + .02f).MirrorZ())
+                .At(y: height - 1.05f).Paint(Blue.Mix(Sky, .6f), Ice).Gloss().Glow(.5f));
+    }
+}

@@ -1,0 +1,44 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Places;
+
+/// <summary>What both restaurants share out of doors: the ground, the walls of the world and the traffic.</summary>
+internal static partial class Town
+{
+    public static SceneObject Build() => new SceneObject("Town").Holding(
+        Scenery.Shadowless("Meadow", () => Shape.Sheet(520, 520, 8, 8).At(y: -.15f).Paint(Grass)),
+        Scenery.Piece("Hoardings", () => Model.Of(
+            Layout.Billboards.Select(face => StreetFurniture.Hoarding(face.Position.Y).At(face)))),
+        Scenery.Solids(Limits()));
+
+    /// <summary>The objects of a restaurant's decoration scene.</summary>
+    public static IEnumerable<SceneObject> Decor(int restaurant) => Neighbourhood.Of(restaurant).Build();
+
+    /// <summary>The floor, and unseen walls along the house fronts, round the yard and in the tunnels.</summary>
+    private static Bounds[] Limits()
+    {
+        (float, float) high = (0, Scenery.SkyHigh);
+        (float, float) overArches = (5.5f, Scenery.SkyHigh);
+        return
+        [
+            Layout.Span((-45, 52), (-4, 0), (-8, 47)),
+            Layout.Span((-47, 54), high, (46, 49)),
+            Layout.Span((-47, -6), high, (17.5f, 20.5f)),
+            Layout.Span((23.5f, 54), high, (8.4f, 20.5f)),
+            Layout.Span((10, 26), high, (-10, -7)),
+            Layout.Span((10, 12.75f), high, (-7, -4.5f)),
+            .. Ends((46, 52), high, (26.5f, 41)),
+            .. Ends((46, 52), high, (20.5f, 21.5f)),
+            .. Ends((46, 52), overArches, (20.5f, 46)),
+            .. Ends((51.5f, 54), high, (41, 46)),
+            .. Ends((50.3f, 54), high, (20.5f, 26.5f)),
+        ];
+    }
+
+    /// <summary>A box at the street's east end, and its mirror image at the west end.</summary>
+    private static Bounds[] Ends((float From, float To) x, (float, float) y, (float, float) z)
+    {
+        var mirror = 2 * Layout.Street.Center.X;
+        return [Layout.Span(x, y, z), Layout.Span((mirror - x.To, mirror - x.From), y, z)];
+    }
+}

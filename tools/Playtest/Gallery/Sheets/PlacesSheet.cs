@@ -1,0 +1,57 @@
+using SizzleStreet.Content.Atmosphere;
+using SizzleStreet.Content.Places;
+
+namespace SizzleStreet.Playtest.Gallery.Sheets;
+
+/// <summary>Both restaurants and their streets from the shopkeeper's eyes, by day and by night.</summary>
+internal sealed class PlacesSheet : Sheet
+{
+    private const float Eyes = 2.85f;
+
+    private static readonly (string Name, Vector3 Eye, Vector3 Target)[] s_views =
+    [
+        ("from the cook's place", new(2.6f, Eyes, 1.6f), new(2.6f, 2.6f, 10)),
+        ("kitchen", new(9.5f, Eyes, 2.6f), new(-2, 3, -1.5f)),
+        ("dining room", new(5, Eyes, 19), new(0, 3, 6)),
+        ("yard", new(17, Eyes, 17), new(20, 3.5f, 0)),
+        ("shop", new(21, Eyes, .7f), new(34, 3.2f, .7f)),
+        ("front", new(12, Eyes, 39), new(4, 6, 20)),
+        ("street, eastwards", new(-14, Eyes, 30), new(40, 7, 34)),
+        ("street, westwards", new(22, Eyes, 30), new(-30, 7, 38)),
+        ("passage", new(31, Eyes, 28), new(46, 5.5f, 27)),
+    ];
+
+    public override void Draw(Studio studio)
+    {
+        for (var restaurant = 0; restaurant < Layout.Restaurants; restaurant++)
+        {
+            var stage = Stage(studio, new Premises(restaurant), restaurant);
+            foreach (var time in new[] { TimeOfDay.Day, TimeOfDay.Night })
+            {
+                studio.Page($"places-{restaurant}-{time.Name.ToLowerInvariant()}", 3, 800, 450);
+                Light(studio, time);
+                foreach (var view in s_views)
+                {
+                    Snap(studio, view.Name, view.Eye, view.Target);
+                }
+            }
+
+            stage.Destroy();
+            studio.Run(.1f);
+        }
+    }
+
+    /// <summary>Puts a restaurant on the stage with the town round it.</summary>
+    public static SceneObject Stage(Studio studio, Premises premises, int restaurant) => studio.Stage(
+        new SceneObject("Stage").Holding([Town.Build(), premises.Root, .. Town.Decor(restaurant)])
+            .Holding(restaurant == 0 ? [Street.Fence()] : []));
+
+    public static void Light(Studio studio, TimeOfDay time) => studio.Outdoors(time, new Rect(-46, -10, 100, 66));
+
+    public static void Snap(Studio studio, string label, Vector3 eye, Vector3 target)
+    {
+        studio.LookFrom(eye, target);
+        studio.Snap(label);
+        Console.WriteLine($"{label}: {studio.Cost}");
+    }
+}
