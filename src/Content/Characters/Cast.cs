@@ -15,7 +15,7 @@ internal static class Cast
         [
             Staff("Max", Physique.Slim, SkinTones.Rosy, Hairs.Crop(Brick), Red, Cream),
             Staff("Otto", Physique.Stout, SkinTones.Bronze, Hairs.Crop(Black), Red, Cream, Accessories.Moustache(Black)),
-            Staff("Sunny", Physique.Slim, SkinTones.Golden, Hairs.Parting(Gold), Red, Cream, Accessories.Goatee(Gold)),
+            Staff("Sunny", Physique.Slim, SkinTones.Golden, Hairs.Crop(Gold), Red, Cream, Accessories.Goatee(Gold)),
         ],
         [
             Staff("Basil", Physique.Slim, SkinTones.Deep, Hairs.Crop(Black), Green, White, Accessories.Goatee(Black)),
@@ -27,7 +27,7 @@ internal static class Cast
     public static IReadOnlyList<Character> Greeters { get; } =
     [
         Hostess(Hairs.Ponytail(Gold), Red, SkinTones.Rosy),
-        Hostess(Hairs.Puffs(Walnut), Green, SkinTones.Bronze),
+        Hostess(Hairs.Puffs(Black), Green, SkinTones.Bronze),
     ];
 
     /// <summary>The guests as their cards show them.</summary>

@@ -66,7 +66,7 @@ internal static class Mascots
         .Tube(Spline.Of(t => new(.88f * float.SinPi(2 * t), .06f * float.SinPi(18 * t), .88f * float.CosPi(2 * t)), 36), .1f, 4)
         .At(y: y).Paint(Palette.Green, Palette.Lime);
 
-    private static Model Cheese(float y) => Shape.Sheet(1.62f, 1.62f, 6, 6).Turn(y: 45)
-        .Deform(p => p with { Y = -MathF.Max(p.Length() - .88f, 0) * 1.1f })
+    private static Model Cheese(float y) => Shape.Sheet(1.72f, 1.72f, 8, 8).Turn(y: 45)
+        .Deform(p => p with { Y = -MathF.Max(p.Length() - .95f, 0) * 1.1f })
         .At(y: y).Paint(Palette.Yellow);
 }

@@ -23,7 +23,7 @@ internal static class Portraits
         Stand.With(Moods.Joyful).HandsOnHips().Head(roll: 8).Right(.95f, 2.3f, .25f, Palm.Front, Grip.Open));
 
     private static Pose ThumbsUp =>
-        Stand.With(Moods.Cheerful).HandsOnHips().Head(roll: 6).Right(.72f, 1.84f, .66f, grip: Grip.Fist);
+        Stand.With(Moods.Cheerful).HandsOnHips().Head(roll: 6).Right(.72f, 1.84f, .66f, grip: Grip.ThumbUp);
 
     private static Texture Of(Character character, Pose pose) => Icons.Of(() => character.Statue(pose), s_view);
 }

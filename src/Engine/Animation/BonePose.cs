@@ -6,8 +6,14 @@ public readonly record struct BonePose(Vector3 Offset, Quaternion Turn, Vector3 
 {
     public static BonePose Rest => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
+    /// <summary>Hides all that follows the bone. It never blends, so one drawing can replace another cleanly.</summary>
+    public bool IsHidden { get; init; }
+
     public static BonePose Lerp(in BonePose from, in BonePose to, float amount) => new(
         Vector3.Lerp(from.Offset, to.Offset, amount),
         Quaternion.Lerp(from.Turn, to.Turn, amount),
-        Vector3.Lerp(from.Scale, to.Scale, amount));
+        Vector3.Lerp(from.Scale, to.Scale, amount))
+    {
+        IsHidden = amount < .5f ? from.IsHidden : to.IsHidden,
+    };
 }

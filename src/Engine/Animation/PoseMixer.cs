@@ -111,7 +111,7 @@ internal sealed class PoseMixer(Transform root)
         {
             Transform.LocalPosition = Position + pose.Offset;
             Transform.LocalRotation = Rotation * pose.Turn;
-            Transform.LocalScale = Scale * pose.Scale;
+            Transform.LocalScale = pose.IsHidden ? Vector3.Zero : Scale * pose.Scale;
         }
     }
 }

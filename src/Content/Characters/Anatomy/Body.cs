@@ -23,7 +23,7 @@ internal static class Body
         Features.EyeDrawings(),
         Mouths.All(),
         Props.Snack(physique),
-        Model.Of(Model.Of(Cranium(), Nose(), Ears(), Chins(physique)).Following(Bones.Head), Features.Lids()).AsSkin());
+        Model.Of(Model.Of(Cranium(), Nose(), Ears()).Following(Bones.Head), Features.Lids()).AsSkin());
 
     public static Model Cranium() => Shape.Surface((u, v) => Skull.At(Around(u), 180 * v), 20, 13).Paint(Blush);
 
@@ -46,7 +46,4 @@ internal static class Body
         .Turn(y: 25)
         .At(Skull.At(90, 96, .02f))
         .MirrorX();
-
-    private static Model Chins(Physique physique) =>
-        physique.Heft > 0 ? Shape.Ellipsoid(.5f, .2f, .42f, 10).At(0, 2.17f, .04f) : Model.Empty;
 }

@@ -23,6 +23,7 @@ internal static class Features
         .BothSides();
 
     public static Model EyeDrawings() => Model.Of(
+        Stroke(Spline.Arc(.16f, 215, 325, 4)).Pasted(Skull.EyeX, Skull.EyeY + .1f, .015f).FollowingRight(Bones.Lashes).BothSides(),
         Drawn(Eyes.Happy, Stroke(Spline.Arc(.12f, 5, 175, 5)).At(y: -.05f)),
         Drawn(Eyes.Screwed, Model.Of(Dash(-.11f, 0, .11f, .085f), Dash(-.11f, 0, .12f, -.06f))),
         Drawn(Eyes.Crosses, Dash(-.1f, -.1f, .1f, .1f).MirrorX()),

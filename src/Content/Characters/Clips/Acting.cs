@@ -89,7 +89,7 @@ internal static class Acting
         this Pose pose, float x = 0, float y = 0, float z = 0, float toesDown = 0, float toesOut = 0) =>
         pose.Foot(Side.Left, x, y, z, toesDown, toesOut).Foot(Side.Right, x, y, z, toesDown, toesOut);
 
-    public static Pose ArmsDown(this Pose pose) => pose.Hands(.6f, 1.17f, .08f);
+    public static Pose ArmsDown(this Pose pose) => pose.Hands(.63f, 1.2f, .1f);
 
     public static Pose HandsOnHips(this Pose pose) => pose.Hands(.56f, 1.36f, .1f, Palm.Back, Grip.Fist);
 
@@ -98,7 +98,7 @@ internal static class Acting
     public static Pose HandsOnCheeks(this Pose pose) => pose.Hands(.56f, 2.12f, .34f, Palm.In, Grip.Open);
 
     public static Pose ArmsCrossed(this Pose pose) =>
-        pose.Left(-.05f, 1.66f, .44f, Palm.Back, Grip.Fist).Right(-.05f, 1.5f, .47f, Palm.Back, Grip.Fist);
+        pose.Left(.02f, 1.68f, .47f, Palm.Back, Grip.Fist).Right(.02f, 1.52f, .49f, Palm.Back, Grip.Fist);
 
     public static Pose ArmsUp(this Pose pose, Grip grip = Grip.Open) => pose.Hands(.98f, 2.46f, .14f, Palm.Front, grip);
 
@@ -130,18 +130,20 @@ internal static class Acting
             Palm.Up => new(-.1f, 1, .1f),
             _ => new(0, -1, -.2f),
         };
-        var (fingers, forefinger) = grip switch
+        var (fingers, forefinger, thumb) = grip switch
         {
-            Grip.Open => (-.05f, -.08f),
-            Grip.Fist => (1, 1),
-            Grip.Point => (1, 0),
-            Grip.Hold => (.45f, .35f),
-            _ => (.25f, .15f),
+            Grip.Open => (-.05f, -.08f, 0),
+            Grip.Fist => (1, 1, 1),
+            Grip.Point => (1, 0, 1),
+            Grip.ThumbUp => (1, 1, 0),
+            Grip.Hold => (.45f, .35f, .35f),
+            _ => (.25f, .15f, .2f),
         };
         return pose
             .Move(side.Of(Bones.Hand), wrist.X, wrist.Y, wrist.Z)
             .Move(side.Of(Handles.Palm), facing.X, facing.Y, facing.Z)
             .Dial(side.Of(Bones.Fingers), fingers)
-            .Dial(side.Of(Bones.Forefinger), forefinger);
+            .Dial(side.Of(Bones.Forefinger), forefinger)
+            .Dial(side.Of(Bones.Thumb), thumb);
     }
 }

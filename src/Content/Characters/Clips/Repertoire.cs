@@ -7,7 +7,7 @@ internal static class Repertoire
     private const string Hello = "Hello";
 
     private static readonly IReadOnlySet<string> s_arms = Bones.Sides
-        .SelectMany(_ => (string[])[Bones.UpperArm, Bones.LowerArm, Bones.Hand, Bones.Fingers, Bones.Forefinger], Bones.Of)
+        .SelectMany(_ => (string[])[Bones.UpperArm, Bones.LowerArm, Bones.Hand, Bones.Fingers, Bones.Forefinger, Bones.Thumb], Bones.Of)
         .ToHashSet();
 
     public static PerPhysique<AnimatorController> Customer { get; } = new(physique =>

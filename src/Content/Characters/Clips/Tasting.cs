@@ -10,7 +10,7 @@ namespace SizzleStreet.Content.Characters;
 internal static class Tasting
 {
     public static ClipScript Eat() => ClipScript.Once("eat", 2.8f, Stand).Springy()
-        .Then(.3f, Hungry.Snack(1).Right(.42f, 1.72f, .62f, Palm.Up, Grip.Hold).Head(10, 10).Look(8, -14))
+        .Then(.3f, Hungry.Snack(1).Right(.46f, 1.78f, .62f, Palm.In, Grip.Hold).Head(10, 10).Look(8, -14))
         .Hold(.5f)
         .Then(.85f, Cheerful.With(Yawning).Gape(.9f).Lean(-9).Head(-14).Right(.46f, 1.95f, .72f, Palm.In, Grip.Hold).Left(.8f, 1.7f, .25f, Palm.Front, Grip.Open))
         .Then(1.08f, Just.Lean(10).Head(4).Right(.3f, 2.08f, .64f, Palm.In, Grip.Hold).Snack(.95f))
@@ -38,7 +38,7 @@ internal static class Tasting
         .Key(.85f, Stand.With(Joyful).Hips(y: -.2f).Squash(.1f).FistsUp())
         .Key(1.1f, Stand.With(Joyful).Airborne(.35f).Squash(-.06f).ArmsUp(Grip.Fist).Feet(.1f, .15f, -.1f, toesDown: 30))
         .Key(1.4f, Stand.With(Cheerful).Hips(y: -.12f).FistsUp())
-        .Key(1.7f, Stand.With(Cheerful).Lean(6).Head(-4, 0, 9).Hands(.72f, 1.84f, .66f, grip: Grip.Fist))
+        .Key(1.7f, Stand.With(Cheerful).Lean(6).Head(-4, 0, 9).Hands(.72f, 1.84f, .66f, grip: Grip.ThumbUp))
         .Then(1.9f, Just.Wink())
         .Hold(2.3f)
         .Then(2.45f, Just.Wink(0))

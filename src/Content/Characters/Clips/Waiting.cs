@@ -40,8 +40,8 @@ internal static class Waiting
 
     /// <summary>Scrolling, and finding something funny. The phone is in the right hand.</summary>
     public static ClipScript OnThePhone() => ClipScript
-        .Loop("on the phone", 5, Stand.Right(.36f, 1.74f, .56f, Palm.Back, Grip.Hold).Head(13, 12).Look(4, -16)).Springy()
-        .Then(.4f, Just.Left(.1f, 1.72f, .46f, Palm.Down, Grip.Point))
+        .Loop("on the phone", 5, Stand.Right(.5f, 1.78f, .58f, Palm.Back, Grip.Hold).Wrist(Side.Right, -30).Head(13, 12).Look(4, -16)).Springy()
+        .Then(.4f, Just.Left(.08f, 1.82f, .46f, Palm.Down, Grip.Point))
         .Hold(2)
         .Then(2.2f, Surprised.Head(6, 12).Lean(6).Shrug(.05f))
         .Hold(2.7f)

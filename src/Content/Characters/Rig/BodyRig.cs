@@ -3,17 +3,18 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>Works a person's bones out from a pose that only says where the hands and feet go.</summary>
 internal sealed class BodyRig(Physique physique)
 {
-    private const float FingerCurl = -125;
+    private static readonly Vector3 FingerCurl = new(-125, 0, 0);
+    private static readonly Vector3 ThumbTuck = new(0, -100, 0);
 
     public Dictionary<string, BonePose> Solve(Pose pose)
     {
-        var root = pose.Of(Bones.Root);
+        var (root, head) = (pose.Of(Bones.Root), pose.Of(Bones.Head));
         var bones = new Dictionary<string, BonePose>
         {
             [Bones.Root] = root with { Turn = Pose.Rotation(new(0, pose.DialOf(Handles.Spin), 0)) * root.Turn },
             [Bones.Hips] = pose.Of(Bones.Hips),
             [Bones.Spine] = pose.Of(Bones.Spine),
-            [Bones.Head] = pose.Of(Bones.Head),
+            [Bones.Head] = head with { Scale = head.Scale * new Vector3(1 + .09f * physique.Heft, 1, 1) },
             [Bones.Snack] = BonePose.Rest with { Scale = new Vector3(pose.DialOf(Bones.Snack)) },
         };
         foreach (var side in Bones.Sides)
@@ -45,14 +46,18 @@ internal sealed class BodyRig(Physique physique)
     private void SolveArm(Pose pose, Side side, Dictionary<string, BonePose> bones)
     {
         var mirror = new Vector3((int)side, 1, 1);
-        var shrug = Vector3.UnitY * pose.DialOf(Handles.Shrug);
+        var target = pose.OffsetOf(side.Of(Bones.Hand));
+
+        // The shoulder comes forward for a hand in front of the chest, or the arm would cut through it.
+        var across = Ramp(target.Z, .15f, .45f) * Ramp(target.X, .7f, .2f);
+        var shrug = new Vector3(0, pose.DialOf(Handles.Shrug), across * physique.Depth * .45f);
         var shoulder = new Vector3(physique.Shoulder, Skeleton.ShoulderY, 0) * mirror + shrug;
-        var wrist = WithHead(pose, RoundTheBelly(pose.OffsetOf(side.Of(Bones.Hand))) * mirror);
+        var wrist = WithHead(pose, RoundTheBelly(target) * mirror);
         var arm = LimbSolver.Reach(
             wrist - shoulder,
             Skeleton.ShoulderY - Skeleton.ElbowY,
             Skeleton.ElbowY - Skeleton.WristY,
-            new Vector3(.8f, -.55f, -.45f) * mirror,
+            new Vector3(.8f - .25f * across, -.55f - .2f * across, .55f * across - .45f) * mirror,
             front: -1);
 
         var forearm = Vector3.Transform(-Vector3.UnitY, arm.Lower);
@@ -61,8 +66,11 @@ internal sealed class BodyRig(Physique physique)
         var upper = side.Of(Bones.UpperArm);
         Bend(bones, (upper, side.Of(Bones.LowerArm), side.Of(Bones.Hand)), arm, hand);
         bones[upper] = bones[upper] with { Offset = shrug };
-        foreach (var finger in (string[])[side.Of(Bones.Fingers), side.Of(Bones.Forefinger)])
-            bones[finger] = Turned(Pose.Rotation(new Vector3(FingerCurl * pose.DialOf(finger), 0, 0)));
+        Curl(side.Of(Bones.Fingers), FingerCurl);
+        Curl(side.Of(Bones.Forefinger), FingerCurl);
+        Curl(side.Of(Bones.Thumb), ThumbTuck * new Vector3(1, (int)side, 1));
+
+        void Curl(string finger, Vector3 closed) => bones[finger] = Turned(Pose.Rotation(closed * pose.DialOf(finger)));
     }
 
     private void SolveLeg(Pose pose, Side side, Dictionary<string, BonePose> bones)

@@ -14,6 +14,7 @@ internal static class Bones
     public const string Hand = "Hand";
     public const string Fingers = "Fingers";
     public const string Forefinger = "Forefinger";
+    public const string Thumb = "Thumb";
     public const string UpperLeg = "UpperLeg";
     public const string LowerLeg = "LowerLeg";
     public const string Foot = "Foot";
@@ -21,6 +22,9 @@ internal static class Bones
     public const string Eye = "Eye";
     public const string Lid = "Lid";
     public const string Pupil = "Pupil";
+
+    /// <summary>The drawing of an eye that is shut.</summary>
+    public const string Lashes = "Lashes";
     public const string Brow = "Brow";
 
     public static IReadOnlyList<Side> Sides { get; } = [Side.Left, Side.Right];

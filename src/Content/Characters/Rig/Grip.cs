@@ -8,4 +8,5 @@ internal enum Grip
     Fist,
     Point,
     Hold,
+    ThumbUp,
 }

@@ -42,7 +42,9 @@ internal static class Skeleton
             var (origin, above) = joint.Parent is { } parent ? placed[parent] : (Vector3.Zero, Matrix4x4.Identity);
             var pose = poseOf(joint.Name);
             var local = Matrix4x4.Compose(
-                joint.Place - origin + pose.Offset, Quaternion.Euler(0, joint.Yaw, 0) * pose.Turn, joint.Scale * pose.Scale);
+                joint.Place - origin + pose.Offset,
+                Quaternion.Euler(0, joint.Yaw, 0) * pose.Turn,
+                pose.IsHidden ? Vector3.Zero : joint.Scale * pose.Scale);
             placed[joint.Name] = (joint.Place, local * above);
         }
 
@@ -78,6 +80,7 @@ internal static class Skeleton
             new(side.Of(Bones.Hand), side.Of(Bones.LowerArm), new(arm, WristY, 0)),
             new(side.Of(Bones.Fingers), side.Of(Bones.Hand), new(arm, KnuckleY, .02f)),
             new(side.Of(Bones.Forefinger), side.Of(Bones.Hand), new(arm, KnuckleY, .02f)),
+            new(side.Of(Bones.Thumb), side.Of(Bones.Hand), new(arm + .1f * (int)side, 1.01f, .02f)),
             new(side.Of(Bones.UpperLeg), Bones.Hips, new(leg, HipsY, 0)),
             new(side.Of(Bones.LowerLeg), side.Of(Bones.UpperLeg), new(leg, KneeY, 0)),
             new(side.Of(Bones.Foot), side.Of(Bones.LowerLeg), new(leg, AnkleY, 0)),
@@ -93,6 +96,7 @@ internal static class Skeleton
             new(side.Of(Bones.Eye), Bones.Head, eye) { Scale = Skull.EyeShape, Yaw = Skull.EyeYaw * (int)side },
             new(side.Of(Bones.Lid), side.Of(Bones.Eye), eye),
             new(side.Of(Bones.Pupil), side.Of(Bones.Eye), eye),
+            new(side.Of(Bones.Lashes), Bones.Head, eye),
             new(side.Of(Bones.Brow), Bones.Head, Skull.OnFace(eye.X, Skull.BrowY)),
         ];
     }

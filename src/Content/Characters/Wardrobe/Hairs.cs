@@ -25,7 +25,7 @@ internal static class Hairs
         Model.Repeat(6, i => Spike(0, 38 - i * 24, .52f).Scale(x: .7f)));
 
     public static Garment Afro(Color color, bool isWoman = false) => Hair(isWoman ? "afro-female" : "afro", color, () =>
-        Model.Of(Short(), Shape.Ellipsoid(.8f, .62f, .66f, 16).Roughen(.06f, 5).At(0, 3.02f, -.2f)));
+        Model.Of(Short(), Shape.Ellipsoid(.8f, .62f, .66f, 16).Roughen(.025f, 5).At(0, 3.04f, -.24f)));
 
     /// <summary>Bald on top, with a puff over each ear.</summary>
     public static Garment Tufts(Color color, float size = .17f) => Hair("tufts", color, () =>
@@ -77,7 +77,7 @@ internal static class Hairs
     private static Garment Hair(string name, Color color, Func<Model> shape) =>
         Garment.OnHead($"hair-{name}", () => shape().Paint(color.Darker(.16f), color.Lighter(.1f)).Gloss(.3f));
 
-    private static Model Short() => Shell(new KeyCurve((0, 44), (50, 50), (72, 88), (92, 82), (125, 116), (180, 126)), .06f);
+    private static Model Short() => Shell(new KeyCurve((0, 41), (50, 47), (72, 88), (92, 82), (125, 116), (180, 126)), .06f);
 
     private static Model Long(float length, float thickness) =>
         Shell(new KeyCurve((0, 42), (40, 52), (72, length), (180, length + 10)), thickness);

@@ -27,11 +27,11 @@ internal static class Outfits
             Glasses = Spectacles(Magenta),
             Earring = Pearls(White),
         },
-        new("Skater", Hairs.Crop(Brick), Shirts.LongSleeved(Orange, Hood(Orange.Darker(.12f))), Trousers.Long(Slate, .08f), Footwear.Trainers(Green))
+        new("Skater", Hairs.Crop(Black), Shirts.LongSleeved(Orange, Hood(Orange.Darker(.12f))), Trousers.Long(Slate, .08f), Footwear.Trainers(Green))
         {
             Hat = Hats.Cap(Purple, Lime, turn: 35),
         },
-        new("Runner", Hairs.Ponytail(Brown), Shirts.Vest(Lime, Emblem(Contour.Star(.2f, .1f), White)), Trousers.Tights(Purple), Footwear.Trainers(Pink))
+        new("Runner", Hairs.Ponytail(Plum), Shirts.Vest(Lime, Emblem(Contour.Star(.2f, .1f), White)), Trousers.Tights(Purple), Footwear.Trainers(Pink))
         {
             Hat = Hats.Sweatband(Magenta),
         },
@@ -50,11 +50,11 @@ internal static class Outfits
             Beard = FullBeard(Brick),
         },
         Lady,
-        new("Dancer", Hairs.Afro(Walnut), Shirts.Suit(Purple, Yellow, Collar(White)), Trousers.Long(White), Footwear.Smart(Purple))
+        new("Dancer", Hairs.Afro(Ink), Shirts.Suit(Purple, Yellow, Collar(White)), Trousers.Long(White), Footwear.Smart(Purple))
         {
-            Beard = Moustache(Walnut),
+            Beard = Moustache(Ink),
         },
-        new("Gardener", Hairs.Bob(Brick), Shirts.Tee(White, Dots(Coral, asFlowers: true)), Trousers.Skirt(Green, Butter), Footwear.Boots(Yellow))
+        new("Gardener", Hairs.Bob(Cherry), Shirts.Tee(White, Dots(Coral, asFlowers: true)), Trousers.Skirt(Green, Butter), Footwear.Boots(Yellow))
         {
             Hat = Hats.Brimmed(Sand, Coral, brim: .98f),
         },

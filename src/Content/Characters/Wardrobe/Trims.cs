@@ -31,7 +31,7 @@ internal static class Trims
         Shape.Ellipsoid(.15f, .075f, .035f, 7).Turn(x: -35, z: 28).At(trunk.OnChest(.13f, 1.94f, Layer)).MirrorX().Paint(color);
 
     public static Trim Tie(Color color) => trunk => Model.Of(
-        trunk.Pasted(Shape.Flat([new(0, .05f), new(-.085f, -.4f), new(0, -.52f), new(.085f, -.4f)]).Subdivide(2), 0, 1.9f, Layer),
+        trunk.Pasted(Shape.Flat([new(0, .05f), new(-.085f, -.4f), new(0, -.52f), new(.085f, -.4f)]).Subdivide(2), 0, 1.9f, Layer + .01f),
         Shape.Sphere(.055f, 6).At(trunk.At(0, 1.91f, Layer))).Paint(color);
 
     public static Trim BowTie(Color color, float size = 1) => trunk =>
@@ -47,7 +47,7 @@ internal static class Trims
     public static Trim Bib(Color color, Color badge) => trunk => Model.Of(
         Model.Of(trunk.Band(1.76f, 1.36f, Layer, -38, 38), trunk.Band(1.38f, .98f, Layer, -78, 78)).Paint(color),
         Braces(color)(trunk),
-        trunk.Roll(1.36f, Cloth + .01f, .03f).Paint(color.Darker(.15f)),
+        trunk.Roll(1.36f, Layer - .005f, .03f).Paint(color.Darker(.15f)),
         trunk.Pasted(Shape.Flat(Contour.Star(.12f, .06f)), 0, 1.57f, Layer + .015f).Paint(badge));
 
     public static Trim Braces(Color color) => trunk =>
@@ -68,7 +68,7 @@ internal static class Trims
         .Paint(color).Gloss();
 
     public static Trim Belt(Color color) => trunk => Model.Of(
-        trunk.Band(1.3f, 1.17f, Layer).Paint(color),
+        trunk.Band(1.3f, 1.17f, Print + .004f).Paint(color),
         Shape.Box(.18f, .16f, .05f).Bevel(.02f).At(trunk.At(0, 1.235f, Layer)).Paint(Palette.Gold).Gloss());
 
     public static Trim Ruff(Color color) => trunk =>
