@@ -20,7 +20,7 @@ internal sealed record TimeOfDay(
             Cloud = Color.White,
             CloudShade = Color.Hex(0xD3E6FA),
         }.Faces(),
-        new AmbientProbe(Sky: new Color(.76f, .77f, .85f), Ground: new Color(.76f, .68f, .66f)),
+        new AmbientProbe(Sky: new Color(.68f, .7f, .79f), Ground: new Color(.7f, .62f, .6f)),
         SunColor: Color.Hex(0xFFEEC2),
         SunIntensity: .33f,
         FogColor: Color.Hex(0xCDEEFF),

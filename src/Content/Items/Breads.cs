@@ -39,7 +39,7 @@ internal static class Breads
         Slice().Recolor(color => color.Mix(Palette.Bun, .42f)),
         Shape.Cylinder(.014f, .2f, 5).At(y: .15f).Paint(Palette.Cream),
         Shape.Ellipsoid(.095f, .07f, .07f, 8).At(y: .15f).Paint(Palette.Olive).Gloss(),
-        Shape.Sphere(.04f, 6).At(.068f, .155f, .02f).Paint(Palette.Red)).Deform(FlattenPin);
+        Shape.Sphere(.04f, 6).At(.068f, .155f, .02f).Paint(Palette.Red));
 
     /// <summary>Points that cover a disc evenly, like a sunflower's seeds.</summary>
     public static Vector3 Spiral(int index, float spacing)
@@ -47,9 +47,6 @@ internal static class Breads
         var point = Contour.Polar(spacing * MathF.Sqrt(index + .5f), index * 137.5f);
         return new Vector3(point.X, 0, point.Y);
     }
-
-    /// <summary>An item's height is its place in the stack, so what stands on top stays low.</summary>
-    private static Vector3 FlattenPin(Vector3 point) => point with { Y = MathF.Min(point.Y, .24f) };
 
     private static Model Seed(int index)
     {

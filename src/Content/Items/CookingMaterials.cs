@@ -39,7 +39,7 @@ internal static class CookingMaterials
     };
 
     private static Model Coat(Model item, Color glaze, Func<Vector3, float> marking, Color mark) =>
-        item.Subdivide(3).Map(vertex => vertex with
+        item.Subdivide(3).Map(vertex => vertex.Unlit > 0 ? vertex : vertex with
         {
             Color = vertex.Color.ToColor().Mix(glaze.WithAlpha(1), glaze.A).Mix(mark, marking(vertex.Position)),
         });

@@ -7,7 +7,7 @@ internal static class Drinks
         Model.Of(
             Cup(Palette.Red, Palette.Red),
             Shape.Lathe([new(.226f, .2f), new(.253f, .42f)]).Deform(at => at with { Y = at.Y + at.X * .12f }).Scale(1.02f, 1, 1.02f),
-            Shape.Flat(Contour.Star(.085f, .04f)).Turn(x: 7).At(0, .31f, .252f).Around(2).Paint(Palette.Red)),
+            Shape.Flat(Contour.Heart(.16f)).Turn(x: 7).At(0, .31f, .252f).Around(2).Paint(Palette.Red)),
         Ice: Cubes(),
         Filling: Drink(Palette.Walnut, Palette.Red))
     { Pour = Palette.Walnut };
@@ -28,7 +28,7 @@ internal static class Drinks
                 .PaintFaces(at => Sides.Wave(MathF.Atan2(at.X, at.Z) * Maths.ToDegrees * 5) * (at.Y - .18f) > 0 ? Palette.Oak : Palette.Wood),
             Shape.Cone(.2f, .22f, .11f, 10).Bevel(.02f).At(y: .4f).Paint(Palette.Oak)),
         Ice: Shape.Dome(.19f, .1f, 10).At(y: .45f).Paint(Palette.Ivory),
-        Filling: Rubbish.Swirl(.135f, .34f, .085f).At(y: .5f).Paint(Palette.Ivory, Palette.Blush).Gloss(.5f))
+        Filling: Swirl(.135f, .34f, .085f).At(y: .5f).Paint(Palette.Ivory, Palette.Blush).Gloss(.5f))
     { Pour = Palette.Ivory };
 
     public static ItemParts Sundae() => new(
@@ -55,6 +55,18 @@ internal static class Drinks
         Shape.Disc(.262f).At(y: .58f).Paint(drink).Gloss(),
         Shape.Tube([new(-.03f, .5f, -.03f), new(-.08f, .72f, -.05f), new(-.11f, .88f, -.06f), new(-.25f, .94f, -.06f)], .025f, 5)
             .PaintFaces(at => at.Y is > .72f and < .87f ? Palette.White : straw));
+
+    /// <summary>A piped coil that rises from y = 0 to a point.</summary>
+    private static Model Swirl(float radius, float height, float thickness) => Shape.Tube(
+        Spline.Of(
+            t =>
+            {
+                var point = Contour.Polar(radius * (1 - t * t * .3f - t * .7f), 200 + t * 1000);
+                return new Vector3(point.X, height * (t + MathF.Pow(t, 14) * .22f), point.Y);
+            },
+            steps: 26),
+        t => thickness * MathF.Min(1, .4f + t * 14) * (1.08f - MathF.Pow(t, 7)),
+        sides: 6);
 
     private static Model Scoop(Color flavour) => Shape.Sphere(.15f, 8).Roughen(.012f, 14).Paint(flavour);
 }

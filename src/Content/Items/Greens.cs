@@ -7,10 +7,10 @@ internal static class Greens
         Shape.Surface(
                 (u, v) =>
                 {
-                    var point = Contour.Polar(v * (.44f + .035f * Sides.Wave(u * 360 * 5)), -u * 360);
-                    return new Vector3(point.X, v * v * v * .045f * Sides.Wave(u * 360 * 10), point.Y);
+                    var point = Contour.Polar(v * (.43f + .035f * Sides.Wave(u * 360 * 8 + 90)), -u * 360);
+                    return new Vector3(point.X, v * v * v * .04f * Sides.Wave(u * 360 * 8), point.Y);
                 },
-                columns: 40,
+                columns: 48,
                 rows: 3)
             .Paint(at => Palette.Lime.Lighter(.4f).Mix(Palette.Grass.Mix(Palette.Green, .4f), at.XZ.Length() / .44f))
             .TwoSided().Gloss(.35f);

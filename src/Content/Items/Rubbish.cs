@@ -31,8 +31,11 @@ internal static class Rubbish
     }
 
     public static Model Poop() => Model.Of(
-        Swirl(radius: .22f, height: .33f, thickness: .115f).Paint(Palette.Walnut, Palette.Brown.Lighter(.08f)).Gloss(.8f),
-        Pests.Eyes(.058f, .075f).At(0, .17f, .21f));
+        Model.Of(
+            Model.Repeat(3, i => Shape.Torus(.25f - i * .085f, .095f - i * .01f, 12, 6).At(y: i * .135f)
+                .Paint(Palette.Walnut, Palette.Brown.Lighter(.12f))),
+            Shape.Cone(.1f, 0, .2f, 8).Subdivide().At(y: .1f).Bend(50).Turn(y: 90).At(y: .3f).Paint(Palette.Brown)).Gloss(.8f),
+        Pests.Eyes(.058f, .075f).At(0, .16f, .225f));
 
     public static Model Rag() =>
         Model.Of(Shape.Sheet(.78f, .7f, 8, 8)
@@ -60,18 +63,6 @@ internal static class Rubbish
             Shape.Ellipsoid(.068f, .075f, .03f, 8).Turn(y: 24).At(.1f, -.01f, .208f).MirrorX(),
             Shape.Flat([new(0, .035f), new(-.032f, -.025f), new(.032f, -.025f)]).Turn(x: 22).At(0, -.1f, .228f),
             Shape.Panel(.012f, .07f).Row(3, x: .06f).At(0, -.2f, .212f)).Paint(Palette.Ink)).Gloss(.4f);
-
-    /// <summary>A piped coil that rises from y = 0 to a point.</summary>
-    public static Model Swirl(float radius, float height, float thickness) => Shape.Tube(
-        Spline.Of(
-            t =>
-            {
-                var point = Contour.Polar(radius * (1 - t * t * .3f - t * .7f), 200 + t * 1000);
-                return new Vector3(point.X, height * (t + MathF.Pow(t, 14) * .22f), point.Y);
-            },
-            steps: 26),
-        t => thickness * MathF.Min(1, .4f + t * 14) * (1.08f - MathF.Pow(t, 7)),
-        sides: 6);
 
     private static int Check(float across) => Maths.Repeat(across * 4, 1) < .5f ? 1 : 0;
 

@@ -29,8 +29,9 @@ internal static class Sides
         Model.Repeat(11, i => Shape.Box(.062f, Noise.Between(.42f, .6f, i), .062f).Turn(z: (i % 6 - 2.5f) * -5)
             .At((i % 6 - 2.5f) * .075f + i / 6 * .03f, .2f, i / 6 * -.08f + .04f)
             .Paint(Palette.Gold, i % 2 == 0 ? Palette.Butter : Palette.Yellow)),
-        Shape.Box(.5f, .42f, .2f).Bevel(.04f).Taper(1.08f, .78f).At(y: -.05f).Paint(Palette.Cherry, Palette.Red),
-        Shape.Flat(Contour.Star(.12f, .055f)).Turn(x: 4).At(0, -.05f, .102f).Paint(Palette.Yellow)).Turn(x: -82);
+        Model.Of(
+            Shape.Box(.5f, .42f, .2f).Bevel(.04f).Paint(Palette.Cherry, Palette.Red),
+            Shape.Panel(.06f, .34f).Row(3, x: .14f).At(z: .102f)).Taper(1.08f, .78f).At(y: -.05f).Unlit(.1f)).Turn(x: -82);
 
     public static Model Pizza() => Model.Of(
         Shape.Slab([new(0, .45f), new(-.35f, -.3f), new(0, -.36f), new(.35f, -.3f)], .06f, .015f)

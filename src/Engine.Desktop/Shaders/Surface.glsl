@@ -50,7 +50,7 @@ vec4 albedo()
 {
     vec4 color = vec4(vColor.rgb * vColor.a, vColor.a);
 #ifdef COATED
-    vec4 coat = texture(uTexture, vUv);
+    vec4 coat = texture(uTexture, vUv) * step(vFinish.y, 0.0);
     color.rgb = color.rgb * (1.0 - coat.a) + coat.rgb;
 #elif defined(TEXTURED)
     color *= texture(uTexture, vUv);

@@ -19,7 +19,10 @@ public sealed class Material(string name)
 
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
-    /// <summary>Laid over the surface by its alpha, projected along the mesh's own axes: it needs no UVs.</summary>
+    /// <summary>
+    /// Laid over the surface by its alpha, projected along the mesh's own axes, so it needs no UVs. What shows any
+    /// light of its own (<see cref="Vertex.Unlit"/>) stays bare.
+    /// </summary>
     public Texture? Coating { get; init; }
 
     /// <summary>The coating's repeats to a unit of the mesh.</summary>

@@ -1,5 +1,5 @@
 using SizzleStreet.Content.Items;
-using SizzleStreet.Content.Kit;
+using SizzleStreet.Content.Tables;
 using static GameData.MasterDatabase.ConsumableId;
 
 namespace SizzleStreet.Playtest.Gallery.Sheets;
@@ -13,13 +13,13 @@ internal sealed class ItemsSheet : Sheet
         studio.Page("items", 11, 170, 170);
         foreach (var id in all)
         {
-            studio.Portrait($"{id} {ItemModels.For(id).TriangleCount}", ItemModels.For(id).Build("Item"), yaw: 12, pitch: 32);
+            studio.Portrait(Menu.Item(id).Name, ItemModels.For(id).Build("Item"), yaw: 12, pitch: 32);
         }
 
         studio.Page("items-icons", 14, 128, 128);
         foreach (var id in all)
         {
-            studio.Add($"{id}", ItemModels.Icon(id));
+            studio.Add(Menu.Item(id).Name, ItemModels.Icon(id));
         }
 
         studio.Page("items-cooked", 9, 200, 200);
