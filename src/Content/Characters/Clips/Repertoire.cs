@@ -1,3 +1,5 @@
+using static GameEntities.AnimationConstants;
+
 namespace SizzleStreet.Content.Characters;
 
 /// <summary>The animator controllers: which piece of acting answers to each state that the game asks for.</summary>
@@ -19,8 +21,8 @@ internal static class Repertoire
         [
             .. BothBodies("wait_1", physique == Physique.Balloon ? Changed.Bobbing() : Waiting.AtEase()),
             .. BothBodies("walk_1", physique == Physique.Balloon ? Changed.Bobbing() : Walks.Jaunty(physique)),
-            ("after-fat", Changed.Bobbing()),
-            ("skinny fat_befor", Changed.Slimmed()),
+            (AFFTER_FAT, Changed.Bobbing()),
+            (SKINNY_FAT_BEFOR, Changed.Slimmed()),
         ]))));
 
     public static PerPhysique<AnimatorController> Pedestrian { get; } = new(physique => new(new AnimatorLayer(States(
@@ -28,19 +30,19 @@ internal static class Repertoire
 
     public static PerPhysique<AnimatorController> Worker { get; } = new(physique =>
     {
-        const string Wait = "animation-smallbody-wait_1";
+        const string Wait = ANIMATION_SMALLBODY_WAIT_1;
         (string, ClipScript)[] shared = [(Wait, Waiting.AtEase()), (Hello, Waiting.Hello())];
         return new(
             new AnimatorLayer(
-                States(physique, [.. shared, ("animation-smallbody-walk_1", Walks.Jog(physique))]),
+                States(physique, [.. shared, (ANIMATION_SMALLBODY_WALK_1, Walks.Jog(physique))]),
                 AnimatorTransition.OnTrigger(Hello, Hello, Fade),
                 AnimatorTransition.AtEnd(Hello, Wait, Fade)),
             new AnimatorLayer(
             [
                 // While waiting, the arms do as the body does, and so they can wave.
                 new AnimatorState(Wait, null),
-                new AnimatorState("animation-empty", null),
-                .. States(physique, [("animation-smallbody-carrying", Working.Carry())]),
+                new AnimatorState(ShelfWorkerConstants.ANIMTION_EMPTY, null),
+                .. States(physique, [(ShelfWorkerConstants.ANIMATION_SMALLBODY_CARRYING, Working.Carry())]),
             ])
             {
                 Mask = s_arms,
@@ -93,31 +95,31 @@ internal static class Repertoire
         .. BothBodies("fire_1", Tasting.BreatheFire()),
         .. BothBodies("poisoning_1", Tasting.KeelOver()),
         .. BothBodies("poisoning_2", Tasting.Reel()),
-        ("idle_angry", Waiting.Sulk()),
+        (IDLE_ANGRY, Waiting.Sulk()),
     ];
 
     private static IEnumerable<(string, ClipScript)> Transformations(Physique physique) =>
     [
-        ("dance_after", Tasting.VictoryDance()),
-        ("diarrhea_after", Tasting.UpsetStomach()),
-        ("youthful_befor", Changing.Dazed()),
-        ("youthful_after", Changed.Baby()),
-        ("swan_befor", Changing.Uplifted()),
-        ("ilde-kiss", Changed.Kisses()),
-        ("angle-fly", Changed.TakeOff()),
-        ("skinny fat_befor", Changing.Swelling()),
-        ("skinnyfat_after", Changing.Dwindling()),
-        ("joker_befor", Changing.Giggling()),
-        ("joker_after", Changed.Clown()),
-        ("jonhwick_befor", Changing.PoweringUp()),
-        ("jonhwick_after", Changed.Hero()),
-        ("alien_befor", Changing.Signalled()),
-        ("alien_after", Changed.Alien()),
-        ("skeleton_befor", Changing.Zapped()),
-        ("skeleton_after", Changed.Skeleton()),
-        ("freeze", Changing.Freezing()),
-        ("gender_after", Changed.Makeover()),
-        ("gender_walk", Walks.Catwalk(physique)),
+        (DANCE_AFTER, Tasting.VictoryDance()),
+        (DIARRHEA_AFTER, Tasting.UpsetStomach()),
+        (YOUTHFUL_BEFOR, Changing.Dazed()),
+        (YOUTHFUL_AFTER, Changed.Baby()),
+        (SWAN_BEFOR, Changing.Uplifted()),
+        (ILDE_KISS, Changed.Kisses()),
+        (ANGLE_FLY, Changed.TakeOff()),
+        (SKINNY_FAT_BEFOR, Changing.Swelling()),
+        (SKINNY_FAT_AFTER, Changing.Dwindling()),
+        (JOKER_BEFOR, Changing.Giggling()),
+        (JOKER_AFTER, Changed.Clown()),
+        (JONHWICK_BEFOR, Changing.PoweringUp()),
+        (JONHWICK_AFTER, Changed.Hero()),
+        (ALIEN_BEFOR, Changing.Signalled()),
+        (ALIEN_AFTER, Changed.Alien()),
+        (SKELETON_BEFOR, Changing.Zapped()),
+        (SKELETON_AFTER, Changed.Skeleton()),
+        (FREEZE, Changing.Freezing()),
+        (GENDER_AFTER, Changed.Makeover()),
+        (GENDER_WALK, Walks.Catwalk(physique)),
     ];
 
     /// <summary>States that share a script share its clip.</summary>
