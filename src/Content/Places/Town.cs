@@ -3,13 +3,14 @@ using static SizzleStreet.Content.Kit.Palette;
 namespace SizzleStreet.Content.Places;
 
 /// <summary>What both restaurants share out of doors: the ground, the walls of the world and the traffic.</summary>
-internal static partial class Town
+internal static class Town
 {
     public static SceneObject Build() => new SceneObject("Town").Holding(
         Scenery.Shadowless("Meadow", () => Shape.Sheet(520, 520, 8, 8).At(y: -.15f).Paint(Grass)),
         Scenery.Piece("Hoardings", () => Model.Of(
             Layout.Billboards.Select(face => StreetFurniture.Hoarding(face.Position.Y).At(face)))),
-        Scenery.Solids(Limits()));
+        Scenery.Solids(Limits()),
+        Traffic.Build());
 
     /// <summary>The objects of a restaurant's decoration scene.</summary>
     public static IEnumerable<SceneObject> Decor(int restaurant) => Neighbourhood.Of(restaurant).Build();

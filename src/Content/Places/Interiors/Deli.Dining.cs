@@ -33,9 +33,9 @@ internal sealed partial record Deli
 
     protected override Model Picture(int index) => index switch
     {
-        0 => Signs.Poster("FRESH!", () => Emblems.Sandwich.Turn(z: -25), Green, Wood),
-        1 => Signs.Poster("SAY CHEESE", () => Emblems.Cheese, Coral, Wood),
-        _ => Signs.Poster("SQUEEZED", () => Emblems.Juice, Teal, Wood),
+        0 => Signs.Poster("FRESH!", () => GiantFood.Sandwich.Turn(z: -25), Green, Wood),
+        1 => Signs.Poster("SAY CHEESE", () => GiantFood.Cheese, Coral, Wood),
+        _ => Signs.Poster("SQUEEZED", () => GiantFood.Juice, Teal, Wood),
     };
 
     protected override Model OverEntrance() => Model.Of(
@@ -55,5 +55,5 @@ internal sealed partial record Deli
             Fittings.FairyLights(new(-5.4f, 7.1f, 10 + 3 * i), new(12.2f, 7.1f, 13 + 3 * i)).Scale(y: .5f).At(y: 3.55f))));
 
     private static Model Pantry() => Furniture.Shelf(
-        4, Oak, Furniture.Jar(Cherry, White), Plants.Herb(Terracotta, 4), Emblems.Cheese.Scale(.8f), Furniture.Jar(Olive, Gold));
+        4, Oak, Furniture.Jar(Cherry, White), Plants.Herb(Terracotta, 4), GiantFood.Cheese.Scale(.8f), Furniture.Jar(Olive, Gold));
 }

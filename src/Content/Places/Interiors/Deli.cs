@@ -57,7 +57,7 @@ internal sealed partial record Deli(int Level) : Interior(Level)
         Model.Of(
             Signs.Marquee("SIZZLE DELI", 9.6f, 1.9f, Forest, Ivory, ByLevel(Oak, Brass, Gold)),
             From(2, () => Signs.Bulbs(9.6f, 1.9f))).At(0, 7.7f, .5f),
-        Emblems.Sandwich.Scale(ByLevel(2.8f, 3.6f, 4.4f)).At(0, 8.8f, 1.1f).Glow(.5f),
+        GiantFood.Sandwich.Scale(ByLevel(2.8f, 3.6f, 4.4f)).At(0, 8.8f, 1.1f).Glow(.5f),
         Level == 0 ? Fittings.Awning(4.8f, Green).At(6.05f, 6.3f).MirrorX() : Fittings.Awning(17.6f, Green, 2).At(y: 6.6f),
         From(1, () => Plants.FlowerBox(3.8f, Oak, ByLevel(Pink, Pink, Yellow)).At(6.05f, 1.5f, .62f).MirrorX()),
         From(2, () => Fittings.FairyLights(new(.1f, 5.2f, 2.05f), new(8.8f, 5.2f, 2.05f)).MirrorX()));
@@ -79,13 +79,13 @@ internal sealed partial record Deli(int Level) : Interior(Level)
         1 => Model.Of(Shape.Box(1, .06f, .6f).Bevel(.02f).On().Paint(Oak), Appliances.Loaf().At(y: .06f)),
         _ => Model.Of(
             Shape.Lathe([new(.2f, 0), new(.05f, .06f), new(.05f, .14f), new(.42f, .2f), new(0, .2f)]).Paint(Gold).Gloss(),
-            Emblems.Cheese.Scale(.6f).At(y: .2f)),
+            GiantFood.Cheese.Scale(.6f).At(y: .2f)),
     };
 
     protected override Model[] MenuBoards() =>
     [
-        Signs.Menu(Forest.Darker(.5f), Oak, ("SANDWICHES", () => Emblems.Sandwich), ("CHEESE", () => Emblems.Cheese), ("JUICE", () => Emblems.Juice)),
-        Signs.Menu(Forest.Darker(.5f), Oak, ("FRESH BREAD", Appliances.Loaf), ("GELATO", () => Emblems.Sundae)),
+        Signs.Menu(Forest.Darker(.5f), Oak, ("SANDWICHES", () => GiantFood.Sandwich), ("CHEESE", () => GiantFood.Cheese), ("JUICE", () => GiantFood.Juice)),
+        Signs.Menu(Forest.Darker(.5f), Oak, ("FRESH BREAD", Appliances.Loaf), ("GELATO", () => GiantFood.Sundae)),
     ];
 
     /// <summary>Painted boarding with a row of raised fields.</summary>

@@ -7,7 +7,7 @@ internal sealed partial record Diner
     protected override Model Nook() => Model.Of(
         Furniture.LongTable(ByLevel(Cream, White, Charcoal), ByLevel(Red, Chrome, Gold), Metal),
         Furniture.Condiments().At(0, Furniture.TableHeight, -.9f),
-        From(2, () => Emblems.Sundae.Scale(.6f).At(0, Furniture.TableHeight, .4f)),
+        From(2, () => GiantFood.Sundae.Scale(.6f).At(0, Furniture.TableHeight, .4f)),
         Level == 0
             ? Furniture.Stool(Red, Chrome).Row(2, z: 1.3f).Row(2, x: 3.2f)
             : Furniture.Settee(Joinery, ByLevel(Red, Ivory, Gold), ByLevel(Red, Cherry, Charcoal)).At(z: -1.85f)
@@ -27,9 +27,9 @@ internal sealed partial record Diner
 
     protected override Model Picture(int index) => index switch
     {
-        0 => Signs.Poster("JUICY!", () => Emblems.Burger, Teal, Metal),
-        1 => Signs.Poster("CRISPY!", () => Emblems.Fries, Blue, Metal),
-        _ => Signs.Poster("ICE COLD", () => Emblems.Soda, Gold, Metal),
+        0 => Signs.Poster("JUICY!", () => GiantFood.Burger, Teal, Metal),
+        1 => Signs.Poster("CRISPY!", () => GiantFood.Fries, Blue, Metal),
+        _ => Signs.Poster("ICE COLD", () => GiantFood.Soda, Gold, Metal),
     };
 
     protected override Model OverEntrance() => Level == 0

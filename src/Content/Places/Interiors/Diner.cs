@@ -70,11 +70,11 @@ internal sealed partial record Diner(int Level) : Interior(Level)
         Model.Of(
             Signs.Marquee("SIZZLE BURGER", 12, 2.2f, Red, Ivory, ByLevel(Cherry, Chrome, Gold)),
             From(1, () => Signs.Bulbs(12, 2.2f))).At(0, 8.3f, .3f),
-        Emblems.Burger.Scale(ByLevel(2.8f, 3.8f, 5)).At(0, 9.9f, -.9f).Glow(.5f),
+        GiantFood.Burger.Scale(ByLevel(2.8f, 3.8f, 5)).At(0, 9.9f, -.9f).Glow(.5f),
         Fittings.Awning(4.8f, Red).At(6.05f, 6.3f).MirrorX(),
         Shape.Slab([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(3.5f, 2.2f))], .4f, .1f).At(y: 5.7f)
             .Paint(Metal).Gloss(),
-        From(1, () => Model.Of(Emblems.Soda.At(x: -2.6f), Emblems.Fries.At(x: 2.6f)).Scale(3).At(0, 8.1f, -1.2f).Glow(.5f)),
+        From(1, () => Model.Of(GiantFood.Soda.At(x: -2.6f), GiantFood.Fries.At(x: 2.6f)).Scale(3).At(0, 8.1f, -1.2f).Glow(.5f)),
         From(2, () => Shape.Extrude(Contour.Star(.9f, .45f), .3f).Bevel(.08f).At(4.4f, 11, 0).MirrorX().Paint(Gold).Glow()));
 
     protected override Model CounterFront(float length) => Model.Of(
@@ -96,13 +96,13 @@ internal sealed partial record Diner(int Level) : Interior(Level)
         0 => Furniture.Napkins(),
         1 => Furniture.Condiments(),
         _ => Model.Of(
-            Shape.Cone(.3f, .2f, .16f).On().Paint(Charcoal), Emblems.Burger.Scale(.55f).At(y: .16f).Paint(Gold).Gloss()),
+            Shape.Cone(.3f, .2f, .16f).On().Paint(Charcoal), GiantFood.Burger.Scale(.55f).At(y: .16f).Paint(Gold).Gloss()),
     };
 
     protected override Model[] MenuBoards() =>
     [
-        Signs.Menu(Charcoal, Red, ("BURGERS", () => Emblems.Burger), ("FRIES", () => Emblems.Fries), ("SODA", () => Emblems.Soda)),
-        Signs.Menu(Charcoal, Red, ("SUNDAES", () => Emblems.Sundae), ("EXTRA CHEESE", () => Emblems.Cheese)),
+        Signs.Menu(Charcoal, Red, ("BURGERS", () => GiantFood.Burger), ("FRIES", () => GiantFood.Fries), ("SODA", () => GiantFood.Soda)),
+        Signs.Menu(Charcoal, Red, ("SUNDAES", () => GiantFood.Sundae), ("EXTRA CHEESE", () => GiantFood.Cheese)),
     ];
 
     /// <summary>A band of two rows of black and white squares.</summary>

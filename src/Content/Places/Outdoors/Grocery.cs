@@ -44,8 +44,8 @@ internal static class Grocery
                 wall.LineOutside(length => Skirting(length, color)),
                 wall.Band(room.Max.Y, length => Fittings.Moulding(length, -.4f, 0, .2f, color)),
                 wall.AtOpenings(opening => Fittings.Frame(opening, White))))),
-            Signs.Poster("FARM FRESH", () => Emblems.Cheese, Green, White).Scale(.8f).At(Layout.ShopSouthWall.Inside(26, 5.4f)),
-            Signs.Poster("SALE!", () => Emblems.Sundae, Magenta, White).Scale(.8f).At(Layout.ShopNorthWall.Inside(26, 5.4f)),
+            Signs.Poster("FARM FRESH", () => GiantFood.Cheese, Green, White).Scale(.8f).At(Layout.ShopSouthWall.Inside(26, 5.4f)),
+            Signs.Poster("SALE!", () => GiantFood.Sundae, Magenta, White).Scale(.8f).At(Layout.ShopNorthWall.Inside(26, 5.4f)),
             Signs.Board("WE DELIVER!", 4.4f, 1, color, White).At(Layout.ShopFront.Inside(room.Center.Z, 6)));
     }
 
@@ -62,7 +62,7 @@ internal static class Grocery
                 Shape.Extrude([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(5.5f, 2.6f))], .5f).At(y: 8).Paint(White),
                 Signs.Marquee("SHOP", 6.4f, 2, color, White, Gold).At(0, 7.7f, .35f),
                 Signs.Bulbs(6.4f, 2).At(0, 7.7f, .35f),
-                Emblems.Cheese.Scale(1.5f).At(0, 8.9f, .7f),
+                GiantFood.Cheese.Scale(1.5f).At(0, 8.9f, .7f),
                 Fittings.Awning(14.4f, color).At(y: 6.4f)).At(Layout.ShopFront.Outside(room.Center.Z)));
     }
 
@@ -98,7 +98,7 @@ internal static class Grocery
                 Furniture.Sack(Cream).At(13.65f, .3f, 13.95f)),
             Furniture.Barrel().At(22.8f, 0, 4.75f),
             Plants.Bush(.6f, 1).At(22.8f, 1.4f, 4.75f),
-            Signs.Poster("HUNGRY?", () => restaurant == 0 ? Emblems.Burger : Emblems.Sandwich, Orange, White).Scale(1.35f)
+            Signs.Poster("HUNGRY?", () => restaurant == 0 ? GiantFood.Burger : GiantFood.Sandwich, Orange, White).Scale(1.35f)
                 .At(Layout.YardWall.Outside(8.6f, 4.3f)),
             Signs.Board("STAFF FOR HIRE", 6, 1.1f, Teal, White).At(new Spot(23.5f, 5.6f, 12.4f, Spot.West)),
             Houses.Window(isLit: true).Row(2, x: 5).At(new Spot(23.5f, 8.6f, 14.5f, Spot.West)),

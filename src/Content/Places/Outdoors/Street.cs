@@ -81,7 +81,7 @@ internal static class Street
         return Model.Of(
             Signs.Marquee(town.Beyond, 6.6f, 1.3f, color, Ivory, Gold).At(0, 7.6f, .3f),
             Signs.Bulbs(6.6f, 1.3f).At(0, 7.6f, .3f),
-            (restaurant == 0 ? Emblems.Sandwich : Emblems.Burger).Scale(2).At(0, 8.3f, .9f).Glow(.5f),
+            (restaurant == 0 ? GiantFood.Sandwich : GiantFood.Burger).Scale(2).At(0, 8.3f, .9f).Glow(.5f),
             Model.Repeat(4, i => Shape.Flat(Contour.Arch(ArchRadius - .55f * i, 3.4f)).At(z: -4.4f + .03f * i)
                 .Paint(color.Mix(Ivory, .3f + .23f * i))).Unlit().Glow(),
             Signs.Arrow(1.6f).Turn(z: -90).Turn(x: -90).Row(2, z: 2).At(0, .03f, -1).Paint(color).Unlit(.6f));

@@ -43,7 +43,7 @@ internal static class Vehicles
     private static Model IceCreamVan() => Model.Of(
         Body(4, 8, Pink),
         Cabin(3.8f, 3, 6.4f, Ivory, 3).At(0, 1.6f, -.6f),
-        Emblems.Sundae.Scale(1.9f).Turn(x: -20).At(0, 4.1f, 0));
+        GiantFood.Sundae.Scale(1.9f).Turn(x: -20).At(0, 4.1f, 0));
 
     private static Model Lorry() => Model.Of(
         Body(4, 9.4f, Blue),

@@ -3,7 +3,7 @@ using static SizzleStreet.Content.Kit.Palette;
 namespace SizzleStreet.Content.Places;
 
 /// <summary>Larger-than-life food, about a unit across and standing on y = 0, for roofs, signs and posters.</summary>
-internal static class Emblems
+internal static class GiantFood
 {
     public static Model Burger => Model.Shared(() => Model.Of(
         Shape.Cylinder(.5f, .17f, 16).Bevel(.06f).On().Paint(Bun.Darker(.1f), Bun),

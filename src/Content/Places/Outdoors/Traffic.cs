@@ -1,0 +1,26 @@
+namespace SizzleStreet.Content.Places;
+
+/// <summary>The two lanes of the road. Each sends out one vehicle at a time, of any make.</summary>
+internal static class Traffic
+{
+    /// <summary>Longer than a drive, so that no vehicle runs into the one before it, and out of step.</summary>
+    private static readonly float[] s_intervals = [9, 13];
+
+    private static readonly Template s_vehicle = new(
+        "Vehicle",
+        () => Vehicles.Make(Rng.Range(0, Vehicles.Count)).Build("Vehicle").With(new MonoTruck(), new BlobShadow { Radius = 3 }));
+
+    public static SceneObject Build() => new SceneObject("Traffic").Holding(Layout.VehicleRoutes.Zip(s_intervals, Lane));
+
+    private static SceneObject Lane(Route route, float interval)
+    {
+        var lane = new SceneObject("Lane");
+        return lane.With(new MonoVehicleFlow
+        {
+            _spawnPoint = lane.Marker("Start", route.Start),
+            _endPoint = lane.Marker("End", route.Nodes[^1]),
+            _source = s_vehicle,
+            _spawnInterval = interval,
+        });
+    }
+}
