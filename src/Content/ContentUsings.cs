@@ -6,3 +6,4 @@ global using SizzleStreet.Content.Places;
 global using SizzleStreet.Content.Tables;
 global using SizzleStreet.Content.Atmosphere;
 global using SizzleStreet.Content.Items;
+global using SizzleStreet.Content.Screens;

@@ -39,6 +39,7 @@ internal static class RichText
     {
         "white" => Color.White,
         "red" => Color.Hex(0xFF4A3D),
+        "yellow" => Color.Hex(0xFFD338),
         ['#', .. { Length: 6 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var rgb) =>
             Color.Hex(rgb),
         _ => null,
