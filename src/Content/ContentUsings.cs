@@ -7,3 +7,4 @@ global using SizzleStreet.Content.Tables;
 global using SizzleStreet.Content.Atmosphere;
 global using SizzleStreet.Content.Items;
 global using SizzleStreet.Content.Screens;
+global using SizzleStreet.Content.Sounds;

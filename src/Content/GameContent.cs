@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         Controls.Register(catalog);
+        Audio.Register(catalog);
         return catalog;
     }
 }
