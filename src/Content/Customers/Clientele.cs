@@ -1,6 +1,6 @@
 namespace SizzleStreet.Content.Customers;
 
-/// <summary>What brings customers in, and where they stand.</summary>
+/// <summary>What brings customers in.</summary>
 internal static class Clientele
 {
     private static readonly Template<CustomerManager> s_manager =
@@ -10,14 +10,6 @@ internal static class Clientele
 
     public static SceneObject Build() => new SceneObject("Customers")
         .With(new CustomerBlackboard { _managerSource = s_manager, _buildingControllerSource = s_builder });
-
-    /// <summary>A restaurant's waiting points.</summary>
-    public static SceneObject Counter(out CounterController counter)
-    {
-        SceneObject[] points = [.. Layout.WaitingPoints.Select(spot => new SceneObject("Waiting point").At(spot))];
-        counter = new CounterController { _points = [.. points.Select(point => point.Transform)] };
-        return new SceneObject("Waiting points").With(counter).Holding(points);
-    }
 
     private static SceneObject Builder()
     {

@@ -8,13 +8,13 @@ internal static class Crew
     /// <summary>Near enough to pick a box off the ground or to tip one into a tray.</summary>
     private const float Reach = 1.2f;
 
-    public static SceneObject Build(int restaurant, out ShelfWorkerBlackBoard blackboard)
+    public static SceneObject Build(int restaurant, MapItem map)
     {
         SceneObject[] workers = [.. Layout.WorkerHomes.Select((home, index) => Worker(restaurant, index).At(home))];
         var flow = new MonoShelfWorkerFlow { _shelfWorkers = [.. workers.Select(w => w.Get<ShelfWorkerController>())] };
         var manager = new MonoShelfWorkerManager();
-        blackboard = new ShelfWorkerBlackBoard { _shelfWorkerFlow = flow, _shelfWorkerManager = manager };
-        return new SceneObject("Crew").With(flow, manager, blackboard).Holding(workers);
+        map.shelfWorkerBlackBoard = new ShelfWorkerBlackBoard { _shelfWorkerFlow = flow, _shelfWorkerManager = manager };
+        return new SceneObject("Crew").With(flow, manager, map.shelfWorkerBlackBoard).Holding(workers);
     }
 
     private static SceneObject Worker(int restaurant, int index)
@@ -38,7 +38,7 @@ internal static class Crew
         ];
 
         // The name is part of the key that a hire is saved under.
-        return new SceneObject($"Worker{index + 1}").OnLayer("Interactable")
+        return new SceneObject($"Worker{index + 1}").Tagged(DoorAuto.StaffTag).OnLayer("Interactable")
             .With(body, Walkers.Hurrying(Reach))
             .With(parts)
             .With(

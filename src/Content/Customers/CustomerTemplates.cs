@@ -19,7 +19,7 @@ internal static class CustomerTemplates
     {
         foreach (var template in All)
         {
-            catalog.AddResource(template.Name, () => template);
+            catalog.Resources[template.Name] = () => template;
         }
     }
 

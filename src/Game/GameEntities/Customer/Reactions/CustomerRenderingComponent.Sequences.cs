@@ -73,6 +73,7 @@ public sealed partial class CustomerRenderingComponent
         AudioManager.Play(SOUND_ANIME_WOW);
         On(_particleSwanPostTransform);
         _wings.SetActive(true);
+        On(_particleSwanPostTransformTwo);
         Pop();
         Play(ILDE_KISS);
 
