@@ -1,4 +1,5 @@
 global using SizzleStreet.Content.Characters;
+global using SizzleStreet.Content.Customers;
 global using SizzleStreet.Content.Effects;
 global using SizzleStreet.Content.Kit;
 global using SizzleStreet.Content.Kit.Posing;

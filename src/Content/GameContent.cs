@@ -10,6 +10,7 @@ public static class GameContent
         var catalog = new Catalog();
         Controls.Register(catalog);
         Audio.Register(catalog);
+        CustomerTemplates.Register(catalog);
         return catalog;
     }
 }

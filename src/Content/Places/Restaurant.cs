@@ -17,6 +17,7 @@ internal static class Restaurant
             premises.Root,
             Places(map),
             Passage(restaurant, map),
+            Crew.Build(restaurant, map),
             CounterUpgrade(premises, map),
             DecorUpgrade(restaurant, premises));
     }
@@ -26,17 +27,14 @@ internal static class Restaurant
         var places = new SceneObject("Places");
         map.spawnPointPlayer = places.Marker("Spawn", Layout.PlayerSpawn);
         map._leavePoint = places.Marker("Leave point", Layout.LeavePoint);
-        map._pathsTutorial = Path(Layout.TutorialRoute);
-        map._paths = [.. Layout.CustomerRoutes.Select(Path)];
+        map._pathsTutorial = Layout.TutorialRoute.LaidOut(places);
+        map._paths = [.. Layout.CustomerRoutes.Select(route => route.LaidOut(places))];
         map._waitPointNpcShippers = [.. Layout.WorkerStandPoints.Select(spot => places.Marker("Stand point", spot))];
         map.counterController = places.Add(new CounterController
         {
             _points = [.. Layout.WaitingPoints.Select(spot => places.Marker("Waiting point", spot))],
         });
         return places;
-
-        PathEntry Path(Route route) =>
-            new(places.Marker("Route start", route.Start), [.. route.Nodes.Select(node => places.Marker("Node", node))]);
     }
 
     private static SceneObject Passage(int restaurant, MapItem map)
