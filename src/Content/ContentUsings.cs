@@ -9,3 +9,5 @@ global using SizzleStreet.Content.Atmosphere;
 global using SizzleStreet.Content.Items;
 global using SizzleStreet.Content.Screens;
 global using SizzleStreet.Content.Sounds;
+global using SizzleStreet.Content.Ads;
+global using SizzleStreet.Content.Offers;

@@ -16,6 +16,7 @@ internal static class Restaurant
         return new SceneObject($"Restaurant {restaurant}").Inactive().With(map).Holding(
             premises.Root,
             Places(map),
+            Attractions.Build(restaurant, map),
             Passage(restaurant, map),
             Crew.Build(restaurant, map),
             CounterUpgrade(premises, map),

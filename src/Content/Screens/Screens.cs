@@ -22,6 +22,7 @@ internal static class Screens
                 UpgradeScreen.Build(),
                 SettingsScreen.Build(),
                 DailyReport.Build(currencyFlow))
+            .Holding(OfferScreens.All(currencyFlow))
             .Holding(flyIns, Hints.Notifications(), LoadingScreen.View(), Iris());
         views.views = canvas.FindAllInChildren<BaseView>(includeInactive: true);
         return canvas.With(new DesktopControls { _view = input.Get<UIInputView>() });

@@ -1,6 +1,7 @@
 namespace GameSystems.Audio;
 
 /// <summary>The audio settings of the whole project.</summary>
+[Settings(SettingsUsage.RuntimeProject, "Audio")]
 public sealed class AudioSettings : Settings<AudioSettings>
 {
     [Authored] internal AudioLoaderStrategy _loaderStrategy;
