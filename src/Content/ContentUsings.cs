@@ -11,3 +11,4 @@ global using SizzleStreet.Content.Screens;
 global using SizzleStreet.Content.Sounds;
 global using SizzleStreet.Content.Ads;
 global using SizzleStreet.Content.Offers;
+global using SizzleStreet.Content.Player;

@@ -21,10 +21,12 @@ internal static class Controls
             Negative = [Key.S, Key.Down],
             Analog = Analog.LeftStickY,
         };
+
+        // Positive pitch looks down, so both vertical look axes are turned over.
         controls["Mouse X"] = new() { Analog = Analog.MouseX, AnalogScale = MouseScale };
-        controls["Mouse Y"] = new() { Analog = Analog.MouseY, AnalogScale = MouseScale };
+        controls["Mouse Y"] = new() { Analog = Analog.MouseY, AnalogScale = -MouseScale };
         controls["Look X"] = new() { Analog = Analog.RightStickX };
-        controls["Look Y"] = new() { Analog = Analog.RightStickY };
+        controls["Look Y"] = new() { Analog = Analog.RightStickY, AnalogScale = -1 };
         controls["Jump"] = new() { Positive = [Key.Space, Key.PadSouth] };
         controls["Sprint"] = new() { Positive = [Key.Shift, Key.PadLeftStick] };
         controls["Crouch"] = new() { Positive = [Key.Control, Key.PadEast] };

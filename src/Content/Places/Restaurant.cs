@@ -17,6 +17,7 @@ internal static class Restaurant
             premises.Root,
             Places(map),
             Attractions.Build(restaurant, map),
+            Racks.Build(map),
             Passage(restaurant, map),
             Crew.Build(restaurant, map),
             CounterUpgrade(premises, map),

@@ -1,6 +1,8 @@
 namespace PlayerController;
 
-/// <summary>The plate on which an order is built. It records what was added, in order, for the customer to judge.</summary>
+/// <summary>
+/// The plate on which an order is built. It records what was added, in order, for the customer to judge.
+/// </summary>
 public sealed class PlateManager : Component
 {
     private const float ServeJumpPower = 1.3f;

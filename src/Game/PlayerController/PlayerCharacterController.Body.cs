@@ -116,7 +116,8 @@ public sealed partial class PlayerCharacterController
     private bool SetCrouchingState(bool crouched, bool ignoreObstructions)
     {
         bool isObstructed = !crouched && !ignoreObstructions
-            && Physics.OverlapsCapsule(CapsuleBottom, CapsuleTop(CapsuleHeightStanding), m_Controller.Radius, Obstacles);
+            && Physics.OverlapsCapsule(
+                CapsuleBottom, CapsuleTop(CapsuleHeightStanding), m_Controller.Radius, Obstacles);
         if (isObstructed)
         {
             return false;

@@ -203,7 +203,9 @@ public sealed partial class PlayerCharacterController
         KeepOutOfWalls(carried.Transform);
     }
 
-    /// <summary>The hands reach through a wall that one stands against; what they let go must stay on this side.</summary>
+    /// <summary>
+    /// The hands reach through a wall that one stands against; what they let go must stay on this side.
+    /// </summary>
     private void KeepOutOfWalls(Transform carried)
     {
         Vector3 eyes = PlayerCamera.Position;

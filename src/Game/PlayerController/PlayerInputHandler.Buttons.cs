@@ -74,7 +74,8 @@ public sealed partial class PlayerInputHandler
         else if (Player._grabbableObject is null)
         {
             PuFoodInteractionOnPlate();
-            Player.SetAnimationHand(PlayerCharacterController.RightHand, GameConstants.KEY_ANIMATION_HAND_GRAB_TO_PLATE);
+            Player.SetAnimationHand(
+                PlayerCharacterController.RightHand, GameConstants.KEY_ANIMATION_HAND_GRAB_TO_PLATE);
         }
         else if (Player._grabbableObject is Food carried)
         {

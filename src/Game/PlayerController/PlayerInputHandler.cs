@@ -2,7 +2,9 @@ using static Ulti.GameConstants;
 
 namespace PlayerController;
 
-/// <summary>Turns the touch controls, or the keys, mouse and gamepad, into what the shopkeeper is asked to do.</summary>
+/// <summary>
+/// Turns the touch controls, or the keys, mouse and gamepad, into what the shopkeeper is asked to do.
+/// </summary>
 public sealed partial class PlayerInputHandler : Component
 {
     private const float LookPerPixel = .01f;

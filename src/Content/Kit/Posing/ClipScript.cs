@@ -20,6 +20,8 @@ internal sealed class ClipScript
     private ClipScript(string name, float length, bool loops, Pose start) =>
         (_name, _length, _loops, _keys) = (name, length, loops, [(0, start)]);
 
+    public string Name => _name;
+
     public float Length => _length;
 
     public static ClipScript Once(string name, float length, Pose start) => new(name, length, false, start);

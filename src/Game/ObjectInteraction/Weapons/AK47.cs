@@ -5,7 +5,9 @@ public sealed class AK47() : Gun(new(FireRate: 10, AudioConstants.SHOOT_AK47, Re
 {
     private const float TwirlTargetDistance = 10;
 
-    /// <summary>The rifle starts its way to the hand turned towards the screen's corner, so that it twirls in.</summary>
+    /// <summary>
+    /// The rifle starts its way to the hand turned towards the screen's corner, so that it twirls in.
+    /// </summary>
     public override void OnGrab()
     {
         base.OnGrab();

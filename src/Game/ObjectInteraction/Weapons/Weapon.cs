@@ -52,7 +52,8 @@ public abstract class Weapon : GrabbableObject
         GameViewsManager.GetView<UIMainView>().ShowOrHideWeapon(false);
     }
 
-    protected void LogAttack() => AnalyticManager.LogSessionEvent("attack_customer", new EventParameter("name_weapon", Name));
+    protected void LogAttack() =>
+        AnalyticManager.LogSessionEvent("attack_customer", new EventParameter("name_weapon", Name));
 
     protected override void OnDestroyed()
     {

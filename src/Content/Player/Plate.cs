@@ -1,0 +1,82 @@
+using static SizzleStreet.Content.Kit.Palette;
+
+namespace SizzleStreet.Content.Player;
+
+/// <summary>The serving plate, with the mark that each spice leaves round the food.</summary>
+internal static class Plate
+{
+    private const float Radius = .66f;
+    private const float Well = .035f;
+    private const float Rim = .1f;
+
+    public static Template Template { get; } = new("Plate", Build);
+
+    public static Model Dish() => Model.Of(
+        Shape.Lathe(
+            [new(0, 0), new(.4f, 0), new(Radius, Rim - .035f), new(Radius + .015f, Rim - .01f), new(Radius - .01f, Rim),
+                new(.56f, Rim - .02f), new(.45f, Well), new(0, Well)],
+            28, smooth: true).Paint(Snow),
+        Shape.Lathe([new(.635f, Rim - .001f), new(.595f, Rim - .009f)], 28).Paint(Red)).Gloss(.6f);
+
+    /// <summary>Marks lie outside the stack and at radii of their own, so that several can show at once.</summary>
+    public static Model Mark(ConsumableId spice) => spice switch
+    {
+        ConsumableId.Pepper => Grains(Charcoal, Walnut),
+        ConsumableId.Pepper2 => Grains(Cherry, Forest),
+        ConsumableId.ChiliSauce => Drizzle(Orange.Mix(Red, .6f), waves: 11),
+        ConsumableId.TomatoSauce => Drizzle(Red, waves: 11),
+        ConsumableId.SaladSauce => Drizzle(Butter, waves: 8),
+        ConsumableId.SaladSauce2 => Drizzle(Mint, waves: 8),
+        ConsumableId.PoisonBottle1 or ConsumableId.PoisonBottleSandwich1 => Puddles(Lime, turn: 0),
+        ConsumableId.PoisonBottle2 or ConsumableId.PoisonBottleSandwich2 => Puddles(Purple, turn: 36),
+        ConsumableId.SpecialBottle1 or ConsumableId.SpecialBottleSandwich1 => Stars(Pink, turn: 0),
+        ConsumableId.SpecialBottle2 or ConsumableId.SpecialBottleSandwich2 => Stars(Sky, turn: 17),
+        _ => Stars(Gold, turn: 34),
+    };
+
+    private static SceneObject Build()
+    {
+        EffectOnPlate[] marks =
+        [
+            .. Menu.Items.Select(item => item.Id).Where(id => id.Kind == ConsumableKind.Spice).Select(id =>
+                new EffectOnPlate(id, Model.Shared(() => Mark(id.SubId), id).Build($"{id.SubId}", false).Inactive())),
+        ];
+        return Model.Shared(Dish).Build("Plate", castsShadows: false)
+            .Holding(marks.Select(mark => mark.obj))
+            .Holding(
+                new SceneObject("Stack").At(y: Well).As(out SceneObject stack),
+                new SceneObject("Drink").At(.52f, .42f, -.1f).As(out SceneObject drink),
+                new SceneObject("Pour high").At(.3f, 1.15f).As(out SceneObject high),
+                new SceneObject("Pour low").At(.2f, .92f).As(out SceneObject low))
+            .With(new PlateManager
+            {
+                startFoodPoint = stack.Transform,
+                posFoodNotIngredient = drink.Transform,
+                _posSpice = high.Transform,
+                _posSpice2 = low.Transform,
+                effectsOnPlate = marks,
+            })
+            .OnLayer("Player");
+    }
+
+    private static Model Drizzle(Color sauce, int waves) => Shape.Tube(
+        Spline.Of(along => OnPlate(.47f + .06f * float.SinPi(along * 2 * waves), along * 350), waves * 6), .024f, 5)
+        .Paint(sauce).Gloss();
+
+    private static Model Grains(Color dark, Color light) => Model.Repeat(46, i =>
+        Shape.Sphere(.013f + i % 3 * .004f, 4).At(OnPlate(.34f + i * .37f % 1 * .24f, i * 137.5f))
+            .Paint(i % 3 == 0 ? light : dark));
+
+    private static Model Puddles(Color potion, float turn) => Model.Of(
+        Shape.Ellipsoid(.12f, .03f, .085f, 8).At(OnPlate(.46f, 0)).Paint(potion),
+        Shape.Sphere(.036f, 6).At(OnPlate(.47f, 4) + Vector3.Up * .035f).Paint(potion.Lighter(.4f)),
+        Shape.Sphere(.022f, 6).At(OnPlate(.52f, 22)).Paint(potion)).Around(5).Turn(y: turn).Gloss().Unlit(.3f);
+
+    private static Model Stars(Color glitter, float turn) =>
+        Shape.Slab(Contour.Star(.065f, .03f), .025f).At(OnPlate(.53f, turn)).Around(7).Paint(glitter).Gloss()
+            .Unlit(.4f);
+
+    /// <summary>A point just above the china, by its distance from the middle and its angle round it.</summary>
+    private static Vector3 OnPlate(float radius, float degrees) => Quaternion.Euler(0, degrees, 0)
+        * new Vector3(0, Maths.Lerp(Well, Rim - .02f, (radius - .45f) / .11f) + .012f, radius);
+}

@@ -1,0 +1,127 @@
+using SizzleStreet.Content.Places;
+
+namespace SizzleStreet.Playtest.Bots;
+
+// Getting about.
+internal sealed partial class Bot
+{
+    private const float AtRestSpeed = .1f;
+    private const float CornerReach = .45f;
+    private const float WalksWithinDegrees = 40;
+    private const float SlowestPace = 2;
+
+    private readonly List<Vector3> _corners = [];
+    private Vector2? _thumb;
+
+    /// <summary>
+    /// Walks round whatever is in the way, and comes to rest at a point or as near it as one can stand.
+    /// </summary>
+    public void WalkTo(Vector3 point, float within = .4f)
+    {
+        Vector3 goal = NavMesh.TryFindNearest(point, 8, out Vector3 standing) ? standing : point;
+        WalkUntil(goal, () =>
+            (goal - Position).Flat.Length() <= within && Player.CharacterVelocity.Length() < AtRestSpeed, within);
+    }
+
+    public void WalkTo(Spot spot) => WalkTo(spot.Position);
+
+    /// <summary>Walks towards a point until something has happened on the way.</summary>
+    public void WalkUntil(Vector3 point, Func<bool> isDone, float within = 0)
+    {
+        _corners.Clear();
+        float seconds = Patience * 3 + Vector3.Distance(point, Position) / SlowestPace;
+        Repeat(() => StepTowards(point, within), isDone, $"walking from {Position} to {point}", seconds);
+        StopWalking();
+    }
+
+    /// <summary>Heads straight for a point for a while, whatever is in the way.</summary>
+    public void Charge(Vector3 point, float seconds)
+    {
+        for (int frame = 0; frame < FramesIn(seconds); frame++)
+        {
+            ClearTheWay();
+            Steer(point);
+        }
+
+        StopWalking();
+    }
+
+    private void StepTowards(Vector3 goal, float within)
+    {
+        ClearTheWay();
+        float glide = Player.CharacterVelocity.Length() * MathF.Max(
+            0, 1 / Player.MovementSharpnessOnGround - session.FrameSeconds);
+        if ((goal - Position).Flat.Length() - glide < within * .6f)
+        {
+            StopWalking();
+            return;
+        }
+
+        // Planning anew from time to time makes up for corners that were cut or overrun.
+        if (_corners.Count == 0 || Time.Frame % FramesIn(.5f) == 0)
+        {
+            NavMesh.TryFindPath(Position, goal, _corners);
+        }
+
+        while (_corners.Count > 1 && (_corners[0] - Position).Flat.Length() < CornerReach)
+        {
+            _corners.RemoveAt(0);
+        }
+
+        Steer(_corners.FirstOrDefault(goal));
+    }
+
+    private void ClearTheWay()
+    {
+        if (FreesPointer.Any || !(Device.IsMobile || Input.IsPointerCaptured))
+        {
+            StopWalking();
+            ReturnToPlay();
+        }
+    }
+
+    /// <summary>One frame of walking: sideways on the joystick, or turning with the mouse and holding W.</summary>
+    private void Steer(Vector3 point)
+    {
+        if (Device.IsMobile)
+        {
+            PushJoystick(Player.Transform.InverseTransformDirection(point - Position).XZ.Normalized);
+        }
+        else
+        {
+            Vector3 ahead = Eyes.Position + (point - Position).Flat.Normalized + Vector3.Down * .1f;
+            Devices.SetKey(Key.W, MathF.Abs(TurnTo(ahead).X) < WalksWithinDegrees);
+            MoveMouseTowards(ahead);
+        }
+
+        session.Step();
+    }
+
+    private void PushJoystick(Vector2 way)
+    {
+        // The thumb lands again if the stick was hidden, or not yet there, when it came down.
+        Joystick joystick = Controls.variableJoystick;
+        if (_thumb is not null && joystick is { Horizontal: 0, Vertical: 0 })
+        {
+            StopWalking();
+        }
+
+        if (_thumb is null)
+        {
+            _thumb = FreeSpotOn(joystick);
+            Devices.SetPointer(_thumb.Value);
+            Devices.SetKey(Key.MouseLeft, true);
+            session.Step();
+        }
+
+        Devices.SetPointer(_thumb.Value + way * Screen.Size.Y / 6);
+    }
+
+    private void StopWalking()
+    {
+        Devices.SetKey(Key.W, false);
+        Devices.SetKey(Key.MouseLeft, false);
+        _thumb = null;
+        session.Step();
+    }
+}
