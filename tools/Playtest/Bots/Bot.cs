@@ -21,7 +21,7 @@ internal sealed partial class Bot(Session session)
 
     private static InputDevices Devices => World.Current.Get<InputDevices>();
 
-    public T View<T>() where T : BaseView => GameViewsManager.Instance.GetView<T>();
+    public T View<T>() where T : BaseView => GameViewsManager.GetView<T>();
 
     /// <summary>Lets seconds of the player's own time pass, which also run while the game is held.</summary>
     public void Wait(float seconds)
