@@ -13,14 +13,14 @@ internal static class Cast
     public static IReadOnlyList<IReadOnlyList<Character>> Crews { get; } =
     [
         [
-            Staff("Max", Physique.Slim, SkinTones.Rosy, Hairs.Crop(Brick), Red, Cream),
-            Staff("Otto", Physique.Stout, SkinTones.Bronze, Hairs.Crop(Black), Red, Cream, Accessories.Moustache(Black)),
-            Staff("Sunny", Physique.Slim, SkinTones.Golden, Hairs.Crop(Gold), Red, Cream, Accessories.Goatee(Gold)),
+            new(Uniform("Max", Red, hair: Brick), Physique.Slim, SkinTones.Rosy),
+            new(Uniform("Otto", Red, hair: Black, Accessories.Moustache(Black)), Physique.Stout, SkinTones.Bronze),
+            new(Uniform("Sunny", Red, hair: Gold, Accessories.Goatee(Gold)), Physique.Slim, SkinTones.Golden),
         ],
         [
-            Staff("Basil", Physique.Slim, SkinTones.Deep, Hairs.Crop(Black), Green, White, Accessories.Goatee(Black)),
-            Staff("Rye", Physique.Stout, SkinTones.Fair, Hairs.Crop(Terracotta), Green, White, Accessories.FullBeard(Terracotta)),
-            Staff("Pip", Physique.Slim, SkinTones.Tan, Hairs.Crop(Walnut), Green, White),
+            new(Uniform("Basil", Green, hair: Black, Accessories.Goatee(Black)), Physique.Slim, SkinTones.Deep),
+            new(Uniform("Rye", Green, hair: Brick, Accessories.FullBeard(Brick)), Physique.Stout, SkinTones.Fair),
+            new(Uniform("Pip", Green, hair: Walnut), Physique.Slim, SkinTones.Tan),
         ],
     ];
 
@@ -32,17 +32,26 @@ internal static class Cast
 
     /// <summary>The guests as their cards show them.</summary>
     public static IReadOnlyList<Character> SpecialGuests { get; } =
-        [.. Outfits.SpecialGuests.Select((outfit, i) => new Character(outfit, i % 2 == 0 ? Physique.Stout : Physique.Slim, SkinTones.All[i]))];
+    [
+        .. Outfits.SpecialGuests.Select((outfit, index) =>
+            new Character(outfit, index % 2 == 0 ? Physique.Stout : Physique.Slim, SkinTones.All[index])),
+    ];
 
     private static Character Postman { get; } = new(
-        new Outfit("Courier", Hairs.Crop(Walnut), Shirts.Tee(Yellow, Collar(Blue), Belt(Navy), Emblem(Contour.Star(.17f, .08f), Blue)), Trousers.Shorts(Blue), Footwear.Trainers(Yellow))
+        new Outfit(
+            "Courier",
+            Hairs.Crop(Walnut),
+            Shirts.Tee(Yellow, Collar(Blue), Belt(Navy), Emblem(Contour.Star(.17f, .08f), Blue)),
+            Trousers.Shorts(Blue),
+            Footwear.Trainers(Yellow))
         {
             Hat = Hats.Cap(Blue, Yellow),
         },
         Physique.Slim,
         SkinTones.Tan);
 
-    public static SceneObject Worker(int restaurant, int index) => Crews[restaurant][index].Build(Repertoire.Worker).Root;
+    public static SceneObject Worker(int restaurant, int index) =>
+        Crews[restaurant][index].Build(Repertoire.Worker).Root;
 
     public static SceneObject Courier() => Postman.Build(Repertoire.Courier).Root;
 
@@ -50,18 +59,24 @@ internal static class Cast
 
     public static SceneObject Mascot(int restaurant) => Mascots.Build(restaurant);
 
-    private static Character Staff(
-        string name, Physique physique, Material skin, Garment hair, Color house, Color shirt, Garment? beard = null) => new(
-        new Outfit(name, hair, Shirts.Tee(shirt, Bib(house, Yellow), Collar(house)), Trousers.Long(Slate), Footwear.Trainers(house))
-        {
-            Hat = Hats.Cap(house, shirt),
-            Beard = beard,
-        },
-        physique,
-        skin);
+    private static Outfit Uniform(string name, Color house, Color hair, Garment? beard = null) => new(
+        name,
+        Hairs.Crop(hair),
+        Shirts.Tee(Ivory, Bib(house, Yellow), Collar(house)),
+        Trousers.Long(Slate),
+        Footwear.Trainers(house))
+    {
+        Hat = Hats.Cap(house, Ivory),
+        Beard = beard,
+    };
 
     private static Character Hostess(Garment hair, Color house, Material skin) => new(
-        new Outfit("Greeter", hair, Shirts.Tee(White, Jacket(house, Gold), BowTie(Gold)), Trousers.Skirt(house, White), Footwear.Pumps(house))
+        new Outfit(
+            "Greeter",
+            hair,
+            Shirts.Tee(White, Jacket(house, Gold), BowTie(Gold)),
+            Trousers.Skirt(house, White),
+            Footwear.Pumps(house))
         {
             Hat = Hats.Bow(house),
             Earring = Accessories.Pearls(Gold),

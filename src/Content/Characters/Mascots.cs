@@ -49,7 +49,8 @@ internal static class Mascots
         Shape.Cylinder(.86f, .14f, 16).Bevel(.06f).At(y: 1.88f).Paint(Palette.Red).Gloss(.6f),
         Cheese(1.78f),
         Shape.Cylinder(.9f, .34f, 16).Bevel(.13f, 2).Roughen(.025f, 6).At(y: 1.57f).Paint(Palette.Patty),
-        Shape.Cylinder(.88f, .46f, 16).Bevel(.2f, 2).At(y: 1.18f).Paint(Palette.Bun.Darker(.12f), Palette.Bun.Lighter(.2f)));
+        Shape.Cylinder(.88f, .46f, 16).Bevel(.2f, 2).At(y: 1.18f)
+            .Paint(Palette.Bun.Darker(.12f), Palette.Bun.Lighter(.2f)));
 
     private static Model SandwichLayers() => Model.Of(
         Slice(1.94f),
@@ -63,7 +64,10 @@ internal static class Mascots
         Shape.Box(1.45f, .35f, 1.35f).Bevel(.06f).Paint(Palette.Cream)).At(y: y);
 
     private static Model Lettuce(float y) => Shape
-        .Tube(Spline.Of(t => new(.88f * float.SinPi(2 * t), .06f * float.SinPi(18 * t), .88f * float.CosPi(2 * t)), 36), .1f, 4)
+        .Tube(
+            Spline.Of(t => new(.88f * float.SinPi(2 * t), .06f * float.SinPi(18 * t), .88f * float.CosPi(2 * t)), 36),
+            .1f,
+            4)
         .At(y: y).Paint(Palette.Green, Palette.Lime);
 
     private static Model Cheese(float y) => Shape.Sheet(1.72f, 1.72f, 8, 8).Turn(y: 45)

@@ -11,7 +11,8 @@ internal static class Portraits
     public static Texture SpecialGuest(int index) => Of(Cast.SpecialGuests[index], index switch
     {
         0 => Stand.With(Moods.Cheerful).HandsOnHips().Head(-4).Right(.9f, 2.15f, .3f, Palm.Front, Grip.Open),
-        1 => Stand.With(Moods.Cheerful).Wink().HandsOnHips().Head(roll: 8).Right(.92f, 2.4f, .2f, Palm.Front, Grip.Point),
+        1 => Stand.With(Moods.Cheerful).Wink().HandsOnHips().Head(roll: 8)
+            .Right(.92f, 2.4f, .2f, Palm.Front, Grip.Point),
         2 => Stand.With(Moods.Smug).ArmsCrossed().Head(-4, 0, -5),
         _ => ThumbsUp.With(Moods.Bold),
     });

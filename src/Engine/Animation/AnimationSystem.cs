@@ -57,7 +57,9 @@ internal sealed class AnimationSystem
         }
     }
 
-    /// <summary>Catches those that were switched on late in the frame, and everybody in the first frame drawn.</summary>
+    /// <summary>
+    /// Catches those that were switched on late in the frame, and everybody in the first frame drawn.
+    /// </summary>
     private void PoseForDrawing()
     {
         foreach (var animator in _animators)

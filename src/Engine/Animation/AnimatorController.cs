@@ -21,6 +21,9 @@ public sealed class AnimatorController
 
     public IReadOnlyList<AnimatorLayer> Layers { get; }
 
+    public IEnumerable<AnimationClip> Clips =>
+        Layers.SelectMany(layer => layer.States).Select(state => state.Clip).OfType<AnimationClip>().Distinct();
+
     public bool HasParameter(int hash) => _parameters.Contains(hash);
 
     public AnimatorState? Find(int hash, int layer = 0) => layer < Layers.Count ? Layers[layer].Find(hash) : null;

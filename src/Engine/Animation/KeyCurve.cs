@@ -1,6 +1,8 @@
 namespace SizzleStreet.Engine.Animation;
 
-/// <summary>A number over time: a smooth line through its keys that eases into each peak and never passes one.</summary>
+/// <summary>
+/// A number over time: a smooth line through its keys that eases into each peak and never passes one.
+/// </summary>
 public sealed class KeyCurve
 {
     private readonly (float Time, float Value)[] _keys;
@@ -34,7 +36,9 @@ public sealed class KeyCurve
         return float.Lerp(from, to, t * t * (3 - 2 * t)) + (end - start) * t * (1 - t) * bend;
     }
 
-    /// <summary>The harmonic mean of the slopes on either side, which is what keeps the line from overshooting.</summary>
+    /// <summary>
+    /// The harmonic mean of the slopes on either side, which is what keeps the line from overshooting.
+    /// </summary>
     private float SlopeAt(int key)
     {
         var before = SlopeAfter(key - 1);

@@ -35,7 +35,8 @@ public sealed class SpringPuppet : Component
 
         var body = Animator.Transform;
         var away = body.InverseTransformDirection(body.Position - from) with { Y = 0 };
-        var axis = Vector3.Cross(Vector3.UnitY, away.LengthSquared() > AtRest ? Vector3.Normalize(away) : -Vector3.UnitZ);
+        var axis =
+            Vector3.Cross(Vector3.UnitY, away.LengthSquared() > AtRest ? Vector3.Normalize(away) : -Vector3.UnitZ);
         foreach (var spring in _springs)
         {
             spring.Slot = Animator.Mixer.SlotOf(spring.Bone.ToString());

@@ -5,12 +5,16 @@ public sealed class TimelinePlayer : Component
 {
     private readonly Dictionary<Timeline, Action<float>[]> _bindings = [];
 
-    /// <summary>Raised when playing ends: at the timeline's end, by <see cref="Stop"/>, or on being switched off.</summary>
+    /// <summary>
+    /// Raised when playing ends: at the timeline's end, by <see cref="Stop"/>, or on being switched off.
+    /// </summary>
     public event Action<TimelinePlayer>? Stopped;
 
     public Timeline? Timeline { get; set; }
 
-    /// <summary>Seconds from the timeline's start. Setting it shows nothing until the next frame is evaluated.</summary>
+    /// <summary>
+    /// Seconds from the timeline's start. Setting it shows nothing until the next frame is evaluated.
+    /// </summary>
     public float Time { get; set; }
 
     public bool IsPlaying { get; private set; }

@@ -142,7 +142,8 @@ public sealed class AnimatorTests : WorldTest
         Assert.Equal(Quaternion.Identity, head.LocalRotation);
     }
 
-    private static AnimationClip Clip(string name, float length, bool loops = true, float lift = 0, ClipEvent[]? events = null)
+    private static AnimationClip Clip(
+        string name, float length, bool loops = true, float lift = 0, ClipEvent[]? events = null)
     {
         var pose = BonePose.Rest with { Offset = Vector3.UnitY * lift };
         BoneTrack[] tracks = [new(nameof(HumanBone.Head), pose), new(nameof(HumanBone.LeftUpperArm), pose)];
@@ -156,7 +157,8 @@ public sealed class AnimatorTests : WorldTest
         .Holding(Enum.GetNames<HumanBone>().Select(bone => new SceneObject(bone)))
         .Add(animator);
 
-    private static Animator Play(params AnimatorLayer[] layers) => OnSkeleton(new Animator { Controller = new(layers) });
+    private static Animator Play(params AnimatorLayer[] layers) =>
+        OnSkeleton(new Animator { Controller = new(layers) });
 
     private ClipEvent Call(float time, string name) => new(time, _ => _calls.Add(name));
 }

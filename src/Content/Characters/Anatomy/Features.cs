@@ -10,7 +10,8 @@ internal static class Features
         Cap(Radius, 105, 12, 4).Paint(Palette.White).Glow(.25f).FollowingRight(Bones.Eye),
         Cap(Radius * 1.03f, 37, 12, 2).Paint(Palette.Black).Gloss(.5f).FollowingRight(Bones.Pupil),
         Cap(Radius * 1.06f, 11, 6, 1).Turn(x: -16, y: 13).Glow().FollowingRight(Bones.Pupil),
-        Shape.Lathe(Contour.Arc(LidRadius * 1.01f, -9, 3, 1), 8, sweep: 200).Paint(Palette.Ink).FollowingRight(Bones.Lid));
+        Shape.Lathe(Contour.Arc(LidRadius * 1.01f, -9, 3, 1), 8, sweep: 200)
+            .Paint(Palette.Ink).FollowingRight(Bones.Lid));
 
     public static Model Lids() => InSockets(
         Shape.Dome(LidRadius, LidRadius, 10).Paint(Palette.White.Mix(Palette.Brick, .16f)).FollowingRight(Bones.Lid));
@@ -23,7 +24,8 @@ internal static class Features
         .BothSides();
 
     public static Model EyeDrawings() => Model.Of(
-        Stroke(Spline.Arc(.16f, 215, 325, 4)).Pasted(Skull.EyeX, Skull.EyeY + .1f, .015f).FollowingRight(Bones.Lashes).BothSides(),
+        Stroke(Spline.Arc(.16f, 215, 325, 4)).Pasted(Skull.EyeX, Skull.EyeY + .1f, .015f)
+            .FollowingRight(Bones.Lashes).BothSides(),
         Drawn(Eyes.Happy, Stroke(Spline.Arc(.12f, 5, 175, 5)).At(y: -.05f)),
         Drawn(Eyes.Screwed, Model.Of(Dash(-.11f, 0, .11f, .085f), Dash(-.11f, 0, .12f, -.06f))),
         Drawn(Eyes.Crosses, Dash(-.1f, -.1f, .1f, .1f).MirrorX()),

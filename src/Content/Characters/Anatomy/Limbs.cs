@@ -1,6 +1,8 @@
 namespace SizzleStreet.Content.Characters;
 
-/// <summary>The right arm, hand and leg, bound and unpainted. Sleeves, gloves and trouser legs are padded copies.</summary>
+/// <summary>
+/// The right arm, hand and leg, bound and unpainted. Sleeves, gloves and trouser legs are padded copies.
+/// </summary>
 internal static class Limbs
 {
     private const int Sides = 8;
@@ -31,7 +33,8 @@ internal static class Limbs
     {
         var finger = Shape.Capsule(.05f + padding, .25f + 2 * padding, 5).At(y: -.07f);
         return Model.Of(
-                Shape.Ellipsoid(.14f + padding, .14f + padding, .085f + padding, 8).At(y: .995f).FollowingRight(Bones.Hand),
+                Shape.Ellipsoid(.14f + padding, .14f + padding, .085f + padding, 8)
+                    .At(y: .995f).FollowingRight(Bones.Hand),
                 finger.Turn(x: -20, z: 62).At(.1f, 1.01f, .02f).FollowingRight(Bones.Thumb),
                 finger.Turn(z: 8).At(.078f, Skeleton.KnuckleY, .01f).FollowingRight(Bones.Forefinger),
                 finger.At(-.005f, Skeleton.KnuckleY - .015f, .01f).FollowingRight(Bones.Fingers),

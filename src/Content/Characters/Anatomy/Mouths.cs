@@ -23,7 +23,8 @@ internal static class Mouths
             Strip(.3f, x => .074f - .02f * x * x * x * x, _ => .022f, 4).At(z: .008f),
             Tongue(.24f, -.11f)),
         Mouth.Grit => Model.Of(
-            Strip(.44f, x => Droop(x) + .085f * Square(x), x => Droop(x) - .085f * Square(x), rows: 2).Paint(Palette.Ink),
+            Strip(.44f, x => Droop(x) + .085f * Square(x), x => Droop(x) - .085f * Square(x), rows: 2)
+                .Paint(Palette.Ink),
             Strip(.39f, x => Droop(x) + .064f * Square(x), x => Droop(x) + .006f, 6).At(z: .008f),
             Strip(.39f, x => Droop(x) - .006f, x => Droop(x) - .064f * Square(x), 6).At(z: .008f)),
         Mouth.Wobble => Line(.36f, x => -.02f + .028f * float.CosPi(2.5f * x), 14),
@@ -44,9 +45,11 @@ internal static class Mouths
         Strip(width, x => y(x) + .021f * Square(x), x => y(x) - .021f * Square(x), columns).Paint(Palette.Ink);
 
     /// <summary>The lines take a place from -1 to 1 across the width.</summary>
-    private static Model Strip(float width, Func<float, float> top, Func<float, float> bottom, int columns = 8, int rows = 1) =>
+    private static Model Strip(
+        float width, Func<float, float> top, Func<float, float> bottom, int columns = 8, int rows = 1) =>
         Shape.Surface(
-            (u, v) => new Vector3(float.CosPi(u) * width / 2, float.Lerp(top(float.CosPi(u)), bottom(float.CosPi(u)), v), 0),
+            (u, v) =>
+                new Vector3(float.CosPi(u) * width / 2, float.Lerp(top(float.CosPi(u)), bottom(float.CosPi(u)), v), 0),
             columns,
             rows)
         .Map(vertex => vertex with { Normal = Vector3.UnitZ });

@@ -30,7 +30,8 @@ internal static class Props
     public static Model Wings(Physique physique) => Model.Of(
         Model.Repeat(6, i => Feather(1.65f - .17f * i).Turn(z: 48 - 15 * i).At(z: -.02f * i))
             .Turn(y: 16).At(.2f, 1.75f, -physique.Depth - .05f).FollowingRight(Bones.Wing).BothSides(),
-        Shape.Torus(.42f, .05f, 14, 5).Turn(x: -14).At(0, 3.62f, -.1f).Paint(Palette.Yellow).Glow().Following(Bones.Head));
+        Shape.Torus(.42f, .05f, 14, 5).Turn(x: -14).At(0, 3.62f, -.1f).Paint(Palette.Yellow)
+            .Glow().Following(Bones.Head));
 
     private static Model Feather(float length) => Shape.Ellipsoid(length / 2, .19f, .05f, 8).At(length / 2)
         .Paint(p => Palette.Ice.Mix(Palette.White, p.X / length * 1.5f));

@@ -110,13 +110,15 @@ internal static class Acting
         .Swing(Just.Head(1.5f).NudgeBoth(.012f, .012f), breaths, lag: .15f);
 
     /// <summary>Blinks every couple of seconds, first at the given time.</summary>
-    public static ClipScript Blinking(this ClipScript script, float first = 1) => script.Add(
-        Just.Dial(Handles.Blink, 1),
-        time => time < first ? 0 : MathF.Min(1.3f * float.SinPi(MathF.Min((time - first) % BlinkInterval / BlinkSeconds, 1)), 1));
+    public static ClipScript Blinking(this ClipScript script, float first = 1) =>
+        script.Add(Just.Dial(Handles.Blink, 1), time => time < first ? 0 : Blink((time - first) % BlinkInterval));
 
     /// <summary>Adds a pose on every other half beat only: a hop, a stamp, a lifted foot.</summary>
     public static ClipScript Hop(this ClipScript script, Pose pose, float cycles, float lag = 0) =>
         script.Add(pose, time => MathF.Max(float.SinPi(2 * (cycles * time / script.Length - lag)), 0));
+
+    private static float Blink(float seconds) =>
+        seconds < BlinkSeconds ? MathF.Min(1.3f * float.SinPi(seconds / BlinkSeconds), 1) : 0;
 
     private static Pose Hand(this Pose pose, Side side, Vector3 wrist, Palm palm, Grip grip)
     {

@@ -7,7 +7,8 @@ namespace SizzleStreet.Content.Characters;
 internal static class Changed
 {
     public static ClipScript Baby() => ClipScript
-        .Loop("baby", 2, Stand.With(Joyful).Airborne(.25f).Feet(.14f, toesOut: 25).Hands(.45f, 2, .55f, Palm.In, Grip.Open))
+        .Loop("baby", 2, Stand.With(Joyful).Airborne(.25f).Feet(.14f, toesOut: 25)
+            .Hands(.45f, 2, .55f, Palm.In, Grip.Open))
         .Swing(Just.Airborne(.25f).Squash(-.06f), 4, lag: .25f)
         .Swing(Just.NudgeBoth(x: .3f), 4)
         .Swing(Just.Head(roll: 13).Lean(roll: 6), 2);
@@ -18,20 +19,24 @@ internal static class Changed
         .Hold(.7f)
         .Key(1, Stand.With(Dizzy).HandsOnHips().Right(.24f, 2.24f, .74f, Palm.Back, Grip.Hold))
         .Hold(1.7f)
-        .Key(2, Stand.With(Hungry).Dial(Handles.Squint, 20).Hands(.82f, 2.4f, .15f, Palm.Front, Grip.Open).Feet(.14f, .1f, toesOut: 30))
+        .Key(2, Stand.With(Hungry).Dial(Handles.Squint, 20).Hands(.82f, 2.4f, .15f, Palm.Front, Grip.Open)
+            .Feet(.14f, .1f, toesOut: 30))
         .Hold(3.5f)
         .Wave(1, 1.75f, 4, Just.Puff(.1f).Squash(.04f).Wrist(Side.Right, 20))
         .Wave(2, 3.6f, 2, Just.Topple(roll: 9).Head(roll: 12).Foot(Side.Left, y: -.1f).Foot(Side.Right, y: .1f))
         .Wave(2, 3.6f, 6, Just.Wrists(35));
 
     /// <summary>Showing the muscles, and then the pose from the posters.</summary>
-    public static ClipScript Hero() => ClipScript.Loop("hero", 3.2f, Stand.With(Bold).Feet(.16f, toesOut: 20).HandsOnHips()).Springy()
+    public static ClipScript Hero() => ClipScript
+        .Loop("hero", 3.2f, Stand.With(Bold).Feet(.16f, toesOut: 20).HandsOnHips()).Springy()
         .Then(.25f, Just.Hands(1.15f, 1.9f, .1f, Palm.Up, Grip.Fist))
-        .Then(.5f, Just.Hands(.9f, 2.22f, .1f, Palm.In, Grip.Fist).Wrists(-45).Head(0, 26).Look(14).Squash(.05f).Shrug(.08f))
+        .Then(.5f, Just.Hands(.9f, 2.22f, .1f, Palm.In, Grip.Fist).Wrists(-45)
+            .Head(0, 26).Look(14).Squash(.05f).Shrug(.08f))
         .Hold(.9f)
         .Then(1.1f, Just.Head(0, -26).Look(-14))
         .Then(1.5f, Just.Hips(y: -.22f).Head().Look().FistsUp().Wrists())
-        .Key(1.8f, Stand.With(Bold).Airborne(.5f).Lean(-6, 0, 8).Head(-10).HandsOnHips().Right(.85f, 2.75f, .25f, Palm.Front, Grip.Fist).Foot(Side.Left, y: .35f, toesDown: 45))
+        .Key(1.8f, Stand.With(Bold).Airborne(.5f).Lean(-6, 0, 8).Head(-10).HandsOnHips()
+            .Right(.85f, 2.75f, .25f, Palm.Front, Grip.Fist).Foot(Side.Left, y: .35f, toesDown: 45))
         .Then(2.1f, Just.Wink())
         .Then(2.5f, Just.Wink(0).Airborne(.42f))
         .Hold(2.8f);
@@ -43,23 +48,27 @@ internal static class Changed
         .Then(1.1f, Cheerful.Head().Look().Right(1, 2.3f, .25f, Palm.Front, Grip.Open))
         .Then(1.8f, Joyful.Left(1, 2.3f, .25f, Palm.Front, Grip.Open).Head(14))
         .Hold(3.7f)
-        .Wave(1.1f, 3.8f, 2.5f, Just.Seesaw(x: .16f).Wrists(aside: 15).Foot(Side.Left, z: .14f).Foot(Side.Right, z: -.14f))
+        .Wave(1.1f, 3.8f, 2.5f, Just.Seesaw(x: .16f).Wrists(aside: 15).Foot(Side.Left, z: .14f)
+            .Foot(Side.Right, z: -.14f))
         .Blinking(.9f);
 
     /// <summary>A rattling dance, in which the skull does not always stay on.</summary>
     public static ClipScript Skeleton() => ClipScript
-        .Loop("skeleton", 3, Stand.With(Surprised).Hands(.42f, 1.85f, .6f, Palm.Back, Grip.Open).Head(14).Look(0, -14)).Springy()
+        .Loop("skeleton", 3, Stand.With(Surprised).Hands(.42f, 1.85f, .6f, Palm.Back, Grip.Open).Head(14).Look(0, -14))
+        .Springy()
         .Hold(.6f)
         .Key(.85f, Stand.With(Terrified).ArmsUp().Move(Bones.Head, y: .6f).Squash(-.06f))
         .Then(1.05f, Just.Head(0, 180))
         .Then(1.3f, Just.Head().Move(Bones.Head).Squash(.08f))
-        .Key(1.5f, Stand.With(Dizzy).Hips(y: -.16f).Feet(.18f, toesOut: 35).Hands(.95f, 1.85f, .2f, Palm.Down).Wrists(-50))
+        .Key(1.5f, Stand.With(Dizzy).Hips(y: -.16f).Feet(.18f, toesOut: 35)
+            .Hands(.95f, 1.85f, .2f, Palm.Down).Wrists(-50))
         .Hold(2.8f)
         .Wave(1.5f, 2.9f, 2.5f, Just.Seesaw(y: .35f).Hips(x: .12f).Move(Bones.Head, x: -.16f).Lean(roll: 8));
 
     /// <summary>Blowing kisses on the wing.</summary>
     public static ClipScript Kisses() => ClipScript
-        .Loop("kisses", 2.2f, Stand.With(Blissful).Airborne(.3f).Feet(toesDown: 45).Foot(Side.Left, 0, .25f, -.35f, toesDown: 70)).Springy()
+        .Loop("kisses", 2.2f, Stand.With(Blissful).Airborne(.3f).Feet(toesDown: 45)
+            .Foot(Side.Left, 0, .25f, -.35f, toesDown: 70)).Springy()
         .Then(.45f, Kissing.Hands(.24f, 2.1f, .62f, Palm.Back, Grip.Open).Lean(10).Head(-4).Shrug(.08f))
         .Hold(.8f)
         .Then(1.1f, Smitten.Hands(1, 2.1f, .55f, Palm.Up, Grip.Open).Wrists(30).Lean(-8).Head(-6, 0, 10).Shrug(0))
@@ -74,13 +83,15 @@ internal static class Changed
 
     /// <summary>Paddling in the air. It is short, because the game fades into it over its whole length.</summary>
     public static ClipScript Bobbing() => ClipScript
-        .Loop("bobbing", .8f, Stand.With(Surprised).Puff(.2f).Hands(.85f, 1.85f, .1f, Palm.Down, Grip.Open).Feet(.1f, .05f, toesDown: 35))
+        .Loop("bobbing", .8f, Stand.With(Surprised).Puff(.2f).Hands(.85f, 1.85f, .1f, Palm.Down, Grip.Open)
+            .Feet(.1f, .05f, toesDown: 35))
         .Swing(Just.NudgeBoth(y: .2f).Foot(Side.Left, z: .2f).Foot(Side.Right, z: -.2f), 2)
         .Swing(Just.Wrists(-35), 2, lag: .2f)
         .Swing(Just.Topple(roll: 3).Squash(.02f).Look(14, -10));
 
     /// <summary>Finding the belly gone, and liking it.</summary>
-    public static ClipScript Slimmed() => ClipScript.Loop("slimmed", 3, Stand.With(Surprised).HandsOnBelly().Head(22).Look(0, -22)).Springy()
+    public static ClipScript Slimmed() => ClipScript
+        .Loop("slimmed", 3, Stand.With(Surprised).HandsOnBelly().Head(22).Look(0, -22)).Springy()
         .Hold(.8f)
         .Key(1.1f, Stand.With(Cheerful).HandsOnHips().Hips(.12f).Lean(-4, 26, 8).Head(0, -22))
         .Hold(1.5f)
@@ -91,13 +102,15 @@ internal static class Changed
 
     /// <summary>A look at the new clothes, a gasp, and a toss of the new hair.</summary>
     public static ClipScript Makeover() => ClipScript
-        .Loop("makeover", 4, Stand.With(Puzzled).Head(22).Look(0, -22).Hands(.85f, 1.5f, .25f, Palm.Front, Grip.Open)).Springy()
+        .Loop("makeover", 4, Stand.With(Puzzled).Head(22).Look(0, -22).Hands(.85f, 1.5f, .25f, Palm.Front, Grip.Open))
+        .Springy()
         .Hold(.6f)
         .Key(.85f, Stand.With(Terrified).HandsOnCheeks().Squash(-.08f))
         .Hold(1.5f)
         .Key(1.9f, Stand.With(Puzzled).Look(16, 18).HandsOnHips().Right(.72f, 2.4f, .05f, Palm.In, Grip.Open))
         .Then(2.3f, Blissful.Head(10, -16, 12))
-        .Then(2.6f, Smug.Look(-10).Head(-12, 18, -12).Hips(.14f).Lean(-4, 0, 10).Right(1, 2.2f, .1f, Palm.Up, Grip.Open).Wrist(Side.Right, 50))
+        .Then(2.6f, Smug.Look(-10).Head(-12, 18, -12).Hips(.14f).Lean(-4, 0, 10).Right(1, 2.2f, .1f, Palm.Up, Grip.Open)
+            .Wrist(Side.Right, 50))
         .Then(3, Cheerful.Wink())
         .Then(3.4f, Just.Wink(0))
         .Hold(3.8f);

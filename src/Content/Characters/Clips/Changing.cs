@@ -18,7 +18,8 @@ internal static class Changing
     public static ClipScript Zapped() => ClipScript.Once("zapped", 2.8f, Stand.With(Puzzled)).Springy()
         .Then(.3f, Surprised.Hands(.42f, 1.85f, .6f, Palm.Back, Grip.Open).Head(14).Look(0, -16))
         .Hold(.6f)
-        .Key(.8f, Stand.With(Terrified).Airborne(.16f).Squash(-.08f).Feet(.24f, toesDown: 25).Hands(1.1f, 2.15f, .1f, Palm.Front, Grip.Open))
+        .Key(.8f, Stand.With(Terrified).Airborne(.16f).Squash(-.08f).Feet(.24f, toesDown: 25)
+            .Hands(1.1f, 2.15f, .1f, Palm.Front, Grip.Open))
         .Wave(.8f, 2.8f, 9, Just.Seesaw(y: .11f).Head(0, 7, 5).Hips(x: .04f).Gape(.2f));
 
     /// <summary>Hiccups, each swelling the cheeks more than the last.</summary>
@@ -28,7 +29,8 @@ internal static class Changing
         for (var hiccup = 0; hiccup < 3; hiccup++)
         {
             script
-                .Then(.3f + .55f * hiccup, Surprised.Airborne(.12f + .06f * hiccup).Squash(-.09f).Shrug(.12f).Puff(.1f * hiccup))
+                .Then(.3f + .55f * hiccup, Surprised.Airborne(.12f + .06f * hiccup)
+                    .Squash(-.09f).Shrug(.12f).Puff(.1f * hiccup))
                 .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0));
         }
 
@@ -55,7 +57,8 @@ internal static class Changing
     public static ClipScript PoweringUp() => ClipScript.Once("powering up", 2.4f, Stand.With(Surprised)).Springy()
         .Then(.35f, Just.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Open).Head(8, 16).Look(10, -8))
         .Then(.7f, Bold.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Fist))
-        .Key(1.1f, Stand.With(Seething).Hips(y: -.2f).Feet(.2f, toesOut: 25).Lean(10).Head(-8).Hands(.7f, 1.5f, .25f, Palm.Up, Grip.Fist))
+        .Key(1.1f, Stand.With(Seething).Hips(y: -.2f).Feet(.2f, toesOut: 25).Lean(10)
+            .Head(-8).Hands(.7f, 1.5f, .25f, Palm.Up, Grip.Fist))
         .Then(2, Furious.Squash(.12f).Lean(-8).Head(-14))
         .Wave(1, 2.4f, 11, Just.Hips(x: .025f).NudgeBoth(y: .025f));
 
@@ -78,9 +81,11 @@ internal static class Changing
         .Wave(1.4f, 2.2f, 10, Just.Head(yaw: 10));
 
     /// <summary>Shivering, then seeing the block fall. The ice lands at one second and keeps that pose.</summary>
-    public static ClipScript Freezing() => ClipScript.Once("freezing", 1.4f, Stand.With(Nervous).ArmsCrossed().Shrug(.1f)).Springy()
+    public static ClipScript Freezing() => ClipScript
+        .Once("freezing", 1.4f, Stand.With(Nervous).ArmsCrossed().Shrug(.1f)).Springy()
         .Hold(.4f)
         .Then(.6f, Surprised.Head(-24).Look(0, 26))
-        .Then(.85f, Terrified.Head(-8, 0, 8).Look(0, 10).Lean(-4, 0, 5).Hands(.76f, 2.2f, .3f, Palm.Front, Grip.Open).Foot(Side.Left, y: .3f, z: .2f))
+        .Then(.85f, Terrified.Head(-8, 0, 8).Look(0, 10).Lean(-4, 0, 5).Hands(.76f, 2.2f, .3f, Palm.Front, Grip.Open)
+            .Foot(Side.Left, y: .3f, z: .2f))
         .Wave(0, .7f, 11, Just.Lean(roll: 3).Gape(.3f));
 }

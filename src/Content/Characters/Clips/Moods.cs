@@ -50,7 +50,10 @@ internal static class Moods
             .Dial(Handles.Stare, stare)
             .Dial(Handles.Squint, 0)
             .Gape(0);
-        face = Enum.GetValues<Mouth>().Aggregate(face, (pose, each) => pose.Dial(Bones.Of(each), each == mouth ? 1 : 0));
-        return Enum.GetValues<Eyes>().Aggregate(face, (pose, each) => pose.Dial(Bones.Of(each), each == eyes ? 1 : 0));
+        return Choose(Choose(face, mouth, Bones.Of), eyes, Bones.Of);
     }
+
+    private static Pose Choose<T>(Pose face, T chosen, Func<T, string> dial)
+        where T : struct, Enum =>
+        Enum.GetValues<T>().Aggregate(face, (pose, each) => pose.Dial(dial(each), each.Equals(chosen) ? 1 : 0));
 }

@@ -9,7 +9,9 @@ internal static class Repertoire
     private const string Hello = "Hello";
 
     private static readonly IReadOnlySet<string> s_arms = Bones.Sides
-        .SelectMany(_ => (string[])[Bones.UpperArm, Bones.LowerArm, Bones.Hand, Bones.Fingers, Bones.Forefinger, Bones.Thumb], Bones.Of)
+        .SelectMany(
+            _ => (string[])[Bones.UpperArm, Bones.LowerArm, Bones.Hand, Bones.Fingers, Bones.Forefinger, Bones.Thumb],
+            Bones.Of)
         .ToHashSet();
 
     public static PerPhysique<AnimatorController> Customer { get; } = new(physique =>
@@ -26,7 +28,8 @@ internal static class Repertoire
         ]))));
 
     public static PerPhysique<AnimatorController> Pedestrian { get; } = new(physique => new(new AnimatorLayer(States(
-        physique, [("wait_1", Waiting.AtEase()), ("walk_1", Walks.Stroll(physique)), ("walk_2", Walks.Jaunty(physique))]))));
+        physique,
+        [("wait_1", Waiting.AtEase()), ("walk_1", Walks.Stroll(physique)), ("walk_2", Walks.Jaunty(physique))]))));
 
     public static PerPhysique<AnimatorController> Worker { get; } = new(physique =>
     {
@@ -57,7 +60,12 @@ internal static class Repertoire
     public static PerPhysique<AnimatorController> Greeter { get; } = new(physique => new(new AnimatorLayer(
         States(
             physique,
-            [("idle", Working.Present()), ("hum", Working.Hum()), ("eager", Waiting.Eager()), (Hello, Waiting.Hello())]),
+            [
+                ("idle", Working.Present()),
+                ("hum", Working.Hum()),
+                ("eager", Waiting.Eager()),
+                (Hello, Waiting.Hello()),
+            ]),
         AnimatorTransition.When("animation", variant => variant == 1, "idle", "hum", Fade),
         AnimatorTransition.When("animation", variant => variant == 2, "idle", "eager", Fade),
         AnimatorTransition.OnTrigger(Hello, Hello, Fade),
@@ -123,7 +131,8 @@ internal static class Repertoire
     ];
 
     /// <summary>States that share a script share its clip.</summary>
-    private static IEnumerable<AnimatorState> States(Physique physique, IEnumerable<(string State, ClipScript Script)> parts)
+    private static IEnumerable<AnimatorState> States(
+        Physique physique, IEnumerable<(string State, ClipScript Script)> parts)
     {
         var rig = new BodyRig(physique);
         return parts.GroupBy(part => part.Script).SelectMany(group =>

@@ -12,7 +12,8 @@ internal static class Tasting
     public static ClipScript Eat() => ClipScript.Once("eat", 2.8f, Stand).Springy()
         .Then(.3f, Hungry.Snack(1).Right(.46f, 1.78f, .62f, Palm.In, Grip.Hold).Head(10, 10).Look(8, -14))
         .Hold(.5f)
-        .Then(.85f, Cheerful.With(Yawning).Gape(.9f).Lean(-9).Head(-14).Right(.46f, 1.95f, .72f, Palm.In, Grip.Hold).Left(.8f, 1.7f, .25f, Palm.Front, Grip.Open))
+        .Then(.85f, Cheerful.With(Yawning).Gape(.9f).Lean(-9).Head(-14).Right(.46f, 1.95f, .72f, Palm.In, Grip.Hold)
+            .Left(.8f, 1.7f, .25f, Palm.Front, Grip.Open))
         .Then(1.08f, Just.Lean(10).Head(4).Right(.3f, 2.08f, .64f, Palm.In, Grip.Hold).Snack(.95f))
         .Then(1.25f, Kissing.Snack(0).Puff(.16f).Squash(.05f))
         .Key(1.55f, Stand.With(Whistling).Look(10, 18).Puff(.12f).Hands(.42f, 1.6f, .42f))
@@ -34,9 +35,11 @@ internal static class Tasting
     /// <summary>A leap for joy and two thumbs up.</summary>
     public static ClipScript Cheer() => ClipScript.Loop("cheer", 3, Stand.With(Surprised)).Springy()
         .Then(.2f, Just.Hips(y: -.25f).Squash(.1f).Lean(14).Hands(.6f, 1.3f, -.25f, grip: Grip.Fist))
-        .Key(.5f, Stand.With(Joyful).Airborne(.55f).Squash(-.1f).Head(-14).ArmsUp().Feet(.16f, .25f, -.2f, toesDown: 40))
+        .Key(.5f, Stand.With(Joyful).Airborne(.55f).Squash(-.1f).Head(-14)
+            .ArmsUp().Feet(.16f, .25f, -.2f, toesDown: 40))
         .Key(.85f, Stand.With(Joyful).Hips(y: -.2f).Squash(.1f).FistsUp())
-        .Key(1.1f, Stand.With(Joyful).Airborne(.35f).Squash(-.06f).ArmsUp(Grip.Fist).Feet(.1f, .15f, -.1f, toesDown: 30))
+        .Key(1.1f, Stand.With(Joyful).Airborne(.35f).Squash(-.06f).ArmsUp(Grip.Fist)
+            .Feet(.1f, .15f, -.1f, toesDown: 30))
         .Key(1.4f, Stand.With(Cheerful).Hips(y: -.12f).FistsUp())
         .Key(1.7f, Stand.With(Cheerful).Lean(6).Head(-4, 0, 9).Hands(.72f, 1.84f, .66f, grip: Grip.ThumbUp))
         .Then(1.9f, Just.Wink())
@@ -50,7 +53,8 @@ internal static class Tasting
         .Then(.65f, Dizzy.Lean(-14).Head(-12).Puff(.24f).Right(.26f, 2.12f, .62f, Palm.Back, Grip.Open))
         .Then(.9f, Wailing.Gape(.4f).Lean(24).Head(-20).Puff(-.12f).Hands(.8f, 1.5f, -.2f, Palm.Back, Grip.Open))
         .Hold(2.4f)
-        .Key(2.8f, Stand.With(Queasy).Lean(8).Head(0, 0, 10).HandsOnBelly().Right(.15f, 2.1f, .64f, Palm.Front, Grip.Fist))
+        .Key(2.8f, Stand.With(Queasy).Lean(8).Head(0, 0, 10).HandsOnBelly()
+            .Right(.15f, 2.1f, .64f, Palm.Front, Grip.Fist))
         .Then(3.2f, Just.Right(.7f, 2.05f, .45f, Palm.Front, Grip.Fist))
         .Wave(.9f, 2.5f, 2.6f, Just.Lean(7).Head(-5).Squash(.035f).Gape(.2f));
 
@@ -61,7 +65,8 @@ internal static class Tasting
         .Then(.95f, Terrified.Hands(.5f, 2.02f, .62f, Palm.Back, Grip.Open))
         .Hold(1.9f)
         .Then(2.45f, Straining.Lean(-20).Head(-16).Puff(.25f).Squash(-.08f).ArmsUp(Grip.Fist))
-        .Then(2.64f, Furious.Gape(.45f).Lean(18).Head(-24).Puff(-.08f).Squash(.04f).Hands(.8f, 1.5f, -.35f, Palm.Back, Grip.Fist))
+        .Then(2.64f, Furious.Gape(.45f).Lean(18).Head(-24).Puff(-.08f).Squash(.04f)
+            .Hands(.8f, 1.5f, -.35f, Palm.Back, Grip.Fist))
         .Hold(3.9f)
         .Key(4.2f, Stand.With(Dizzy))
         .Wave(.9f, 2, 6, Just.Wrists(40).Seesaw(y: .07f).Airborne(.04f).Gape(.2f))
@@ -95,8 +100,10 @@ internal static class Tasting
 
     public static ClipScript VictoryDance()
     {
-        var up = Stand.With(Joyful).Hips(.14f, -.04f).Lean(0, 0, 10).Head(-10, 14).HandsOnHips().Right(1.05f, 2.55f, .2f, Palm.Front, Grip.Point);
-        var down = up.With(Bold).Hips(-.12f, -.14f).Lean(10, -18, -8).Head(6, -8).Right(-.15f, 1.5f, .55f, Palm.Back, Grip.Point);
+        var up = Stand.With(Joyful).Hips(.14f, -.04f).Lean(0, 0, 10).Head(-10, 14).HandsOnHips()
+            .Right(1.05f, 2.55f, .2f, Palm.Front, Grip.Point);
+        var down = up.With(Bold).Hips(-.12f, -.14f).Lean(10, -18, -8).Head(6, -8)
+            .Right(-.15f, 1.5f, .55f, Palm.Back, Grip.Point);
         var script = ClipScript.Loop("victory dance", 6.4f, Stand.With(Cheerful)).Springy();
         for (var beat = 1; beat <= 5; beat++)
             script.Key(.34f * beat, beat % 2 == 1 ? up : down);

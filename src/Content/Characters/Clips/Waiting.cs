@@ -8,7 +8,8 @@ internal static class Waiting
 {
     public static ClipScript Hello() => ClipScript.Loop("hello", 1.9f, Stand).Springy()
         .Then(.15f, Just.Squash(.07f).Head(8).Right(.55f, 1.4f, .3f))
-        .Then(.35f, Cheerful.Squash(-.05f).Lean(-3, 0, 9).Head(-6, 0, 8).Right(1.02f, 2.42f, .25f, Palm.Front, Grip.Open))
+        .Then(.35f, Cheerful.Squash(-.05f).Lean(-3, 0, 9).Head(-6, 0, 8)
+            .Right(1.02f, 2.42f, .25f, Palm.Front, Grip.Open))
         .Then(.75f, Joyful.Squash(0))
         .Then(1.2f, Joyful)
         .Then(1.4f, Cheerful)
@@ -28,7 +29,8 @@ internal static class Waiting
     public static ClipScript Eager() => ClipScript.Loop("eager", 5, Stand).Springy()
         .Then(.35f, Hungry.Lean(8).Head(-6).Shrug(.06f).Hands(.14f, 1.72f, .5f, Palm.In, Grip.Open))
         .Hold(1.7f)
-        .Then(2, Surprised.Gape(-.4f).Airborne(.1f).Feet(toesDown: 28).Lean(10, 0, 16).Head(-4, 12, -8).Look(12, -8).Hands(.4f, 1.8f, .5f, Palm.Down))
+        .Then(2, Surprised.Gape(-.4f).Airborne(.1f).Feet(toesDown: 28).Lean(10, 0, 16).Head(-4, 12, -8)
+            .Look(12, -8).Hands(.4f, 1.8f, .5f, Palm.Down))
         .Hold(2.6f)
         .Then(2.95f, Just.Lean(10, 0, -16).Head(-4, -12, 8).Look(-12, -8))
         .Hold(3.5f)
@@ -40,7 +42,8 @@ internal static class Waiting
 
     /// <summary>Scrolling, and finding something funny. The phone is in the right hand.</summary>
     public static ClipScript OnThePhone() => ClipScript
-        .Loop("on the phone", 5, Stand.Right(.5f, 1.78f, .58f, Palm.Back, Grip.Hold).Wrist(Side.Right, -30).Head(13, 12).Look(4, -16)).Springy()
+        .Loop("on the phone", 5, Stand.Right(.5f, 1.78f, .58f, Palm.Back, Grip.Hold)
+            .Wrist(Side.Right, -30).Head(13, 12).Look(4, -16)).Springy()
         .Then(.4f, Just.Left(.08f, 1.82f, .46f, Palm.Down, Grip.Point))
         .Hold(2)
         .Then(2.2f, Surprised.Head(6, 12).Lean(6).Shrug(.05f))
@@ -67,15 +70,18 @@ internal static class Waiting
         .Then(.2f, Just.Left(.95f, 1.75f, .4f, Palm.Down, Grip.Fist))
         .Then(.5f, Puzzled.Left(.12f, 1.9f, .64f, Palm.Down, Grip.Fist).Head(16, -10).Look(-4, -16))
         .Hold(1.2f)
-        .Then(1.45f, Cross.Head(-2, 0, 6).Look().Lean(6).Right(.2f, 2.1f, .66f, Palm.Down, Grip.Point).Wrist(Side.Right, -50))
+        .Then(1.45f, Cross.Head(-2, 0, 6).Look().Lean(6).Right(.2f, 2.1f, .66f, Palm.Down, Grip.Point)
+            .Wrist(Side.Right, -50))
         .Hold(2.5f)
-        .Key(2.85f, Stand.With(Puzzled).Shrug(.12f).Head(0, 0, -9).Hands(.85f, 1.72f, .35f, Palm.Up, Grip.Open).Wrists(35))
+        .Key(2.85f, Stand.With(Puzzled).Shrug(.12f).Head(0, 0, -9).Hands(.85f, 1.72f, .35f, Palm.Up, Grip.Open)
+            .Wrists(35))
         .Hold(3.5f)
         .Wave(1.5f, 2.5f, 4, Just.Nudge(Side.Right, y: .06f))
         .Blinking(1.2f);
 
     /// <summary>Arms crossed, a foot tapping, eyes rolling.</summary>
-    public static ClipScript Unimpressed() => ClipScript.Loop("unimpressed", 4, Stand.With(Bored).ArmsCrossed().Lean(-4).Hips(.06f, -.03f)).Springy()
+    public static ClipScript Unimpressed() => ClipScript
+        .Loop("unimpressed", 4, Stand.With(Bored).ArmsCrossed().Lean(-4).Hips(.06f, -.03f)).Springy()
         .Hold(.8f)
         .Then(1.1f, Puzzled.Look(-24, 12).Head(-6, -12, 6))
         .Then(1.45f, Just.Look(0, 28).Head(-15))
@@ -88,7 +94,8 @@ internal static class Waiting
     public static ClipScript NodOff() => ClipScript.Loop("nod off", 4.5f, Stand.With(Bored)).Springy()
         .Then(.7f, Asleep.Head(10, 0, 8).Shrug(-.04f))
         .Then(2.5f, Just.Head(16, 0, 24).Lean(12, 0, 12).Topple(2, 4).Hips(y: -.1f))
-        .Key(2.65f, Stand.With(Surprised).Airborne(.16f).Squash(-.08f).Shrug(.1f).Hands(.8f, 1.9f, .3f, Palm.Front, Grip.Open))
+        .Key(2.65f, Stand.With(Surprised).Airborne(.16f).Squash(-.08f).Shrug(.1f)
+            .Hands(.8f, 1.9f, .3f, Palm.Front, Grip.Open))
         .Then(2.9f, Just.Airborne(0).Squash(0).Head(0, -24).Look(-18))
         .Then(3.3f, Just.Head(0, 24).Look(18))
         .Key(3.8f, Stand.With(Glum))
@@ -116,7 +123,8 @@ internal static class Waiting
         .Wave(.5f, 1.35f, 4.5f, Just.Nudge(Side.Right, y: .07f, z: .1f).Gape(.35f).Head(4))
         .Wave(1.55f, 2.5f, 6, Just.Nudge(Side.Right, .04f, 0, .12f).Head(roll: 2));
 
-    public static ClipScript Sulk() => ClipScript.Loop("sulk", 2, Stand.With(Cross).ArmsCrossed().Lean(-5).Head(-8, -22).Look(20))
+    public static ClipScript Sulk() => ClipScript
+        .Loop("sulk", 2, Stand.With(Cross).ArmsCrossed().Lean(-5).Head(-8, -22).Look(20))
         .Swing(Just.Shrug(.035f).Puff(.02f), 2)
         .Hop(Just.Foot(Side.Right, toesDown: -28), 6)
         .Blinking();

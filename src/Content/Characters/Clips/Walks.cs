@@ -12,22 +12,34 @@ internal static class Walks
         Gait("stroll", physique, .76f, Stand.Lean(3), armSwing: .3f).Swing(Just.Head(yaw: 10).Look(right: 12));
 
     /// <summary>Bouncing along, whistling, with the arms flung high.</summary>
-    public static ClipScript Jaunty(Physique physique) =>
-        Gait("jaunty", physique, .8f, Stand.Lean(-4).Head(-6).Hands(.62f, 1.36f, .1f, grip: Grip.Fist).With(Whistling), .46f, bounce: 2.2f)
+    public static ClipScript Jaunty(Physique physique)
+    {
+        var carriage = Stand.With(Whistling).Lean(-4).Head(-6).Hands(.62f, 1.36f, .1f, grip: Grip.Fist);
+        return Gait("jaunty", physique, .8f, carriage, armSwing: .46f, bounce: 2.2f)
             .Swing(Just.Head(roll: 9), Strides, lag: .1f);
+    }
 
     /// <summary>Short quick steps, elbows pumping, thinking of lunch.</summary>
-    public static ClipScript Hurry(Physique physique) =>
-        Gait("hurry", physique, .56f, Stand.Lean(10).Head(-9).Hands(.52f, 1.52f, .34f, grip: Grip.Fist).With(Hungry), .17f)
-            .Swing(Just.Seesaw(y: .1f), Strides, lag: .25f);
+    public static ClipScript Hurry(Physique physique)
+    {
+        var carriage = Stand.With(Hungry).Lean(10).Head(-9).Hands(.52f, 1.52f, .34f, grip: Grip.Fist);
+        return Gait("hurry", physique, .56f, carriage, armSwing: .17f).Swing(Just.Seesaw(y: .1f), Strides, lag: .25f);
+    }
 
-    public static ClipScript Catwalk(Physique physique) =>
-        Gait("catwalk", physique, .84f, Stand.Lean(-6).Head(-8).HandsOnHips().Right(.8f, 1.9f, .2f, Palm.Up).Wrist(Side.Right, 60).With(Smug), .03f)
+    public static ClipScript Catwalk(Physique physique)
+    {
+        var carriage = Stand.With(Smug).Lean(-6).Head(-8).HandsOnHips()
+            .Right(.8f, 1.9f, .2f, Palm.Up).Wrist(Side.Right, 60);
+        return Gait("catwalk", physique, .84f, carriage, armSwing: .03f)
             .Swing(Just.Hips(x: .09f).Pelvis(roll: 10).Lean(roll: -14), Strides);
+    }
 
     /// <summary>For those who are paid by the box.</summary>
-    public static ClipScript Jog(Physique physique) =>
-        Gait("jog", physique, .52f, Stand.Lean(7).Head(-5).Hands(.56f, 1.48f, .26f, grip: Grip.Fist).With(Cheerful), .27f, bounce: 1.6f, pace: 4);
+    public static ClipScript Jog(Physique physique)
+    {
+        var carriage = Stand.With(Cheerful).Lean(7).Head(-5).Hands(.56f, 1.48f, .26f, grip: Grip.Fist);
+        return Gait("jog", physique, .52f, carriage, armSwing: .27f, bounce: 1.6f, pace: 4);
+    }
 
     /// <param name="seconds">The time of two steps.</param>
     /// <param name="pace">The speed at which a planted foot stays where it is.</param>
@@ -35,9 +47,10 @@ internal static class Walks
         string name, Physique physique, float seconds, Pose carriage, float armSwing, float bounce = 1, float pace = 2)
     {
         var reach = MathF.Min(pace * seconds / 4, .48f);
+        var stride = Just.Foot(Side.Left, z: reach, toesDown: -24).Foot(Side.Right, z: -reach, toesDown: 24);
         var waddle = 1.5f + 4 * physique.Heft;
         return ClipScript.Loop(name, seconds * Strides, carriage.Hips(y: -.05f).Feet(toesOut: 4 + 8 * physique.Heft))
-            .Swing(Just.Foot(Side.Left, z: reach, toesDown: -24).Foot(Side.Right, z: -reach, toesDown: 24), Strides, lag: .25f)
+            .Swing(stride, Strides, lag: .25f)
             .Hop(Just.Foot(Side.Left, y: .2f, toesDown: 14), Strides)
             .Hop(Just.Foot(Side.Right, y: .2f, toesDown: 14), Strides, lag: .5f)
             .Swing(Just.Hips(y: .04f * bounce).Squash(-.008f * bounce), 2 * Strides, lag: .27f)

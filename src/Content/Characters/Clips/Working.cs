@@ -13,20 +13,23 @@ internal static class Working
     public static ClipScript Present() => ClipScript.Loop("present", 4, Stand.HandsOnHips()).Springy()
         .Hold(.5f)
         .Then(.75f, Just.Lean(5, 16).Left(0, 1.7f, .5f, Palm.Back))
-        .Then(1.15f, Cheerful.Lean(-3, -16, -5).Head(0, 12, 7).Left(1.1f, 1.9f, .3f, Palm.Up, Grip.Open).Wrist(Side.Left, 25))
+        .Then(1.15f, Cheerful.Lean(-3, -16, -5).Head(0, 12, 7).Left(1.1f, 1.9f, .3f, Palm.Up, Grip.Open)
+            .Wrist(Side.Left, 25))
         .Hold(2)
         .Then(2.2f, Just.Wink())
         .Then(2.6f, Just.Wink(0))
         .Hold(3.2f)
         .Breathing(2);
 
-    public static ClipScript Hum() => ClipScript.Loop("hum", 3.2f, Stand.With(Whistling).Hands(.3f, 1.3f, -.38f, Palm.Back))
+    public static ClipScript Hum() => ClipScript
+        .Loop("hum", 3.2f, Stand.With(Whistling).Hands(.3f, 1.3f, -.38f, Palm.Back))
         .Swing(Just.Hips(x: .08f).Lean(roll: 5).Look(14, 0), 2)
         .Swing(Just.Head(roll: 9), 2, lag: .12f)
         .Swing(Just.Hips(y: .025f).Gape(.25f), 4)
         .Blinking();
 
-    public static ClipScript MascotIdle() => ClipScript.Loop("mascot idle", 4, Stand.With(Cheerful).HandsOnHips()).Springy()
+    public static ClipScript MascotIdle() => ClipScript
+        .Loop("mascot idle", 4, Stand.With(Cheerful).HandsOnHips()).Springy()
         .Hold(1.6f)
         .Then(1.9f, Just.Right(.95f, 2.2f, .3f, Palm.Front, Grip.Open).Lean(roll: 6))
         .Hold(3.2f)
@@ -35,7 +38,8 @@ internal static class Working
         .Swing(Just.Head(roll: 3), 2)
         .Blinking();
 
-    public static ClipScript MascotDance() => ClipScript.Loop("mascot dance", 4, Stand.With(Joyful).ArmsUp().Hips(y: -.1f)).Springy()
+    public static ClipScript MascotDance() => ClipScript
+        .Loop("mascot dance", 4, Stand.With(Joyful).ArmsUp().Hips(y: -.1f)).Springy()
         .Hold(1.4f)
         .Then(1.6f, Cheerful.Hands(.8f, 1.6f, .55f, Palm.In, Grip.Fist))
         .Hold(2.9f)

@@ -1,6 +1,8 @@
 namespace SizzleStreet.Content.Characters;
 
-/// <summary>All that is seen of one customer, and the parts of the customer that drive it, ready for a template.</summary>
+/// <summary>
+/// All that is seen of one customer, and the parts of the customer that drive it, ready for a template.
+/// </summary>
 internal sealed class CustomerLooks
 {
     /// <summary>The tint is added to the skin's colour, so it takes red and blue away to leave a green.</summary>

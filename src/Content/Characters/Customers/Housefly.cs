@@ -9,13 +9,15 @@ internal static class Housefly
     {
         var clip = Buzz().Build();
         return new(new AnimatorLayer(
-            Repertoire.ForBothBodies("wait_1").Concat(Repertoire.ForBothBodies("walk_1")).Select(state => new AnimatorState(state, clip))));
+            Repertoire.ForBothBodies("wait_1").Concat(Repertoire.ForBothBodies("walk_1"))
+                .Select(state => new AnimatorState(state, clip))));
     });
 
     public static Template Template { get; } = new("Housefly", () => new SceneObject("Housefly")
         .With(new Animator { Controller = s_controller.Value, IsOnlyForShow = true })
         .Holding(Model.Shared(Insect).Build(Thorax).At(y: .4f).Holding(Bones.Sides.Select(side =>
-            Model.Shared(Wing).Build(side.Of(Bones.Wing), castsShadows: false).At(0, .26f, -.1f).Turned(yaw: side == Side.Left ? 160 : 20)))));
+            Model.Shared(Wing).Build(side.Of(Bones.Wing), castsShadows: false).At(0, .26f, -.1f)
+                .Turned(yaw: side == Side.Left ? 160 : 20)))));
 
     private static ClipScript Buzz() => ClipScript.Loop("buzz", 2, Pose.Rest)
         .Swing(Pose.Rest.Move(Thorax, x: .35f).Turn(Thorax, z: 14))
@@ -23,15 +25,19 @@ internal static class Housefly
         .Swing(Pose.Rest.Turn(Side.Left.Of(Bones.Wing), z: 30).Turn(Side.Right.Of(Bones.Wing), z: 30), 20);
 
     private static Model Insect() => Model.Of(
-        Shape.Ellipsoid(.3f, .28f, .42f, 10).At(0, -.08f, -.36f).PaintFaces(p => float.SinPi(p.Z * 7) > 0 ? Palette.Teal : Palette.Navy).Gloss(),
+        Shape.Ellipsoid(.3f, .28f, .42f, 10).At(0, -.08f, -.36f)
+            .PaintFaces(p => float.SinPi(p.Z * 7) > 0 ? Palette.Teal : Palette.Navy).Gloss(),
         Shape.Sphere(.3f, 10).At(z: .1f).Paint(Palette.Slate),
         Model.Of(
             Shape.Sphere(.2f, 10).At(.17f, .17f, .27f).Gloss(),
             Shape.Sphere(.085f, 7).At(.15f, .17f, .42f).Paint(Palette.Black),
-            Shape.Tube([new(.06f, .26f, .1f), new(.12f, .52f, .12f), new(.24f, .6f, .24f)], .016f, 4).Paint(Palette.Black),
-            Shape.Tube([new(.16f, -.18f, 0), new(.34f, -.3f, .04f), new(.26f, -.52f, .08f)], .025f, 4).Row(3, z: .17f).Paint(Palette.Black))
+            Shape.Tube([new(.06f, .26f, .1f), new(.12f, .52f, .12f), new(.24f, .6f, .24f)], .016f, 4)
+                .Paint(Palette.Black),
+            Shape.Tube([new(.16f, -.18f, 0), new(.34f, -.3f, .04f), new(.26f, -.52f, .08f)], .025f, 4)
+                .Row(3, z: .17f).Paint(Palette.Black))
             .MirrorX(),
         Shape.Cone(.04f, .1f, .22f, 8).Turn(x: 115).At(0, -.12f, .44f).Paint(Palette.Pink));
 
-    private static Model Wing() => Shape.Ellipsoid(.4f, .02f, .2f, 8).At(.42f).Turn(z: 30).Paint(Palette.Glass, Palette.White).Gloss();
+    private static Model Wing() =>
+        Shape.Ellipsoid(.4f, .02f, .2f, 8).At(.42f).Turn(z: 30).Paint(Palette.Glass, Palette.White).Gloss();
 }

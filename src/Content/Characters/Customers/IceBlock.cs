@@ -1,13 +1,16 @@
 namespace SizzleStreet.Content.Characters;
 
-/// <summary>The block of ice that drops on a customer, standing on its origin, and the chunks that it breaks into.</summary>
+/// <summary>
+/// The block of ice that drops on a customer, standing on its origin, and the chunks that it breaks into.
+/// </summary>
 internal static class IceBlock
 {
     private const int Chunks = 12;
     private const float ChunkSize = .75f;
 
     private static readonly Vector3 s_size = new(2.4f, 3.9f, 2);
-    private static readonly Material s_clear = new("Ice") { Color = Color.White with { A = .5f }, IsTransparent = true };
+    private static readonly Material s_clear =
+        new("Ice") { Color = Color.White with { A = .5f }, IsTransparent = true };
 
     /// <summary>The game looks for the frost on the third child.</summary>
     public static Template Template { get; } = new("Ice block", () =>
@@ -27,10 +30,13 @@ internal static class IceBlock
 
     private static Model Block() => Model.Of(
         Shape.Ellipsoid(1.2f, .26f, 1, 10).Roughen(.08f, 3).At(y: s_size.Y - .05f).Paint(Palette.Snow),
-        Model.Repeat(5, i => Shape.Cone(0, .13f, .4f + .22f * (i % 3), 5).On(-.4f - .22f * (i % 3)).At(.42f * i - .84f, 0, .98f))
+        Model.Repeat(
+            5, i => Shape.Cone(0, .13f, .4f + .22f * (i % 3), 5).On(-.4f - .22f * (i % 3)).At(.42f * i - .84f, 0, .98f))
             .At(y: s_size.Y - .1f).MirrorZ().Paint(Palette.Ice, Palette.Snow).Gloss(),
-        Model.Of(Glint(.14f, 1.1f).At(-.72f, 2.9f), Glint(.06f, .8f).At(-.82f, 2.45f), Glint(.1f, .7f).At(.8f, 1.9f)).MirrorZ(),
-        Shape.Box(s_size).Bevel(.28f).Roughen(.06f, 1.5f).Faceted().On().Paint(Palette.Sky, Palette.Ice).Gloss().With(s_clear));
+        Model.Of(Glint(.14f, 1.1f).At(-.72f, 2.9f), Glint(.06f, .8f).At(-.82f, 2.45f), Glint(.1f, .7f).At(.8f, 1.9f))
+            .MirrorZ(),
+        Shape.Box(s_size).Bevel(.28f).Roughen(.06f, 1.5f).Faceted().On().Paint(Palette.Sky, Palette.Ice)
+            .Gloss().With(s_clear));
 
     private static Model Glint(float width, float length) =>
         Shape.Flat(Contour.Rectangle(width, length, width / 2, 2)).Turn(z: 22).At(z: s_size.Z / 2 + .07f).Glow();

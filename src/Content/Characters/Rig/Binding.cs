@@ -4,12 +4,15 @@ namespace SizzleStreet.Content.Characters;
 internal static class Binding
 {
     private static readonly IReadOnlyList<ushort> s_opposites =
-        [.. Skeleton.Names.Select(name => (ushort)Skeleton.IndexOf(name.Replace(nameof(Side.Right), nameof(Side.Left))))];
+    [
+        .. Skeleton.Names.Select(name => (ushort)Skeleton.IndexOf(name.Replace(nameof(Side.Right), nameof(Side.Left)))),
+    ];
 
     public static Model Following(this Model model, string bone) => model.Bone(Skeleton.IndexOf(bone));
 
     /// <summary>Binds to the right one of a pair of bones; <see cref="BothSides"/> makes the left from it.</summary>
-    public static Model FollowingRight(this Model model, string pairedBone) => model.Following(Side.Right.Of(pairedBone));
+    public static Model FollowingRight(this Model model, string pairedBone) =>
+        model.Following(Side.Right.Of(pairedBone));
 
     /// <summary>Follows one bone above a level and another below it, blending over a band about that level.</summary>
     public static Model Jointed(this Model model, string above, string below, float level, float band) =>
@@ -22,7 +25,8 @@ internal static class Binding
     /// <summary>A statue of a bound model in a pose, for pictures.</summary>
     public static Model Posed(this Model model, Physique physique, Func<string, BonePose> poseOf)
     {
-        Matrix4x4[] moves = [.. Skeleton.BindPoses(physique).Zip(Skeleton.Matrices(physique, poseOf), Matrix4x4.Multiply)];
+        Matrix4x4[] moves =
+            [.. Skeleton.BindPoses(physique).Zip(Skeleton.Matrices(physique, poseOf), Matrix4x4.Multiply)];
         return model.Map(vertex =>
         {
             var move = Matrix4x4.Lerp(moves[vertex.Bone], moves[vertex.SecondBone], vertex.SecondBoneWeight / 255f);

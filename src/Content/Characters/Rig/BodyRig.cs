@@ -36,7 +36,10 @@ internal sealed class BodyRig(Physique physique)
         Math.Clamp((value - zeroAt) / (oneAt - zeroAt), 0, 1);
 
     private static void Bend(
-        Dictionary<string, BonePose> bones, (string Upper, string Lower, string End) names, LimbSolver limb, Quaternion end)
+        Dictionary<string, BonePose> bones,
+        (string Upper, string Lower, string End) names,
+        LimbSolver limb,
+        Quaternion end)
     {
         bones[names.Upper] = Turned(limb.Upper) with { Scale = new Vector3(1, limb.Stretch, 1) };
         bones[names.Lower] = Turned(Quaternion.Inverse(limb.Upper) * limb.Lower);

@@ -9,10 +9,12 @@ namespace SizzleStreet.Content.Characters;
 internal sealed record Physique(string Name, float Width, float Depth, float Shoulder, float Hip, float Limb)
 {
     public static readonly Physique Slim = new("slim", Width: .42f, Depth: .34f, Shoulder: .39f, Hip: .2f, Limb: .1f);
-    public static readonly Physique Stout = new("stout", Width: .68f, Depth: .6f, Shoulder: .53f, Hip: .3f, Limb: .135f);
+    public static readonly Physique Stout =
+        new("stout", Width: .68f, Depth: .6f, Shoulder: .53f, Hip: .3f, Limb: .135f);
 
     /// <summary>What is left of a customer after too much of a good thing.</summary>
-    public static readonly Physique Balloon = new("balloon", Width: 1, Depth: .92f, Shoulder: .7f, Hip: .4f, Limb: .16f);
+    public static readonly Physique Balloon =
+        new("balloon", Width: 1, Depth: .92f, Shoulder: .7f, Hip: .4f, Limb: .16f);
 
     public static IReadOnlyList<Physique> All { get; } = [Slim, Stout, Balloon];
 

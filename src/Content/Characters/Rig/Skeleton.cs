@@ -51,8 +51,8 @@ internal static class Skeleton
         return [.. Names.Select(name => placed[name].Matrix)];
     }
 
-    public static Matrix4x4[] BindPoses(Physique physique) =>
-        Array.ConvertAll(Matrices(physique, _ => BonePose.Rest), rest => Matrix4x4.Invert(rest, out var into) ? into : rest);
+    public static Matrix4x4[] BindPoses(Physique physique) => Array.ConvertAll(
+        Matrices(physique, _ => BonePose.Rest), rest => Matrix4x4.Invert(rest, out var into) ? into : rest);
 
     /// <summary>Parents come before their children.</summary>
     private static IEnumerable<Joint> Joints(Physique physique) =>

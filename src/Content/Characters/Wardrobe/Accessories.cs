@@ -19,11 +19,18 @@ internal static class Accessories
 
     public static Garment Monocle() => Garment.OnHead("glasses-monocle", () => Model.Of(
         Ring(.2f, .026f).Turn(y: 14).At(Lens),
-        Shape.Tube(Spline.Through([Lens + new Vector3(.19f, -.05f, -.04f), new(.56f, 2.3f, .36f), new(.45f, 2.05f, .25f)]), .012f, 3))
+        Shape.Tube(
+            Spline.Through([Lens + new Vector3(.19f, -.05f, -.04f), new(.56f, 2.3f, .36f), new(.45f, 2.05f, .25f)]),
+            .012f,
+            3))
         .Paint(Palette.Gold).Gloss());
 
     public static Garment Mask(Color color) => Garment.OnHead("glasses-mask", () => Shape
-        .Surface((u, v) => Skull.At(110 - 220 * u, 84 + (2 * v - 1) * (12 + 9 * MathF.Abs(float.SinPi(4.2f * (u - .5f)))), .018f), 18, 3)
+        .Surface(
+            (u, v) =>
+                Skull.At(110 - 220 * u, 84 + (2 * v - 1) * (12 + 9 * MathF.Abs(float.SinPi(4.2f * (u - .5f)))), .018f),
+            18,
+            3)
         .Paint(color));
 
     public static Garment BuckTeeth() => Garment.OnHead("tooth-buck", () =>
@@ -60,14 +67,15 @@ internal static class Accessories
 
     private static Model Handlebar(float curl) => Shape
         .Tube(
-            Spline.Through([new(0, 0, 0), new(.11f, -.015f, 0), new(.22f, -.03f + curl / 4, 0), new(.3f, -.06f + curl, 0)], 2),
+            Spline.Through(
+                [new(0, 0, 0), new(.11f, -.015f, 0), new(.22f, -.03f + curl / 4, 0), new(.3f, -.06f + curl, 0)], 2),
             along => .012f + .05f * float.SinPi(.2f + .8f * along),
             5)
         .MirrorX()
         .Pasted(0, Skull.NoseY - .08f, .035f);
 
-    private static Garment Glasses(string name, Color frame, Func<Model> lens) => Garment.OnHead($"glasses-{name}", () =>
-        Model.Of(
+    private static Garment Glasses(string name, Color frame, Func<Model> lens) =>
+        Garment.OnHead($"glasses-{name}", () => Model.Of(
             lens().Turn(y: 14).At(Lens),
             Shape.Rod(new(0, 2.7f, .665f), new(.06f, 2.69f, .665f), .02f, 4).Paint(frame),
             Shape.Tube([new(.44f, 2.69f, .57f), new(.6f, 2.69f, .3f), new(.64f, 2.66f, 0)], .02f, 4).Paint(frame))

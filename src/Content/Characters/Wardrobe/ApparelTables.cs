@@ -1,11 +1,14 @@
 namespace SizzleStreet.Content.Characters;
 
-/// <summary>The outfits as the game reads them: a rack of garments for each slot, and outfits as places on the racks.</summary>
+/// <summary>
+/// The outfits as the game reads them: a rack of garments for each slot, and outfits as places on the racks.
+/// </summary>
 internal static class ApparelTables
 {
     private const int Bare = -1;
 
-    private static readonly IReadOnlyList<IReadOnlyList<Garment>> s_racks = [.. Enum.GetValues<ApparelType>().Select(Rack)];
+    private static readonly IReadOnlyList<IReadOnlyList<Garment>> s_racks =
+        [.. Enum.GetValues<ApparelType>().Select(Rack)];
 
     public static PerPhysique<ApparelTableAsset> Table { get; } = new(physique => new([
         .. s_racks.Select((rack, slot) =>
@@ -18,7 +21,8 @@ internal static class ApparelTables
 
     public static ApparelDefinition Definition(Outfit outfit)
     {
-        int[] places = [.. outfit.Slots.Select((worn, slot) => worn is null ? Bare : s_racks[slot].ToList().IndexOf(worn))];
+        int[] places =
+            [.. outfit.Slots.Select((worn, slot) => worn is null ? Bare : s_racks[slot].ToList().IndexOf(worn))];
         return new(places[0], places[1], places[2], places[3], places[4], places[5], places[6], places[7], places[8]);
     }
 
@@ -27,7 +31,7 @@ internal static class ApparelTables
         var pinned = Pinned(slot);
         List<Garment> rack =
         [
-            .. Outfits.Townsfolk.Concat(Outfits.SpecialGuests).Concat(Outfits.Transformed)
+            .. Outfits.All
                 .Select(outfit => outfit.Slots[(int)slot])
                 .OfType<Garment>()
                 .Except(pinned.Select(pin => pin.Garment)),

@@ -22,7 +22,8 @@ internal static class Costumes
         Model.Of(
             Body.Cranium().Keep(p => p.Y > 2.25f).Paint(Palette.Ivory),
             Shape.Ellipsoid(.5f, .3f, .44f, 10).At(y: 2.36f).Paint(Palette.Black),
-            Shape.Flat(Contour.Circle(.225f, 12)).Subdivide().Pasted(Skull.EyeX + .015f, Skull.EyeY, .014f).MirrorX().Paint(Palette.Black),
+            Shape.Flat(Contour.Circle(.225f, 12)).Subdivide().Pasted(Skull.EyeX + .015f, Skull.EyeY, .014f)
+                .MirrorX().Paint(Palette.Black),
             Shape.Flat(Contour.Heart(.14f)).Turn(z: 180).Pasted(0, 2.44f, .014f).Paint(Palette.Black),
             Teeth(2.26f, .47f),
             Teeth(2.11f, .42f),
@@ -31,18 +32,28 @@ internal static class Costumes
     /// <summary>A black suit with the bones on the outside.</summary>
     public static Garment Ribs()
     {
-        var suit = Shirts.Gloved(Palette.Black, Palette.Ivory, trunk => Model.Of(
-            Model.Repeat(4, i => Shape.Tube(Spline.Of(t => trunk.At(130 * t, 1.86f - .16f * i - .07f * float.SinPi(t), .06f), 6), .042f, 4))
-                .MirrorX(),
-            Shape.Tube(Spline.Of(t => trunk.At(0, 1.98f - .86f * t, .07f), 6), .055f, 5)).Paint(Palette.Ivory));
+        var suit = Shirts.Gloved(Palette.Black, Palette.Ivory, RibCage);
         return new Garment("shirt-ribs", physique => Model.Of(
             suit.ModelFor(physique),
-            Limbs.OnArm(physique, Model.Of(LongBone(1.67f), LongBone(1.31f)).At(z: physique.Limb + .02f).Around(3)).BothSides(),
+            Limbs.OnArm(physique, Model.Of(LongBone(1.67f), LongBone(1.31f)).At(z: physique.Limb + .02f).Around(3))
+                .BothSides(),
             Limbs.OnLeg(physique, Model.Of(LongBone(.78f), LongBone(.42f)).At(z: physique.Limb + .04f)).BothSides()));
     }
 
+    private static Model RibCage(Trunk trunk)
+    {
+        var breastbone = Shape.Tube(Spline.Of(t => trunk.At(0, 1.98f - .86f * t, .07f), 6), .055f, 5);
+        return Model.Of(breastbone, Model.Repeat(4, i => Rib(1.86f - .16f * i)).MirrorX()).Paint(Palette.Ivory);
+
+        Model Rib(float y) =>
+            Shape.Tube(Spline.Of(t => trunk.At(130 * t, y - .07f * float.SinPi(t), .06f), 6), .042f, 4);
+    }
+
     private static Model LongBone(float y) => Shape
-        .Lathe([new(0, -.16f), new(.06f, -.12f), new(.033f, -.07f), new(.033f, .07f), new(.06f, .12f), new(0, .16f)], 5, smooth: true)
+        .Lathe(
+            [new(0, -.16f), new(.06f, -.12f), new(.033f, -.07f), new(.033f, .07f), new(.06f, .12f), new(0, .16f)],
+            5,
+            smooth: true)
         .At(y: y).Paint(Palette.Ivory);
 
     private static Model Teeth(float y, float reach) =>
@@ -53,5 +64,6 @@ internal static class Costumes
         Shape.Ellipsoid(.075f, .075f, .04f, 8).At(z: .055f).Paint(Palette.Black)).At(0, 3.02f, .49f);
 
     private static Model Feeler(Color skin) => Model.Of(
-        Shape.Cone(.06f, .025f, .65f, 5).On().Paint(skin), Shape.Sphere(.1f, 7).At(y: .68f).Paint(Palette.Yellow).Glow());
+        Shape.Cone(.06f, .025f, .65f, 5).On().Paint(skin),
+        Shape.Sphere(.1f, 7).At(y: .68f).Paint(Palette.Yellow).Glow());
 }

@@ -9,7 +9,8 @@ internal static class Footwear
     public static Garment Smart(Color color) => Pair("smart", _ => Shoe(color, color.Darker(.5f)).Gloss(.8f));
 
     public static Garment Boots(Color color) => Pair("boots", physique => Model.Of(
-        Shoe(color, Palette.Charcoal), Shape.Cone(physique.Limb + .07f, physique.Limb + .13f, .26f, 8).On(.14f).Paint(color)));
+        Shoe(color, Palette.Charcoal),
+        Shape.Cone(physique.Limb + .07f, physique.Limb + .13f, .26f, 8).On(.14f).Paint(color)));
 
     public static Garment Pumps(Color color) => Pair("pumps", _ => Model.Of(
         Shoe(color, color.Darker()).Scale(.9f, 1, .88f).Gloss(.7f), Shape.Sphere(.055f, 5).At(0, .2f, .19f)));

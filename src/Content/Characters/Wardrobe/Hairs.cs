@@ -31,9 +31,9 @@ internal static class Hairs
     public static Garment Tufts(Color color, float size = .17f) => Hair("tufts", color, () =>
         Model.Repeat(7, i => Shape.Sphere(size, 7).At(Skull.At(84 + i * 32, 72 + 10 * float.SinPi(i / 6f), .03f))));
 
-    public static Garment Curl(Color color) => Hair("curl-female", color, () => Shape.Tube(
-        Spline.Through([Skull.At(0, 14), new(.02f, 3.3f, .14f), new(.16f, 3.38f, .14f), new(.2f, 3.26f, .14f), new(.1f, 3.25f, .14f)]),
-        along => .06f - .04f * along));
+    public static Garment Curl(Color color) => Hair("curl-female", color, () => Shape
+        .Tube(Spline.Through([default, new(.02f, .16f, 0), new(.16f, .24f, 0), new(.2f, .12f, 0)]), t => .06f - t / 25)
+        .At(Skull.At(0, 14)));
 
     public static Garment Bob(Color color) => Hair("bob-female", color, () => Model.Of(Long(122, .13f), Fringe()));
 
@@ -55,9 +55,12 @@ internal static class Hairs
 
     public static Garment Pigtails(Color color) => Hair("pigtails-female", color, () => Model.Of(
         Swept(),
-        Lock(.19f, Skull.At(95, 55), Skull.At(95, 58, .26f), new(.93f, 2.65f, -.1f), new(.88f, 2.25f, -.08f)).MirrorX()));
+        Lock(.19f, Skull.At(95, 55), Skull.At(95, 58, .26f), new(.93f, 2.65f, -.1f), new(.88f, 2.25f, -.08f))
+            .MirrorX()));
 
-    /// <summary>A shell over the skull, down to a line that is given in degrees from the crown for each way round.</summary>
+    /// <summary>
+    /// A shell over the skull, down to a line that is given in degrees from the crown for each way round.
+    /// </summary>
     public static Model Shell(KeyCurve line, float thickness)
     {
         const int Rows = 6;
@@ -77,7 +80,8 @@ internal static class Hairs
     private static Garment Hair(string name, Color color, Func<Model> shape) =>
         Garment.OnHead($"hair-{name}", () => shape().Paint(color.Darker(.16f), color.Lighter(.1f)).Gloss(.3f));
 
-    private static Model Short() => Shell(new KeyCurve((0, 41), (50, 47), (72, 88), (92, 82), (125, 116), (180, 126)), .06f);
+    private static Model Short() =>
+        Shell(new KeyCurve((0, 41), (50, 47), (72, 88), (92, 82), (125, 116), (180, 126)), .06f);
 
     private static Model Long(float length, float thickness) =>
         Shell(new KeyCurve((0, 42), (40, 52), (72, length), (180, length + 10)), thickness);
@@ -86,11 +90,14 @@ internal static class Hairs
         Shell(new KeyCurve((0, 38), (45, 56), (72, 86), (95, 86), (130, 118), (180, 126)), .06f), Fringe());
 
     private static Model Fringe() =>
-        Lock(.13f, Skull.At(-10, 24, .03f), Skull.At(30, 40, .07f), Skull.At(58, 58, .07f), Skull.At(70, 86, .03f)).MirrorX();
+        Lock(.13f, Skull.At(-10, 24, .03f), Skull.At(30, 40, .07f), Skull.At(58, 58, .07f), Skull.At(70, 86, .03f))
+            .MirrorX();
 
     /// <summary>A fat strand through some points, pointed at its far end.</summary>
     private static Model Lock(float radius, params Vector3[] path) => Shape
-        .Tube(Spline.Through(path, 2), along => radius * (.1f + .9f * MathF.Sqrt(MathF.Abs(float.SinPi(.1f + .9f * along)))))
+        .Tube(
+            Spline.Through(path, 2),
+            along => radius * (.1f + .9f * MathF.Sqrt(MathF.Abs(float.SinPi(.1f + .9f * along)))))
         .Smooth();
 
     private static Model Spike(float around, float down, float length) => Shape

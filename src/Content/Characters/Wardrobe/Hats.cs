@@ -56,7 +56,8 @@ internal static class Hats
         Shape.Cylinder(.2f, .18f, 10).Bevel(.06f).Turn(z: 90).At(.69f, 2.55f).MirrorX().Paint(color).Gloss(.6f)));
 
     public static Garment Sweatband(Color color) =>
-        Perched("sweatband", 2.95f, tilt: 0, () => Shape.Torus(.53f, .07f, 16, 5).Scale(1.04f, 1.2f, .96f).Paint(color));
+        Perched(
+            "sweatband", 2.95f, tilt: 0, () => Shape.Torus(.53f, .07f, 16, 5).Scale(1.04f, 1.2f, .96f).Paint(color));
 
     public static Garment Bonnet(Color color) => Garment.OnHead("hat-bonnet", () => Model.Of(
         Shape.Dome(.68f, .66f, 12).Turn(x: -90).At(0, 2.6f, -.02f).Paint(color),
@@ -64,5 +65,6 @@ internal static class Hats
             .At(y: 2.6f)));
 
     private static Garment Perched(string name, float height, float tilt, Func<Model> hat) =>
-        Garment.OnHead($"hat-{name}", () => hat().At(y: height - Skull.Centre.Y).Turn(x: -13, z: tilt).At(Skull.Centre));
+        Garment.OnHead(
+            $"hat-{name}", () => hat().At(y: height - Skull.Centre.Y).Turn(x: -13, z: tilt).At(Skull.Centre));
 }

@@ -18,8 +18,8 @@ internal static class Shirts
         Sleeved(shirt, jacket, [Trims.Jacket(jacket, jacket.Darker(.2f)), .. trims]);
 
     /// <summary>Leaves no skin showing below the chin.</summary>
-    public static Garment Gloved(Color color, Color gloves, params Trims.Trim[] trims) => new("shirt-gloved", physique =>
-        Model.Of(
+    public static Garment Gloved(Color color, Color gloves, params Trims.Trim[] trims) =>
+        new("shirt-gloved", physique => Model.Of(
             Sleeved(color, color, trims).ModelFor(physique),
             Shape.Cylinder(.2f, .24f, 8).At(y: Trunk.Neck).Following(Bones.Spine).Paint(color),
             Model.Of(Limbs.Hand(physique, .014f), Limbs.Cuff(physique, 1.11f, .05f)).Paint(gloves).BothSides()));

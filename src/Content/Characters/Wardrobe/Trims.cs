@@ -28,10 +28,15 @@ internal static class Trims
         Model.Repeat(3, i => Shape.Sphere(size, 6).At(trunk.At(0, 1.32f + .21f * i, Print))).Paint(color).Gloss(.5f);
 
     public static Trim Collar(Color color) => trunk =>
-        Shape.Ellipsoid(.15f, .075f, .035f, 7).Turn(x: -35, z: 28).At(trunk.OnChest(.13f, 1.94f, Layer)).MirrorX().Paint(color);
+        Shape.Ellipsoid(.15f, .075f, .035f, 7).Turn(x: -35, z: 28).At(trunk.OnChest(.13f, 1.94f, Layer))
+            .MirrorX().Paint(color);
 
     public static Trim Tie(Color color) => trunk => Model.Of(
-        trunk.Pasted(Shape.Flat([new(0, .05f), new(-.085f, -.4f), new(0, -.52f), new(.085f, -.4f)]).Subdivide(2), 0, 1.9f, Layer + .01f),
+        trunk.Pasted(
+            Shape.Flat([new(0, .05f), new(-.085f, -.4f), new(0, -.52f), new(.085f, -.4f)]).Subdivide(2),
+            0,
+            1.9f,
+            Layer + .01f),
         Shape.Sphere(.055f, 6).At(trunk.At(0, 1.91f, Layer))).Paint(color);
 
     public static Trim BowTie(Color color, float size = 1) => trunk =>
@@ -59,12 +64,14 @@ internal static class Trims
         trunk.Pasted(Shape.Box(.16f, .42f, .05f).Subdivide().Turn(z: 8), .16f, 1.72f, Layer + .02f)).Paint(color);
 
     public static Trim Hood(Color color) => trunk => Model.Of(
-        Model.Of(trunk.Roll(2, .05f, .09f), Shape.Ellipsoid(.36f, .24f, .2f, 8).At(trunk.At(180, 1.92f, .1f))).Paint(color),
+        Model.Of(trunk.Roll(2, .05f, .09f), Shape.Ellipsoid(.36f, .24f, .2f, 8).At(trunk.At(180, 1.92f, .1f)))
+            .Paint(color),
         Shape.Tube(Spline.Of(t => trunk.OnChest(.1f, 1.95f - .35f * t, Layer), 3), .017f, 4).MirrorX(),
         trunk.Band(1.42f, 1.18f, Print, -36, 36).Paint(color));
 
     public static Trim Beads(Color color) => trunk => Model
-        .Repeat(9, i => Shape.Sphere(.05f, 5).At(trunk.At((i - 4) * 15, 1.74f + .014f * (i - 4) * (i - 4), Layer + .015f)))
+        .Repeat(
+            9, i => Shape.Sphere(.05f, 5).At(trunk.At((i - 4) * 15, 1.74f + .014f * (i - 4) * (i - 4), Layer + .015f)))
         .Paint(color).Gloss();
 
     public static Trim Belt(Color color) => trunk => Model.Of(
@@ -75,7 +82,11 @@ internal static class Trims
         Model.Repeat(10, i => Shape.Ellipsoid(.15f, .085f, .15f, 6).At(trunk.At(36 * i, 1.99f, .12f))).Paint(color);
 
     public static Trim Cape(Color color) => trunk => Shape
-        .Surface((u, v) => trunk.At(270 - 180 * u, 2.02f - .7f * v, Layer + .34f * MathF.Sqrt(v)) - Vector3.UnitY * .75f * v * v, 8, 5)
+        .Surface(
+            (u, v) =>
+                trunk.At(270 - 180 * u, 2.02f - .7f * v, Layer + .34f * MathF.Sqrt(v)) - Vector3.UnitY * .75f * v * v,
+            8,
+            5)
         .TwoSided().Paint(color);
 
     public static Model Bow(Color color) => Model.Of(

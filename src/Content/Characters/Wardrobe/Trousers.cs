@@ -10,7 +10,8 @@ internal static class Trousers
     public static Garment Tights(Color color) => Legs("tights", color, .02f, end: .17f);
 
     public static Garment Nappy() => new("trousers-nappy", physique =>
-        Trunk.Bound(new Trunk(physique).Band(Trunk.Waist, Trunk.Crotch, .09f).Deform(p => p with { Y = p.Y * 1.3f - .38f })));
+        Trunk.Bound(
+            new Trunk(physique).Band(Trunk.Waist, Trunk.Crotch, .09f).Deform(p => p with { Y = p.Y * 1.3f - .38f })));
 
     public static Garment Skirt(Color color, Color hem) => new("trousers-skirt", physique =>
     {
@@ -29,8 +30,8 @@ internal static class Trousers
             rows);
     });
 
-    private static Garment Legs(string name, Color color, float padding, float end) => new($"trousers-{name}", physique =>
-        Model.Of(
+    private static Garment Legs(string name, Color color, float padding, float end) =>
+        new($"trousers-{name}", physique => Model.Of(
             Seat(physique).Paint(color),
             Limbs.Leg(physique, padding, end).Paint(color).BothSides(),
             Limbs.TurnUp(physique, end + .03f, padding + .014f).Paint(color.Lighter(.25f)).BothSides()));

@@ -48,7 +48,8 @@ internal sealed class ClipScript
 
     /// <summary>A swing that lasts for part of the clip, easing in and out: a wave, a shiver, a chew.</summary>
     public ClipScript Wave(float from, float to, float hertz, Pose swing, float lag = 0) => Add(swing, time =>
-        Math.Clamp(MathF.Min(time - from, to - time) / WaveRamp, 0, 1) * float.SinPi(2 * (hertz * (time - from) - lag)));
+        Math.Clamp(MathF.Min(time - from, to - time) / WaveRamp, 0, 1)
+        * float.SinPi(2 * (hertz * (time - from) - lag)));
 
     /// <summary>Adds a pose by a weight that is any function of the time.</summary>
     public ClipScript Add(Pose pose, Func<float, float> weight)

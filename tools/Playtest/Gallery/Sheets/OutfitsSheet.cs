@@ -13,7 +13,7 @@ internal sealed class OutfitsSheet : Sheet
         foreach (var physique in (Physique[])[Physique.Slim, Physique.Stout])
         {
             studio.Page($"outfits-{physique.Name}", 8, 236, 370);
-            foreach (var (index, outfit) in Outfits.Townsfolk.Concat(Outfits.SpecialGuests).Concat(Outfits.Transformed).Index())
+            foreach (var (index, outfit) in Outfits.All.Index())
             {
                 var character = new Character(outfit, physique, SkinTones.All[index % SkinTones.All.Count]);
                 Show(studio, character.Build(Repertoire.Pedestrian).Root);
