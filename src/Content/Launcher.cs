@@ -12,6 +12,7 @@ public static class Launcher
     public static World Start(string dataPath, WorldOptions options, Action<World>? prepare = null)
     {
         var folder = DataFolder.Open(dataPath);
+        Rehearsal.Start();
         var world = new World(options with
         {
             Catalog = GameContent.Catalog,

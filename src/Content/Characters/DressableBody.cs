@@ -38,4 +38,12 @@ internal sealed class DressableBody
     public MonoApparelFlow Apparel { get; }
 
     public Animator Animator => Figure.Animator;
+
+    /// <summary>Makes a build's meshes, and those of all that it can wear. Any thread may do so.</summary>
+    public static void Prepare(Physique physique)
+    {
+        _ = (s_skins[physique], s_heads[physique]);
+        foreach (var garment in Outfits.All.SelectMany(outfit => outfit.Slots))
+            garment?.PartFor(physique);
+    }
 }

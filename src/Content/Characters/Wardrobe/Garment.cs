@@ -20,10 +20,12 @@ internal sealed class Garment
 
     public Model ModelFor(Physique physique) => _models[physique];
 
+    public SkinnedPart PartFor(Physique physique) => _parts[physique];
+
     /// <summary>The garment on bones of its own, whose names say where it goes on a wearer.</summary>
     public Template TemplateFor(Physique physique) => new(Name, () =>
     {
-        var part = _parts[physique];
+        var part = PartFor(physique);
         var bones = part.BoneNames.ToDictionary(bone => bone, bone => new SceneObject(bone));
         return part.Build(bones).Holding(bones.Values);
     });
