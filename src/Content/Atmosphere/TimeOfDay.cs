@@ -20,9 +20,9 @@ internal sealed record TimeOfDay(
             Cloud = Color.White,
             CloudShade = Color.Hex(0xD3E6FA),
         }.Faces(),
-        new AmbientProbe(Sky: new Color(.68f, .7f, .79f), Ground: new Color(.7f, .62f, .6f)),
+        new AmbientProbe(Sky: new Color(.74f, .77f, .86f), Ground: new Color(.88f, .8f, .74f)),
         SunColor: Color.Hex(0xFFEEC2),
-        SunIntensity: .33f,
+        SunIntensity: .27f,
         FogColor: Color.Hex(0xCDEEFF),
         FogStart: 45,
         FogEnd: 330);
@@ -44,10 +44,10 @@ internal sealed record TimeOfDay(
         FogStart: 40,
         FogEnd: 300);
 
-    /// <summary>High, and from behind the cook's right shoulder, so that it falls on the customers' faces.</summary>
+    /// <summary>High, and from behind the cook's left shoulder, so that it falls on the customers' faces.</summary>
     public static SceneObject Sun() =>
         new SceneObject("Directional Light")
-            .Turned(pitch: 56, yaw: -32)
+            .Turned(Layout.SunAngles.X, Layout.SunAngles.Y)
             .With(new Light { Color = Day.SunColor, Intensity = Day.SunIntensity });
 
     /// <summary>Lights the current world this way at once.</summary>

@@ -6,6 +6,8 @@ internal static class Scenery
     /// <summary>Higher than anything can be thrown, so that nothing lands on a roof or leaves the town.</summary>
     public const float SkyHigh = 70;
 
+    private const byte OwnLight = 105;
+
     /// <summary>A piece of scenery, modelled once for each variant and in world coordinates.</summary>
     public static SceneObject Piece(string name, Func<Model> model, object? variant = null) =>
         Model.Shared(model, variant).Build(name).Static();
@@ -13,6 +15,10 @@ internal static class Scenery
     /// <summary>A piece that lets the sun through, which keeps the rooms below and behind it bright.</summary>
     public static SceneObject Shadowless(string name, Func<Model> model, object? variant = null) =>
         Model.Shared(model, variant).Build(name, castsShadows: false).Static();
+
+    /// <summary>Lets a surface light itself a little, so that it stays cheerful when turned from the sun.</summary>
+    public static Model Brightened(this Model model) =>
+        model.Map(vertex => vertex with { Unlit = Math.Max(vertex.Unlit, OwnLight) });
 
     public static SceneObject Solids(params IEnumerable<Bounds> boxes) => new SceneObject("Solids").With(
         [.. boxes.Select(box => new BoxCollider { Center = box.Center, Size = box.Size })]);

@@ -43,14 +43,16 @@ internal static class Surfaces
 
     public static readonly Material Pane = new("Pane") { IsTransparent = true, IsDoubleSided = true, IsUnlit = true };
 
-    /// <summary>Two by two squares in colours of their own.</summary>
-    public static Material Chequer(Color light, Color dark) => Pattern("Chequer", canvas =>
+    /// <summary>A level sheet of squares. Being geometry, they stay crisp when seen along a floor.</summary>
+    public static Model Chequer(Vector2 size, float square, Color light, Color dark)
     {
-        const int Square = Size / 2;
-        canvas.Clear(light.Mix(dark, .5f).ToSkia());
-        for (var i = 0; i < 4; i++)
-            canvas.Rect(i % 2 * Square + 1, i / 2 * Square + 1, Square - 2, Square - 2, i is 0 or 3 ? light : dark, 6);
-    });
+        var count = Vector2.Max(Vector2.Round(size / square), Vector2.One);
+        return Shape.Sheet(size.X, size.Y, (int)count.X, (int)count.Y).PaintFaces(p =>
+        {
+            var cell = (p.XZ / size + new Vector2(.5f)) * count;
+            return ((int)cell.X + (int)cell.Y) % 2 == 0 ? light : dark;
+        });
+    }
 
     /// <summary>Rows of blocks in slightly differing tones, each row shifted by a share of a block.</summary>
     private static Material Courses(

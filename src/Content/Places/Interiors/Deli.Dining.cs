@@ -4,7 +4,7 @@ namespace SizzleStreet.Content.Places;
 
 internal sealed partial record Deli
 {
-    private Model Chair => Furniture.Chair(ByLevel(Oak, Green, Butter), ByLevel(Green, Walnut, White));
+    private Model Chair => Furniture.Chair(ByLevel(Yellow, Coral, Green), ByLevel(White, White, Gold));
 
     protected override Model Nook() => Model.Of(
         Furniture.LongTable(ByLevel(Oak, Oak, White), ByLevel(Wood, Walnut, Gold), Metal),
@@ -13,7 +13,7 @@ internal sealed partial record Deli
         (Level switch
         {
             0 => Chair.Row(2, x: 1.3f).At(z: .2f),
-            1 => Furniture.Bench(2.7f, Oak, Forest),
+            1 => Furniture.Bench(2.7f, White, Forest),
             _ => Furniture.Settee(Forest, Green, White),
         }).At(z: -1.85f).Turn(y: 90).MirrorX());
 
@@ -33,7 +33,7 @@ internal sealed partial record Deli
 
     protected override Model Picture(int index) => index switch
     {
-        0 => Signs.Poster("FRESH!", () => GiantFood.Sandwich.Turn(z: -25), Green, Wood),
+        0 => Signs.Poster("FRESH!", () => GiantFood.Sandwich, Green, Wood),
         1 => Signs.Poster("SAY CHEESE", () => GiantFood.Cheese, Coral, Wood),
         _ => Signs.Poster("SQUEEZED", () => GiantFood.Juice, Teal, Wood),
     };

@@ -9,9 +9,7 @@ internal sealed partial record Deli(int Level) : Interior(Level)
 
     protected override Color Metal => ByLevel(Slate, Brass, Gold);
 
-    protected override Color Joinery => ByLevel(Green, Forest, White);
-
-    protected override Color Ceiling => Ivory;
+    protected override Color Joinery => ByLevel(Green, Green, White);
 
     protected override Color Cupboards => ByLevel(Green.Mix(Mint, .3f), Green, Forest);
 
@@ -19,45 +17,52 @@ internal sealed partial record Deli(int Level) : Interior(Level)
 
     protected override Color Enamel => Butter;
 
-    protected override Color CounterTop => ByLevel(Oak, Wood, White);
+    protected override Color CounterTop => ByLevel(Oak.Lighter(.2f), Oak, Forest.Mix(Teal, .3f));
 
     protected override Color CounterEdge => ByLevel(Wood, White, Gold);
 
-    protected override Model DiningFloor(Model sheet) =>
-        sheet.Paint(ByLevel(Oak.Lighter(.15f), Oak.Mix(Wood, .4f), Wood)).Tiled(Surfaces.Planks, 6).Gloss(.15f * Level);
+    protected override Model DiningFloor(Vector2 size) => Level == 2
+        ? Surfaces.Chequer(size, 1.5f, Ivory, Mint.Mix(Green, .3f)).Gloss(.5f)
+        : Shape.Sheet(size.X, size.Y).Paint(ByLevel(Oak.Lighter(.3f), Oak, Oak)).Tiled(Surfaces.Planks, 6);
 
-    protected override Model KitchenFloor(Model sheet) => sheet.Paint(Terracotta.Lighter()).Tiled(Surfaces.Tiles, 4);
+    protected override Model KitchenFloor(Vector2 size) => Surfaces.Chequer(size, 1, Cream, Peach);
 
-    protected override Model InnerFace(Model masonry) => Level == 2
-        ? masonry.Paint(Mint.Mix(Green, .35f)).Tiled(Surfaces.Stripes, .8f)
-        : masonry.Paint(ByLevel(Ivory, Peach.Mix(Terracotta, .45f), Mint)).Tiled(Surfaces.Bricks, 3.4f);
+    protected override Model Ceiling(Vector2 size) => Shape.Sheet(size.X, size.Y).Paint(ByLevel(Ivory, Ivory, Ice));
+
+    protected override Model InnerFace(Model masonry) => Level switch
+    {
+        0 => masonry.Paint(Ivory).Tiled(Surfaces.Metro, 3.4f),
+        1 => masonry.Paint(Butter.Lighter(.2f)).Tiled(Surfaces.Stripes, 1.4f),
+        _ => masonry.Paint(Mint.Mix(Green, .3f)).Tiled(Surfaces.Stripes, .8f),
+    };
 
     protected override Model OuterFace(Model masonry) =>
-        masonry.Paint(ByLevel(Ivory, Peach.Mix(Terracotta, .45f), Cream)).Tiled(Surfaces.Bricks, 3.4f);
+        masonry.Paint(ByLevel(Ivory, Butter, Mint)).Tiled(Surfaces.Metro, 3.4f);
 
     protected override Model Splashback(Model facing) => facing.Paint(Mint).Tiled(Surfaces.Metro, 2.8f).Gloss(.4f);
 
     protected override Model Panelling(float length) => Model.Of(
-        Panels(length, Dado, ByLevel(Cupboards, Forest, White)),
+        Panels(length, Dado, ByLevel(Cupboards, Green, White)),
         Fittings.Moulding(length, Dado - .1f, Dado + .06f, .16f, ByLevel(Oak, Oak, Gold)));
 
-    protected override Model Cornice(float length) => Fittings.Moulding(length, -.45f, 0, .25f, ByLevel(Wood, Brown, White));
+    protected override Model Cornice(float length) => Fittings.Moulding(length, -.45f, 0, .25f, ByLevel(Oak, Wood, White));
 
     protected override Model Plinth(float length) => Model.Of(
-        Panels(length, Dado, Forest),
+        Panels(length, Dado, Green),
         Fittings.Moulding(length, Dado - .1f, Dado + .06f, .16f, Oak),
         Fittings.Moulding(length, 6.8f, 7.5f, .1f, Forest));
 
-    protected override Model Overhead() =>
-        Shape.Box(Layout.Room.Size.X, .45f, .5f).Bevel(.06f).Row(8, z: 2.65f).At(Layout.Room.Center.X, 7.3f, 7.6f)
-            .Paint(ByLevel(Oak, Wood, White)).Unlit(.25f);
+    protected override Model Overhead() => Model.Of(
+        Shape.Box(Layout.Room.Size.X, .4f, .5f).Bevel(.06f).Row(5, z: 4.6f).At(Layout.Room.Center.X, 7.32f, 8)
+            .Paint(ByLevel(Oak, Oak, White)).Unlit(.6f),
+        Houses.Gable(19.4f, 5.4f, 25.4f, Butter.Lighter(.4f), ByLevel(Terracotta, Teal, Forest), Wood)
+            .At(Layout.FrontWall.Outside(Layout.Room.Center.X, 8.1f, .1f)).Brightened());
 
     protected override Model Facade() => Model.Of(
-        Houses.Gable(19.4f, 5.4f, 25.4f, Cream, ByLevel(Terracotta, Teal, Forest), Brown).At(0, 8.1f, .1f),
         Model.Of(
             Signs.Marquee("SIZZLE DELI", 9.6f, 1.9f, Forest, Ivory, ByLevel(Oak, Brass, Gold)),
             From(2, () => Signs.Bulbs(9.6f, 1.9f))).At(0, 7.7f, .5f),
-        GiantFood.Sandwich.Scale(ByLevel(2.8f, 3.6f, 4.4f)).At(0, 8.8f, 1.1f).Glow(.5f),
+        GiantFood.Sandwich.Scale(ByLevel(2.8f, 3.3f, 3.8f)).At(0, 8.7f, 1.1f).Glow(.5f),
         Level == 0 ? Fittings.Awning(4.8f, Green).At(6.05f, 6.3f).MirrorX() : Fittings.Awning(17.6f, Green, 2).At(y: 6.6f),
         From(1, () => Plants.FlowerBox(3.8f, Oak, ByLevel(Pink, Pink, Yellow)).At(6.05f, 1.5f, .62f).MirrorX()),
         From(2, () => Fittings.FairyLights(new(.1f, 5.2f, 2.05f), new(8.8f, 5.2f, 2.05f)).MirrorX()));

@@ -9,14 +9,14 @@ internal sealed partial record Diner
         Furniture.Condiments().At(0, Furniture.TableHeight, -.9f),
         From(2, () => GiantFood.Sundae.Scale(.6f).At(0, Furniture.TableHeight, .4f)),
         Level == 0
-            ? Furniture.Stool(Red, Chrome).Row(2, z: 1.3f).Row(2, x: 3.2f)
+            ? Furniture.Stool(Teal, Chrome).Row(2, z: 1.3f).Row(2, x: 3.2f)
             : Furniture.Settee(Joinery, ByLevel(Red, Ivory, Gold), ByLevel(Red, Cherry, Charcoal)).At(z: -1.85f)
                 .Turn(y: 90).MirrorX());
 
     protected override Model Table() => Model.Of(
         Furniture.RoundTable(ByLevel(Cream, White, Charcoal), ByLevel(Red, Chrome, Gold), Metal),
         Furniture.Condiments().At(y: Furniture.TableHeight),
-        (Level == 0 ? Furniture.Stool(Red, Chrome) : Furniture.Chair(Joinery, Metal)).At(z: -1.45f).Around(2));
+        (Level == 0 ? Furniture.Stool(Teal, Chrome) : Furniture.Chair(Joinery, Metal)).At(z: -1.45f).Around(2));
 
     protected override Model Showpiece() =>
         Level == 0 ? Appliances.Gumballs() : Appliances.Jukebox(ByLevel(Red, Wood, Gold));
@@ -47,6 +47,6 @@ internal sealed partial record Diner
         From(2, () => Furniture.Balloons(Red, Gold, Aqua).AtEach(new(-5, 2, 14.25f), new(7.9f, 1.4f, 14.6f))));
 
     private static Model Record(int index) => Model.Of(
-        Shape.Cylinder(.55f, .05f, 14).Paint(Black).Gloss(),
-        Shape.Disc(.2f, 8).At(y: .04f).Paint(index % 2 == 0 ? Red : Yellow)).Turn(x: 90).At(z: .04f);
+        Shape.Cylinder(.55f, .05f, 20).Paint(Black).Gloss(),
+        Shape.Disc(.2f).At(y: .04f).Paint(index % 2 == 0 ? Red : Yellow)).Turn(x: 90).At(z: .04f);
 }

@@ -5,19 +5,11 @@ namespace SizzleStreet.Content.Places;
 /// <summary>The burger restaurant: a red, cream and chrome diner that ends up in gold and neon.</summary>
 internal sealed partial record Diner(int Level) : Interior(Level)
 {
-    private static readonly Material[] s_floors =
-        [Surfaces.Chequer(Ivory, Coral), Surfaces.Chequer(Ivory, Red), Surfaces.Chequer(White, Charcoal)];
-
-    private static readonly Material s_checks = Surfaces.Chequer(White, Charcoal);
-    private static readonly Material s_kitchenFloor = Surfaces.Chequer(Ivory, Mint.Mix(Teal, .35f));
-
     protected override Color Main => Red;
 
     protected override Color Metal => ByLevel(Chrome, Chrome, Gold);
 
     protected override Color Joinery => ByLevel(Red, Red, Cherry);
-
-    protected override Color Ceiling => ByLevel(Ivory, Ivory, Cream);
 
     protected override Color Cupboards => ByLevel(Red.Mix(Coral, .4f), Red, Cherry);
 
@@ -29,9 +21,13 @@ internal sealed partial record Diner(int Level) : Interior(Level)
 
     protected override Color CounterEdge => ByLevel(Red, Chrome, Gold);
 
-    protected override Model DiningFloor(Model sheet) => sheet.Tiled(s_floors[Level], 2.6f).Gloss(.15f + .2f * Level);
+    protected override Model DiningFloor(Vector2 size) =>
+        Surfaces.Chequer(size, 1.25f, Ivory, ByLevel(Coral, Red, Charcoal)).Gloss(.15f + .2f * Level);
 
-    protected override Model KitchenFloor(Model sheet) => sheet.Tiled(s_kitchenFloor, 2);
+    protected override Model KitchenFloor(Vector2 size) => Surfaces.Chequer(size, 1, Ivory, Mint.Mix(Teal, .35f));
+
+    protected override Model Ceiling(Vector2 size) =>
+        Surfaces.Chequer(size, 2, Ivory, Ivory.Mix(ByLevel(Butter, Mint, Blush), .3f));
 
     protected override Model InnerFace(Model masonry) =>
         masonry.Paint(ByLevel(Cream.Mix(Butter, .4f), Mint, Blush.Mix(Cream, .4f))).Tiled(Surfaces.Stripes, 1.1f);
@@ -58,8 +54,9 @@ internal sealed partial record Diner(int Level) : Interior(Level)
         Fittings.Moulding(length, 7.05f, 7.25f, .08f, ByLevel(Red, Red, Pink)).Glow());
 
     protected override Model Overhead() => Model.Of(
-        Shape.Box(Layout.Room.Size.X, .3f, .5f).Row(2, z: 4.6f).At(Layout.Room.Center.X, 7.35f, 6.6f)
-            .Paint(Joinery).Unlit(.3f),
+        Shape.Box(Layout.Room.Size.X, .5f, 1.2f).Bevel(.14f).At(Layout.Room.Center.X, 7.4f, 5.6f).Paint(Joinery)
+            .Brightened(),
+        Fittings.Bulb(.17f).Row(11, x: 1.55f).At(Layout.Room.Center.X, 7.12f, 5.6f),
         From(2, () => Model.Of(
             Shape.Torus(2.3f, .08f, 24, 4).Paint(Pink), Shape.Torus(1.8f, .08f, 24, 4).Paint(Aqua))
             .At(2.6f, 7.35f, 14.2f).Unlit().Glow()));
@@ -70,11 +67,12 @@ internal sealed partial record Diner(int Level) : Interior(Level)
         Model.Of(
             Signs.Marquee("SIZZLE BURGER", 12, 2.2f, Red, Ivory, ByLevel(Cherry, Chrome, Gold)),
             From(1, () => Signs.Bulbs(12, 2.2f))).At(0, 8.3f, .3f),
-        GiantFood.Burger.Scale(ByLevel(2.8f, 3.8f, 5)).At(0, 9.9f, -.9f).Glow(.5f),
+        GiantFood.Burger.Scale(ByLevel(3.8f, 4.6f, 5.6f)).At(0, 9.9f, -.6f).Glow(.5f),
         Fittings.Awning(4.8f, Red).At(6.05f, 6.3f).MirrorX(),
         Shape.Slab([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(3.5f, 2.2f))], .4f, .1f).At(y: 5.7f)
-            .Paint(Metal).Gloss(),
-        From(1, () => Model.Of(GiantFood.Soda.At(x: -2.6f), GiantFood.Fries.At(x: 2.6f)).Scale(3).At(0, 8.1f, -1.2f).Glow(.5f)),
+            .Paint(ByLevel(Ivory, Silver, Gold)).Brightened(),
+        Fittings.Bulb(.14f).Row(5, x: 1.1f).At(0, 5.45f, 1.1f),
+        From(1, () => Model.Of(GiantFood.Soda.At(x: -2.45f), GiantFood.Fries.At(x: 2.45f)).Scale(3.4f).At(0, 8.1f, -.7f).Glow(.5f)),
         From(2, () => Shape.Extrude(Contour.Star(.9f, .45f), .3f).Bevel(.08f).At(4.4f, 11, 0).MirrorX().Paint(Gold).Glow()));
 
     protected override Model CounterFront(float length) => Model.Of(
@@ -107,5 +105,6 @@ internal sealed partial record Diner(int Level) : Interior(Level)
 
     /// <summary>A band of two rows of black and white squares.</summary>
     private static Model Checks(float length, float bottom, float height) =>
-        Fittings.Facing(length, 0, height, .04f).Tiled(s_checks, height).At(y: bottom);
+        Surfaces.Chequer(new Vector2(length, height), height / 2, White, Charcoal).Turn(x: 90)
+            .At(0, bottom + height / 2, .04f);
 }

@@ -47,7 +47,7 @@ internal abstract partial record Interior
         return Model.Of(
             Shape.Block((min.X, max.X - .15f), (.2f, 1.3f), (min.Z + .18f, max.Z - .15f)).Paint(Cupboards.Darker(.2f)),
             Appliances.Doors(length, Cupboards, Metal).At(new Spot(middle, 0, min.Z + .18f, Spot.South)),
-            CounterFront(length).At(middle, 0, max.Z - .15f),
+            CounterFront(length).Brightened().At(middle, 0, max.Z - .15f),
             CounterFront(max.Z - min.Z - .3f).At(new Spot(max.X - .15f, 0, Layout.Counter.Center.Z, Spot.East)),
             Shape.Block((min.X, max.X + .04f), (1.24f, 1.46f), (min.Z - .04f, max.Z + .04f), .08f).Paint(CounterEdge)
                 .Gloss(.7f),

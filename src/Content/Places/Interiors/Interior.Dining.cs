@@ -19,13 +19,13 @@ internal abstract partial record Interior
 
     /// <summary>The dining room's furniture and ornaments.</summary>
     public SceneObject Furnishings() => new SceneObject($"Level {Level}").Holding(
-        Scenery.Piece("Furniture", Seating, this),
+        Scenery.Piece("Furniture", () => Seating().Brightened(), this),
         Scenery.Shadowless("Ornaments", () => Model.Of(Ornaments(), Lamp().AtEach(s_lamps)), this));
 
     /// <summary>A corner of the dining room, standing by itself, to show what a level looks like.</summary>
     public Model Sample() => Model.Of(
         Shape.Block((-3.8f, 4.9f), (-.4f, -.01f), (-1.8f, 2.6f), .08f).Paint(Main.Darker()),
-        DiningFloor(Shape.Sheet(8.5f, 4.2f).At(.55f, 0, .4f)),
+        DiningFloor(new Vector2(8.5f, 4.2f)).At(.55f, 0, .4f),
         InnerFace(Shape.Block((-3.8f, 4.9f), (0, 5.8f), (-1.8f, -1.5f))),
         Model.Of(Panelling(8.7f), Cornice(8.7f).At(y: 5.8f), Picture(0).Scale(.85f).At(-1.9f, 3.5f)).At(.55f, 0, -1.5f),
         Nook().At(x: -1),

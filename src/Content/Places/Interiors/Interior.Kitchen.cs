@@ -21,10 +21,10 @@ internal abstract partial record Interior
 
     /// <summary>Everything behind the counter that is not a machine. It is the same at every level.</summary>
     public SceneObject Kitchen() => new SceneObject("Kitchen").Holding(
-        Scenery.Piece("Worktops", Worktops, this),
+        Scenery.Piece("Worktops", () => Worktops().Brightened(), this),
         Scenery.Shadowless("On the walls", KitchenWalls, this));
 
-    protected abstract Model KitchenFloor(Model sheet);
+    protected abstract Model KitchenFloor(Vector2 size);
 
     protected abstract Model Splashback(Model facing);
 
@@ -58,6 +58,6 @@ internal abstract partial record Interior
     }
 
     private Model Tiling(float length) => Model.Of(
-        Splashback(Fittings.Facing(length, 0, TiledHeight)),
+        Splashback(Fittings.Facing(length, 0, TiledHeight)).Brightened(),
         Fittings.Moulding(length, TiledHeight, TiledHeight + .22f, .07f, Main).Gloss(.5f));
 }

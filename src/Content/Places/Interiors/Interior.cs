@@ -30,8 +30,6 @@ internal abstract partial record Interior(int Level)
     /// <summary>Window and door frames.</summary>
     protected abstract Color Joinery { get; }
 
-    protected abstract Color Ceiling { get; }
-
     public static Interior Of(int restaurant, int level) => restaurant == 0 ? new Diner(level) : new Deli(level);
 
     public static SceneObject Solids() => Scenery.Solids([
@@ -63,7 +61,10 @@ internal abstract partial record Interior(int Level)
     /// <summary>Something that the restaurant has only from a level on.</summary>
     protected Model From(int level, Func<Model> model) => Level >= level ? model() : Model.Empty;
 
-    protected abstract Model DiningFloor(Model sheet);
+    protected abstract Model DiningFloor(Vector2 size);
+
+    /// <summary>A level sheet like a floor, which is then turned to face down.</summary>
+    protected abstract Model Ceiling(Vector2 size);
 
     protected abstract Model InnerFace(Model masonry);
 
@@ -78,33 +79,33 @@ internal abstract partial record Interior(int Level)
     /// <summary>A length of what covers the foot of the outer walls.</summary>
     protected abstract Model Plinth(float length);
 
-    /// <summary>What is fixed under the ceiling, in world coordinates.</summary>
+    /// <summary>What is fixed under the ceiling or lies on top of it, in world coordinates.</summary>
     protected abstract Model Overhead();
 
     /// <summary>Roofline, name and awnings, about the foot of the entrance and facing the street.</summary>
     protected abstract Model Facade();
 
     private Model Floor() => Model.Of(
-        DiningFloor(Ground(Layout.Counter.Center.Z, Layout.Entrance.Max.Z)),
-        KitchenFloor(Ground(Layout.Room.Min.Z, Layout.Counter.Center.Z)),
+        Ground(DiningFloor, Layout.Counter.Center.Z, Layout.Entrance.Max.Z),
+        Ground(KitchenFloor, Layout.Room.Min.Z, Layout.Counter.Center.Z),
         Shape.Block((12.1f, 12.9f), (0, .04f), (Layout.Doorway.Min.Z, Layout.Doorway.Max.Z)).Paint(Metal),
         Mat(4, 1.9f, Main.Darker(.3f), "WELCOME").At(3.4f, .03f, 21.7f));
 
     private Model Side(Wall wall) => Model.Of(
-        wall.Build(InnerFace, OuterFace),
-        wall.Line(Panelling, PanellingStart(wall)),
+        wall.Build(inner => InnerFace(inner).Brightened(), outer => OuterFace(outer).Brightened()),
+        wall.Line(Panelling, PanellingStart(wall)).Brightened(),
         wall.Band(Layout.Room.Max.Y, Cornice),
-        wall.LineOutside(Plinth),
+        wall.LineOutside(Plinth).Brightened(),
         wall.AtOpenings(opening => Fittings.Frame(opening, Joinery)));
 
     private Model Roof() => Model.Of(
-        Ground(Layout.Room.Min.Z, Layout.Room.Max.Z).InsideOut().At(y: Layout.Room.Max.Y - .01f).Paint(Ceiling)
-            .Unlit(.55f),
+        Ground(size => Ceiling(size).InsideOut(), Layout.Room.Min.Z, Layout.Room.Max.Z)
+            .At(y: Layout.Room.Max.Y - .01f).Unlit(.9f),
         Shape.Block((-6.25f, 13), (7.5f, 8.1f), (-4.75f, 20.75f), .1f).Paint(Joinery),
         Overhead());
 
     private Model Front() => Model.Of(
-        Facade().At(Layout.FrontWall.Outside(Layout.Entrance.Center.X)),
+        Facade().Brightened().At(Layout.FrontWall.Outside(Layout.Entrance.Center.X)),
         Signs.Board("KITCHEN", 2.8f, .75f, Main, Ivory).At(Layout.YardWall.Outside(Layout.Doorway.Center.Z, 5.4f)),
         Fittings.WallLamp(Main).At(Layout.YardWall.Outside(Layout.Doorway.Center.Z, 6.6f)));
 
@@ -131,8 +132,8 @@ internal abstract partial record Interior(int Level)
         _ => Layout.Counter.Min.Z,
     };
 
-    private static Model Ground(float from, float to) =>
-        Shape.Sheet(Layout.Room.Size.X + .5f, to - from).At(Layout.Room.Center.X, 0, (from + to) / 2);
+    private static Model Ground(Func<Vector2, Model> floor, float from, float to) =>
+        floor(new Vector2(Layout.Room.Size.X + .5f, to - from)).At(Layout.Room.Center.X, 0, (from + to) / 2);
 
     private static Model Mat(float width, float depth, Color color, string word) => Model.Of(
         Shape.Flat(Contour.Rectangle(width, depth, .4f)).Paint(color),

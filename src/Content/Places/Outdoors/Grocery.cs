@@ -5,7 +5,6 @@ namespace SizzleStreet.Content.Places;
 /// <summary>The shop's building and the delivery yard before it. The shelves and their goods are the kitchen's.</summary>
 internal static class Grocery
 {
-    private static readonly Material s_floor = Surfaces.Chequer(Ivory, Sky.Lighter(.3f));
     private static readonly Vector3[] s_lamps = [new(28, 7.5f, -3), new(28, 7.5f, 4.4f), new(31.5f, 7.5f, .7f)];
 
     public static SceneObject Build(int restaurant) => new SceneObject("Grocery").Holding([
@@ -16,6 +15,7 @@ internal static class Grocery
         .. s_lamps.Select(at => Scenery.Lamp(at, 10)),
         Scenery.Lamp(new(14, 6, .7f)),
         Scenery.Lamp(new(21.5f, 6, .7f)),
+        Scenery.Lamp(new(18, 6, -4.5f), 8, .8f),
         Scenery.Lamp(new(18, 6, 12), 10, .8f),
         Scenery.Solids([
             .. Layout.ShopWalls.SelectMany(wall => wall.Solids()),
@@ -31,15 +31,14 @@ internal static class Grocery
     private static Model Building(int restaurant)
     {
         var (room, color) = (Layout.ShopRoom, Paintwork(restaurant));
-        var floor = Shape.Sheet(room.Size.X, room.Size.Z).At(room.Center.Flat);
         return Model.Of(
-            floor.Tiled(s_floor, 2.8f).Gloss(.3f),
-            floor.InsideOut().At(y: room.Max.Y - .01f).Paint(Ivory).Unlit(.55f),
+            Surfaces.Chequer(room.Size.XZ, 1.4f, Ivory, color.Lighter(.55f)).At(room.Center.Flat).Gloss(.3f),
+            Surfaces.Chequer(room.Size.XZ, 2.8f, Ivory, Cream).InsideOut().At(room.Center with { Y = 7.49f }).Unlit(.9f),
             Fittings.Pendant(color, Chrome).At(y: .5f).AtEach(s_lamps[..2]),
             Model.Of(Layout.ShopWalls.Select(wall => Model.Of(
                 wall.Build(
-                    inner => inner.Paint(Cream).Tiled(Surfaces.Stripes, 1.1f),
-                    outer => outer.Paint(restaurant == 0 ? Butter : Ivory).Tiled(Surfaces.Siding, 5)),
+                    inner => inner.Paint(Cream).Tiled(Surfaces.Stripes, 1.1f).Brightened(),
+                    outer => outer.Paint(restaurant == 0 ? Butter : Cream).Tiled(Surfaces.Siding, 5)),
                 wall.Line(length => Skirting(length, color)),
                 wall.LineOutside(length => Skirting(length, color)),
                 wall.Band(room.Max.Y, length => Fittings.Moulding(length, -.4f, 0, .2f, color)),
@@ -65,6 +64,10 @@ internal static class Grocery
                 GiantFood.Cheese.Scale(1.5f).At(0, 8.9f, .7f),
                 Fittings.Awning(14.4f, color).At(y: 6.4f)).At(Layout.ShopFront.Outside(room.Center.Z)));
     }
+
+    private static Model Advertisement(int restaurant) => restaurant == 0
+        ? Signs.Poster("HUNGRY?", () => GiantFood.Burger, Orange, White)
+        : Signs.Poster("LUNCH?", () => GiantFood.Sandwich, Teal, White);
 
     private static Model Stock() => Model.Of(
         Stall(Red, Orange, Lime, Purple).At(Layout.ShopSouthWall.Inside(28.5f)),
@@ -98,10 +101,8 @@ internal static class Grocery
                 Furniture.Sack(Cream).At(13.65f, .3f, 13.95f)),
             Furniture.Barrel().At(22.8f, 0, 4.75f),
             Plants.Bush(.6f, 1).At(22.8f, 1.4f, 4.75f),
-            Signs.Poster("HUNGRY?", () => restaurant == 0 ? GiantFood.Burger : GiantFood.Sandwich, Orange, White).Scale(1.35f)
-                .At(Layout.YardWall.Outside(8.6f, 4.3f)),
-            Signs.Board("STAFF FOR HIRE", 6, 1.1f, Teal, White).At(new Spot(23.5f, 5.6f, 12.4f, Spot.West)),
-            Houses.Window(isLit: true).Row(2, x: 5).At(new Spot(23.5f, 8.6f, 14.5f, Spot.West)),
+            Advertisement(restaurant).Scale(1.35f).At(Layout.YardWall.Outside(8.6f, 4.3f)),
+            Signs.Board("STAFF FOR HIRE", 6, 1.1f, Teal, White).At(new Spot(23.5f, 5.5f, 12.4f, Spot.West)),
             Fittings.FairyLights(new(13, 7.4f, 6), new(23.4f, 7.6f, 11)),
             Fittings.FairyLights(new(13, 7.4f, 18), new(23.4f, 7.6f, 11)));
     }

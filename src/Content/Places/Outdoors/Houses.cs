@@ -19,6 +19,7 @@ internal static class Houses
             Shape.Block((-width / 2 - .15f, width / 2 + .15f), (top, top + .6f), (-Depth - .2f, .5f), .12f).Paint(Ivory),
             Shape.Box(.35f, .4f, .3f).Row((int)width, x: 1).At(0, top - .2f, .15f).Paint(Ivory),
             Crest(width, seed).At(0, top + .55f, -.1f).Paint(house.Accent),
+            Flanks(house, width, seed, Ivory),
             Windows(house, width, seed, shutters: false),
             ShopFront(house, width, seed));
     }
@@ -37,6 +38,7 @@ internal static class Houses
             Shape.Torus(.75f, .14f, 10, 4).Turn(x: 90).At(0, top + width * .2f, .15f).Paint(White),
             Shape.Flat(Contour.Circle(.75f, 10)).At(0, top + width * .2f, .15f).Paint(Lamplight).Glow(),
             Shape.Box(1.2f, 4, 1.2f).At(width * .3f, top + width * .28f, -3).Paint(Brick).Tiled(Surfaces.Bricks, 3),
+            Flanks(house, width, seed, Brown),
             Windows(house, width, seed, shutters: true),
             ShopFront(house, width, seed));
     }
@@ -69,6 +71,14 @@ internal static class Houses
     private static float Height(House house) => ShopHeight + house.Storeys * StoreyHeight + .4f;
 
     private static Model Body(float width, float height) => Shape.Block((-width / 2, width / 2), (0, height), (-Depth, 0));
+
+    /// <summary>Both side walls, which show wherever the row has a gap or a neighbour is lower.</summary>
+    private static Model Flanks(House house, float width, int seed, Color trim) => Model.Of(
+            Fittings.Moulding(Depth, 0, 1.2f, .1f, house.Accent),
+            Fittings.Moulding(Depth, ShopHeight - .3f, ShopHeight, .12f, trim),
+            Model.Repeat(2 * house.Storeys, i => Window(Noise.Pick(i, seed + 1) < .5f)
+                .At(i % 2 * 5 - 2.5f, ShopHeight + (i / 2 + .56f) * StoreyHeight)))
+        .At(new Spot(width / 2, 0, -Depth / 2, Spot.East)).MirrorX();
 
     private static Model Crest(float width, int seed) => Shape.Extrude(
         (seed % 3) switch

@@ -59,12 +59,15 @@ internal static class Vehicles
         Shape.Box(width, 1.55f, length).Bevel(.5f, 2).At(y: 1.35f).Paint(paint.Darker(.12f), paint).Gloss(),
         Shape.Capsule(.22f, width, 6).Turn(z: 90).At(0, .8f, length / 2).MirrorZ().Paint(Chrome).Gloss(),
         Shape.Box(1.4f, .4f, .1f).At(0, 1.35f, length / 2).Paint(Charcoal),
-        Fittings.Bulb(.33f).At(width / 2 - .7f, 1.45f, length / 2 - .1f).MirrorX(),
+        Model.Of(
+                Shape.Cylinder(.4f, .4f).Paint(Chrome).Gloss(),
+                Shape.Disc(.31f).At(y: .22f).Paint(Butter).Unlit().Glow())
+            .Turn(x: 90).At(width / 2 - .75f, 1.5f, length / 2 - .12f).MirrorX(),
         Shape.Box(.55f, .3f, .15f).At(width / 2 - .8f, 1.45f, -length / 2).MirrorX().Paint(Red).Unlit(.6f).Glow());
 
     private static Model Chassis(float width, float length, float wheel) => Model.Of(
         Shape.Box(width - .4f, .6f, length).At(y: wheel + .2f).Paint(Charcoal),
-        Model.Of(Shape.Cylinder(wheel, .6f).Bevel(.15f).Paint(Black), Shape.Dome(wheel * .55f, .15f, 8).At(y: .3f).Paint(Ivory))
+        Model.Of(Shape.Cylinder(wheel, .6f, 16).Bevel(.15f).Paint(Black), Shape.Dome(wheel * .55f, .15f, 12).At(y: .3f).Paint(Ivory))
             .Turn(z: -90).At(width / 2 - .18f, wheel, length / 2 - 1.1f).MirrorX().MirrorZ());
 
     /// <summary>A rounded box on y = 0, with a windscreen and a row of windows in each side.</summary>

@@ -54,8 +54,8 @@ internal static class Fittings
     /// <summary>A lamp under a metal shade, hanging down from the origin.</summary>
     public static Model Pendant(Color shade, Color metal) => Model.Of(
         Cord(metal),
-        Shape.Dome(.62f, .52f).At(y: -1.55f).Paint(shade).Gloss(.8f),
-        Shape.Dome(.6f, .48f).InsideOut().At(y: -1.55f).Paint(Lamplight).Unlit().Glow(),
+        Shape.Dome(.62f, .52f, 14).At(y: -1.55f).Paint(shade).Gloss(.8f),
+        Shape.Dome(.6f, .48f, 14).InsideOut().At(y: -1.55f).Paint(Lamplight).Unlit().Glow(),
         Bulb(.2f).At(y: -1.52f));
 
     /// <summary>A ring of glass globes, hanging down from the origin.</summary>

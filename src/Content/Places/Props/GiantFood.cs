@@ -17,13 +17,14 @@ internal static class GiantFood
         Model.Repeat(12, Seed)));
 
     public static Model Sandwich => Model.Shared(() => Model.Of(
-        Shape.Capsule(.2f, 1.5f).Turn(z: 90).Scale(y: .6f, z: 1.25f).On().Paint(Bun, Sand),
-        Lettuce(.5f).Scale(x: 1.5f, z: .62f).At(y: .23f),
-        Shape.Cylinder(.2f, .06f, 10).Bevel(.02f).Turn(x: 10).At(z: .09f).Row(4, x: .32f).At(y: .29f).Paint(Pink),
-        Shape.Box(.34f, .03f, .34f).Turn(y: 45).Turn(x: 12).Row(3, x: .4f).At(0, .34f, .07f).Paint(Yellow),
-        Shape.Cylinder(.17f, .07f, 10).Bevel(.025f).Row(4, x: .31f).At(0, .39f, .09f).Paint(Red),
-        Shape.Capsule(.2f, 1.5f).Turn(z: 90).Scale(y: .8f, z: 1.25f).On(.38f).Paint(Sand, Bun.Mix(Orange, .4f)),
-        Shape.Ellipsoid(.04f, .025f, .15f, 6).Turn(y: 30).Row(4, x: .27f).At(y: .685f).Paint(Cream)));
+        Toast(),
+        Lettuce(.66f).At(y: .21f),
+        Shape.Cylinder(.3f, .07f).Bevel(.03f).Turn(z: -8).At(x: .3f).Around(4).At(y: .28f).Paint(Pink),
+        Shape.Box(.9f, .04f, .9f).Turn(y: 45).At(y: .35f).Paint(Yellow),
+        Shape.Cylinder(.24f, .08f).Bevel(.03f).At(.27f, .41f, .27f).Around(4).Paint(Red),
+        Toast().At(y: .45f),
+        Shape.Cylinder(.015f, .5f, 4).On(.6f).Paint(Oak),
+        Shape.Ellipsoid(.09f, .11f, .09f, 8).At(y: .92f).Paint(Olive, Lime).Gloss()).Turn(x: 14).On());
 
     public static Model Fries => Model.Shared(() => Model.Of(
         Shape.Box(.6f, .6f, .34f).Bevel(.05f).On().Taper(1.25f).Paint(Cherry, Red),
@@ -51,6 +52,18 @@ internal static class GiantFood
         Shape.Slab([new(-.55f, .3f), new(.5f, .3f), new(.35f, -.45f)], .45f, .03f).On().Paint(Gold, Yellow),
         Shape.Flat(Contour.Circle(.07f, 8)).AtEach(new(-.2f, .15f, .31f), new(.05f, .3f, .31f), new(.28f, .14f, .31f))
             .Paint(Orange)));
+
+    private static Model Toast()
+    {
+        var slice = Contour.Rounded(
+            [new(-.45f, .5f), new(-.45f, -.15f), new(-.6f, -.4f), new(0, -.58f), new(.6f, -.4f), new(.45f, -.15f),
+                new(.45f, .5f)],
+            .16f,
+            2);
+        return Model.Of(
+            Shape.Slab(slice, .18f, .04f).On().Paint(Bun),
+            Shape.Slab(slice, .02f).Scale(.85f).At(y: .18f).Paint(Cream));
+    }
 
     private static Model Lettuce(float radius) =>
         Shape.Lathe([new(radius, -.03f), new(radius * .8f, .03f), new(0, .04f)], 28)

@@ -11,13 +11,14 @@ internal static class Signs
     public static Model Board(string text, float width, float height, Color ground, Color letters, Color? rim = null) =>
         Model.Of(
             Plate(width, height, ground, rim ?? letters),
-            Lettering.Flat(text, height * .5f, width - height * .6f).At(z: .23f).Paint(letters).Glow());
+            Lettering.Flat(text, height * .5f, width - height * .6f).At(z: .23f).Paint(letters).Unlit(.5f).Glow());
 
     /// <summary>The same with letters that stand out, for a name above a door.</summary>
     public static Model Marquee(string text, float width, float height, Color ground, Color letters, Color rim) =>
         Model.Of(
-            Plate(width, height, ground, rim).Glow(.5f),
-            Lettering.Raised(text, height * .5f, .16f, width - height * .7f).At(z: .2f).Paint(letters).Unlit(.5f).Glow());
+            Plate(width, height, ground, rim).Unlit(.5f),
+            Lettering.Raised(text, height * .5f, .12f, width - height * .7f)
+                .PaintFaces(p => p.Z > .11f ? letters : ground.Darker(.4f)).At(z: .2f).Unlit(.8f).Glow());
 
     /// <summary>A row of light bulbs round a board's edge.</summary>
     public static Model Bulbs(float width, float height)
@@ -58,11 +59,11 @@ internal static class Signs
                 canvas.Picture(picture(), x, 100, 164);
                 canvas.Text(name, x, 218, 38, Butter, Column - 30);
             }
-        }).Unlit(.5f));
+        }));
     }
 
     public static Model Clock(Color rim) => Model.Of(
-        Shape.Torus(.72f, .11f).Turn(x: 90).At(z: .1f).Paint(rim).Gloss(.7f),
+        Shape.Torus(.72f, .11f, 24).Turn(x: 90).At(z: .1f).Paint(rim).Gloss(.7f),
         Model.Of(
             Shape.Disc(.72f, 16).Paint(Ivory).Glow(.5f),
             Shape.Sheet(.06f, .12f).At(0, .01f, .52f).Around(12).Paint(Ink),
@@ -92,5 +93,5 @@ internal static class Signs
 
     private static Model Framed(float width, float height, Color frame, Model picture) => Model.Of(
         Shape.Box(width + .28f, height + .28f, .14f).Bevel(.05f).At(z: .07f).Paint(frame).Gloss(.4f),
-        picture.At(z: .155f));
+        picture.At(z: .155f).Unlit(.6f));
 }

@@ -8,8 +8,8 @@ internal static class StreetFurniture
     /// <summary>A tall lamp that leans out over +Z.</summary>
     public static Model SwanLamp(Color iron) => Model.Of(
         Post(iron, 6.6f),
-        Shape.Tube(Spline.Arc(.8f, 180, 0, 5), .09f, 5).Turn(y: -90).At(0, 6.6f, .8f).Paint(iron),
-        Shape.Dome(.62f, .45f, 8).At(0, 6.2f, 1.6f).Paint(iron).TwoSided().Gloss(.5f),
+        Shape.Tube(Spline.Arc(.8f, 180, 0, 9), .09f, 5).Turn(y: -90).At(0, 6.6f, .8f).Paint(iron),
+        Shape.Dome(.62f, .45f).At(0, 6.2f, 1.6f).Paint(iron).TwoSided().Gloss(.5f),
         Fittings.Bulb(.36f).At(0, 6.15f, 1.6f));
 
     public static Model Lantern(Color iron) => Model.Of(

@@ -14,11 +14,11 @@ internal sealed class PlacesSheet : Sheet
         ("kitchen", new(9.5f, Eyes, 2.6f), new(-2, 3, -1.5f)),
         ("dining room", new(5, Eyes, 19), new(0, 3, 6)),
         ("yard", new(17, Eyes, 17), new(20, 3.5f, 0)),
-        ("shop", new(21, Eyes, .7f), new(34, 3.2f, .7f)),
+        ("shop", new(14, Eyes, 2), new(34, 5.5f, .7f)),
         ("front", new(12, Eyes, 39), new(4, 6, 20)),
-        ("street, eastwards", new(-14, Eyes, 30), new(40, 7, 34)),
-        ("street, westwards", new(22, Eyes, 30), new(-30, 7, 38)),
-        ("passage", new(31, Eyes, 28), new(46, 5.5f, 27)),
+        ("street, eastwards", new(-15, Eyes, 33), new(40, 7, 34)),
+        ("street, westwards", new(14, Eyes, 34), new(-30, 7, 38)),
+        ("passage", new(34, Eyes, 25.5f), new(46, 5.5f, 28)),
     ];
 
     public override void Draw(Studio studio)
