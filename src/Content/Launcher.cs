@@ -3,6 +3,9 @@ namespace SizzleStreet.Content;
 /// <summary>Puts a game together. The executable, the playtests and the tests all start theirs here.</summary>
 public static class Launcher
 {
+    /// <summary>The picture for the window's title bar and the task bar.</summary>
+    public static Texture Icon { get; } = Icons.Of(() => GiantFood.Burger, new IconView(64, 64, Pitch: 15));
+
     /// <summary>
     /// Starts a game on a data folder, which it holds until the world is quit or disposed. The log goes to the folder,
     /// and to the options' sink as well.

@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+using SizzleStreet;
+
+var line = new PlayCommand().Parse(args);
+if (line.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} (--help lists the options)");
+    return 2;
+}
+
+return line.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -81,6 +81,7 @@ public sealed class WaitTests : WorldTest
             resumedOn = Environment.CurrentManagedThreadId;
         }
 
+        World.MakeCurrent();
         Fetch().Forget();
         var worker = new Thread(elsewhere.SetResult);
         worker.Start();

@@ -1,7 +1,7 @@
 namespace SizzleStreet.Content.Items;
 
 /// <summary>The pictures on the bottles' labels: flat, facing +Z, and about two units across.</summary>
-internal static class Emblems
+internal static class LabelArt
 {
     private const float Layer = .04f;
 

@@ -1,0 +1,113 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Runtime.InteropServices;
+using SizzleStreet.Content;
+using SizzleStreet.Engine.Desktop;
+using Cli = System.CommandLine;
+
+namespace SizzleStreet;
+
+/// <summary>The game's command line, and the run that it asks for.</summary>
+internal sealed class PlayCommand : RootCommand
+{
+    private const string Title = "Sizzle Street";
+
+    private static readonly (int Width, int Height) s_smallest = (320, 240);
+    private static readonly (int Width, int Height) s_largest = (7680, 4320);
+
+    private readonly Cli.Option<string> _dataFolder = new("--data-dir")
+    {
+        Description = "Where progress, settings and logs are kept.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.DefaultPath("SizzleStreet"),
+    };
+
+    private readonly Cli.Option<(int Width, int Height)?> _size = new("--size")
+    {
+        Description = "The window's size, 1280x720 unless given.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
+
+    private readonly Cli.Option<bool> _touch = new("--touch") { Description = "Play as on a phone: the mouse is the finger." };
+    private readonly Cli.Option<bool> _verbose = new("--verbose") { Description = "Show debug lines on the console." };
+
+    public PlayCommand()
+        : base("Sizzle Street: cook, stack, serve and prank.")
+    {
+        Add(_dataFolder);
+        Add(_size);
+        Add(_touch);
+        Add(_verbose);
+        SetAction(Run);
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out var width) && width >= s_smallest.Width && width <= s_largest.Width
+            && int.TryParse(down, out var height) && height >= s_smallest.Height && height <= s_largest.Height)
+        {
+            return (width, height);
+        }
+
+        argument.AddError($"'{text}' is no window size: give WxH, from {s_smallest.Width}x{s_smallest.Height} "
+            + $"to {s_largest.Width}x{s_largest.Height}.");
+        return null;
+    }
+
+    private int Run(ParseResult line)
+    {
+        try
+        {
+            Play(line);
+            return 0;
+        }
+        catch (Exception failure) when (failure is DesktopException or DataFolderException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private void Play(ParseResult line)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGently);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGently);
+
+        var (width, height) = line.GetValue(_size) ?? (1280, 720);
+        var lowestShown = line.GetValue(_verbose) ? LogLevel.Debug : LogLevel.Warning;
+        var options = new WorldOptions
+        {
+            Seed = Random.Shared.Next(),
+            IsMobile = line.GetValue(_touch),
+            ScreenSize = new Vector2(width, height),
+            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
+            Version = typeof(PlayCommand).Assembly.GetName().Version!.ToString(3),
+            LogSink = Show,
+        };
+
+        using var window = new GameWindow(Title, width, height);
+        using var world = Launcher.Start(line.GetRequiredValue(_dataFolder), options, window.Listen);
+        GameWindow.SetIcon(Launcher.Icon);
+        window.Run(world, stop.Token);
+        world.Quit();
+
+        void Show(LogEntry entry)
+        {
+            if (entry.Level >= lowestShown)
+            {
+                Console.Error.WriteLine(entry);
+            }
+        }
+
+        void StopGently(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}
