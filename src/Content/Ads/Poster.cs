@@ -41,15 +41,21 @@ internal sealed class Poster
     /// <summary>The whole poster, for a billboard.</summary>
     public Material Print { get; }
 
-    private static Model Serving(ConsumableId item) => ItemModels.For(item);
+    private static Model Serving(ConsumableId item) => item switch
+    {
+        Meat => CookingMaterials.Preview(ItemModels.For(item), StatusCooking.DoneGrill),
+        Vegetable or Salad => ItemModels.For(item).Scale(1.15f),
+        FrenchFries => ItemModels.For(item).Turn(x: 65),
+        _ => ItemModels.For(item),
+    };
 
     /// <summary>Each layer sinks a little into the one below.</summary>
     private static Model Pile(params ConsumableId[] layers) => layers.Skip(1).Aggregate(
         Serving(layers[0]),
-        (pile, layer) => Model.Of(pile, Serving(layer).On(pile.Bounds.Max.Y - .03f)));
+        (pile, layer) => Model.Of(pile, Serving(layer).On(pile.Bounds.Max.Y - .015f)));
 
     private static Model SideBySide(ConsumableId left, ConsumableId right) =>
-        Model.Of(Serving(left).On().Turn(z: -8).At(.3f, z: .2f), Serving(right).On().Turn(z: 8).At(-.3f));
+        Model.Of(Serving(left).On().Turn(z: -8).At(.2f, z: .3f), Serving(right).On().Turn(z: 8).At(-.16f));
 
     private void Paint(SKCanvas canvas, Model dish)
     {

@@ -24,7 +24,7 @@ internal static class Attractions
             Cast.Mascot(restaurant).Its(out mascot._animator),
             Fx.Hire().Inactive().Its(out mascot._particleSystem),
             Fx.MusicalNotes().Inactive().Its(out mascot._particleMusicalNotes),
-            Sign(4.75f).Holding(
+            Sign(4.35f).Holding(
                 Ui.Panel(400, 190, Theme.Premium).Holding(
                     Ui.Row(6, Ui.Icon(Art.Coins, 76), Ui.Text("+20% pay", 54, 260)).At(y: 44),
                     Ui.Icon(Art.Video, 60).At(-95, -32),
@@ -36,7 +36,7 @@ internal static class Attractions
         .With(new NPCShowPopupComponent())
         .Holding(
             Cast.Greeter(restaurant),
-            Sign(4.2f).Holding(Ui.Panel(340, 124, Palette.Gold).Holding(
+            Sign(4.05f).Holding(Ui.Panel(340, 124, Palette.Gold).Holding(
                 Ui.Row(8, Ui.Icon(Art.Gift, 76), Ui.Text("Boosters", 46, 210)).At(y: Ui.Lift))));
 
     private static SceneObject Sign(float height) =>

@@ -15,7 +15,7 @@ internal static class OfferProps
     /// <summary>The sign that something costs a video: a play button, read from both sides.</summary>
     public static Model VideoBadge => Model.Shared(() => Model.Of(
         Shape.Extrude(Contour.Rectangle(.86f, .66f, .2f), .1f).Paint(Palette.Ink),
-        Shape.Extrude(Contour.Rectangle(.76f, .56f, .16f), .16f).Paint(Palette.Green, Palette.Lime),
+        Shape.Extrude(Contour.Rectangle(.76f, .56f, .16f), .16f).Paint(Theme.Video, Palette.Yellow),
         Shape.Extrude([new(.12f, .17f), new(-.19f, 0), new(.12f, -.17f)], .04f).At(z: .09f).Around(2))
         .Unlit(.6f));
 

@@ -50,6 +50,7 @@ public abstract class ServicesTest : IDisposable
     /// <summary>Quits the game if it is running, and starts it on the same folder.</summary>
     protected void Launch(Func<OutsideServices, OutsideServices>? swap = null)
     {
+        _world?.Get<KeyValueStore>().Flush();
         _world?.Quit();
         var options = new WorldOptions { DataPath = _folder.Root, LogSink = Logged.Add, WallClock = new At(Today) };
         _world = new World(options);
