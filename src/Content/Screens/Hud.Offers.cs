@@ -42,7 +42,7 @@ internal static partial class Hud
         return Banner(panel, -500, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
     }
 
-    /// <param name="side">-1 sets out from the left, 1 from the right.</param>
+    /// <param name="side">-1 keeps to the left lane, 1 to the right.</param>
     private static SceneObject Flyer(string name, Sprite icon, Color color, float side)
     {
         var points = Enumerable.Range(0, FlightPoints + 1).Select(index => Waypoint(index, side)).ToList();
@@ -69,6 +69,6 @@ internal static partial class Hud
         var along = (float)index / FlightPoints;
         var depth = MathF.Min(1, MathF.Sin(along * MathF.PI) * 2.5f);
         var y = float.Lerp(200, -340 + 45 * MathF.Sin(along * 3 * MathF.Tau), MathF.Sin(depth * MathF.PI / 2));
-        return Ui.Box("Waypoint").Pin(Anchor.Top, -80 + side * 150 * MathF.Cos(along * 3 * MathF.PI), y);
+        return Ui.Box("Waypoint").Pin(Anchor.Top, -130 + side * 120 + 70 * MathF.Cos(along * 3 * MathF.PI), y);
     }
 }

@@ -45,18 +45,19 @@ internal static class LoadingScreen
 
     private static void PaintLogo(SKCanvas canvas)
     {
-        foreach (var (x, y, scale, lean) in new[] { (290, 300, 1.7f, -26f), (610, 300, 1.7f, 26f) })
+        foreach (var (x, y, scale, lean) in new[] { (300, 290, 1.8f, -30f), (600, 280, 1.8f, 30f) })
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.RotateDegrees(lean, x, y);
             Art.Flame.Paint(canvas, x - 64 * scale, y - 128 * scale, scale);
         }
 
-        Art.Burger.Paint(canvas, 271, 0, 1.4f);
+        Art.Burger.Paint(canvas, 290, 0, 1.25f);
         canvas.RotateDegrees(-4, 450, 440);
         var sign = SKRect.Create(190, 470, 520, 140);
         canvas.Round(sign.Inset(0, top: 10, bottom: -12), 50, Theme.Ink);
         canvas.Round(sign.Inset(11, bottom: 4), 42, Palette.Aqua, Palette.Teal);
+        canvas.Round(SKRect.Create(200, 330, 500, 120), 0, Theme.Ink);
         PaintWord(canvas, "STREET", 92, 582, Palette.White, Theme.Paper);
         PaintWord(canvas, "Sizzle", 250, 462, Palette.Butter, Palette.Orange);
     }

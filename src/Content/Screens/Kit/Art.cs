@@ -23,7 +23,7 @@ internal static partial class Art
 
     public static Sprite Chip { get; } = Sliced(40, canvas =>
     {
-        canvas.Round(Square(40).Inset(1), 40, Theme.Shade);
+        canvas.Round(Square(40).Inset(1), 40, Theme.Ink.WithAlpha(.8f));
         canvas.Outline(Square(40).Inset(3), 38, Theme.Ink, 5);
     });
 

@@ -18,7 +18,11 @@ internal sealed class PictureCache
     /// <summary>More pages than this are mostly sizes that the window no longer has.</summary>
     private const int MostPages = 6;
 
+    /// <summary>Bigger pictures are kept apart, so that text and icons stay on one page and in one batch.</summary>
+    private const float LargePixels = 300;
+
     private readonly Atlas _atlas = new();
+    private readonly Atlas _largeAtlas = new();
     private readonly Dictionary<(Sprite Sprite, int Level), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
     private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
@@ -28,9 +32,10 @@ internal sealed class PictureCache
     /// <summary>Starts afresh if too much has piled up. Regions handed out before are void afterwards.</summary>
     public void Trim()
     {
-        if (_atlas.PagesInUse > MostPages)
+        if (_atlas.PagesInUse + _largeAtlas.PagesInUse > MostPages)
         {
             _atlas.Clear();
+            _largeAtlas.Clear();
             _sprites.Clear();
             _glyphs.Clear();
         }
@@ -71,7 +76,8 @@ internal sealed class PictureCache
     private AtlasRegion Rasterise(Sprite sprite, float density)
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * density), new Vector2(2));
-        return _atlas.Add((int)size.X, (int)size.Y, canvas =>
+        var atlas = MathF.Max(size.X, size.Y) > LargePixels ? _largeAtlas : _atlas;
+        return atlas.Add((int)size.X, (int)size.Y, canvas =>
         {
             canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             sprite.Paint(canvas);

@@ -8,5 +8,5 @@ public readonly record struct TextStyle(
     float Size, TextAlignment Alignment = TextAlignment.Center, Color? Outline = null, bool Wrap = false)
 {
     /// <summary>Extra room between letters, in ems: outlined letters are fattened and would touch.</summary>
-    internal float Tracking => Outline is null ? 0 : .03f;
+    internal float Tracking => Outline is null ? 0 : .045f;
 }

@@ -13,7 +13,7 @@ public static class Typeface
     public const float LineHeight = 1.22f;
 
     /// <summary>The stroke that fattens and rounds the face of an outlined letter.</summary>
-    public const float FaceStroke = .05f;
+    public const float FaceStroke = .04f;
 
     /// <summary>The stroke that makes the rim under that face.</summary>
     public const float RimStroke = .26f;
