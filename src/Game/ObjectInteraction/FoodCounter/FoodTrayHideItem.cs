@@ -23,7 +23,7 @@ public sealed class FoodTrayHideItem : BaseTray
     /// <summary>How many of the items have no object in the scene.</summary>
     private int _stowedCount;
 
-    private string SaveKey => $"KEY_FOOD_TRAY{_id.Kind}{_id.SubId}";
+    private string SaveKey => $"{GameConstants.KEY_FOOD_TRAY}{_id.Kind}{_id.SubId}";
 
     public override bool IsAvailableTray() => totalFood < _maxFood;
 

@@ -1,0 +1,71 @@
+namespace SizzleStreet.Content.Kitchen;
+
+/// <summary>The fountain that keeps a drink ready by itself, and the freezer that serves an ice at a button's press.</summary>
+internal static class DrinkMachines
+{
+    private const float DripTrayTop = .14f;
+    private const float CupZ = .42f;
+    private const float SpoutHeight = 1.22f;
+
+    public static SceneObject Fountain(MenuItem drink, Livery livery) =>
+        Assemble(Model.Shared(() => FountainBody(drink, livery), drink.Id).Build("Fountain"), drink, new BeverageMachineAuto());
+
+    public static SceneObject Freezer(MenuItem ice, Livery livery)
+    {
+        // The rules press the button along its own -X, so its mount turns +X to the front.
+        var freezer = Model.Shared(() => FreezerBody(ice, livery), ice.Id).Build("Freezer").Holding(
+            new SceneObject("Button mount").At(-.56f, 1.62f, .74f).Turned(yaw: -90)
+                .Holding(Model.Shared(Button).Build("Button").As(out var button)));
+        return Assemble(freezer, ice, new BeverageMachineManual { _transformButton = button.Transform });
+    }
+
+    private static SceneObject Assemble(SceneObject body, MenuItem drink, BeverageMachine machine)
+    {
+        var id = drink.Id.SubId;
+        float cupHeight = FoodTemplates.SizeOf(id).Y;
+        float fall = SpoutHeight - DripTrayTop - ItemModels.PartsOf(id).Body.ToMesh().Bounds.Size.Y;
+        machine._prefabProduct = FoodTemplates.For(id);
+        machine._posProduct = body.Mark("Stand", new Vector3(0, DripTrayTop + cupHeight / 2, CupZ));
+        machine._fx_ice = Fx.FallingIce(fall).At(0, SpoutHeight, CupZ).Inactive();
+        machine._fx_water = Fx.Pour(ItemModels.PartsOf(id).Pour, fall).At(0, SpoutHeight, CupZ).Inactive();
+
+        // Only the back is aimed at, so that the cup is in front of it.
+        return body.Holding(machine._fx_ice, machine._fx_water)
+            .AimedAt(Layout.Span((-1.05f, 1.05f), (-.3f, 2.4f), (-.85f, .05f)))
+            .With(machine);
+    }
+
+    private static Model FountainBody(MenuItem drink, Livery livery) => Model.Of(
+        Cabinet(livery.Main, Palette.Chrome),
+        Shape.Extrude(Contour.Rectangle(1.74f, .66f, .2f), .06f).Bevel(.02f).At(y: 1.8f, z: .73f).Paint(livery.Light).Glow(.6f),
+        Lettering.Flat(drink.Name.ToUpperInvariant(), .3f, 1.1f).At(-.2f, 1.8f, .765f).Paint(livery.Main),
+        Model.Repeat(5, i => Shape.Flat(Contour.Circle(.04f + i % 3 * .03f, 10))
+            .At(.56f + i % 2 * .15f, 1.6f + i * .1f, .765f)).Paint(ItemModels.PartsOf(drink.Id.SubId).Pour.Lighter(.2f)),
+        Model.Repeat(3, i => Tap(i == 1 ? Palette.Yellow : livery.Accent).At(x: (i - 1) * .62f)),
+        ItemModels.For(drink.Id.SubId).Scale(1.15f).Turn(z: -8).On(2.24f));
+
+    private static Model FreezerBody(MenuItem ice, Livery livery) => Model.Of(
+        Cabinet(Palette.Blush, Palette.Snow),
+        Shape.Sphere(.13f, 8).Scale(y: 1.3f, z: .4f).Row(8, x: .235f).At(y: 2.08f, z: .69f).Paint(Palette.White).Gloss(.5f),
+        Lettering.Flat(ice.Name.ToUpperInvariant(), .2f, 1.06f).At(.32f, 1.64f, .71f).Paint(Palette.Magenta),
+        Shape.Cylinder(.25f, .06f, 16).Bevel(.02f).Turn(x: 90).At(-.56f, 1.62f, .71f).Paint(Palette.Chrome).Gloss(),
+        Tap(livery.Accent),
+        Shape.Cone(.11f, .16f, .16f, 10).Row(4, y: .07f).At(.68f, .33f, .4f).Paint(Palette.Sand, Palette.Bun),
+        ItemModels.For(ice.Id.SubId).Scale(1.25f).On(2.22f));
+
+    private static Model Cabinet(Color paint, Color recess) => Model.Of(
+        Shape.Block((-1, 1), (0, DripTrayTop), (-.8f, .85f), .05f).Paint(Palette.Chrome).Gloss(),
+        Shape.Sheet(.05f, .62f).Row(15, x: .115f).At(y: DripTrayTop + .005f, z: CupZ).Paint(Palette.Slate),
+        Shape.Block((-.98f, .98f), (.05f, 1.6f), (-.82f, 0), .14f).Paint(paint).Shade().Gloss(.6f),
+        Shape.Block((-.82f, .82f), (.1f, 1.4f), (-.1f, .03f), .03f).Paint(recess, recess.Darker(.3f)).Gloss(.8f),
+        Shape.Box(2.1f, .95f, 1.55f).Bevel(.18f, steps: 2).At(y: 1.8f, z: -.075f).Paint(paint).Gloss(.6f));
+
+    private static Model Tap(Color badge) => Model.Of(
+        Shape.Box(.36f, .2f, .46f).Bevel(.05f).At(y: .2f).Paint(Palette.Charcoal),
+        Shape.Panel(.22f, .08f).At(y: .18f, z: .235f).Paint(badge).Unlit(.7f),
+        Shape.Cone(.05f, .1f, .14f, 8).At(y: .05f).Paint(Palette.Chrome).Gloss()).At(y: SpoutHeight, z: CupZ);
+
+    private static Model Button() => Model.Of(
+        Shape.Cylinder(.19f, .12f, 16).Bevel(.035f).Turn(x: 90).At(z: .04f).Paint(Palette.Red).Gloss(.8f),
+        Lettering.Flat("PUSH", .08f, .3f).At(z: .104f).Paint(Palette.White).Unlit()).Turn(y: 90);
+}

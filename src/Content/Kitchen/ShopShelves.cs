@@ -1,0 +1,135 @@
+namespace SizzleStreet.Content.Kitchen;
+
+/// <summary>The ingredient shop: a wall of shelves, the three tabs above it, and a priced crate of each item.</summary>
+internal static class ShopShelves
+{
+    private const float Width = 11.2f;
+    private const float CratePitch = 1.54f;
+    private const float TabHeight = 5.15f;
+    private const float CanvasUnit = .005f;
+    private const float PriceY = -.3f;
+    private const float PriceZ = .68f;
+
+    /// <summary>The upper shelf first, as one reads.</summary>
+    private static readonly float[] ShelfHeights = [3.15f, 1.2f];
+
+    private static readonly (TypeShop Tab, string Title, Color Color)[] Tabs =
+    [
+        (TypeShop.ShopIngredient, "INGREDIENTS", Palette.Green),
+        (TypeShop.ShopIngredientSpecial, "PRANKS", Palette.Purple),
+        (TypeShop.ShopSpice, "SPICES", Palette.Orange),
+    ];
+
+    public static SceneObject Build(int restaurant)
+    {
+        var root = new SceneObject("Shop");
+        var wall = new SceneObject("Shelf wall").At(Layout.ShopShelves);
+        var shop = new ShopInteraction
+        {
+            _prefabBoxFood = DeliveryBoxes.Template,
+            _cameraShop = new SceneObject("Shop view").At(Layout.ShopView).With(new VirtualCamera()).Inactive(),
+            _posSpawnBoxFood = [.. Layout.BoxDrops.Select(drop => root.Mark("Box drop", drop))],
+            _shopIngredient = Stock<ItemShopIngredient>(wall, restaurant, TypeShop.ShopIngredient),
+            _shopIngredientSpecial = Stock<ItemShopIngredientSpecial>(wall, restaurant, TypeShop.ShopIngredientSpecial),
+            _shopSpice = Stock<ItemShopSpice>(wall, restaurant, TypeShop.ShopSpice),
+        };
+        var front = Layout.Span((-Width / 2, Width / 2), (0, 6), (-.8f, .7f));
+        wall.Holding(Model.Shared(Frame).Build("Shelves").AimedAt(front).With(shop), Scenery.Solids(front))
+            .Holding(Tabs.Select((tab, i) => Tab(shop, i)));
+        return root.Holding(
+            wall,
+            shop.cameraShop,
+            Aiming.Zone("Shop floor", Layout.ShopZone, new ColliderShopInteraction { _shopInteraction = shop }));
+    }
+
+    private static ItemShopInteraction[] Stock<T>(SceneObject wall, int restaurant, TypeShop tab)
+        where T : ItemShopInteraction, new()
+    {
+        var items = Shelf.Items(restaurant, tab);
+        var crates =
+            from shelf in items.Chunk((items.Length + 1) / 2).Zip(ShelfHeights, (Items, Y) => (Items, Y))
+            from place in shelf.Items.Index()
+            select Crate(place.Item, new T(), Tabs[(int)tab].Color)
+                .At(((shelf.Items.Length - 1) / 2f - place.Index) * CratePitch, shelf.Y);
+        var stocked = crates.ToArray();
+        wall.Holding(stocked);
+        return Array.ConvertAll(stocked, crate => crate.Get<ItemShopInteraction>());
+    }
+
+    private static SceneObject Crate(MenuItem item, ItemShopInteraction rules, Color family)
+    {
+        var crate = Model.Shared(() => Display(item, family), item.Id).Build(item.Name);
+        rules._id = item.Id;
+        rules.tfParticleClick = crate.Mark("Marker", new Vector3(0, .6f, .8f));
+        rules.objPrice = Badge("Price", PriceTag).Holding(Figures(out rules.txtPrice));
+        rules.objAds = Badge("Video", VideoTag);
+        rules.objLock = Badge("Lock", LockTag);
+        return crate.Holding(rules.objPrice, rules.objAds, rules.objLock)
+            .AimedAt(Layout.Span((-.72f, .72f), (-.6f, 1.25f), (-.5f, .6f)))
+            .With(rules);
+    }
+
+    private static SceneObject Badge(string name, Func<Model> model) =>
+        Model.Shared(model).Build(name, castsShadows: false).At(y: PriceY, z: PriceZ).Inactive();
+
+    private static SceneObject Figures(out Label label) => Ui.WorldCanvas("Figures", 130, 80, CanvasUnit)
+        .At(x: -.17f, z: .05f).Turned(yaw: 180).Holding(Ui.Text("", 62, 130).Its(out label));
+
+    private static Model PriceTag() => Model.Of(Badges.Pill(1.2f, .48f, Palette.Grass), Badges.Coin(.32f).At(x: .34f, z: .04f));
+
+    private static Model VideoTag() => Model.Of(
+        Badges.Pill(1.2f, .48f, Palette.Orange),
+        Badges.Video(.32f).At(x: .34f, z: .04f),
+        Lettering.Flat("FREE", .18f, .62f).At(x: -.19f, z: .04f).Paint(Palette.White).Unlit());
+
+    private static Model LockTag() => Model.Of(Badges.Pill(1.2f, .48f, Palette.Slate), Badges.Padlock(.36f).At(z: .04f));
+
+    private static Model Display(MenuItem item, Color family)
+    {
+        var id = item.Id.SubId;
+        var size = FoodTemplates.SizeOf(id);
+        bool standsUp = size.Y > size.Z;
+        var goods = ItemModels.For(id).Scale(1.05f / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        return Model.Of(
+            Shape.Extrude(Contour.Rectangle(1.4f, 1.1f, .06f, steps: 1), .34f, Contour.Rectangle(1.26f, .96f))
+                .Turn(x: 90).On().Paint(Palette.Wood, Palette.Oak),
+            Shape.Sheet(1.26f, .96f).At(y: .22f).Paint(family.Lighter(.6f)),
+            Shape.Flat(Contour.Rectangle(1.28f, .24f, .05f, steps: 1)).At(y: .17f, z: .555f).Paint(Palette.Ivory).Unlit(.6f),
+            Lettering.Flat(item.Name, .135f, 1.18f).At(y: .18f, z: .562f).Paint(Palette.Ink),
+            goods.Turn(x: standsUp ? 0 : 48).On(.26f).At(z: .08f));
+    }
+
+    private static SceneObject Tab(ShopInteraction shop, int index) => new SceneObject($"{Tabs[index].Title} tab")
+        .At((1 - index) * 3.4f, TabHeight, .45f)
+        .Holding(
+            Model.Shared(() => TabFace(index, isSelected: true), index).Build("Selected", false).As(out var selected),
+            Model.Shared(() => TabFace(index, isSelected: false), index).Build("Unselected", false).As(out var unselected))
+        .AimedAt(Bounds.Around(Vector3.Zero, new Vector3(1.6f, .5f, .3f)))
+        .With(new ButtonShopInteraction
+        {
+            _shopInteraction = shop,
+            _typeShop = Tabs[index].Tab,
+            _btnSelect = selected,
+            _btnUnSelect = unselected,
+        });
+
+    private static Model TabFace(int index, bool isSelected)
+    {
+        var (_, title, color) = Tabs[index];
+        var face = Model.Of(
+            Badges.Pill(3.1f, .8f, isSelected ? color : Palette.Cream),
+            Lettering.Flat(title, .3f, 2.7f).At(z: .04f).Paint(isSelected ? Palette.White : color.Darker(.15f)).Unlit());
+        var pointer = Shape.Flat([new(-.26f, 0), new(.26f, 0), new(0, -.26f)]).At(y: -.36f, z: .035f).Paint(color).Unlit(.85f);
+        return isSelected ? Model.Of(face, pointer) : face.Scale(.88f);
+    }
+
+    private static Model Frame() => Model.Of(
+        Model.Repeat(14, i => Shape.Panel(Width / 14, 4.8f).At((i - 6.5f) * Width / 14, 2.4f, -.75f)
+            .Paint(i % 2 == 0 ? Palette.Mint : Palette.Mint.Lighter(.35f))),
+        Shape.Block((Width / 2 - .1f, Width / 2 + .25f), (0, 4.8f), (-.85f, .7f), .08f).MirrorX().Paint(Palette.Forest),
+        Shape.Block((-Width / 2 - .4f, Width / 2 + .4f), (4.6f, 5.75f), (-.85f, .38f), .12f).Paint(Palette.Forest),
+        Shape.Block((-Width / 2, Width / 2), (0, 1.1f), (-.8f, .5f)).Paint(Palette.Green).Shade(),
+        Shape.Box(CratePitch - .2f, .4f, .06f).Bevel(.03f).Row(7, x: CratePitch).At(y: .34f, z: .5f).Paint(Palette.Forest),
+        Model.Of(ShelfHeights.Select(y => Shape.Block((-Width / 2, Width / 2), (y - .2f, y), (-.8f, .64f), .04f)))
+            .Paint(Palette.Ivory));
+}
