@@ -13,11 +13,4 @@ internal static class Aiming
     /// <summary>A volume of the plan that notices who walks into it.</summary>
     public static SceneObject Zone(string name, Bounds box, Component listener) =>
         new SceneObject(name).At(box.Center).With(new BoxCollider { Size = box.Size, IsTrigger = true }, listener);
-
-    /// <summary>An empty object that marks a place.</summary>
-    public static Transform Mark(this SceneObject parent, string name, Vector3 at, Vector3 angles = default)
-    {
-        parent.Holding(new SceneObject(name).At(at).Turned(angles.X, angles.Y, angles.Z).As(out var mark));
-        return mark.Transform;
-    }
 }

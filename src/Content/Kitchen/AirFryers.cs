@@ -19,7 +19,7 @@ internal static class AirFryers
         // Only the body is aimed at, so that food in the basket is in front of it; rays through the basket end low.
         return fryer.AimedAt(Layout.Span((-.9f, .9f), (-.6f, 1.5f), (-.9f, .05f))).With(new AirFryer
         {
-            _transformsPosFood = Array.ConvertAll(Halves, x => fryer.Mark("Slot", new Vector3(x, .36f, .47f))),
+            _transformsPosFood = Array.ConvertAll(Halves, x => fryer.Marker("Slot", new Vector3(x, .36f, .47f))),
             _customerOrderWorldUIComponent = follower,
             _imgIconTimeCook = Array.ConvertAll(timers, timer => timer.Transform),
         });

@@ -12,8 +12,8 @@ internal static class Bins
         var aim = Scenery.Footprint(Vector3.Zero, Radius * 2, Height + .3f, Radius * 2);
         return bin.AimedAt(aim, isSolid: true).With(new RecycleBin
         {
-            _target = bin.Mark("Inside", new Vector3(0, Height - .4f, 0)),
-            _recycleBinPoint = bin.Mark("Approach", Layout.Bin.Rotation.Inverted * (Layout.BinApproach - Layout.Bin.Position)),
+            _target = bin.Marker("Inside", new Vector3(0, Height - .4f, 0)),
+            _recycleBinPoint = bin.Marker("Approach", Layout.Bin.Rotation.Inverted * (Layout.BinApproach - Layout.Bin.Position)),
         });
     }
 

@@ -15,7 +15,7 @@ internal static class CounterTrays
             .Build("Pans");
         var counter = new FoodCounter
         {
-            tfLookAt = pans.Mark("Look at", Layout.CounterLookAt),
+            tfLookAt = pans.Marker("Look at", Layout.CounterLookAt),
             _foodTrays = [.. trays.Select(tray => tray.Get<BaseTray>())],
         };
 
@@ -56,8 +56,8 @@ internal static class CounterTrays
         return tray.With(new FoodTrayHideItem
         {
             _id = place.Item.Id,
-            _posFoods = [.. Slots(place.Item).Select(slot => tray.Mark("Slot", slot.At, slot.Angles))],
-            _posHideFood = tray.Mark("posHide", new Vector3(0, PanHeight, 0)),
+            _posFoods = [.. Slots(place.Item).Select(slot => tray.Marker("Slot", slot.At).SceneObject.Turned(slot.Tilt).Transform)],
+            _posHideFood = tray.Marker("posHide", new Vector3(0, PanHeight, 0)),
             _default_food_ontray = StartingStock(place.Item),
             _objAds = badge,
         });
@@ -67,13 +67,13 @@ internal static class CounterTrays
     private static int StartingStock(MenuItem item) => item.IsPrank ? 1 : 6;
 
     /// <summary>Every item rests on the pan itself, so none is left in the air when its neighbour is taken.</summary>
-    private static IEnumerable<(Vector3 At, Vector3 Angles)> Slots(MenuItem item)
+    private static IEnumerable<(Vector3 At, float Tilt)> Slots(MenuItem item)
     {
         var size = FoodTemplates.SizeOf(item.Id.SubId);
         if (item.Id.Kind == ConsumableKind.Spice)
         {
             float y = PanFloor + size.Y / 2;
-            return [(new(.19f, y, .1f), default), (new(-.19f, y, -.08f), default)];
+            return [(new(.19f, y, .1f), 0), (new(-.19f, y, -.08f), 0)];
         }
 
         // Slices lean on each other like tiles; anything plumper is set out in twos.
@@ -84,7 +84,7 @@ internal static class CounterTrays
         float height = PanFloor + (size.Z * sin + size.Y * cos) / 2;
         return Enumerable.Range(0, count).Select(i => (count - 1) / 2f - i).Select(along => (
             new Vector3(along * (isSlice ? .09f : .26f), height, along * (isSlice ? .16f : .3f) - .02f),
-            new Vector3(tilt, 0, 0)));
+            tilt));
     }
 
     private static Model Pan(Place place, Livery livery)

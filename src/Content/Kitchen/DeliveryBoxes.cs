@@ -25,7 +25,7 @@ internal static class DeliveryBoxes
             typeObjectGrab = TypeObjectGrab.TwoHand,
             _rotateInHand = new Vector3(-18, 0, 0),
             _contents = contents,
-            _transformsPos = [.. Enumerable.Range(0, 12).Select(i => contents.Mark("Slot", Slot(i)))],
+            _transformsPos = [.. Enumerable.Range(0, 12).Select(i => contents.Marker("Slot", Slot(i)))],
             _partBot = near.Transform,
             _partTop = far.Transform,
             _partLeft = left.Transform,

@@ -25,7 +25,7 @@ internal static class DrinkMachines
         float cupHeight = FoodTemplates.SizeOf(id).Y;
         float fall = SpoutHeight - DripTrayTop - ItemModels.PartsOf(id).Body.ToMesh().Bounds.Size.Y;
         machine._prefabProduct = FoodTemplates.For(id);
-        machine._posProduct = body.Mark("Stand", new Vector3(0, DripTrayTop + cupHeight / 2, CupZ));
+        machine._posProduct = body.Marker("Stand", new Vector3(0, DripTrayTop + cupHeight / 2, CupZ));
         machine._fx_ice = Fx.FallingIce(fall).At(0, SpoutHeight, CupZ).Inactive();
         machine._fx_water = Fx.Pour(ItemModels.PartsOf(id).Pour, fall).At(0, SpoutHeight, CupZ).Inactive();
 

@@ -27,7 +27,7 @@ internal static class Grills
         var slots = Enumerable.Range(0, Places).Select(i => Contour.Polar(.48f, 90 + 360f * i / Places));
         return grill.AimedAt(Layout.Span((-1.7f, 1.7f), (0, TurntableHeight), (-1.3f, 1.3f)), isSolid: true).With(new Grill
         {
-            _transformsPosFood = [.. slots.Select(at => turntable.Mark("Slot", new Vector3(at.X, .13f, at.Y)))],
+            _transformsPosFood = [.. slots.Select(at => turntable.Marker("Slot", new Vector3(at.X, .13f, at.Y)))],
             _itemFlameThrower = thrower,
             _flame = flame,
             _itemCameraGrill = view,
@@ -128,7 +128,7 @@ internal static class Grills
             .Swing(Pose.Rest.Move("Torch", x: .004f, z: .008f), cycles: 3);
         return new AnimatorController(new AnimatorLayer(
             [aiming.Build(), firing.Build()],
-            AnimatorTransition.When("Aiming", "Firing", .08f, "Fire", fire => fire > 0),
-            AnimatorTransition.When("Firing", "Aiming", .15f, "Fire", fire => fire <= 0)));
+            AnimatorTransition.When("Fire", fire => fire > 0, "Aiming", "Firing", .08f),
+            AnimatorTransition.When("Fire", fire => fire <= 0, "Firing", "Aiming", .15f)));
     }
 }

@@ -28,7 +28,7 @@ internal static class ShopShelves
         {
             _prefabBoxFood = DeliveryBoxes.Template,
             _cameraShop = new SceneObject("Shop view").At(Layout.ShopView).With(new VirtualCamera()).Inactive(),
-            _posSpawnBoxFood = [.. Layout.BoxDrops.Select(drop => root.Mark("Box drop", drop))],
+            _posSpawnBoxFood = [.. Layout.BoxDrops.Select(drop => root.Marker("Box drop", drop))],
             _shopIngredient = Stock<ItemShopIngredient>(wall, restaurant, TypeShop.ShopIngredient),
             _shopIngredientSpecial = Stock<ItemShopIngredientSpecial>(wall, restaurant, TypeShop.ShopIngredientSpecial),
             _shopSpice = Stock<ItemShopSpice>(wall, restaurant, TypeShop.ShopSpice),
@@ -60,7 +60,7 @@ internal static class ShopShelves
     {
         var crate = Model.Shared(() => Display(item, family), item.Id).Build(item.Name);
         rules._id = item.Id;
-        rules.tfParticleClick = crate.Mark("Marker", new Vector3(0, .6f, .8f));
+        rules.tfParticleClick = crate.Marker("Marker", new Vector3(0, .6f, .8f));
         rules.objPrice = Badge("Price", PriceTag).Holding(Figures(out rules.txtPrice));
         rules.objAds = Badge("Video", VideoTag);
         rules.objLock = Badge("Lock", LockTag);

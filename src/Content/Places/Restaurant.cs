@@ -18,6 +18,7 @@ internal static class Restaurant
             Places(map),
             Attractions.Build(restaurant, map),
             Racks.Build(map),
+            Kitchens.Build(restaurant, map),
             Passage(restaurant, map),
             Crew.Build(restaurant, map),
             CounterUpgrade(premises, map),
