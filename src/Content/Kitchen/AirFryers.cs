@@ -30,11 +30,11 @@ internal static class AirFryers
         Shape.Box(1.74f, 1.4f, 1).Bevel(.3f, steps: 3).At(y: .78f, z: -.42f).Paint(livery.Accent).Shade(.15f).Gloss(.7f),
         Shape.Cylinder(.3f, .06f).Bevel(.02f).At(y: 1.49f, z: -.42f).Paint(Palette.Chrome).Gloss(),
         Shape.Sheet(.36f, .04f).Row(4, z: .09f).At(y: 1.525f, z: -.42f).Paint(Palette.Charcoal),
-        Shape.Extrude(Contour.Rectangle(1.44f, .52f, .12f), .1f).At(y: .42f, z: .04f).Paint(Palette.Black),
+        Shape.Extrude(Contour.Rectangle(1.44f, .36f, .12f), .08f).At(y: .52f, z: .045f).Paint(Palette.Black),
         Shape.Rod(new(-.58f, 0, 0), new(.58f, 0, 0), .018f, 4).Row(2, y: .07f).At(y: .56f, z: .1f)
             .Paint(Palette.Orange).Unlit().Glow(),
         Panel(livery).At(y: 1, z: .08f),
-        Basket(livery).At(z: .47f));
+        Basket(livery).At(z: .48f));
 
     private static Model Panel(Livery livery) => Model.Of(
         Shape.Extrude(Contour.Rectangle(1.26f, .48f, .16f), .08f).Bevel(.025f).Paint(livery.Light),

@@ -5,6 +5,7 @@ internal static class Bins
 {
     private const float Height = 1.7f;
     private const float Radius = .72f;
+    private const int Sides = 22;
 
     public static SceneObject Build(Livery livery)
     {
@@ -18,24 +19,24 @@ internal static class Bins
     }
 
     private static Model Bin(Livery livery) => Model.Of(
-        Shape.Cylinder(Radius - .08f, .16f, 16).Bevel(.04f).At(y: .08f).Paint(Palette.Charcoal),
-        Shape.Lathe([new(Radius - .12f, .1f), new(Radius, Height)], 16).Paint(livery.Accent).Shade().Gloss(.6f),
-        Shape.Lathe([new(Radius - .04f, Height), new(Radius - .12f, .8f), new(0, .8f)], 16).Paint(Palette.Black, Palette.Slate),
-        Shape.Torus(Radius - .02f, .07f).At(y: Height).Paint(Palette.Chrome).Gloss(),
-        Shape.Torus(Radius - .1f, .03f, sides: 4).At(y: .42f).Paint(livery.Light),
+        Shape.Cylinder(Radius - .08f, .16f, Sides).Bevel(.04f).At(y: .08f).Paint(Palette.Charcoal),
+        Shape.Lathe([new(Radius - .12f, .1f), new(Radius, Height)], Sides).Paint(livery.Accent).Shade().Gloss(.6f),
+        Shape.Lathe([new(Radius - .04f, Height), new(Radius - .12f, .8f), new(0, .8f)], Sides).Paint(Palette.Black, Palette.Slate),
+        Shape.Torus(Radius - .02f, .07f, Sides).At(y: Height).Paint(Palette.Chrome).Gloss(),
+        Shape.Torus(Radius - .1f, .03f, Sides, 4).At(y: .42f).Paint(livery.Light),
         Shape.Box(.4f, .07f, .34f).Bevel(.03f).Turn(x: -12).At(y: .13f, z: Radius).Paint(Palette.Chrome).Gloss(),
         Emblem.Turn(x: 4).At(y: 1.05f, z: Radius - .04f),
         Lid(livery).At(z: Radius).Turn(x: -98).At(y: Height + .04f, z: -Radius + .1f));
 
     private static Model Lid(Livery livery) => Model.Of(
-        Shape.Dome(Radius, .22f, 16).Paint(livery.Accent).Gloss(.6f),
-        Shape.Disc(Radius, 16).Turn(x: 180).Paint(Palette.Silver),
+        Shape.Dome(Radius, .22f, Sides).Paint(livery.Accent).Gloss(.6f),
+        Shape.Disc(Radius, Sides).Turn(x: 180).Paint(Palette.Silver),
         Lettering.Flat("TRASH", .23f, 1.1f).Turn(x: 90).At(y: -.01f).Paint(livery.Accent.Darker(.3f)),
-        Shape.Torus(Radius, .045f, sides: 4).Paint(Palette.Chrome).Gloss());
+        Shape.Torus(Radius, .045f, Sides, 4).Paint(Palette.Chrome).Gloss());
 
     /// <summary>Three arrows chasing each other.</summary>
     private static Model Emblem => Model.Of(
-        Shape.Extrude(Contour.Circle(.33f, 16), .12f).Paint(Palette.White),
+        Shape.Extrude(Contour.Circle(.33f, Sides), .12f).Paint(Palette.White),
         Model.Repeat(3, i => Shape.Flat(
         [
             .. Contour.Arc(.235f, 0, 68, 3),

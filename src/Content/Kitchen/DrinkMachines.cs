@@ -46,12 +46,18 @@ internal static class DrinkMachines
 
     private static Model FreezerBody(MenuItem ice, Livery livery) => Model.Of(
         Cabinet(Palette.Blush, Palette.Snow),
-        Shape.Sphere(.13f, 8).Scale(y: 1.3f, z: .4f).Row(8, x: .235f).At(y: 2.08f, z: .69f).Paint(Palette.White).Gloss(.5f),
+        Icing.At(y: 2.16f),
         Lettering.Flat(ice.Name.ToUpperInvariant(), .2f, 1.06f).At(.32f, 1.64f, .71f).Paint(Palette.Magenta),
         Shape.Cylinder(.25f, .06f, 16).Bevel(.02f).Turn(x: 90).At(-.56f, 1.62f, .71f).Paint(Palette.Chrome).Gloss(),
         Tap(livery.Accent),
         Shape.Cone(.11f, .16f, .16f, 10).Row(4, y: .07f).At(.68f, .33f, .4f).Paint(Palette.Sand, Palette.Bun),
-        ItemModels.For(ice.Id.SubId).Scale(1.25f).On(2.22f));
+        ItemModels.For(ice.Id.SubId).Scale(1.25f).On(2.28f));
+
+    /// <summary>A lid of chocolate that has run down the front.</summary>
+    private static Model Icing => Model.Of(
+        Shape.Box(2.18f, .3f, 1.63f).Bevel(.14f, steps: 2).At(z: -.075f),
+        Model.Repeat(8, i => Shape.Capsule(.1f, Noise.Between(.25f, .5f, i), 8).Scale(z: .45f)
+            .At((i - 3.5f) * .245f, -.12f, .7f))).Paint(Palette.Brown).Gloss(.8f);
 
     private static Model Cabinet(Color paint, Color recess) => Model.Of(
         Shape.Block((-1, 1), (0, DripTrayTop), (-.8f, .85f), .05f).Paint(Palette.Chrome).Gloss(),
