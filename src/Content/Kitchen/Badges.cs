@@ -9,16 +9,6 @@ internal static class Badges
         Shape.Flat(Contour.Rectangle(width - .06f, height - .06f, height * .36f - .03f)).At(z: .03f)
             .Paint(color, color.Lighter(.25f))).Unlit(.85f);
 
-    public static Model Video(float size) => Model.Of(
-        Shape.Flat(Contour.Rectangle(1, .8f, .2f)).Paint(Palette.White),
-        Shape.Flat([new(.17f, .25f), new(-.26f, 0), new(.17f, -.25f)]).At(z: .03f).Paint(Palette.Red))
-        .Scale(size).Unlit();
-
-    public static Model Coin(float size) => Model.Of(
-        Shape.Flat(Contour.Circle(.56f, 14)).Paint(Palette.Ink),
-        Shape.Flat(Contour.Circle(.47f, 14)).At(z: .02f).Paint(Palette.Gold),
-        Shape.Flat(Contour.Star(.33f, .17f)).At(z: .04f).Paint(Palette.Butter)).Scale(size).Unlit();
-
     public static Model Padlock(float size) => Model.Of(
         Shape.Flat([.. Contour.Arc(.3f, 0, 180, 6), .. Contour.Arc(.17f, 180, 0, 6)]).At(y: .16f).Paint(Palette.Silver),
         Shape.Flat(Contour.Rectangle(.8f, .62f, .12f)).At(y: -.14f, z: .02f).Paint(Palette.Gold),

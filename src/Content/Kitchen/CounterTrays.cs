@@ -112,7 +112,7 @@ internal static class CounterTrays
 
     private static Model RefillSign() => Model.Of(
         Badges.Pill(.72f, .4f, Palette.Orange),
-        Badges.Video(.26f).At(x: .16f, z: .04f),
+        OfferProps.VideoBadge.Scale(.36f).At(x: .16f, z: .04f),
         Lettering.Flat($"+{GameConstants.COUNT_REWARD_ITEM_ON_TRAY}", .16f).At(-.16f, 0, .04f).Paint(Palette.White).Unlit());
 
     private sealed record Place(MenuItem Item, Spot Spot, Vector2 Size);

@@ -75,11 +75,11 @@ internal static class ShopShelves
     private static SceneObject Figures(out Label label) => Ui.WorldCanvas("Figures", 130, 80, CanvasUnit)
         .At(x: -.17f, z: .05f).Turned(yaw: 180).Holding(Ui.Text("", 62, 130).Its(out label));
 
-    private static Model PriceTag() => Model.Of(Badges.Pill(1.2f, .48f, Palette.Grass), Badges.Coin(.32f).At(x: .34f, z: .04f));
+    private static Model PriceTag() => Model.Of(Badges.Pill(1.2f, .48f, Palette.Blue), OfferProps.Coin.Unlit(.6f).Scale(.35f).At(x: .34f, z: .04f));
 
     private static Model VideoTag() => Model.Of(
         Badges.Pill(1.2f, .48f, Palette.Orange),
-        Badges.Video(.32f).At(x: .34f, z: .04f),
+        OfferProps.VideoBadge.Scale(.44f).At(x: .34f, z: .04f),
         Lettering.Flat("FREE", .18f, .62f).At(x: -.19f, z: .04f).Paint(Palette.White).Unlit());
 
     private static Model LockTag() => Model.Of(Badges.Pill(1.2f, .48f, Palette.Slate), Badges.Padlock(.36f).At(z: .04f));
