@@ -35,7 +35,7 @@ internal static partial class Fx
 
     public static SceneObject SwanPoof() => Poof(Palette.Snow, Feathers);
 
-    public static SceneObject HitmanPoof() => Poof(Palette.Charcoal, Sparks(36, 2.8f, Palette.Orange, Palette.Yellow));
+    public static SceneObject HeroPoof() => Poof(Palette.Butter, Sparks(36, 2.8f, Palette.Orange, Palette.Yellow));
 
     public static SceneObject SwanTakeOff() =>
         Of([FloorRipple(Palette.White), Feathers.At(y: Chest), Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown)]);

@@ -71,7 +71,7 @@ internal sealed class CustomerLooks
         _particleFatAndYouthPostTransform = Effect(Fx.Poof()),
         _particleSkeletonPostTransform = Effect(Fx.SkeletonPoof()),
         _particleSwanPostTransform = Effect(Fx.SwanPoof()),
-        _particleJonhwickPostTransform = Effect(Fx.HitmanPoof()),
+        _particleJonhwickPostTransform = Effect(Fx.HeroPoof()),
         _particleDiarrheaPostTransform = Effect(Fx.TummyTrouble(), _body.Model),
         _particleDance1 = Effect(Fx.DanceNotes()),
         _particleDance2 = Effect(Fx.DanceLights()),

@@ -15,7 +15,7 @@ internal static class Housefly
 
     public static Template Template { get; } = new("Housefly", () => new SceneObject("Housefly")
         .With(new Animator { Controller = s_controller.Value, IsOnlyForShow = true })
-        .Holding(Model.Shared(Insect).Build(Thorax).At(y: .4f).Holding(Bones.Sides.Select(side =>
+        .Holding(Model.Shared(Insect).Build(Thorax).At(y: .5f).Scaled(1.35f).Holding(Bones.Sides.Select(side =>
             Model.Shared(Wing).Build(side.Of(Bones.Wing), castsShadows: false).At(0, .26f, -.1f)
                 .Turned(yaw: side == Side.Left ? 160 : 20)))));
 
@@ -39,5 +39,5 @@ internal static class Housefly
         Shape.Cone(.04f, .1f, .22f, 8).Turn(x: 115).At(0, -.12f, .44f).Paint(Palette.Pink));
 
     private static Model Wing() =>
-        Shape.Ellipsoid(.4f, .02f, .2f, 8).At(.42f).Turn(z: 30).Paint(Palette.Glass, Palette.White).Gloss();
+        Shape.Ellipsoid(.4f, .17f, .03f, 8).At(.42f).Turn(z: 30).Paint(Palette.Glass, Palette.White).Gloss();
 }

@@ -10,7 +10,7 @@ internal static class IceBlock
 
     private static readonly Vector3 s_size = new(2.4f, 3.9f, 2);
     private static readonly Material s_clear =
-        new("Ice") { Color = Color.White with { A = .5f }, IsTransparent = true };
+        new("Ice") { Color = Color.White with { A = .5f }, Emission = new(.1f, .25f, .35f), IsTransparent = true };
 
     /// <summary>The game looks for the frost on the third child.</summary>
     public static Template Template { get; } = new("Ice block", () =>

@@ -62,7 +62,7 @@ internal static class Hats
     public static Garment Bonnet(Color color) => Garment.OnHead("hat-bonnet", () => Model.Of(
         Shape.Dome(.68f, .66f, 12).Turn(x: -90).At(0, 2.6f, -.02f).Paint(color),
         Model.Repeat(11, i => Shape.Ellipsoid(.14f, .14f, .06f, 6).At(new Vector3(Contour.Polar(.69f, 24 * i - 30), 0)))
-            .At(y: 2.6f)));
+            .At(y: 2.6f).Paint(color.Lighter(.35f))));
 
     private static Garment Perched(string name, float height, float tilt, Func<Model> hat) =>
         Garment.OnHead(

@@ -17,7 +17,7 @@ internal sealed class EffectsSheet : Sheet
         Show(studio, Head, Fx.Nausea, Fx.RisingSpirit, Fx.BurningRage, Fx.FireBreath, Fx.ClickMarker, Fx.BulletImpact,
             Fx.Ricochet, Fx.Explosion, Fx.BatHit);
         Page(studio, "effects-magic", Vector3.Zero, Fx.OrbitalBeam, Fx.Transforming, Fx.Poof, Fx.FlyPoof, Fx.AlienPoof,
-            Fx.SkeletonPoof, Fx.SwanPoof, Fx.HitmanPoof, Fx.SwanTakeOff, Fx.Saucer, Fx.TummyTrouble, Fx.DanceNotes,
+            Fx.SkeletonPoof, Fx.SwanPoof, Fx.HeroPoof, Fx.SwanTakeOff, Fx.Saucer, Fx.TummyTrouble, Fx.DanceNotes,
             Fx.DanceLights, Fx.DanceFinale, Fx.Frost, Fx.Hire, Fx.Fireworks, Upgrade, Fx.Stun, Fx.MusicalNotes);
     }
 

@@ -1,6 +1,5 @@
 using SizzleStreet.Content.Characters;
 using SizzleStreet.Content.Customers;
-using SizzleStreet.Content.Places;
 using SizzleStreet.Content.Sounds;
 
 namespace SizzleStreet.Playtest.Gallery.Sheets;
@@ -16,17 +15,15 @@ internal sealed class TransformationsSheet : Sheet
 
     public override void Draw(Studio studio)
     {
-        var spot = Layout.WaitingPoints[0];
         studio.Stage(Audio.Manager());
-        studio.Stage(new SceneObject("Diner").Holding(Town.Decor(0)));
-        studio.LookFrom(spot.Position + new Vector3(0, 2.9f, -6), spot.Position + new Vector3(0, 2.5f, 0), 52);
+        studio.LookFrom(new Vector3(0, 2.9f, 6), new Vector3(0, 2.5f, 0), 52);
         foreach (var (index, entry) in Reactions.Asset.ReactionEntries.Index())
         {
             if (index % StripsToAPage == 0)
                 studio.Page($"transformations-{index / StripsToAPage + 1}", Moments, 236, 290);
 
             var kind = entry.Type == CustomerReactionType.ThinTransform || index % 3 == 1 ? 1 : 0;
-            var customer = studio.Stage(CustomerTemplates.All[kind].Build().At(spot));
+            var customer = studio.Stage(CustomerTemplates.All[kind].Build());
             studio.Run(1.1f);
             Strip(studio, customer.Get<CustomerRenderingComponent>(), entry.Type, Outfits.Townsfolk[index]);
             customer.Destroy();

@@ -16,7 +16,7 @@ public sealed partial class CustomerRenderingComponent
         CustomerReactionType.SwanTransform => TurnIntoSwan(),
         CustomerReactionType.FatTransform => TurnFat(entry),
         CustomerReactionType.JokerTransform => TurnIntoJoker(entry),
-        CustomerReactionType.SpecialDrinkEffect => TurnIntoAgent(entry),
+        CustomerReactionType.SpecialDrinkEffect => TurnIntoHero(entry),
         CustomerReactionType.AlienTransform => TurnIntoAlien(entry),
         CustomerReactionType.SkeletonTransform => TurnIntoSkeleton(entry),
         CustomerReactionType.FrozenState => Freeze(entry),
@@ -130,7 +130,7 @@ public sealed partial class CustomerRenderingComponent
         TransformationOperation = TransformationOperation.After;
     }
 
-    private async Task TurnIntoAgent(CustomerReactionEntry entry)
+    private async Task TurnIntoHero(CustomerReactionEntry entry)
     {
         Begin(totalTime: 5, JONHWICK_BEFOR, _particleTransform);
 
