@@ -13,3 +13,4 @@ global using SizzleStreet.Content.Ads;
 global using SizzleStreet.Content.Offers;
 global using SizzleStreet.Content.Player;
 global using SizzleStreet.Content.Tables;
+global using SizzleStreet.Content.Lessons;

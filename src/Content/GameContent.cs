@@ -8,6 +8,14 @@ public static class GameContent
     private static Catalog Collect()
     {
         var catalog = new Catalog();
+        catalog.Scenes[GameConstants.SceneLoad] = BootScene.Build;
+        catalog.Scenes[GameConstants.SceneMain] = PlaygroundScene.Build;
+        foreach (var restaurant in Enumerable.Range(0, Layout.Restaurants))
+        {
+            catalog.Scenes[$"{GameConstants.SceneDecorMap}{restaurant}"] = () => Town.Decor(restaurant);
+        }
+
+        catalog.Resources[CookingDatabaseAPI.RESOURCE_PATH] = Database.Build;
         Controls.Register(catalog);
         Audio.Register(catalog);
         CustomerTemplates.Register(catalog);

@@ -12,6 +12,15 @@ public static class ComponentExtensions
         return self;
     }
 
+    /// <summary>Makes it a child that covers the parent exactly.</summary>
+    public static void FillParent(this RectTransform self, RectTransform parent)
+    {
+        self.SetParent(parent, keepWorldPose: false);
+        (self.AnchorMin, self.AnchorMax, self.Pivot) = (Vector2.Zero, Vector2.One, new Vector2(.5f));
+        (self.SizeDelta, self.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
+        (self.LocalRotation, self.LocalScale) = (Quaternion.Identity, Vector3.One);
+    }
+
     public static Task ActivateAsync(this Component self, int delayFrames = 1) =>
         self.SceneObject.ActivateAsync(delayFrames);
 

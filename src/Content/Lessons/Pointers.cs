@@ -1,0 +1,78 @@
+using SizzleStreet.Content.Kit.Posing;
+using SkiaSharp;
+
+namespace SizzleStreet.Content.Lessons;
+
+/// <summary>The things that show a new player the way. All start switched off.</summary>
+internal static class Pointers
+{
+    private const string Bobbing = "Bob";
+    private const string Pulsing = "Pulse";
+
+    private static readonly AnimatorController s_bob = Looping(
+        ClipScript.Loop(Bobbing, .9f, Pose.Rest.Scale(Bobbing, 1.08f, .9f, 1.08f))
+            .Key(.45f, Pose.Rest.Move(Bobbing, y: .45f).Scale(Bobbing, .96f, 1.05f, .96f)));
+
+    private static readonly AnimatorController s_pulse = Looping(
+        ClipScript.Loop(Pulsing, .9f, Pose.Rest).Key(.45f, Pose.Rest.Scale(Pulsing, 1.15f)));
+
+    private static readonly Texture s_chevron = Texture.Painted("Chevron", 128, 128, PaintChevron, repeats: true);
+
+    /// <summary>A bobbing arrow whose tip touches the place.</summary>
+    public static SceneObject Arrow(string name, Vector3 tip, float size = 1) =>
+        Animated(name, s_bob, Model.Shared(ArrowModel).Build(Bobbing, castsShadows: false)).At(tip).Scaled(size).Inactive();
+
+    /// <summary>A pulsing ring on the floor.</summary>
+    public static SceneObject Ring(string name, Vector3 centre) =>
+        Animated(name, s_pulse, Model.Shared(RingModel).Build(Pulsing, castsShadows: false)).At(centre).Inactive();
+
+    /// <summary>A place to walk to: a ring with an arrow above it.</summary>
+    public static SceneObject Destination(string name, Vector3 place)
+    {
+        SceneObject[] parts = [Ring("Ring", Vector3.Zero), Arrow("Arrow", Vector3.Up * .5f)];
+        Array.ForEach(parts, part => part.SetActive(true));
+        return new SceneObject(name).At(place).Holding(parts).Inactive();
+    }
+
+    /// <summary>The chevrons that run along the ground towards a goal.</summary>
+    public static SceneObject Path() => new SceneObject("Path arrow").With(
+        new LineRenderer { Texture = s_chevron, Width = 1.1f, TileLength = 1.1f },
+        new DirectionArrow { PathHeightOffset = .12f, scrollSpeed = 1.5f });
+
+    private static AnimatorController Looping(ClipScript clip) => new(new AnimatorLayer([clip.Build()]));
+
+    private static SceneObject Animated(string name, AnimatorController controller, SceneObject model) =>
+        new SceneObject(name).With(new Animator { Controller = controller, IsOnlyForShow = true }).Holding(model);
+
+    // Round, so that it reads from every side, and inked by a larger copy that is seen only from within.
+    private static Model ArrowModel() => Model.Of(
+        ArrowBody(0).Paint(Palette.Orange, Palette.Yellow).Gloss(.7f).Unlit(.65f),
+        ArrowBody(.055f).InsideOut().Paint(Palette.Ink).Unlit());
+
+    private static Model ArrowBody(float grown) => Model.Of(
+        Shape.Cone(bottom: .03f + grown, top: .62f + 1.8f * grown, height: .72f + 2 * grown, segments: 20)
+            .Bevel(.03f).At(y: .36f),
+        Shape.Cylinder(radius: .27f + grown, height: .72f + 2 * grown, segments: 16).Bevel(.08f, 2).At(y: 1.02f));
+
+    private static Model RingModel() => Model.Of(
+        Shape.Torus(radius: 1.05f, thickness: .1f, segments: 32).Paint(Palette.Yellow),
+        Shape.Torus(radius: .72f, thickness: .05f, segments: 28).Paint(Palette.White)).At(y: .08f).Unlit(.8f);
+
+    /// <summary>It points left, which is towards the line's first point: the goal.</summary>
+    private static void PaintChevron(SKCanvas canvas)
+    {
+        using var chevron = SKPath.ParseSvgPathData("M84 24 L44 64 L84 104");
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        foreach (var (color, width) in new[] { (Palette.Ink, 40), (Palette.Yellow, 26) })
+        {
+            (pen.Color, pen.StrokeWidth) = (color.ToSkia(), width);
+            canvas.DrawPath(chevron, pen);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace SizzleStreet.Content.Lessons;
+
+/// <summary>Where the tutorial's arrows and its camera stand. The lessons are given in the burger restaurant.</summary>
+internal static class Tutorial
+{
+    private const float TrayArrowSize = .5f;
+    private const float MachineArrowSize = .7f;
+
+    public static SceneObject Build(MapItem restaurant)
+    {
+        var bay = Layout.BoxDrops[0].Flat;
+        var cookPlace = Layout.CookPlace.Position;
+        var restockPlace = Layout.RestockPlace.Position;
+        var counterEnd = new Vector3(restockPlace.X - .6f, Layout.CounterHeight + .5f, Layout.Counter.Min.Z + .5f);
+        var manager = new TutorialManager
+        {
+            directionArrow = Pointers.Path().Get<DirectionArrow>(),
+            _arrowTutorials =
+            [
+                new(ArrowTutorialStep.ArrowEnterCook, Pointers.Destination("Cook here", cookPlace).Transform),
+                new(ArrowTutorialStep.ArrowIngredient, OverTray(restaurant, ConsumableId.Chicken).Transform),
+                new(ArrowTutorialStep.ArrowCustomer, AtCounter("Serve here", Layout.WaitingPoints[0]).Transform),
+            ],
+            _arrownEnterShop = Pointers.Destination("Shop here", Layout.ShopEntrance.Center.Flat - Vector3.Right * 1.5f),
+            arrownBoxFood = Pointers.Arrow("Delivery here", bay + Vector3.Up * 1.8f),
+            arrownFlowBoxFood = Pointers.Arrow("Over the box", Vector3.Zero),
+            camBoxFood = BayCamera(bay),
+            _posArrowBoxFoodToCounter = new SceneObject("Restocking place").At(restockPlace).Transform,
+            arrowCounters =
+            [
+                Pointers.Ring("Stand here", restockPlace),
+                Pointers.Arrow("Restock here", counterEnd, MachineArrowSize),
+            ],
+            _arrownIngredientAirFryer = OverTray(restaurant, ConsumableId.Chicken),
+            _arrownAirFryer = Pointers.Arrow("Fry here", Layout.AirFryers[0].Offset(y: 1.3f, z: .7f), MachineArrowSize),
+            _arrownIngredientGrill = OverTray(restaurant, ConsumableId.Chicken),
+            _arrownGrill = Pointers.Arrow("Grill here", Layout.Grill.Offset(y: 2.2f, z: .3f), MachineArrowSize),
+            _arrownGrillPepper = OverTray(restaurant, ConsumableId.Pepper, height: 1.05f),
+            _fireworks = Fx.Fireworks().At(Layout.Fence).Waiting(out var fireworks).Get<ParticleSystem>(),
+        };
+        return new SceneObject("TutorialManager").With(manager).Holding(
+        [
+            manager.directionArrow.SceneObject, fireworks.SceneObject,
+            .. manager._arrowTutorials.Select(arrow => arrow.target.SceneObject),
+            manager._arrownEnterShop, manager.arrownBoxFood, manager.arrownFlowBoxFood, manager.camBoxFood,
+            manager._posArrowBoxFoodToCounter.SceneObject, .. manager.arrowCounters,
+            manager._arrownIngredientAirFryer, manager._arrownAirFryer,
+            manager._arrownIngredientGrill, manager._arrownGrill, manager._arrownGrillPepper,
+        ]);
+    }
+
+    private static SceneObject OverTray(MapItem restaurant, ConsumableId item, float height = .55f)
+    {
+        var tray = restaurant.FindAllInChildren<BaseTray>(includeInactive: true).First(tray => tray._id.SubId == item);
+        return Pointers.Arrow($"Take {item}", tray.Transform.Position + Vector3.Up * height, TrayArrowSize);
+    }
+
+    /// <summary>Over the counter in front of the customer, clear of the face and of the order's bubble.</summary>
+    private static SceneObject AtCounter(string name, Spot waitingPoint) =>
+        Pointers.Arrow(name, waitingPoint.Offset(y: 1.75f, z: 1.3f), TrayArrowSize);
+
+    private static SceneObject BayCamera(Vector3 bay)
+    {
+        var camera = new SceneObject("Delivery camera").At(bay + new Vector3(3, 4.5f, 8)).With(new VirtualCamera());
+        camera.Transform.LookAt(bay + Vector3.Up * 1.5f);
+        return camera.Inactive();
+    }
+}
