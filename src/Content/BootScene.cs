@@ -5,6 +5,7 @@ internal static class BootScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
+        new SceneObject("Save").With(new SaveInspector { _world = Layout.World, _lostBoxPlace = Layout.BoxDrops[0] }),
         new SceneObject("Quality").With(
             new QualityControl(),
             new OptimizeSetting

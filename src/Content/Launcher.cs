@@ -25,7 +25,7 @@ public static class Launcher
         try
         {
             world.Set(folder);
-            world.Set(new KeyValueStore(world.Set(folder.OpenSave())));
+            world.Set(new KeyValueStore(folder.OpenSave()));
             prepare?.Invoke(world);
             Scenes.Load(GameConstants.SceneLoad);
             return world;

@@ -20,7 +20,8 @@ internal static class Pointers
 
     /// <summary>A bobbing arrow whose tip touches the place.</summary>
     public static SceneObject Arrow(string name, Vector3 tip, float size = 1) =>
-        Animated(name, s_bob, Model.Shared(ArrowModel).Build(Bobbing, castsShadows: false)).At(tip).Scaled(size).Inactive();
+        Animated(name, s_bob, Model.Shared(ArrowModel).Build(Bobbing, castsShadows: false))
+            .At(tip).Scaled(size).Inactive();
 
     /// <summary>A pulsing ring on the floor.</summary>
     public static SceneObject Ring(string name, Vector3 centre) =>

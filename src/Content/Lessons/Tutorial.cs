@@ -9,6 +9,7 @@ internal static class Tutorial
     public static SceneObject Build(MapItem restaurant)
     {
         var bay = Layout.BoxDrops[0].Flat;
+        var shopDoor = Layout.ShopEntrance.Center.Flat - Vector3.Right * 1.5f;
         var cookPlace = Layout.CookPlace.Position;
         var restockPlace = Layout.RestockPlace.Position;
         var counterEnd = new Vector3(restockPlace.X - .6f, Layout.CounterHeight + .5f, Layout.Counter.Min.Z + .5f);
@@ -21,7 +22,7 @@ internal static class Tutorial
                 new(ArrowTutorialStep.ArrowIngredient, OverTray(restaurant, ConsumableId.Chicken).Transform),
                 new(ArrowTutorialStep.ArrowCustomer, AtCounter("Serve here", Layout.WaitingPoints[0]).Transform),
             ],
-            _arrownEnterShop = Pointers.Destination("Shop here", Layout.ShopEntrance.Center.Flat - Vector3.Right * 1.5f),
+            _arrownEnterShop = Pointers.Destination("Shop here", shopDoor),
             arrownBoxFood = Pointers.Arrow("Delivery here", bay + Vector3.Up * 1.8f),
             arrownFlowBoxFood = Pointers.Arrow("Over the box", Vector3.Zero),
             camBoxFood = BayCamera(bay),

@@ -15,8 +15,8 @@ internal static class Database
             new OrderDataTableAsset { _entries = [.. Menu.Orders.Select(Order)] },
             new FeedbackDataTableAsset { _entries = [.. Menu.Feedback] },
             new CurrencyDataTableAsset { _entries = Table.Read("currencies.json", (CurrencyData row) => row) },
-            new EstablishmentDataTableAsset { _entries = Table.Read<PartRow, EstablishmentData>("upgrades.json", Part) },
-            new WeaponDataTableAsset { _entries = Table.Read<WeaponRow, WeaponData>("weapons.json", Weapon) },
+            new EstablishmentDataTableAsset { _entries = Parts() },
+            new WeaponDataTableAsset { _entries = Weapons() },
         ],
     };
 
@@ -35,13 +35,13 @@ internal static class Database
     private static OrderData Order(MenuOrder order) =>
         new(OrderCards.For(order), order.Id, order.Name, order.WaitingTime, Coins(order.Price), order.Lines.ToArray());
 
-    private static EstablishmentData Part(PartRow row) => new(
+    private static EstablishmentData[] Parts() => Table.Read("upgrades.json", (PartRow row) => new EstablishmentData(
         new EstablishmentDataId(row.Restaurant, row.Part),
         row.Levels.Select((level, i) => new EstablishmentUpgradeData((ushort)i, level.Stars, Coins(level.NextCosts)))
-            .ToArray());
+            .ToArray()));
 
-    private static WeaponData Weapon(WeaponRow row) =>
-        new(row.Weapon, row.Price, Armoury.Icon(row.Weapon), Armoury.Icon(row.Weapon));
+    private static WeaponData[] Weapons() => Table.Read("weapons.json", (WeaponRow row) =>
+        new WeaponData(row.Weapon, row.Price, Armoury.Icon(row.Weapon), Armoury.Icon(row.Weapon)));
 
     private sealed record PartRow(ushort Restaurant, EstablishmentType Part, LevelRow[] Levels);
 

@@ -7,33 +7,25 @@ namespace SizzleStreet.Engine.Storage;
 /// A store on disk. Each commit is written beside the file on a background thread, synced and renamed over it, so a
 /// kill at any moment leaves the last commit or the one before.
 /// </summary>
-public sealed class SaveFile : IStoreBacking
+public sealed class SaveFile(string path) : IStoreBacking
 {
     private static readonly TimeSpan s_retryPause = TimeSpan.FromSeconds(1);
 
-    private readonly string _path;
-    private readonly Thread _writer;
     private readonly object _gate = new();
     private readonly ConcurrentQueue<string> _problems = new();
     private KeyValuePair<string, StoredValue>[]? _pending;
+    private Thread? _writer;
     private bool _closing;
     private bool _failing;
 
-    public SaveFile(string path)
-    {
-        _path = path;
-        _writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save file" };
-        _writer.Start();
-    }
-
-    private string BackupPath => _path + ".bak";
+    private string BackupPath => path + ".bak";
 
     /// <exception cref="DataFolderException">A save is there but can be neither read nor set aside.</exception>
     public IReadOnlyDictionary<string, StoredValue> Load()
     {
         try
         {
-            return TryRead(_path) ?? TryRead(BackupPath) ?? [];
+            return TryRead(path) ?? TryRead(BackupPath) ?? [];
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
@@ -49,6 +41,12 @@ public sealed class SaveFile : IStoreBacking
             _pending = values;
             Monitor.Pulse(_gate);
         }
+
+        if (_writer is null)
+        {
+            _writer = new Thread(WriteUntilClosed) { IsBackground = true, Name = "Save file" };
+            _writer.Start();
+        }
     }
 
     public bool TryTakeProblem(out string problem) => _problems.TryDequeue(out problem!);
@@ -62,36 +60,36 @@ public sealed class SaveFile : IStoreBacking
             Monitor.Pulse(_gate);
         }
 
-        _writer.Join();
+        _writer?.Join();
     }
 
-    private Dictionary<string, StoredValue>? TryRead(string path)
+    private Dictionary<string, StoredValue>? TryRead(string file)
     {
-        if (!File.Exists(path))
+        if (!File.Exists(file))
         {
             return null;
         }
 
         try
         {
-            using var stream = File.OpenRead(path);
+            using var stream = File.OpenRead(file);
             return SaveFormat.Read(stream);
         }
         catch (JsonException)
         {
-            var kept = SetAside(path);
-            var next = path == _path && File.Exists(BackupPath) ? "Loading the backup." : "Starting a new game.";
-            _problems.Enqueue($"{Path.GetFileName(path)} is damaged and was kept as {Path.GetFileName(kept)}. {next}");
+            var kept = SetAside(file);
+            var next = file == path && File.Exists(BackupPath) ? "Loading the backup." : "Starting a new game.";
+            _problems.Enqueue($"{Path.GetFileName(file)} is damaged and was kept as {Path.GetFileName(kept)}. {next}");
             return null;
         }
     }
 
     private string SetAside(string damaged)
     {
-        var target = _path + ".damaged";
+        var target = path + ".damaged";
         for (var number = 2; Path.Exists(target); number++)
         {
-            target = $"{_path}.damaged{number}";
+            target = $"{path}.damaged{number}";
         }
 
         File.Move(damaged, target);
@@ -144,7 +142,7 @@ public sealed class SaveFile : IStoreBacking
 
     private void Replace(byte[] content)
     {
-        var fresh = _path + ".new";
+        var fresh = path + ".new";
         using (var stream = File.Create(fresh))
         {
             stream.Write(content);
@@ -152,11 +150,11 @@ public sealed class SaveFile : IStoreBacking
         }
 
         // Between these two renames only the backup exists, and loading falls back to it.
-        if (File.Exists(_path))
+        if (File.Exists(path))
         {
-            File.Move(_path, BackupPath, overwrite: true);
+            File.Move(path, BackupPath, overwrite: true);
         }
 
-        File.Move(fresh, _path, overwrite: true);
+        File.Move(fresh, path, overwrite: true);
     }
 }

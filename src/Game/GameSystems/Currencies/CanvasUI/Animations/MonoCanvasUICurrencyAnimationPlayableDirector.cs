@@ -45,5 +45,8 @@ public sealed class MonoCanvasUICurrencyAnimationPlayableDirector : MonoCanvasUI
     }
 
     /// <summary>What one direction plays, if anything.</summary>
-    public sealed record Options(Timeline? playableAsset = null, bool disableZeroDuration = false, bool forceRun = false);
+    public sealed record Options(
+        Timeline? playableAsset = null,
+        bool disableZeroDuration = false,
+        bool forceRun = false);
 }
