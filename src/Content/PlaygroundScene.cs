@@ -22,7 +22,7 @@ internal static class PlaygroundScene
             shopkeeper,
             Clientele.Build(),
             StreetLife.Build(),
-            .. Screens.Build(),
+            .. GameScreens.Build(),
             .. AdsAndAnalytics.ForPlayground(shopkeeper.FindInChildren<Camera>()!),
             Tutorial.Build(maps[0]),
             new SceneObject("Pool").With(new SCR_Pool()),

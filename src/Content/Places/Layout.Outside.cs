@@ -46,6 +46,9 @@ internal static partial class Layout
 
     public static readonly Bounds Road = Span((-39, 46), (0, 0), (28, 40));
 
+    /// <summary>Everything within the walls, up to the highest throw.</summary>
+    public static readonly Bounds World = Span((-45, 52), (-1, 40), (-8, 47));
+
     /// <summary>Each restaurant's arch in a viaduct, facing the street: east from burgers, west from sandwiches.</summary>
     public static readonly IReadOnlyList<Spot> Passages = [new(46, 0, 24, Spot.West), new(-39, 0, 24, Spot.East)];
 

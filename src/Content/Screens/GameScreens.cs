@@ -1,7 +1,7 @@
 namespace SizzleStreet.Content.Screens;
 
 /// <summary>The game scene's whole interface, from the bottom layer to the top.</summary>
-internal static class Screens
+internal static class GameScreens
 {
     public static IEnumerable<SceneObject> Build() => [Canvas(), FloatingLabels.Pool()];
 
@@ -13,10 +13,10 @@ internal static class Screens
         var flyIns = FloatingLabels.FlyIns(coinCounter, gemCounter);
         var currencyFlow = flyIns.Get<MonoCanvasUICurrencyFlow>();
         var canvas = Ui.ScreenCanvas("Interface")
-            .With(views, new SceneAdsCustomInteraction())
+            .With(views, new CanvasReferenceScaler(), new SceneAdsCustomInteraction())
             .With(new CanvasGroup(), out views._canvasGroup)
             .Holding(
-                Ui.Layer("Safe area").Holding(
+                Ui.Layer("Safe area").With(new SafeArea()).Holding(
                     input, ItemInfo.Build(), hud, Hints.Roasting(), Hints.Tutorial()),
                 MissionScreen.Build(),
                 UpgradeScreen.Build(),
