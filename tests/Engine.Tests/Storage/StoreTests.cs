@@ -36,7 +36,7 @@ public sealed class StoreTests : IDisposable
         Store.SetInt("key", 3);
         Store.SetFloat("key", 0);
 
-        Assert.Equal((7, 0, "none"), (Store.GetInt("key", 7), Store.GetFloat("key", 1), Store.GetString("key", "none")));
+        Assert.Equal((7, 0, "no"), (Store.GetInt("key", 7), Store.GetFloat("key", 1), Store.GetString("key", "no")));
         Assert.True(Store.HasKey("key"));
         Store.DeleteKey("key");
         Assert.False(Store.HasKey("key"));
