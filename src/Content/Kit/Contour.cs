@@ -49,7 +49,9 @@ internal static class Contour
             var start = Towards(corner, line[(i + line.Count - 1) % line.Count], size);
             var end = Towards(corner, line[(i + 1) % line.Count], size);
             for (var step = 0; step <= steps; step++)
+            {
                 points.Add(Curve(start, corner, end, (float)step / steps));
+            }
         }
 
         return [.. points];

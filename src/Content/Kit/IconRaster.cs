@@ -39,7 +39,9 @@ internal sealed class IconRaster
         foreach (var (vertices, indices, material) in model.Patches)
         {
             for (var i = 0; i < indices.Length; i += 3)
+            {
                 Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material);
+            }
         }
     }
 
@@ -62,7 +64,9 @@ internal sealed class IconRaster
 
             var color = sum / (Samples * Samples);
             for (var channel = 0; channel < 4; channel++)
+            {
                 pixels[pixel * 4 + channel] = (byte)(Math.Clamp(color[channel], 0, 1) * 255 + .5f);
+            }
         }
 
         return pixels;
@@ -73,7 +77,9 @@ internal sealed class IconRaster
         var (p, q, r) = (Project(a.Position), Project(b.Position), Project(c.Position));
         var area = Edge(p, q, r.X, r.Y);
         if (area <= 0)
+        {
             return;
+        }
 
         var (low, high) = (Vector3.Min(p, Vector3.Min(q, r)), Vector3.Max(p, Vector3.Max(q, r)));
         for (var y = Math.Max((int)low.Y, 0); y <= Math.Min((int)high.Y, _height - 1); y++)
@@ -84,12 +90,16 @@ internal sealed class IconRaster
                 var w = new Vector3(Edge(q, r, u, v), Edge(r, p, u, v), Edge(p, q, u, v)) / area;
                 var depth = w.X * p.Z + w.Y * q.Z + w.Z * r.Z;
                 if (w.X < 0 || w.Y < 0 || w.Z < 0 || depth >= _depths[y * _width + x])
+                {
                     continue;
+                }
 
                 var paint = Rgb(a.Color) * w.X + Rgb(b.Color) * w.Y + Rgb(c.Color) * w.Z;
                 var picture = Sample(material, a.Uv * w.X + b.Uv * w.Y + c.Uv * w.Z);
                 if (picture.W < .5f)
+                {
                     continue;
+                }
 
                 var normal = Patch.Unit(a.Normal * w.X + b.Normal * w.Y + c.Normal * w.Z);
                 _depths[y * _width + x] = depth;
@@ -113,13 +123,17 @@ internal sealed class IconRaster
             {
                 var at = direction > 0 ? step : distances.Length - 1 - step;
                 if (distances[at] == 0)
+                {
                     continue;
+                }
 
                 foreach (var (dx, dy) in earlier)
                 {
                     var (x, y) = (at % _width + dx * direction, at / _width + dy * direction);
                     if ((uint)x < _width && (uint)y < _height)
+                    {
                         distances[at] = MathF.Min(distances[at], distances[y * _width + x] + float.Hypot(dx, dy));
+                    }
                 }
             }
         }
@@ -131,7 +145,9 @@ internal sealed class IconRaster
     {
         var tint = (material?.Color ?? Color.White).ToVector() with { W = 1 };
         if (material?.Texture is not { } texture)
+        {
             return tint;
+        }
 
         uv = uv * material.TextureScale + material.TextureOffset;
         uv = texture.Repeats ? new Vector2(Maths.Repeat(uv.X, 1), Maths.Repeat(uv.Y, 1)) : uv;

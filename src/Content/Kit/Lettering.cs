@@ -55,11 +55,17 @@ internal static class Lettering
         {
             var p = Array.ConvertAll(points, point => new Vector2(point.X, -point.Y) / TracingSize);
             if (verb == SKPathVerb.Move)
+            {
                 loops.Add([]);
+            }
             else if (verb == SKPathVerb.Line)
+            {
                 loops[^1].Add(p[1]);
+            }
             else if (verb == SKPathVerb.Quad)
+            {
                 loops[^1].AddRange(Contour.Curve(p[0], p[1], p[2], .5f), p[2]);
+            }
         }
 
         return loops;

@@ -24,11 +24,15 @@ internal partial class Model
         });
     }
 
-    /// <summary>Curls the Y axis towards +Z, by so many degrees over the model's height. Level y = 0 stays put.</summary>
+    /// <summary>
+    /// Curls the Y axis towards +Z, by so many degrees over the model's height. Level y = 0 stays put.
+    /// </summary>
     public Model Bend(float degrees)
     {
         if (degrees == 0)
+        {
             return this;
+        }
 
         var radius = Bounds.Size.Y / float.DegreesToRadians(degrees);
         return Deform(p =>
@@ -57,7 +61,9 @@ internal partial class Model
     {
         var normal = Patch.Unit(Patch.FaceNormal(corners[0], corners[1], corners[2]));
         foreach (ref var corner in corners)
+        {
             corner = corner with { Normal = normal };
+        }
     }));
 
     public Model InsideOut() =>

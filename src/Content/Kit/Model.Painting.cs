@@ -19,7 +19,9 @@ internal partial class Model
     {
         var paint = color(Patch.Middle(corners));
         foreach (ref var corner in corners)
+        {
             corner = corner with { Color = paint };
+        }
     }));
 
     /// <summary>Changes the colours that are already there.</summary>

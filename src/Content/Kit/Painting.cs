@@ -26,7 +26,9 @@ internal static class Painting
             var circle = new SKRect(x - Reach, y - Reach, x + Reach, y + Reach);
             using var brush = Brush(color);
             for (var ray = 0; ray < rays; ray++)
+            {
                 canvas.DrawArc(circle, 360f * ray / rays, 180f / rays, true, brush);
+            }
         }
 
         /// <summary>A line of text centred on a point, made smaller if it would be wider than allowed.</summary>

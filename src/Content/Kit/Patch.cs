@@ -8,7 +8,9 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices, Material? Materia
     {
         var indices = (int[])Indices.Clone();
         for (var i = 0; i < indices.Length; i += 3)
+        {
             (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
+        }
         return this with { Indices = indices };
     }
 
@@ -17,7 +19,9 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices, Material? Materia
     {
         var corners = Array.ConvertAll(Indices, index => Vertices[index]);
         for (var i = 0; i < corners.Length; i += 3)
+        {
             edit(corners.AsSpan(i, 3));
+        }
         return Welded(corners);
     }
 
@@ -48,7 +52,9 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices, Material? Materia
         {
             var face = FaceNormal(Vertices[Indices[i]], Vertices[Indices[i + 1]], Vertices[Indices[i + 2]]);
             foreach (var index in Indices.AsSpan(i, 3))
+            {
                 sums[Cell(Vertices[index])] = sums.GetValueOrDefault(Cell(Vertices[index])) + face;
+            }
         }
 
         return Map(vertex => vertex with { Normal = Unit(sums.GetValueOrDefault(Cell(vertex))) });
@@ -65,7 +71,9 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices, Material? Materia
         foreach (var patch in patches)
         {
             foreach (var index in patch.Indices)
+            {
                 indices.Add(vertices.Count + index);
+            }
             vertices.AddRange(patch.Vertices);
         }
 
@@ -95,7 +103,9 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices, Material? Materia
         for (var i = 0; i < corners.Length; i++)
         {
             if (places.TryAdd(corners[i], vertices.Count))
+            {
                 vertices.Add(corners[i]);
+            }
             indices[i] = places[corners[i]];
         }
 

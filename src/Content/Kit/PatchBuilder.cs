@@ -21,7 +21,9 @@ internal sealed class PatchBuilder
     {
         var face = Patch.FaceNormal(_vertices[a], _vertices[b], _vertices[c]);
         if (face.LengthSquared() < NoArea)
+        {
             return;
+        }
 
         var outwards = Vector3.Dot(face, _vertices[a].Normal + _vertices[b].Normal + _vertices[c].Normal) >= 0;
         _indices.AddRange(a, outwards ? b : c, outwards ? c : b);

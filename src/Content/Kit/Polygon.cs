@@ -21,7 +21,9 @@ internal static class Polygon
         {
             var (a, b) = (outline[i], outline[(i + 1) % outline.Count]);
             if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
+            {
                 inside = !inside;
+            }
         }
 
         return inside;
@@ -83,13 +85,17 @@ internal static class Polygon
     {
         var (a, b, c) = (points[corner.A], points[corner.B], points[corner.C]);
         if (Side(a, b, c) <= 0)
+        {
             return false;
+        }
 
         foreach (var index in ring)
         {
             var p = points[index];
             if (p != a && p != b && p != c && Side(a, b, p) >= 0 && Side(b, c, p) >= 0 && Side(c, a, p) >= 0)
+            {
                 return false;
+            }
         }
 
         return true;

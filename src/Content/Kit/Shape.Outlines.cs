@@ -48,7 +48,9 @@ internal sealed partial class Shape
                 var (rise, spread) = float.SinCosPi(bevel > 0 ? ((front ? row - 1f : row) / steps - 1) / 2 : 0);
                 var z = (front ? 1 : -1) * (depth / 2 - bevel) + rise * bevel;
                 foreach (var (point, normal, mitre) in rim)
+                {
                     builder.Add(new Vector3(point - mitre * bevel * (1 - spread), z), new(normal * spread, rise));
+                }
             }
 
             builder.JoinRows(first, rim.Count, closed: true);
@@ -62,8 +64,12 @@ internal sealed partial class Shape
     {
         var first = builder.Count;
         foreach (var point in points)
+        {
             builder.Add(new Vector3(point, z), normal);
+        }
         foreach (var (a, b, c) in faces)
+        {
             builder.Triangle(first + a, first + b, first + c);
+        }
     }
 }

@@ -86,7 +86,9 @@ internal sealed partial class Shape
     {
         var corners = Array.ConvertAll(ring, point => builder.Add(point, normal));
         for (var i = 2; i < corners.Length; i++)
+        {
             builder.Triangle(corners[0], corners[i - 1], corners[i]);
+        }
     }
 
     private static Patch Revolve(IReadOnlyList<Vector2> profile, int segments, float sweep, bool smooth = false)
@@ -97,7 +99,9 @@ internal sealed partial class Shape
         {
             var (point, normal, _) = rim[row];
             if (MathF.Abs(point.X) < 1e-5f && (smooth || MathF.Abs(normal.Y) > .85f))
+            {
                 (point, normal) = (point with { X = 0 }, normal with { X = 0 });
+            }
 
             for (var column = 0; column <= segments; column++)
             {

@@ -107,7 +107,9 @@ internal sealed partial class Shape : Model
 
         builder.JoinRows(0, 4 * perCorner, closed: true);
         foreach (var cap in (int[])[0, builder.Count - 4 * perCorner])
+        {
             builder.Quad(cap, cap + perCorner, cap + 2 * perCorner, cap + 3 * perCorner);
+        }
         return builder.Finish();
     }
 }

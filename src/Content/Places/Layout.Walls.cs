@@ -17,7 +17,8 @@ internal static partial class Layout
     public static Wall GardenWall =>
         new(Room, Spot.East, new(9.7f, 13.5f, Sill, WindowHead), new(15, 18.8f, Sill, WindowHead));
 
-    public static Wall YardWall => new(Room, Spot.West, new Wall.Opening(Doorway.Min.Z, Doorway.Max.Z, 0, Doorway.Max.Y));
+    public static Wall YardWall =>
+        new(Room, Spot.West, new Wall.Opening(Doorway.Min.Z, Doorway.Max.Z, 0, Doorway.Max.Y));
 
     public static Wall[] Walls => [FrontWall, YardWall, BackWall, GardenWall];
 

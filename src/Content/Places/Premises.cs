@@ -1,6 +1,8 @@
 namespace SizzleStreet.Content.Places;
 
-/// <summary>All the scenery of one restaurant. Each upgradable part holds a child for every level, the first shown.</summary>
+/// <summary>
+/// All the scenery of one restaurant. Each upgradable part holds a child for every level, the first shown.
+/// </summary>
 internal sealed class Premises
 {
     public const string CounterName = "Counter levels";
@@ -40,7 +42,9 @@ internal sealed class Premises
 
     public SceneObject Counter { get; }
 
-    /// <summary>The board on the pavement, where the sandwich restaurant's second level parks its flower cart.</summary>
+    /// <summary>
+    /// The board on the pavement, where the sandwich restaurant's second level parks its flower cart.
+    /// </summary>
     public SceneObject Easel { get; }
 
     private static SceneObject Levels(string name, IEnumerable<SceneObject> levels) =>

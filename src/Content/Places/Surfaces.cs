@@ -11,7 +11,8 @@ internal static class Surfaces
     public static readonly Material Tiles = Courses("Tiles", 4, 4, joint: .8f, gap: 3, corner: 7, variety: .03f, 0);
     public static readonly Material Bricks = Courses("Bricks", 4, 8, joint: .8f, gap: 3, corner: 5, variety: .11f, .5f);
     public static readonly Material Metro = Courses("Metro", 4, 8, joint: .8f, gap: 2, corner: 4, variety: .03f, .5f);
-    public static readonly Material Planks = Courses("Planks", 2, 8, joint: .7f, gap: 2, corner: 1, variety: .13f, .37f);
+    public static readonly Material Planks =
+        Courses("Planks", 2, 8, joint: .7f, gap: 2, corner: 1, variety: .13f, .37f);
     public static readonly Material Slabs = Courses("Slabs", 4, 4, joint: .84f, gap: 2, corner: 5, variety: .05f, .5f);
     public static readonly Material Cobbles = Courses("Cobbles", 6, 8, joint: .76f, gap: 4, corner: 12, .12f, .5f);
     public static readonly Material Siding = Courses("Siding", 1, 8, joint: .84f, gap: 3, corner: 0, variety: .03f, 0);
@@ -38,7 +39,9 @@ internal static class Surfaces
     {
         canvas.Clear(Tone(.86f).ToSkia());
         for (var i = 0; i < 16; i++)
+        {
             canvas.Rect(i % 4 * 64 + 14, i / 4 * 64 + 12, 36, 40, Noise.Pick(i) < .4f ? White : Tone(.68f), 5);
+        }
     });
 
     public static readonly Material Pane = new("Pane") { IsTransparent = true, IsDoubleSided = true, IsUnlit = true };

@@ -36,7 +36,8 @@ internal sealed record Wall(Bounds Room, float Yaw, params Wall.Opening[] Openin
         var face = Inside(0);
         return Model.Of(inner(boxes.Keep(IsOnInnerFace)), outer(boxes.Keep(p => !IsOnInnerFace(p))));
 
-        bool IsOnInnerFace(Vector3 point) => Vector3.Dot(point - face.Position, face.Rotation * Vector3.Forward) > -.01f;
+        bool IsOnInnerFace(Vector3 point) =>
+            Vector3.Dot(point - face.Position, face.Rotation * Vector3.Forward) > -.01f;
     }
 
     /// <summary>Lines the foot of the inner face, between the doorways, with a strip of a given length.</summary>
@@ -55,20 +56,26 @@ internal sealed record Wall(Bounds Room, float Yaw, params Wall.Opening[] Openin
     public Model Band(float y, Func<float, Model> strip) =>
         strip(Extent.To - Extent.From).At(Inside((Extent.From + Extent.To) / 2, y));
 
-    /// <summary>Puts something at the foot of each opening's middle, half way through the wall and facing out.</summary>
+    /// <summary>
+    /// Puts something at the foot of each opening's middle, half way through the wall and facing out.
+    /// </summary>
     public Model AtOpenings(Func<Opening, Model> fitting) => Model.Of(
         Openings.Select(opening => fitting(opening).At(Outside(opening.Middle, opening.Sill, -Thickness / 2))));
 
     private IEnumerable<Bounds> Pieces(Opening[] openings, float top)
     {
         foreach (var (from, to) in Runs(openings, RunsAlongX ? Thickness : 0))
+        {
             yield return Piece(from, to, 0, top);
+        }
 
         foreach (var opening in openings)
         {
             yield return Piece(opening.From, opening.To, opening.Head, top);
             if (!opening.IsDoorway)
+            {
                 yield return Piece(opening.From, opening.To, 0, opening.Sill);
+            }
         }
     }
 

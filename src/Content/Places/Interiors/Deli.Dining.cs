@@ -26,7 +26,8 @@ internal sealed partial record Deli
         ? Model.Of(Furniture.Barrel(), Furniture.Produce(Red).Turn(x: 8).At(y: 1.5f))
         : Appliances.Dresser(ByLevel(Oak, Wood, White), Level);
 
-    protected override Model Plant() => Level == 0 ? Plants.Potted(Terracotta) : Plants.Topiary(ByLevel(White, Terracotta, White));
+    protected override Model Plant() =>
+        Level == 0 ? Plants.Potted(Terracotta) : Plants.Topiary(ByLevel(White, Terracotta, White));
 
     protected override Model Lamp() =>
         Level == 2 ? Fittings.Chandelier(Gold) : Fittings.Pendant(ByLevel(Green, Brass, Gold), Walnut);
@@ -52,8 +53,10 @@ internal sealed partial record Deli
                 .Paint(ByLevel(Mint, Lime, Gold))).At(3.4f, .015f, 14.2f)),
         Level == 1 ? StreetFurniture.FlowerCart().Scale(.8f).At(Kerbside) : Model.Empty,
         From(2, () => Model.Repeat(3, i =>
-            Fittings.FairyLights(new(-5.4f, 7.1f, 10 + 3 * i), new(12.2f, 7.1f, 13 + 3 * i)).Scale(y: .5f).At(y: 3.55f))));
+            Fittings.FairyLights(new(-5.4f, 7.2f, 10 + 3 * i), new(12.2f, 7.2f, 13 + 3 * i)))));
 
     private static Model Pantry() => Furniture.Shelf(
-        4, Oak, Furniture.Jar(Cherry, White), Plants.Herb(Terracotta, 4), GiantFood.Cheese.Scale(.8f), Furniture.Jar(Olive, Gold));
+        4,
+        Oak,
+        [Furniture.Jar(Cherry, White), Plants.Herb(White, 4), GiantFood.Cheese.Scale(.8f), Furniture.Jar(Olive, Gold)]);
 }

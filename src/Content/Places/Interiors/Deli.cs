@@ -45,7 +45,8 @@ internal sealed partial record Deli(int Level) : Interior(Level)
         Panels(length, Dado, ByLevel(Cupboards, Green, White)),
         Fittings.Moulding(length, Dado - .1f, Dado + .06f, .16f, ByLevel(Oak, Oak, Gold)));
 
-    protected override Model Cornice(float length) => Fittings.Moulding(length, -.45f, 0, .25f, ByLevel(Oak, Wood, White));
+    protected override Model Cornice(float length) =>
+        Fittings.Moulding(length, -.45f, 0, .25f, ByLevel(Oak, Wood, White));
 
     protected override Model Plinth(float length) => Model.Of(
         Panels(length, Dado, Green),
@@ -63,7 +64,9 @@ internal sealed partial record Deli(int Level) : Interior(Level)
             Signs.Marquee("SIZZLE DELI", 9.6f, 1.9f, Forest, Ivory, ByLevel(Oak, Brass, Gold)),
             From(2, () => Signs.Bulbs(9.6f, 1.9f))).At(0, 7.7f, .5f),
         GiantFood.Sandwich.Scale(ByLevel(2.8f, 3.3f, 3.8f)).At(0, 8.7f, 1.1f).Glow(.5f),
-        Level == 0 ? Fittings.Awning(4.8f, Green).At(6.05f, 6.3f).MirrorX() : Fittings.Awning(17.6f, Green, 2).At(y: 6.6f),
+        Level == 0
+            ? Fittings.Awning(4.8f, Green).At(6.05f, 6.3f).MirrorX()
+            : Fittings.Awning(17.6f, Green, 2).At(y: 6.6f),
         From(1, () => Plants.FlowerBox(3.8f, Oak, ByLevel(Pink, Pink, Yellow)).At(6.05f, 1.5f, .62f).MirrorX()),
         From(2, () => Fittings.FairyLights(new(.1f, 5.2f, 2.05f), new(8.8f, 5.2f, 2.05f)).MirrorX()));
 
@@ -73,7 +76,7 @@ internal sealed partial record Deli(int Level) : Interior(Level)
         1 => Panels(length, 1.3f, Green),
         _ => Model.Of(
             Panels(length, 1.3f, Forest),
-            Shape.Extrude(Contour.Star(.22f, .12f, 4), .06f).Row((int)MathF.Round(length / 1.3f), x: length / MathF.Round(length / 1.3f))
+            Shape.Extrude(Contour.Star(.22f, .12f, 4), .06f).Row(PanelCount(length), x: length / PanelCount(length))
                 .At(0, .74f, .14f).Paint(Gold).Gloss(),
             Shape.Rod(new(-length / 2, .3f, .3f), new(length / 2, .3f, .3f), .06f).Paint(Gold).Gloss()),
     };
@@ -83,24 +86,32 @@ internal sealed partial record Deli(int Level) : Interior(Level)
         0 => Plants.Herb(Terracotta, 3).Scale(.7f),
         1 => Model.Of(Shape.Box(1, .06f, .6f).Bevel(.02f).On().Paint(Oak), Appliances.Loaf().At(y: .06f)),
         _ => Model.Of(
-            Shape.Lathe([new(.2f, 0), new(.05f, .06f), new(.05f, .14f), new(.42f, .2f), new(0, .2f)]).Paint(Gold).Gloss(),
+            Shape.Lathe([new(.2f, 0), new(.05f, .06f), new(.05f, .14f), new(.42f, .2f), new(0, .2f)]).Paint(Gold)
+                .Gloss(),
             GiantFood.Cheese.Scale(.6f).At(y: .2f)),
     };
 
     protected override Model[] MenuBoards() =>
     [
-        Signs.Menu(Forest.Darker(.5f), Oak, ("SANDWICHES", () => GiantFood.Sandwich), ("CHEESE", () => GiantFood.Cheese), ("JUICE", () => GiantFood.Juice)),
+        Signs.Menu(
+            Forest.Darker(.5f),
+            Oak,
+            ("SANDWICHES", () => GiantFood.Sandwich),
+            ("CHEESE", () => GiantFood.Cheese),
+            ("JUICE", () => GiantFood.Juice)),
         Signs.Menu(Forest.Darker(.5f), Oak, ("FRESH BREAD", Appliances.Loaf), ("GELATO", () => GiantFood.Sundae)),
     ];
+
+    private static int PanelCount(float length) => (int)MathF.Round(length / 1.3f);
 
     /// <summary>Painted boarding with a row of raised fields.</summary>
     private static Model Panels(float length, float height, Color color)
     {
-        var count = (int)MathF.Round(length / 1.3f);
+        var count = PanelCount(length);
         return Model.Of(
             Fittings.Moulding(length, 0, height, .06f, color),
             Fittings.Moulding(length, 0, .25f, .12f, color.Darker()),
-            Shape.Box(length / count - .3f, height - .65f, .12f).Row(count, x: length / count).At(0, height / 2 + .08f, .06f)
-                .Paint(color.Lighter(.14f)));
+            Shape.Box(length / count - .3f, height - .65f, .12f).Row(count, x: length / count)
+                .At(0, height / 2 + .08f, .06f).Paint(color.Lighter(.14f)));
     }
 }

@@ -23,7 +23,8 @@ internal sealed partial record Diner
 
     protected override Model Plant() => Plants.Potted(ByLevel(Terracotta, White, Gold)).Scale(1.1f + .12f * Level);
 
-    protected override Model Lamp() => Level == 2 ? Fittings.Chandelier(Gold) : Fittings.Pendant(ByLevel(Red, Teal, Red), Chrome);
+    protected override Model Lamp() =>
+        Level == 2 ? Fittings.Chandelier(Gold) : Fittings.Pendant(ByLevel(Red, Teal, Red), Chrome);
 
     protected override Model Picture(int index) => index switch
     {
@@ -43,7 +44,8 @@ internal sealed partial record Diner
         From(2, () => Model.Of(
             Shape.Disc(2.7f, 24).Paint(Gold),
             Shape.Disc(2.5f, 24).At(y: .01f).Paint(Cherry),
-            Shape.Flat(Contour.Star(2.2f, 1)).Turn(x: 90).InsideOut().At(y: .02f).Paint(Gold)).Gloss(.6f).At(3.4f, .015f, 14.2f)),
+            Shape.Flat(Contour.Star(2.2f, 1)).Turn(x: 90).InsideOut().At(y: .02f).Paint(Gold)).Gloss(.6f)
+                .At(3.4f, .015f, 14.2f)),
         From(2, () => Furniture.Balloons(Red, Gold, Aqua).AtEach(new(-5, 2, 14.25f), new(7.9f, 1.4f, 14.6f))));
 
     private static Model Record(int index) => Model.Of(

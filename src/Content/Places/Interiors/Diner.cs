@@ -72,8 +72,10 @@ internal sealed partial record Diner(int Level) : Interior(Level)
         Shape.Slab([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(3.5f, 2.2f))], .4f, .1f).At(y: 5.7f)
             .Paint(ByLevel(Ivory, Silver, Gold)).Brightened(),
         Fittings.Bulb(.14f).Row(5, x: 1.1f).At(0, 5.45f, 1.1f),
-        From(1, () => Model.Of(GiantFood.Soda.At(x: -2.45f), GiantFood.Fries.At(x: 2.45f)).Scale(3.4f).At(0, 8.1f, -.7f).Glow(.5f)),
-        From(2, () => Shape.Extrude(Contour.Star(.9f, .45f), .3f).Bevel(.08f).At(4.4f, 11, 0).MirrorX().Paint(Gold).Glow()));
+        From(1, () => Model.Of(GiantFood.Soda.At(x: -2.45f), GiantFood.Fries.At(x: 2.45f)).Scale(3.4f)
+            .At(0, 8.1f, -.7f).Glow(.5f)),
+        From(2, () => Shape.Extrude(Contour.Star(.9f, .45f), .3f).Bevel(.08f).At(4.4f, 11).MirrorX()
+            .Paint(Gold).Glow()));
 
     protected override Model CounterFront(float length) => Model.Of(
         Fittings.Moulding(length, .1f, 1.3f, .06f, Cupboards).Gloss(.4f),
@@ -84,7 +86,8 @@ internal sealed partial record Diner(int Level) : Interior(Level)
                 Checks(length, .5f, .5f).At(z: .04f),
                 Fittings.Moulding(length, .38f, .48f, .12f, Chrome).Row(2, y: .64f).At(y: .32f).Gloss()),
             _ => Model.Of(
-                Shape.Box(.5f, .85f, .2f).Bevel(.1f).Row((int)(length / .52f), x: .52f).At(0, .72f, .08f).Paint(Red).Gloss(),
+                Shape.Box(.5f, .85f, .2f).Bevel(.1f).Row((int)(length / .52f), x: .52f).At(0, .72f, .08f).Paint(Red)
+                    .Gloss(),
                 Fittings.Moulding(length, .1f, .28f, .2f, Gold).Gloss(),
                 Fittings.Moulding(length, 1.16f, 1.22f, .2f, Aqua).Unlit().Glow()),
         });
@@ -94,12 +97,18 @@ internal sealed partial record Diner(int Level) : Interior(Level)
         0 => Furniture.Napkins(),
         1 => Furniture.Condiments(),
         _ => Model.Of(
-            Shape.Cone(.3f, .2f, .16f).On().Paint(Charcoal), GiantFood.Burger.Scale(.55f).At(y: .16f).Paint(Gold).Gloss()),
+            Shape.Cone(.3f, .2f, .16f).On().Paint(Charcoal),
+            GiantFood.Burger.Scale(.55f).At(y: .16f).Paint(Gold).Gloss()),
     };
 
     protected override Model[] MenuBoards() =>
     [
-        Signs.Menu(Charcoal, Red, ("BURGERS", () => GiantFood.Burger), ("FRIES", () => GiantFood.Fries), ("SODA", () => GiantFood.Soda)),
+        Signs.Menu(
+            Charcoal,
+            Red,
+            ("BURGERS", () => GiantFood.Burger),
+            ("FRIES", () => GiantFood.Fries),
+            ("SODA", () => GiantFood.Soda)),
         Signs.Menu(Charcoal, Red, ("SUNDAES", () => GiantFood.Sundae), ("EXTRA CHEESE", () => GiantFood.Cheese)),
     ];
 

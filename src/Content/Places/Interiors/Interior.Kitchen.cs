@@ -48,8 +48,7 @@ internal abstract partial record Interior
             Model.Repeat(boards.Length, i => boards[i].At(back.Inside(-.9f + 7.2f * i, 5.55f))),
             Appliances.Hood(Chrome, Main).At(garden.Inside(Layout.Grill.Position.Z)),
             Appliances.Utensils(Terracotta).At(back.Inside(4.7f, 3.95f)),
-            Furniture.Shelf(
-                3.4f, Oak, Appliances.Saucepan(Main), Appliances.Plates(6), Furniture.Jar(Gold, Main), Plants.Herb(White, 2))
+            Furniture.Shelf(3.4f, Oak, Appliances.Saucepan(Main), Appliances.Plates(6), Plants.Herb(White, 2))
                 .At(garden.Inside(-2.1f, 4.6f)),
             Furniture.Shelf(2.5f, Oak, Furniture.Jar(Cherry, White), Furniture.Jar(Olive, White), Plants.Herb(Main, 1))
                 .At(back.Inside(10.7f, 4.1f)),

@@ -120,7 +120,8 @@ internal abstract partial record Interior(int Level)
             Shape.Box(width - .7f, .14f, .2f).Bevel(.05f).At(y: 1.75f).Paint(Metal).Gloss(),
             From(2, () => Shape.Flat(Contour.Star(.2f, .1f)).Row(3, x: .55f).At(0, 1.28f, .01f).Paint(Gold)));
         return Model.Of(
-            Shape.Box(width, height, .2f).Bevel(.06f).On(.03f).Paint(ByLevel(Main.Mix(Wood, .15f), Main, Main.Darker())),
+            Shape.Box(width, height, .2f).Bevel(.06f).On(.03f)
+                .Paint(ByLevel(Main.Mix(Wood, .15f), Main, Main.Darker())),
             face.At(z: .1f).Around(2)).Turn(y: 90).At(z: -Layout.Doorway.Size.Z / 2);
     }
 

@@ -2,7 +2,7 @@ using static SizzleStreet.Content.Kit.Palette;
 
 namespace SizzleStreet.Content.Places;
 
-/// <summary>The shop's building and the delivery yard before it. The shelves and their goods are the kitchen's.</summary>
+/// <summary>The shop's building, without the shelves that it sells from, and the delivery yard before it.</summary>
 internal static class Grocery
 {
     private static readonly Vector3[] s_lamps = [new(28, 7.5f, -3), new(28, 7.5f, 4.4f), new(31.5f, 7.5f, .7f)];
@@ -33,7 +33,8 @@ internal static class Grocery
         var (room, color) = (Layout.ShopRoom, Paintwork(restaurant));
         return Model.Of(
             Surfaces.Chequer(room.Size.XZ, 1.4f, Ivory, color.Lighter(.55f)).At(room.Center.Flat).Gloss(.3f),
-            Surfaces.Chequer(room.Size.XZ, 2.8f, Ivory, Cream).InsideOut().At(room.Center with { Y = 7.49f }).Unlit(.9f),
+            Surfaces.Chequer(room.Size.XZ, 2.8f, Ivory, Cream).InsideOut().At(room.Center with { Y = 7.49f })
+                .Unlit(.9f),
             Fittings.Pendant(color, Chrome).At(y: .5f).AtEach(s_lamps[..2]),
             Model.Of(Layout.ShopWalls.Select(wall => Model.Of(
                 wall.Build(
@@ -43,8 +44,10 @@ internal static class Grocery
                 wall.LineOutside(length => Skirting(length, color)),
                 wall.Band(room.Max.Y, length => Fittings.Moulding(length, -.4f, 0, .2f, color)),
                 wall.AtOpenings(opening => Fittings.Frame(opening, White))))),
-            Signs.Poster("FARM FRESH", () => GiantFood.Cheese, Green, White).Scale(.8f).At(Layout.ShopSouthWall.Inside(26, 5.4f)),
-            Signs.Poster("SALE!", () => GiantFood.Sundae, Magenta, White).Scale(.8f).At(Layout.ShopNorthWall.Inside(26, 5.4f)),
+            Signs.Poster("FARM FRESH", () => GiantFood.Cheese, Green, White).Scale(.8f)
+                .At(Layout.ShopSouthWall.Inside(26, 5.4f)),
+            Signs.Poster("SALE!", () => GiantFood.Sundae, Magenta, White).Scale(.8f)
+                .At(Layout.ShopNorthWall.Inside(26, 5.4f)),
             Signs.Board("WE DELIVER!", 4.4f, 1, color, White).At(Layout.ShopFront.Inside(room.Center.Z, 6)));
     }
 
@@ -58,7 +61,8 @@ internal static class Grocery
         return Model.Of(
             Shape.Block((23.2f, 35.8f), (7.5f, 8.1f), (-7.2f, 8.5f), .1f).Paint(color),
             Model.Of(
-                Shape.Extrude([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(5.5f, 2.6f))], .5f).At(y: 8).Paint(White),
+                Shape.Extrude([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(5.5f, 2.6f))], .5f).At(y: 8)
+                    .Paint(White),
                 Signs.Marquee("SHOP", 6.4f, 2, color, White, Gold).At(0, 7.7f, .35f),
                 Signs.Bulbs(6.4f, 2).At(0, 7.7f, .35f),
                 GiantFood.Cheese.Scale(1.5f).At(0, 8.9f, .7f),
@@ -86,13 +90,15 @@ internal static class Grocery
         var bay = Layout.BoxDrops[1].Flat;
         var masonry = Neighbourhood.Of(restaurant).Masonry;
         return Model.Of(
-            Model.Of(Shape.Block((12.25f, 23.5f), (0, 4), (-7.5f, -7)), Shape.Block((12.25f, 12.75f), (0, 4), (-7, -4.5f)))
+            Model.Of(
+                Shape.Block((12.25f, 23.5f), (0, 4), (-7.5f, -7)), Shape.Block((12.25f, 12.75f), (0, 4), (-7, -4.5f)))
                 .Paint(masonry).Tiled(Surfaces.Bricks, 4),
             Shape.Block((12.1f, 23.5f), (4, 4.3f), (-7.65f, -6.85f), .08f).Paint(Cream),
             Signs.Board("DELIVERIES", 5, 1.1f, Yellow, Ink).At(bay.X, 2.9f, -7),
             Model.Of(
                 Shape.Flat(Contour.Rectangle(8, 4.4f, .5f)).Paint(Slate.Lighter(.3f)),
-                Shape.Flat(Contour.Rectangle(7.6f, 4, .4f), Contour.Rectangle(7.1f, 3.5f, .25f)).At(z: .015f).Paint(Yellow))
+                Shape.Flat(Contour.Rectangle(7.6f, 4, .4f), Contour.Rectangle(7.1f, 3.5f, .25f)).At(z: .015f)
+                    .Paint(Yellow))
                 .Turn(x: -90).At(bay + Vector3.Up * .02f),
             Model.Of(
                 StreetFurniture.Pallet().Scale(x: .75f, z: 2).At(13.65f, 0, 15.5f),

@@ -16,7 +16,8 @@ internal static class Houses
         var top = Height(house);
         return Model.Of(
             Body(width, top).Paint(house.Walls).Tiled(seed % 2 == 0 ? Surfaces.Bricks : Surfaces.Siding, 5),
-            Shape.Block((-width / 2 - .15f, width / 2 + .15f), (top, top + .6f), (-Depth - .2f, .5f), .12f).Paint(Ivory),
+            Shape.Block((-width / 2 - .15f, width / 2 + .15f), (top, top + .6f), (-Depth - .2f, .5f), .12f)
+                .Paint(Ivory),
             Shape.Box(.35f, .4f, .3f).Row((int)width, x: 1).At(0, top - .2f, .15f).Paint(Ivory),
             Crest(width, seed).At(0, top + .55f, -.1f).Paint(house.Accent),
             Flanks(house, width, seed, Ivory),
@@ -58,7 +59,9 @@ internal static class Houses
             pitch.At(x: length / 2 - .1f).Turn(z: -slope).At(y: height + .15f).MirrorX());
     }
 
-    /// <summary>A window for an upper floor, centred on the origin. Those with their blinds down shine at night.</summary>
+    /// <summary>
+    /// A window for an upper floor, centred on the origin. Those with their blinds down shine at night.
+    /// </summary>
     public static Model Window(bool isLit) => Model.Of(
         Shape.Box(1.9f, 2.5f, .2f).Paint(White),
         isLit
@@ -70,7 +73,8 @@ internal static class Houses
 
     private static float Height(House house) => ShopHeight + house.Storeys * StoreyHeight + .4f;
 
-    private static Model Body(float width, float height) => Shape.Block((-width / 2, width / 2), (0, height), (-Depth, 0));
+    private static Model Body(float width, float height) =>
+        Shape.Block((-width / 2, width / 2), (0, height), (-Depth, 0));
 
     /// <summary>Both side walls, which show wherever the row has a gap or a neighbour is lower.</summary>
     private static Model Flanks(House house, float width, int seed, Color trim) => Model.Of(
@@ -85,7 +89,7 @@ internal static class Houses
         {
             0 => [.. Contour.Arc(1, 0, 180, 8).Select(p => p * new Vector2(width * .3f, 1.7f))],
             1 => [new(-width * .35f, 0), new(width * .35f, 0), new(0, 1.8f)],
-            _ => [new(-3, 0), new(3, 0), new(3, .7f), new(1.6f, .7f), new(1.6f, 1.4f), new(-1.6f, 1.4f), new(-1.6f, .7f), new(-3, .7f)],
+            _ => [new(-3.2f, 0), new(3.2f, 0), new(2.2f, 1.4f), new(-2.2f, 1.4f)],
         },
         .7f);
 
@@ -112,7 +116,8 @@ internal static class Houses
             Fittings.Moulding(width, ShopHeight - .3f, ShopHeight, .35f, Ivory),
             Shape.Block((width / 2 - .45f, width / 2), (0, ShopHeight - .3f), (0, .28f)).MirrorX().Paint(Ivory),
             Signs.Board(house.Shop, width - 3, 1.25f, house.Accent, Ivory).At(0, 5.6f, .1f),
-            Model.Of(Display(display, house.Accent, seed), Fittings.Awning(display + .5f, house.Accent, 1.4f).At(y: 4.85f))
+            Model.Of(
+                Display(display, house.Accent, seed), Fittings.Awning(display + .5f, house.Accent, 1.4f).At(y: 4.85f))
                 .At(1.35f * side, 0, .1f),
             Door(house.Accent).At((2 - width / 2) * side, 0, .1f));
     }

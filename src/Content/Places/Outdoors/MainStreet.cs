@@ -34,7 +34,8 @@ internal sealed record MainStreet : Neighbourhood
 
     public override Model Roadway(Model sheet) => Model.Of(
         sheet.Paint(Asphalt.Lighter(.08f)).Tiled(Surfaces.Speckles, 8),
-        Shape.Sheet(2.6f, .3f).Row(21, x: 5.375f).Keep(p => MathF.Abs(p.X - 2) is < 18 or > 25).At(3.5f, .02f, 34).Paint(Yellow));
+        Shape.Sheet(2.6f, .3f).Row(21, x: 5.375f).Keep(p => MathF.Abs(p.X - 2) is < 18 or > 25).At(3.5f, .02f, 34)
+            .Paint(Yellow));
 
     protected override Model Front(House house, float width, int seed) => Houses.MainStreet(house, width, seed);
 
@@ -42,7 +43,8 @@ internal sealed record MainStreet : Neighbourhood
 
     protected override Model Lamp() => StreetFurniture.SwanLamp(Teal);
 
-    protected override Model Centrepiece() => Model.Of(Plants.Palm(1).Scale(1.3f).At(x: -5), Plants.Palm(2).Scale(1.4f).At(x: 5));
+    protected override Model Centrepiece() =>
+        Model.Of(Plants.Palm(1).Scale(1.3f).At(x: -5), Plants.Palm(2).Scale(1.4f).At(x: 5));
 
     protected override Model Horizon() => Model.Repeat(26, Tower);
 

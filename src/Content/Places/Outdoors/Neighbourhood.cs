@@ -106,7 +106,7 @@ internal abstract record Neighbourhood
         Fittings.Railing(14.5f, 1.9f, White).At(21.75f, 0, 46.1f),
         Centrepiece().At(22, 0, 54),
         Plants.Hedge(12, 1.6f).At(21.75f, 0, 47.4f),
-        Model.Repeat(4, i => Plants.FarTree(i % 2 == 0 ? Leaves : Green, i).Scale(1.3f).At(14 + 5.4f * i, 0, 62 + i % 2 * 3)));
+        Grove(new(14, 0, 62), new(30, 0, 62)));
 
     /// <summary>The lawn beside the dining room's windows, and the trees behind the yard.</summary>
     private Model Garden() => Model.Of(
@@ -114,6 +114,11 @@ internal abstract record Neighbourhood
         Plants.Hedge(17, 2.6f).Turn(y: 90).At(-12.8f, 0, 10),
         Plants.Tree(Leaves, 7).Scale(.85f).At(-10.2f, 0, 15),
         Model.Repeat(3, i => Plants.FlowerBox(2.2f, Wood, i == 1 ? Yellow : Pink).At(-12.4f + 2.4f * i, 0, 19.4f)),
-        Model.Repeat(4, i => Plants.FarTree(i % 2 == 0 ? Grass : Leaves, i).Scale(1.2f).At(-9 - 6 * i, 0, 1 - i % 2 * 3)),
-        Model.Repeat(4, i => Plants.FarTree(i % 2 == 0 ? Leaves : Grass, i).Scale(1.25f).At(9 + 6 * i, 0, -13 - i % 2 * 3)));
+        Grove(new(-9, 0, -2), new(-27, 0, -2)),
+        Grove(new(9, 0, -16), new(27, 0, -16)));
+
+    /// <summary>A staggered row of trees that closes a view.</summary>
+    private Model Grove(Vector3 from, Vector3 to) => Model.Repeat(4, i =>
+        Plants.FarTree(i % 2 == 0 ? Leaves : Grass, i).Scale(1.25f).At(z: i % 2 * 3)
+            .At(Vector3.Lerp(from, to, i / 3f)));
 }

@@ -40,7 +40,8 @@ internal sealed record OldTown : Neighbourhood
 
     protected override Model Lamp() => StreetFurniture.Lantern(Charcoal);
 
-    protected override Model Centrepiece() => Model.Of(StreetFurniture.Fountain(), Plants.Fir(13).At(x: 5.6f, z: 3).MirrorX());
+    protected override Model Centrepiece() =>
+        Model.Of(StreetFurniture.Fountain(), Plants.Fir(13).At(x: 5.6f, z: 3).MirrorX());
 
     protected override Model Horizon() => Model.Of(
         Model.Repeat(12, Hill),
@@ -55,7 +56,8 @@ internal sealed record OldTown : Neighbourhood
         var height = HillHeight(index);
         return Model.Of(
             Shape.Dome(Radius, height, 14).Paint(Green, index % 2 == 0 ? Lime : Grass),
-            Model.Repeat(3, i => Plants.Fir(11).At(0, height * .8f, Radius * .52f).Turn(y: 180 + 30 * index + 45 * (i - 1))))
+            Model.Repeat(
+                3, i => Plants.Fir(11).At(0, height * .8f, Radius * .52f).Turn(y: 180 + 30 * index + 45 * (i - 1))))
             .At(Afar(30 * index, 135));
     }
 

@@ -43,7 +43,8 @@ internal static class Street
     private static Model Area(Bounds area) => Shape.Sheet(area.Size.X, area.Size.Z).At(area.Center);
 
     private static Model Kerb(float from, float to) =>
-        Shape.Box(to - from, .24f, .45f).Bevel(.08f).Row(2, z: Layout.Road.Size.Z).At((from + to) / 2, 0, 34).Paint(Ivory);
+        Shape.Box(to - from, .24f, .45f).Bevel(.08f).Row(2, z: Layout.Road.Size.Z).At((from + to) / 2, 0, 34)
+            .Paint(Ivory);
 
     /// <summary>The eastern viaduct, with an arch for the road and one for each pavement.</summary>
     private static Model Viaduct(Neighbourhood town)
@@ -52,7 +53,8 @@ internal static class Street
         Vector2[] outline =
         [
             new(8, 0),
-            .. arches.SelectMany(arch => Contour.Arch(arch.Radius, arch.Spring).Select(p => new Vector2(arch.Z - p.X, p.Y))),
+            .. arches.SelectMany(
+                arch => Contour.Arch(arch.Radius, arch.Spring).Select(p => new Vector2(arch.Z - p.X, p.Y))),
             new(58, 0), new(58, ViaductHeight), new(8, ViaductHeight),
         ];
         var dark = Navy.Darker(.8f);
@@ -88,7 +90,8 @@ internal static class Street
     }
 
     private static Model Gate() => Model.Of(
-        Shape.Extrude(Contour.Arch(ArchRadius, 3.4f), .3f).Turn(z: 90).Tiled(Surfaces.Siding, 5).Turn(z: -90).Paint(Wood),
+        Shape.Extrude(Contour.Arch(ArchRadius, 3.4f), .3f).Turn(z: 90).Tiled(Surfaces.Siding, 5).Turn(z: -90)
+            .Paint(Wood),
         Shape.Box(2 * ArchRadius, .25f, .4f).Row(2, y: 2.4f).At(y: 2.3f).Paint(Charcoal),
         Shape.Torus(.25f, .05f, 8, 4).Turn(x: 90).At(.45f, 2.2f, .2f).MirrorX().Paint(Gold)).At(z: -.3f);
 

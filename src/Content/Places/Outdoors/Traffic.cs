@@ -8,9 +8,11 @@ internal static class Traffic
 
     private static readonly Template s_vehicle = new(
         "Vehicle",
-        () => Vehicles.Make(Rng.Range(0, Vehicles.Count)).Build("Vehicle").With(new MonoTruck(), new BlobShadow { Radius = 3 }));
+        () => Vehicles.Make(Rng.Range(0, Vehicles.Count)).Build("Vehicle")
+            .With(new MonoTruck(), new BlobShadow { Radius = 3 }));
 
-    public static SceneObject Build() => new SceneObject("Traffic").Holding(Layout.VehicleRoutes.Zip(s_intervals, Lane));
+    public static SceneObject Build() =>
+        new SceneObject("Traffic").Holding(Layout.VehicleRoutes.Zip(s_intervals, Lane));
 
     private static SceneObject Lane(Route route, float interval)
     {

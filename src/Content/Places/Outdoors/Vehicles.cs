@@ -7,7 +7,8 @@ internal static class Vehicles
 {
     private static readonly Func<Model>[] s_makes =
     [
-        () => Saloon(Coral), () => Saloon(Aqua), () => Saloon(Lilac), Taxi, () => Pickup(Green), IceCreamVan, Lorry, Bus,
+        () => Saloon(Coral), () => Saloon(Aqua), () => Saloon(Lilac), () => Pickup(Green),
+        Taxi, IceCreamVan, Lorry, Bus,
     ];
 
     public static int Count => s_makes.Length;
@@ -27,8 +28,8 @@ internal static class Vehicles
         Body(3.7f, 7.2f, paint),
         Shape.Box(3.3f, 1.9f, 4).Bevel(.5f, 2).Taper(.82f).At(0, 2.6f, -.4f).Paint(Sky, Ice).Gloss(),
         Shape.Box(2.95f, .4f, 3.5f).Bevel(.19f).At(0, 3.42f, -.4f).Paint(Ivory).Gloss(),
-        Model.Repeat(3, i => Shape.Rod(new(1.52f, 2, 1.75f * (i - 1) - .4f), new(1.33f, 3.35f, 1.45f * (i - 1) - .4f), .13f, 5))
-            .MirrorX().Paint(Ivory));
+        Model.Repeat(3, i => Shape.Rod(new(1.52f, 2, 1.75f * (i - 1)), new(1.33f, 3.35f, 1.45f * (i - 1)), .13f, 5))
+            .At(z: -.4f).MirrorX().Paint(Ivory));
 
     private static Model Taxi() => Model.Of(
         Saloon(Yellow),
@@ -67,7 +68,9 @@ internal static class Vehicles
 
     private static Model Chassis(float width, float length, float wheel) => Model.Of(
         Shape.Box(width - .4f, .6f, length).At(y: wheel + .2f).Paint(Charcoal),
-        Model.Of(Shape.Cylinder(wheel, .6f, 16).Bevel(.15f).Paint(Black), Shape.Dome(wheel * .55f, .15f, 12).At(y: .3f).Paint(Ivory))
+        Model.Of(
+            Shape.Cylinder(wheel, .6f, 16).Bevel(.15f).Paint(Black),
+            Shape.Dome(wheel * .55f, .15f, 12).At(y: .3f).Paint(Ivory))
             .Turn(z: -90).At(width / 2 - .18f, wheel, length / 2 - 1.1f).MirrorX().MirrorZ());
 
     /// <summary>A rounded box on y = 0, with a windscreen and a row of windows in each side.</summary>
@@ -77,7 +80,8 @@ internal static class Vehicles
         return Model.Of(
             Shape.Box(width, height, length).Bevel(.35f, 2).On().Paint(paint).Gloss(.7f),
             Model.Of(
-                    Shape.Flat(Contour.Rectangle(pitch - .3f, 1.2f, .25f, 2)).Row(windows, x: pitch).At(z: width / 2 + .02f)
+                    Shape.Flat(Contour.Rectangle(pitch - .3f, 1.2f, .25f, 2)).Row(windows, x: pitch)
+                        .At(z: width / 2 + .02f)
                         .Turn(y: 90).MirrorX(),
                     Shape.Flat(Contour.Rectangle(width - .9f, 1.2f, .25f, 2)).At(z: length / 2 + .02f).MirrorZ())
                 .At(y: height - 1.05f).Paint(Blue.Mix(Sky, .6f), Ice).Gloss().Glow(.5f));

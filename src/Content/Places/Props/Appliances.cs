@@ -18,7 +18,8 @@ internal static class Appliances
         var count = (int)MathF.Round(width / 1.5f);
         return Model.Of(
             Shape.Box(width / count - .12f, 1, .14f).Bevel(.05f).Paint(color).Gloss(.3f),
-            Shape.Box(.5f, .08f, .1f).At(0, .28f, .11f).Paint(handles).Gloss()).Row(count, x: width / count).At(y: .76f);
+            Shape.Box(.5f, .08f, .1f).At(0, .28f, .11f).Paint(handles).Gloss()).Row(count, x: width / count)
+                .At(y: .76f);
     }
 
     /// <summary>A basin of suds, a tap and a pile of plates, to stand on a worktop.</summary>
@@ -97,8 +98,7 @@ internal static class Appliances
     public static Model Jukebox(Color cabinet) => Model.Of(
         Shape.Extrude(Contour.Arch(.85f, 2.2f), 1.1f).Bevel(.08f).Paint(cabinet).Gloss(.6f),
         Shape.Flat(Contour.Arch(.55f, 2.2f)).At(z: .57f).Paint(Plum),
-        Model.Repeat(2, i => Shape.Tube([.. Contour.Arch(.76f - .17f * i, 2.2f).Select(p => new Vector3(p, .56f))], .08f, 5)
-            .Paint(i == 0 ? Yellow : Aqua)).Unlit(.8f).Glow(),
+        Model.Of(NeonArch(.76f).Paint(Yellow), NeonArch(.59f).Paint(Aqua)).Unlit(.8f).Glow(),
         Shape.Flat(Contour.Circle(.36f)).At(0, 2.2f, .59f).Paint(Black),
         Shape.Flat(Contour.Circle(.13f, 8)).At(0, 2.2f, .61f).Paint(Red),
         Shape.Box(1, .26f, .2f).Bevel(.05f).At(0, 1.55f, .6f).Paint(Chrome).Gloss(),
@@ -117,4 +117,7 @@ internal static class Appliances
     public static Model Loaf() => Model.Of(
         Shape.Capsule(.2f, .85f, 8).Turn(z: 90).On(-.04f).Paint(Sand, Bun.Mix(Wood, .4f)),
         Shape.Box(.05f, .03f, .2f).Turn(y: 25).Row(3, x: .18f).At(y: .345f).Paint(Cream));
+
+    private static Model NeonArch(float radius) =>
+        Shape.Tube([.. Contour.Arch(radius, 2.2f).Select(p => new Vector3(p, .56f))], .08f, 5);
 }

@@ -87,7 +87,8 @@ internal static class Fittings
     public static Model FairyLights(Vector3 from, Vector3 to) => Strung(from, to, .9f, _ => Bulb(.12f).At(y: -.12f));
 
     public static Model Railing(float length, float height, Color color) => Model.Of(
-        Shape.Extrude([new(-.17f, 0), new(.17f, 0), new(.17f, height - .2f), new(0, height), new(-.17f, height - .2f)], .08f)
+        Shape.Extrude(
+            [new(-.17f, 0), new(.17f, 0), new(.17f, height - .2f), new(0, height), new(-.17f, height - .2f)], .08f)
             .Row((int)(length / .62f), x: length / (int)(length / .62f)),
         Shape.Box(length, .16f, .08f).Row(2, y: height * .45f).At(0, height * .48f, -.08f)).Paint(color);
 

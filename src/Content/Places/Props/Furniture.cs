@@ -104,10 +104,14 @@ internal static class Furniture
         Shape.Lathe([new(.69f, 0), new(.69f, .12f)], 10).Row(2, y: .8f).At(y: .69f).Paint(Slate));
 
     public static Model Sack(Color cloth) => Model.Of(
-        Shape.Lathe([new(.45f, 0), new(.62f, .3f), new(.52f, .95f), new(.16f, 1.25f), new(.3f, 1.5f), new(0, 1.42f)], 8, smooth: true)
+        Shape.Lathe(
+            [new(.45f, 0), new(.62f, .3f), new(.52f, .95f), new(.16f, 1.25f), new(.3f, 1.5f), new(0, 1.42f)],
+            8,
+            smooth: true)
             .Scale(z: .8f).Paint(cloth).Shade(),
         Shape.Cylinder(.19f, .08f, 6).At(y: 1.25f).Paint(Red));
 
     private static Model Pedestal(float height, float foot, Color metal) =>
-        Shape.Lathe([new(foot, 0), new(foot * .9f, .07f), new(.09f, .2f), new(.09f, height)], 8).Paint(metal).Gloss(.8f);
+        Shape.Lathe([new(foot, 0), new(foot * .9f, .07f), new(.09f, .2f), new(.09f, height)], 8).Paint(metal)
+            .Gloss(.8f);
 }

@@ -75,10 +75,13 @@ internal static class Plants
             [new(.65f, 0), new(.9f, .78f), new(1, .78f), new(1, 1), new(.84f, 1), new(.84f, .9f)], 8).Paint(color),
         Shape.Disc(.85f, 8).At(y: .9f).Paint(Walnut)).Scale(radius, height, radius);
 
-    private static Model Puff(float radius, int seed) => Shape.Sphere(1, radius > 1.4f ? 12 : 9).Roughen(.1f, 1.6f, seed).Scale(radius);
+    private static Model Puff(float radius, int seed) =>
+        Shape.Sphere(1, radius > 1.4f ? 12 : 9).Roughen(.1f, 1.6f, seed).Scale(radius);
 
     /// <summary>A pointed, folded leaf that rises from the origin and curls over towards +Z.</summary>
-    private static Model Leaf(float length, float width, float curl) => Shape.Surface(
-            (u, v) => new Vector3((u - .5f) * (.08f + float.SinPi(v * MathF.Sqrt(v))), v, MathF.Abs(u - .5f) * .12f), 2, 4)
-        .Scale(width, length, width).Paint(Forest, Lime).Bend(curl).TwoSided();
+    private static Model Leaf(float length, float width, float curl) =>
+        Shape.Surface(Blade, 2, 4).Scale(width, length, width).Paint(Forest, Lime).Bend(curl).TwoSided();
+
+    private static Vector3 Blade(float u, float v) =>
+        new((u - .5f) * (.08f + float.SinPi(v * MathF.Sqrt(v))), v, MathF.Abs(u - .5f) * .12f);
 }

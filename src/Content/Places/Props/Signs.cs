@@ -71,9 +71,10 @@ internal static class Signs
             Shape.Sheet(.09f, .36f).At(0, .02f, -.13f).Turn(y: 55).Paint(Red)).Turn(x: 90).At(z: .1f));
 
     /// <summary>A flat arrow that points to the reader's right.</summary>
-    public static Model Arrow(float length) => Shape.Flat(
-        [new(.5f, .12f), new(-.1f, .12f), new(-.1f, .34f), new(-.5f, 0), new(-.1f, -.34f), new(-.1f, -.12f), new(.5f, -.12f)])
-        .Scale(length);
+    public static Model Arrow(float length) => Shape.Flat([
+        new(.5f, .12f), new(-.1f, .12f), new(-.1f, .34f), new(-.5f, 0),
+        new(-.1f, -.34f), new(-.1f, -.12f), new(.5f, -.12f),
+    ]).Scale(length);
 
     /// <summary>A folding board that stands on the pavement.</summary>
     public static Model Easel(string top, string bottom, Color frame) => Model.Of(

@@ -47,11 +47,11 @@ internal static class StreetFurniture
         Shape.Box(.25f, .22f, 2.08f).Row(3, x: .95f).On().Paint(Wood));
 
     public static Model Fountain() => Model.Of(
-        Shape.Lathe(
-            [new(2.6f, 0), new(2.7f, .9f), new(2.3f, .9f), new(2.3f, .6f), new(.5f, .6f), new(.3f, 2), new(1.3f, 2.5f), new(0, 2.45f)], 14)
-            .Paint(Stone.Lighter()),
+        Shape.Lathe([new(2.6f, 0), new(2.7f, .9f), new(2.3f, .9f), new(2.3f, .6f)], 14).Paint(Paving),
+        Shape.Lathe([new(.5f, .6f), new(.3f, 2), new(1.3f, 2.5f), new(0, 2.45f)]).Paint(Paving),
         Shape.Disc(2.35f, 14).At(y: .72f).Paint(Aqua).Gloss().Glow(.5f),
-        Shape.Tube(Spline.Of(t => new Vector3(1.9f * t, 2.5f + 7 * t - 8.8f * t * t, 0), 6), .1f, 4).Around(6).Paint(Ice)
+        Shape.Tube(Spline.Of(t => new Vector3(1.9f * t, 2.5f + 7 * t - 8.8f * t * t, 0), 6), .1f, 4).Around(6)
+            .Paint(Ice)
             .Unlit(.6f));
 
     /// <summary>A barrow of flowers under its own little awning.</summary>
@@ -75,5 +75,6 @@ internal static class StreetFurniture
     }
 
     private static Model Post(Color iron, float height) =>
-        Shape.Lathe([new(.4f, 0), new(.26f, .3f), new(.22f, 1.3f), new(.12f, 1.5f), new(.09f, height)], 6).Paint(iron).Gloss(.4f);
+        Shape.Lathe([new(.4f, 0), new(.26f, .3f), new(.22f, 1.3f), new(.12f, 1.5f), new(.09f, height)], 6).Paint(iron)
+            .Gloss(.4f);
 }

@@ -46,7 +46,7 @@ internal sealed class PlacesSheet : Sheet
         new SceneObject("Stage").Holding([Town.Build(), premises.Root, .. Town.Decor(restaurant)])
             .Holding(restaurant == 0 ? [Street.Fence()] : []));
 
-    public static void Light(Studio studio, TimeOfDay time) => studio.Outdoors(time, new Rect(-46, -10, 100, 66));
+    public static void Light(Studio studio, TimeOfDay time) => studio.Outdoors(time, Weather.LightmapArea);
 
     public static void Snap(Studio studio, string label, Vector3 eye, Vector3 target)
     {
