@@ -20,8 +20,8 @@ internal partial class Model
     internal Patch[] Patches { get; }
 
     public Bounds Bounds => Patches.SelectMany(patch => patch.Vertices).Aggregate(
-        new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity), (box, vertex) => box.Including(
-            vertex.Position));
+        new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity),
+        (box, vertex) => box.Including(vertex.Position));
 
     public int TriangleCount => Patches.Sum(patch => patch.Indices.Length) / 3;
 
