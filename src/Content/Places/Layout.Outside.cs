@@ -41,7 +41,9 @@ internal static partial class Layout
     /// <summary>A place in the yard from which a camera takes in the shop's front.</summary>
     public static readonly Spot ShopView = new(13.6f, 4.2f, .7f, Spot.East);
 
-    /// <summary>All that can be walked between the viaducts: both pavements and the road, level with the floor.</summary>
+    /// <summary>
+    /// All that can be walked between the viaducts: both pavements and the road, level with the floor.
+    /// </summary>
     public static readonly Bounds Street = Span((-39, 46), (0, 12), (20.5f, 46));
 
     public static readonly Bounds Road = Span((-39, 46), (0, 0), (28, 40));
@@ -49,7 +51,9 @@ internal static partial class Layout
     /// <summary>Everything within the walls, up to the highest throw.</summary>
     public static readonly Bounds World = Span((-45, 52), (-1, 40), (-8, 47));
 
-    /// <summary>Each restaurant's arch in a viaduct, facing the street: east from burgers, west from sandwiches.</summary>
+    /// <summary>
+    /// Each restaurant's arch in a viaduct, facing the street: east from burgers, west from sandwiches.
+    /// </summary>
     public static readonly IReadOnlyList<Spot> Passages = [new(46, 0, 24, Spot.West), new(-39, 0, 24, Spot.East)];
 
     /// <summary>The triggers, just inside the arches.</summary>
