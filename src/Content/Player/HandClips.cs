@@ -84,9 +84,9 @@ internal static class HandClips
     private static ClipScript Swing() => ClipScript.Once(KEY_ANIMATION_HAND_ATTACK_BASEBALL, .85f, Armed)
         .Key(.16f, Armed.Shifted(.45f, .1f, -.6f).Elbow(-35, 10).Tilted(-10, 45, -55))
         .Hold(.22f)
-        .Key(.33f, Armed.Shifted(-.45f, .35f, .3f).Elbow(-15, -35).Tilted(0, -78, -80))
-        .Key(.45f, Armed.Shifted(-.95f, .3f, .3f).Elbow(-12, -55).Tilted(0, -108, -84))
-        .Key(.56f, Armed.Shifted(-1.3f, .1f, 0).Elbow(-12, -65).Tilted(0, -140, -80))
+        .Key(.33f, Armed.Shifted(-.05f, .1f, .4f).Elbow(-20, -25).Tilted(0, -85, -66))
+        .Key(.45f, Armed.Shifted(-.5f, .1f, .35f).Elbow(-18, -40).Tilted(0, -118, -70))
+        .Key(.56f, Armed.Shifted(-1, 0, 0).Elbow(-14, -55).Tilted(0, -150, -72))
         .Key(.85f, Armed)
         .Calls(.2f, hand => hand.EnableTrigger(1))
         .Calls(.58f, hand => hand.EnableTrigger(0));

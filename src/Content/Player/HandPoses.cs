@@ -5,7 +5,7 @@ namespace SizzleStreet.Content.Player;
 /// <summary>The postures that the hands' clips move between, all drawn for the right hand in the eyes' space.</summary>
 internal static class HandPoses
 {
-    public static Pose Relaxed => At(1.12f, -.88f, 1.68f).Elbow(-20, -10).Turn(Hand, -24, -10, 6).Fingers(18, 26);
+    public static Pose Relaxed => At(1.16f, -.98f, 1.76f).Elbow(-20, -10).Turn(Hand, -24, -10, 6).Fingers(18, 26);
 
     public static Pose Reaching => At(.62f, -.5f, 2.15f).Elbow(-20, -24).Turn(Hand, -30, -14, -2).Fingers(-6, 6);
 
@@ -22,7 +22,7 @@ internal static class HandPoses
         .Turn(Thumb.Name, 48, 0, 0).Move(Hold, -.25f, .12f, .3f);
 
     /// <summary>A fist round a handle.</summary>
-    public static Pose Armed => At(1, -.76f, 1.55f).Elbow(-24, -18).Turn(Hand, 0, 0, -90).Fingers(66, 74).ThumbIn(1)
+    public static Pose Armed => At(.84f, -.8f, 1.62f).Elbow(-24, -18).Turn(Hand, 0, 0, -90).Fingers(66, 74).ThumbIn(1)
         .Move(Hold, -.13f, 0, .28f);
 
     /// <summary>Flat against the side of a box.</summary>

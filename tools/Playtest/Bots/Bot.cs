@@ -47,16 +47,18 @@ internal sealed partial class Bot(Session session)
         "the game to start",
         seconds: 30);
 
-    /// <summary>Holds keys down for a while.</summary>
-    public void Hold(float seconds, params Key[] keys)
+    /// <summary>Keeps a key down while doing something else.</summary>
+    public void While(Key key, Action action)
     {
-        Array.ForEach(keys, key => Devices.SetKey(key, true));
-        Wait(seconds);
-        Array.ForEach(keys, key => Devices.SetKey(key, false));
+        Devices.SetKey(key, true);
+        action();
+        Devices.SetKey(key, false);
         session.Step();
     }
 
-    public void Tap(Key key) => Hold(session.FrameSeconds, key);
+    public void Hold(float seconds, Key key) => While(key, () => Wait(seconds));
+
+    public void Tap(Key key) => While(key, session.Step);
 
     private int FramesIn(float seconds) => (int)MathF.Ceiling(seconds / session.FrameSeconds - .001f);
 
@@ -73,7 +75,8 @@ internal sealed partial class Bot(Session session)
         {
             if (Time.Clock.RealNow > deadline)
             {
-                throw new PlaytestFailure($"Gave up {doing} after {seconds:0.#} s.");
+                Vector3? position = PlayerCharacterController.GetInstance?.Transform.Position;
+                throw new PlaytestFailure($"Gave up {doing} after {seconds:0.#} s, standing at {position:0.0}.");
             }
 
             attempt();

@@ -11,6 +11,9 @@ internal sealed record SessionOptions
 
     public bool Touch { get; init; }
 
+    /// <summary>Asks a long scenario for a short run, fit for the tests.</summary>
+    public bool IsBrief { get; init; }
+
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
     /// <summary>Without one, the session gets an empty folder of its own and removes it afterwards.</summary>

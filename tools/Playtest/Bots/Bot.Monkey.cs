@@ -1,0 +1,93 @@
+using SizzleStreet.Content.Places;
+
+namespace SizzleStreet.Playtest.Bots;
+
+// Playing without rhyme or reason.
+internal sealed partial class Bot
+{
+    private static readonly Key[] s_heldKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.MouseLeft];
+
+    private static readonly Key[] s_tappedKeys =
+    [
+        Key.E, Key.E, Key.E, Key.F, Key.F, Key.Q, Key.Q, Key.Z, Key.MouseLeft, Key.MouseRight, Key.Space, Key.Control,
+    ];
+
+    /// <summary>Hammers the action keys, or their buttons, far faster than any animation plays.</summary>
+    public void Mash(Random chance, float seconds, bool wanders)
+    {
+        Key held = wanders ? chance.GetItems(s_heldKeys, 1)[0] : Key.None;
+        Vector2 sweep = new Vector2(chance.Next(-500, 500), chance.Next(-120, 120)) * (wanders ? 1 : .2f);
+        While(held, () =>
+        {
+            for (double end = Time.Clock.RealNow + seconds; Time.Clock.RealNow < end;)
+            {
+                float pause = chance.NextSingle() * chance.NextSingle() * .6f;
+                Devices.AddMouseMotion(sweep * pause);
+                if (Input.IsPointerCaptured)
+                {
+                    Tap(chance.GetItems(s_tappedKeys, 1)[0]);
+                }
+                else
+                {
+                    ClickAnything(chance);
+                }
+
+                Wait(pause);
+            }
+        });
+    }
+
+    /// <summary>Clicks a button that can be reached, or else anywhere.</summary>
+    public void ClickAnything(Random chance)
+    {
+        Button[] buttons = [.. Scenes.FindAll<Button>().Where(button => button.IsReachable)];
+        ClickAt(buttons.Length > 0 && chance.Next(5) > 0
+            ? CenterOf(chance.GetItems(buttons, 1)[0])
+            : Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle()));
+    }
+
+    /// <summary>Goes up to anything that can be aimed at, and looks at it.</summary>
+    public void ApproachAnything(Random chance)
+    {
+        // Each kind is as likely as the next, or the crowd of food on the trays would get all the attention.
+        InteractableObject[][] kinds =
+        [
+            .. Scenes.FindAll<InteractableObject>()
+                .Where(thing => thing.IsRunning && thing.Collider is { Enabled: true })
+                .GroupBy(thing => thing.GetType(), (_, things) => things.ToArray()),
+        ];
+        InteractableObject target = chance.GetItems(chance.GetItems(kinds, 1)[0], 1)[0];
+        Vector3 point = target.Collider.Bounds.Center;
+        Roam(point, () => Vector3.Distance(point, Eyes.Position) < 7);
+        for (int stroke = 0; stroke < FramesIn(.4f) && TurnTo(point).Length() > 1; stroke++)
+        {
+            TurnTowards(point);
+        }
+    }
+
+    /// <summary>
+    /// Walks towards a point for as long as that should take, and does not mind failing to get there.
+    /// </summary>
+    public void Roam(Vector3 point, Func<bool>? isDone = null)
+    {
+        double end = Time.Clock.RealNow + 4 + Vector3.Distance(point, Position) / 4;
+        WalkUntil(point, () =>
+            Time.Clock.RealNow > end || (point - Position).Flat.Length() < 1 || isDone?.Invoke() == true);
+    }
+
+    public void TakeThePassage()
+    {
+        int restaurant = PlayerPrefsSave.StoreLevel;
+        Roam(Layout.PassageZones[restaurant].Center, () => PlayerPrefsSave.StoreLevel != restaurant);
+    }
+
+    /// <summary>Plays the grill's minigame out, since nothing else ends it.</summary>
+    public void LeaveTheGrill()
+    {
+        DismissPopups();
+        if (Controls.fixedTouchFieldGrill.IsRunning)
+        {
+            Roast();
+        }
+    }
+}
