@@ -53,7 +53,7 @@ public sealed partial class ShopInteraction
     private DeliveryOrder? FindOrder(string id) => _listOrder.Find(order => order.Id == id);
 
     private DeliveryOrder BasketAsOrder() =>
-        new(Time.WallClock.GetLocalNow().DateTime.ToString("G", CultureInfo.CurrentCulture), [.. _consumableDataIds], TimeShipping);
+        new(Helper.Now.ToString("G", CultureInfo.CurrentCulture), [.. _consumableDataIds], TimeShipping);
 
     private void CheckOutBasket()
     {

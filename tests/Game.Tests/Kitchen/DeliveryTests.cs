@@ -1,0 +1,212 @@
+using SizzleStreet.Content.Tables;
+using SizzleStreet.Playtest.Sessions;
+using static GameData.MasterDatabase.ConsumableId;
+
+namespace SizzleStreet.Game.Tests.Kitchen;
+
+public sealed class DeliveryTests : KitchenTest
+{
+    private const int Stock = 5;
+    private const int AnHour = 3600;
+    private static readonly MenuItem Patties = Menu.Item(Meat);
+
+    public enum Step
+    {
+        InTheBasket,
+        Ordered,
+        OneBoxOut,
+        Delivered,
+        Carried,
+        HalfUnpacked,
+        FlyingIntoTheBin,
+        Binned,
+    }
+
+    public enum Interruption
+    {
+        Quit,
+        Crash,
+        Switch,
+    }
+
+    public static IEnumerable<object[]> EveryCase =>
+        from step in Enum.GetValues<Step>()
+        from interruption in Enum.GetValues<Interruption>()
+        select new object[] { step, interruption };
+
+    private static int Coins => CurrenciesAPI.GetAmount(CurrencyType.Soft_Currency);
+
+    [Theory]
+    [MemberData(nameof(EveryCase))]
+    public void No_paid_item_is_lost_or_doubled(Step step, Interruption interruption)
+    {
+        Start(() => Saves.Tray(Meat, Stock));
+        BuyThreeBoxesAndGoOnUntil(step);
+        int coins = Coins;
+
+        Interrupt(interruption);
+        Bot.Wait(GameConstants.TIME_SHIPPING_ORDER + 5);
+
+        Assert.Equal((Stock + 3 * Patties.Amount, coins), (Bot.StockOf(Meat) + Bot.Boxes.Sum(ItemsIn), Coins));
+    }
+
+    [Fact]
+    public void Orders_ripen_while_the_game_is_closed_and_their_boxes_come_back_where_they_lay()
+    {
+        Start();
+        Bot.Buy(Meat, Pepper);
+        Bot.LeaveShop();
+        Restart(AnHour);
+        Bot.Wait(4);
+        var before = Bot.Boxes.ToDictionary(box => (box.Name, box.Id, ItemsIn(box)), box => box.Transform.Position);
+        Assert.Equal(2, before.Count);
+
+        Restart();
+
+        Assert.Equal(2, Bot.Boxes.Count);
+        Assert.All(Bot.Boxes, box =>
+            Assert.InRange(Vector3.Distance(before[(box.Name, box.Id, ItemsIn(box))], box.Transform.Position), 0, .1f));
+    }
+
+    [Fact]
+    public void A_save_before_the_shop_has_read_its_orders_does_not_wipe_them()
+    {
+        Start();
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+
+        Session.Restart(AnHour);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Session.World.SetFocused(frame % 2 == 1);
+            Session.Step();
+        }
+
+        Bot.WaitForPlay();
+        Bot.WaitForBoxes(1);
+        Assert.Single(Bot.Boxes);
+    }
+
+    [Theory]
+    [InlineData("05/06/2030 09:00:00", 0)]
+    [InlineData("half past never", 2)]
+    public void Saved_orders_of_one_second_are_merged_and_an_unreadable_time_is_due(string id, int boxesAtOnce)
+    {
+        Start(() =>
+        {
+            PlayerPrefsSave.SaveTotalOrder(2);
+            for (int order = 0; order < 2; order++)
+            {
+                PlayerPrefsSave.SaveOrderTime(order, id);
+                PlayerPrefsSave.SaveOrderDataArray(order, [Patties.Id]);
+            }
+        });
+        Bot.Wait(3);
+        Assert.Equal(boxesAtOnce, Bot.Boxes.Count);
+
+        Bot.WaitForBoxes(2);
+        Assert.Equal((2, 0), (Bot.Boxes.Count, PlayerPrefsSave.GetTotalOrder()));
+    }
+
+    [Fact]
+    public void Saved_counts_are_held_to_what_a_box_and_a_tray_can_take()
+    {
+        Start(() =>
+        {
+            Saves.Tray(Meat, int.MaxValue);
+            Saves.Tray(Tomato, -4);
+            PlayerPrefsSave.TotalBoxFood = 1;
+            PlayerPrefsSave.SavePosBoxFood("box_food_0_0", 16, 1, 0);
+            PlayerPrefsSave.SaveConsumableIdBoxFood("box_food_0_0", ConsumableKind.Ingredient, Meat);
+            PlayerPrefsSave.SaveTotalFoodInBox("box_food_0_0", 999);
+        });
+
+        Assert.Equal((3000, 0, 12), (Bot.StockOf(Meat), Bot.StockOf(Tomato), ItemsIn(Bot.Boxes.Single())));
+    }
+
+    [Fact]
+    public void A_box_that_is_put_away_by_a_switch_leaves_nothing_in_the_next_ones_slots()
+    {
+        Start(Saves.EveryItemUnlocked);
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        Bot.WaitForBoxes(1);
+        SwitchRestaurant();
+        Assert.Empty(Bot.Boxes);
+
+        Bot.Buy(Rag);
+        Bot.LeaveShop();
+        Bot.WaitForBoxes(1);
+
+        var inside = Bot.Boxes.Single().FindAllInChildren<Food>(includeInactive: true).Select(food => food.Id.SubId);
+        Assert.Equal(Enumerable.Repeat(Rag, Menu.Item(Rag).Amount), inside);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    public void Exactly_enough_money_buys_and_a_coin_less_asks_for_a_video(int spare, bool needsVideo)
+    {
+        int coins = Patties.Price * Patties.Amount + spare;
+        Start(() => Saves.Coins(coins));
+
+        Bot.Buy(Meat);
+
+        Assert.Equal((needsVideo ? coins : 0, Patties.Amount), (Coins, PlayerPrefsSave.GetEarnItem(nameof(Meat))));
+    }
+
+    [Fact]
+    public void A_locked_ingredient_is_not_sold_but_a_locked_prank_is()
+    {
+        Start();
+        Assert.All(new[] { Beef, Shit }, item => Assert.True(Bot.FindInShop(item).objLock.ActiveSelf));
+
+        Bot.Buy(Beef, Shit);
+
+        Assert.Equal(StartingCoins - Menu.Item(Shit).Price * Menu.Item(Shit).Amount, Coins);
+    }
+
+    private static int ItemsIn(BoxFood box) => box.FindAllInChildren<Food>(includeInactive: true).Count;
+
+    private void BuyThreeBoxesAndGoOnUntil(Step last)
+    {
+        Action[] steps =
+        [
+            () => Bot.Buy(Meat, Meat, Meat),
+            Bot.LeaveShop,
+            () => Bot.IdleUntil(() => Bot.Boxes.Count == 1, "the first box", 40),
+            () => Bot.WaitForBoxes(3),
+            () => Bot.Carry(Bot.Boxes.MaxBy(box => box.Transform.Position.Y)!),
+            () => Bot.Unpack(count: 5),
+            () =>
+            {
+                Bot.Unpack();
+                Bot.ThrowInto(Bot.Machines<RecycleBin>().Single());
+            },
+            () => Bot.Wait(1),
+        ];
+        Array.ForEach(steps[..((int)last + 1)], step => step());
+    }
+
+    private void Interrupt(Interruption interruption)
+    {
+        switch (interruption)
+        {
+            case Interruption.Quit:
+                Restart();
+                break;
+            case Interruption.Crash:
+                // Anything may flush the store, in any frame, without the shop or the boxes being told.
+                Store.Flush();
+                Session.Step();
+                Session.Kill();
+                Bot.WaitForPlay();
+                break;
+            default:
+                SwitchRestaurant();
+                Assert.Empty(Bot.Boxes);
+                SwitchRestaurant();
+                break;
+        }
+    }
+}
