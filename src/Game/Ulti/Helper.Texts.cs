@@ -6,7 +6,7 @@ public static partial class Helper
     private const int OpeningHour = 9;
     private const float OpenMinutes = 720;
 
-    private static DateTime Now => Time.WallClock.GetLocalNow().DateTime;
+    public static DateTime Now => Time.WallClock.GetLocalNow().DateTime;
 
     public static string ConvertToMinutes(float remainingTime) =>
         $"{(int)remainingTime / 60:00}:{(int)remainingTime % 60:00}";

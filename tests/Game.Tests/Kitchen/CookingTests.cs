@@ -1,6 +1,5 @@
 using SizzleStreet.Content.Places;
 using SizzleStreet.Content.Tables;
-using SizzleStreet.Playtest.Sessions;
 using static GameData.MasterDatabase.ConsumableId;
 
 namespace SizzleStreet.Game.Tests.Kitchen;

@@ -1,5 +1,4 @@
 using SizzleStreet.Content.Tables;
-using SizzleStreet.Playtest.Sessions;
 using static GameData.MasterDatabase.ConsumableId;
 
 namespace SizzleStreet.Game.Tests.Kitchen;

@@ -1,5 +1,4 @@
 using SizzleStreet.Playtest.Bots;
-using SizzleStreet.Playtest.Sessions;
 
 namespace SizzleStreet.Game.Tests.Kitchen;
 
