@@ -25,7 +25,7 @@ internal static class OrderCards
     private static SceneObject Build(Card card, Sprite face, Sprite[] icons)
     {
         var height = card.Height + Tail;
-        SceneObject[] items = [.. icons.Select(icon => Ui.Icon(icon, 138))];
+        SceneObject[] items = [.. icons.Select((icon, i) => Ui.Icon(icon, card.IsCooked(i) ? 120 : 136))];
         var recipe = new AnimationRecipe
         {
             _duration = .2f,
@@ -44,7 +44,7 @@ internal static class OrderCards
                 })
             .Holding(Ui.Picture(face, card.Width, height).At(y: height / 2))
             .Holding(items.Select((item, i) => Ui.Box("Slot")
-                .At(card.Slot(i).MidX - card.Width / 2 + 5, height - card.Slot(i).MidY + (card.IsCooked(i) ? 12 : 0))
+                .At(card.Slot(i).MidX - card.Width / 2 + 5, height - card.Slot(i).MidY + (card.IsCooked(i) ? 20 : 0))
                 .Holding(item)))
             .Holding(clock);
     }

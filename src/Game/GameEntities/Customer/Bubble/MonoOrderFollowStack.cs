@@ -67,8 +67,14 @@ public sealed class MonoOrderFollowStack : Component
     private void JumpTo(float remaining, float outOf)
     {
         ResetClock(remaining / outOf);
-        _imageOutline.Transform.LocalScale = Vector3.One;
+        ShowOutlineAtRest();
         CountDown(remaining, s_pulseAfterJump);
+    }
+
+    private void ShowOutlineAtRest()
+    {
+        _imageOutline.Transform.KillTweens();
+        _imageOutline.Transform.LocalScale = Vector3.One;
     }
 
     private void ResetClock(float fill)
@@ -98,6 +104,7 @@ public sealed class MonoOrderFollowStack : Component
         {
             _hasColorChanged = true;
             _imageClockFill.Color = s_urgent;
+            ShowOutlineAtRest();
             _scaleTween = _imageOutline.Transform.TweenScale(pulse, PulseTime)
                 .Ease(Ease.InOutSine)
                 .LoopForever(LoopMode.Yoyo);
