@@ -5,9 +5,11 @@ internal sealed record Diner(CustomerAIComponent Mind)
 {
     /// <summary>Everybody between appearing on the street and leaving it.</summary>
     public static IEnumerable<Diner> All =>
-        Scenes.FindAll<CustomerAIComponent>()
-            .Where(mind => mind.IsRunning && mind.StateMachine.IsInitialized)
-            .Select(mind => new Diner(mind));
+        from flow in CustomerBlackboard.Instance.BuildingController.Transform.Children.ToArray()
+        from customer in flow.Children.ToArray()
+        let mind = customer.Get<CustomerAIComponent>()
+        where mind.IsRunning && mind.StateMachine.IsInitialized
+        select new Diner(mind);
 
     public static IEnumerable<Diner> Waiting => All.Where(diner => diner.IsWaiting);
 

@@ -1,0 +1,65 @@
+using SizzleStreet.Content.Places;
+
+namespace SizzleStreet.Playtest.Bots;
+
+// Looking after customers.
+internal sealed partial class Bot
+{
+    public int Coins => CurrenciesAPI.GetAmount(CurrencyType.Soft_Currency);
+
+    /// <summary>Goes to the kitchen and waits for an ordinary customer who has plenty of patience left.</summary>
+    public Diner NextCustomer(float patience = 15)
+    {
+        Diner? Freshest() => Diner.Waiting.Where(diner => diner.Ticket.RemainTime >= patience)
+            .MaxBy(diner => diner.Ticket.RemainTime);
+
+        GoToKitchen();
+        IdleUntil(() => Freshest() is not null, "a customer", seconds: 180);
+        return Freshest()!;
+    }
+
+    public void Make(OrderData order) => Prepare(order.Details.ToArray());
+
+    /// <summary>Hands over the plate and whatever is in the hand.</summary>
+    public void Serve(Diner diner)
+    {
+        const float LongestReach = 8.5f;
+
+        if ((diner.Position - Position).Flat.Length() > LongestReach)
+        {
+            WalkTo(Layout.CookPlace);
+        }
+
+        AimAt(diner.Mind);
+        Press(Controls.btnServe);
+        IdleUntil(() => diner.Ticket.IsOrderReceived, "the customer to take the food");
+    }
+
+    /// <summary>Looks a customer in the face, from the cook's place, with room above for what floats there.</summary>
+    public void Watch(Diner diner) => LookAt(diner.Position + Vector3.Up * 3);
+
+    /// <summary>Gets rid of a dish that nobody is waiting for any more.</summary>
+    public void ClearPlate()
+    {
+        if (Held is not null)
+        {
+            Bin();
+            GoToKitchen();
+        }
+
+        Repeat(Undo, () => Plate.Count == 0, "clearing the plate", Patience * 2);
+    }
+
+    /// <summary>Buys the next level of the counter or the decoration.</summary>
+    public void Upgrade(EstablishmentType part)
+    {
+        var level = PlayerPrefsSave.GetEstablishmentLevelBy(part);
+        var view = View<UIUpgradeView>();
+        DismissPopups();
+        Click(View<UIMainView>()._btnUpgrade);
+        Click(view.Elements.Single(element => element._establishmentType == part)._upgradeButton);
+        WaitUntil(() => PlayerPrefsSave.GetEstablishmentLevelBy(part) > level, $"the upgrade of the {part}");
+        Wait(1);
+        DismissPopups();
+    }
+}
