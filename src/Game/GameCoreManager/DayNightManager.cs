@@ -13,7 +13,7 @@ public sealed class DayNightManager : Component, ISave
 
     [Authored] internal bool _isPaused = false;
 
-    private string _skyCurrent = "";
+    internal string _skyCurrent = "";
     private IDisposable? _disposableDay;
 
     private static bool IsNightDue => PlayerPrefsSave.REMAINING_TIME_IN_DAY <= GameConstants.TIME_LINE_NIGHT;

@@ -2,24 +2,28 @@ namespace SizzleStreet.Game.Tests.People;
 
 public sealed class StreetLifeTests : RestaurantTest
 {
+    /// <summary>Two builds, and at most six pedestrians in the street at once.</summary>
+    private const int MostPedestrians = 12;
+
     [Fact]
     public void AfterAnHourTheNumberOfObjectsHasStoppedGrowing()
     {
         Open(fps: 10);
-        var pedestrians = new HashSet<MonoNPCDecorAIComponent>();
+        var pedestrians = Scenes.Find<MonoNPCDecorFlow>()!.Transform;
 
-        var early = BusiestMomentOf(minutes: 20);
-        BusiestMomentOf(minutes: 20);
-        var late = BusiestMomentOf(minutes: 20);
+        // The first day ends, and its report stays up, so that only the street goes on.
+        Game.Run(15 * 60);
+        var early = FewestOtherObjects();
+        Game.Run(41 * 60);
 
-        Assert.InRange(pedestrians.Count, 3, 14);
-        Assert.InRange(late, 0, early);
+        Assert.Equal(early, FewestOtherObjects());
+        Assert.InRange(pedestrians.FindAllInChildren<MonoNPCDecorAIComponent>(includeInactive: true).Count, 3, MostPedestrians);
 
-        int BusiestMomentOf(int minutes) => Enumerable.Range(0, minutes * 6).Max(_ =>
+        // The quietest moment of two minutes has no vehicle on the road.
+        int FewestOtherObjects() => Enumerable.Range(0, 120).Min(_ =>
         {
-            Game.Run(10);
-            pedestrians.UnionWith(Scenes.FindAll<MonoNPCDecorAIComponent>());
-            return Scenes.FindAll<Transform>(includeInactive: true).Count();
+            Game.Run(1);
+            return Scenes.FindAll<Transform>(includeInactive: true).Count(other => !other.IsSelfOrBelow(pedestrians));
         });
     }
 }

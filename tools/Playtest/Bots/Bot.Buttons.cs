@@ -8,6 +8,9 @@ internal sealed partial class Bot
     /// <summary>Cleared by a scenario that wants to see a popup which comes up while the bot walks or aims.</summary>
     public bool DismissesPopups { get; set; } = true;
 
+    /// <summary>Set by whoever wants to read the daily report, which is otherwise clicked away like any popup.</summary>
+    public bool LeavesReportUp { get; set; }
+
     /// <summary>Presses an action button: with its key on the desktop, with the finger otherwise.</summary>
     public void Press(Button button)
     {
@@ -69,8 +72,10 @@ internal sealed partial class Bot
     {
         if (DismissesPopups)
         {
-            Repeat(CloseTopPopup, () => !FreesPointer.Any, "closing the popups", seconds: 30);
+            Repeat(CloseTopPopup, IsDone, "closing the popups", seconds: 30);
         }
+
+        bool IsDone() => !FreesPointer.Any || (LeavesReportUp && View<UIEndDay>().IsRunning);
     }
 
     private static Vector2 CenterOf(Component element) => ((RectTransform)element.Transform).ScreenCenter;

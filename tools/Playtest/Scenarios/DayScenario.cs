@@ -37,5 +37,5 @@ internal sealed class DayScenario : Scenario
             + $"bought {shift.BoxesBought} boxes, and the report agrees.";
     }
 
-    private static bool IsNight => GameplayManager.Instance.dayNightManager.SkyCurrent == "Night";
+    private static bool IsNight => GameplayManager.Instance.dayNightManager._skyCurrent == "Night";
 }

@@ -20,6 +20,9 @@ internal sealed class Session : IDisposable
         World = Launch(save);
     }
 
+    /// <summary>Raised after every frame, for whoever must not miss a moment.</summary>
+    public event Action? Stepped;
+
     public SessionOptions Options { get; }
 
     public string DataPath { get; }
@@ -169,6 +172,7 @@ internal sealed class Session : IDisposable
     {
         WallClock.Advance(FrameSeconds);
         FailOnErrors();
+        Stepped?.Invoke();
     }
 
     private void FailOnErrors()

@@ -10,7 +10,10 @@ public abstract class CustomerAnimationComponentBase : EntityComponent
     /// <summary>The clip last asked for on the first layer during this visit and with this body.</summary>
     private int? _requested;
 
-    public Animator Animator => _animator;
+    private Animator? _replacement;
+
+    /// <summary>The animator of the body now shown.</summary>
+    public Animator Animator => _replacement ?? _animator;
 
     public int CurrentAnimationHash { get; private set; }
 
@@ -76,9 +79,9 @@ public abstract class CustomerAnimationComponentBase : EntityComponent
             _requested = CurrentAnimationHash = animationHash;
         }
 
-        if (_animator.IsAlive())
+        if (Animator.IsAlive())
         {
-            _animator.CrossFade(animationHash, normalizedTransitionDuration, layer);
+            Animator.CrossFade(animationHash, normalizedTransitionDuration, layer);
         }
     }
 
@@ -100,23 +103,23 @@ public abstract class CustomerAnimationComponentBase : EntityComponent
     }
 
     public bool TryGetAnimatorStateInfo(int hash, int layerIndex, out AnimatorStateInfo info) =>
-        _animator.TryGetState(hash, layerIndex, out info);
+        Animator.TryGetState(hash, layerIndex, out info);
 
     /// <summary>Goes over to the animator of a body that has just taken the place of the customer's own.</summary>
     public void CacheAnimatorFromSource(SceneObject? source)
     {
         if (source.IsAlive())
         {
-            UncacheAnimatorToSource();
+            _replacement = source.FindInChildren<Animator>();
             Cleanup();
         }
     }
 
-    public void UncacheAnimatorToSource() => _animator = FindInChildren<Animator>()!;
+    public void UncacheAnimatorToSource() => _replacement = null;
 
     public void Cleanup() => _requested = null;
 
-    public Transform GetBoneTranform(HumanBone bone) => _animator.GetBone(bone) ?? _animator.Transform;
+    public Transform GetBoneTranform(HumanBone bone) => Animator.GetBone(bone) ?? Animator.Transform;
 
     protected abstract void OnInitializeComponent();
 }

@@ -53,7 +53,7 @@ public sealed partial class CustomerRenderingComponent : EntityComponent
 
     protected override void OnDisabled()
     {
-        ResetModel();
+        DetachModel();
         HideProps();
         _head.SetActive(true);
         _ai.Puppet.Enabled = true;
@@ -90,16 +90,11 @@ public sealed partial class CustomerRenderingComponent : EntityComponent
     /// <summary>Gives the customer its own body back.</summary>
     public void DetachModel()
     {
-        ResetModel();
-        _monoBodyFlow.Detach();
-        _animationComponent.UncacheAnimatorToSource();
-    }
-
-    private void ResetModel()
-    {
         _parent.KillTweens();
         _parent.LocalPosition = Vector3.Zero;
         _parent.LocalScale = Vector3.One;
+        _monoBodyFlow.Detach();
+        _animationComponent.UncacheAnimatorToSource();
         IsApplyModelTransformation = false;
     }
 
@@ -123,11 +118,13 @@ public sealed partial class CustomerRenderingComponent : EntityComponent
     private async Task After(float seconds) => await Wait.UnscaledSeconds(seconds, _ai.VisitToken);
 
     /// <summary>Waits for a tween. One that is killed with the visit ends the sequence too.</summary>
-    private async Task Finish(Tween tween)
+    private static async Task Finish(Tween tween)
     {
-        var visit = _ai.VisitToken;
         await tween;
-        visit.ThrowIfCancellationRequested();
+        if (!tween.IsComplete)
+        {
+            throw new OperationCanceledException();
+        }
     }
 
     private void Play(string clip) => _animationComponent.Play(clip);
