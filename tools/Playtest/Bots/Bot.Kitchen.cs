@@ -193,6 +193,13 @@ internal sealed partial class Bot
             WalkTo(Layout.CookPlace);
         }
 
+        // From the side, tall things in the front rows hide those behind them.
+        if (!IsInSight(Nearest()!.Collider))
+        {
+            var zone = Layout.CookingZone;
+            WalkTo(Layout.CookPlace.Position with { X = MathF.Min(Nearest()!.Transform.Position.X, zone.Max.X - 1) });
+        }
+
         return Nearest()!;
     }
 

@@ -33,23 +33,24 @@ internal sealed partial class Bot
     private Vector3 VisiblePoint(Collider collider)
     {
         Bounds bounds = collider.Bounds;
-        Vector3 eyes = Eyes.Position;
         float[] shares = [0, .7f, -.7f];
         IEnumerable<Vector3> points =
             from y in shares
             from x in shares
             from z in shares
             select bounds.Center + bounds.Extents * new Vector3(x, y, z);
-        return points.FirstOrDefault(IsVisible, bounds.Center);
-
-        bool IsVisible(Vector3 point) =>
-            Physics.Raycast(
-                new Ray(eyes, (point - eyes).Normalized),
-                GameConstants.DISTANCE_DETECT_OBJECT,
-                InteractionManager.Instance.detectableLayer,
-                out RayHit hit)
-            && hit.Collider == collider;
+        return points.FirstOrDefault(point => IsInSight(collider, point), bounds.Center);
     }
+
+    private bool IsInSight(Collider collider) => IsInSight(collider, VisiblePoint(collider));
+
+    private bool IsInSight(Collider collider, Vector3 point) =>
+        Physics.Raycast(
+            new Ray(Eyes.Position, (point - Eyes.Position).Normalized),
+            GameConstants.DISTANCE_DETECT_OBJECT,
+            InteractionManager.Instance.detectableLayer,
+            out RayHit hit)
+        && hit.Collider == collider;
 
     /// <summary>The degrees to the right and upwards that lie between the crosshair and a point.</summary>
     private Vector2 TurnTo(Vector3 point)
