@@ -3,12 +3,12 @@ namespace SizzleStreet.Content.Kitchen;
 /// <summary>An air fryer with its basket pulled out, and a timer over each half of the basket.</summary>
 internal static class AirFryers
 {
-    private const float CanvasUnit = .005f;
+    private const float CanvasUnit = .0058f;
     private static readonly float[] Halves = [.37f, -.37f];
 
     public static SceneObject Build(Livery livery)
     {
-        var timers = Array.ConvertAll(Halves, x => Timer().At(-x / CanvasUnit * .8f, 1.95f / CanvasUnit));
+        var timers = Array.ConvertAll(Halves, x => Timer().At(-x / CanvasUnit * .95f, 1.9f / CanvasUnit));
         var content = Ui.Box("Timers").Scaled(0).Holding(timers);
         var label = Ui.WorldCanvas("Label", 0, 0, CanvasUnit, isOnTop: true)
             .With(new CanvasGroup(), out var fade)
@@ -19,7 +19,7 @@ internal static class AirFryers
         // Only the body is aimed at, so that food in the basket is in front of it; rays through the basket end low.
         return fryer.AimedAt(Layout.Span((-.9f, .9f), (-.6f, 1.5f), (-.9f, .05f))).With(new AirFryer
         {
-            _transformsPosFood = Array.ConvertAll(Halves, x => fryer.Marker("Slot", new Vector3(x, .36f, .47f))),
+            _transformsPosFood = Array.ConvertAll(Halves, x => fryer.Marker("Slot", new Vector3(x, .38f, .48f)).SceneObject.Scaled(.8f).Transform),
             _customerOrderWorldUIComponent = follower,
             _imgIconTimeCook = Array.ConvertAll(timers, timer => timer.Transform),
         });
@@ -37,7 +37,7 @@ internal static class AirFryers
         Basket(livery).At(z: .48f));
 
     private static Model Panel(Livery livery) => Model.Of(
-        Shape.Extrude(Contour.Rectangle(1.26f, .48f, .16f), .08f).Bevel(.025f).Paint(livery.Light),
+        Shape.Extrude(Contour.Rectangle(1.26f, .48f, .16f), .08f).Bevel(.025f).Paint(livery.Light).Unlit(.6f),
         Badges.Dial(.14f, Palette.Charcoal, 35).At(x: .36f, z: .04f),
         Lettering.Flat("AIR FRY", .105f, .62f).At(-.22f, .09f, .045f).Paint(Palette.Ink),
         Badges.Lamp(.05f, Palette.Lime).At(-.1f, -.1f, .04f),

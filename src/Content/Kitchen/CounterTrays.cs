@@ -4,8 +4,12 @@ namespace SizzleStreet.Content.Kitchen;
 internal static class CounterTrays
 {
     private const float PanHeight = .16f;
-    private const float PanFloor = .07f;
-    private const float AimHeight = 2.2f;
+    private const float PanFloor = .1f;
+    private const float AimHeight = 2.3f;
+
+    /// <summary>In a tray an item is shown no bigger than this, which keeps the row behind it in sight.</summary>
+    private const float ShownSize = .62f;
+    private const float SliceThickness = .13f;
 
     public static SceneObject Build(int restaurant)
     {
@@ -52,11 +56,12 @@ internal static class CounterTrays
 
     private static SceneObject Tray(Place place)
     {
-        var tray = new SceneObject($"{place.Item.Name} tray").At(place.Spot).Holding(RefillBadge().As(out var badge));
+        var slots = Slots(place);
+        var tray = new SceneObject($"{place.Item.Name} tray").At(place.Spot).Holding([RefillBadge().As(out var badge), .. slots]);
         return tray.With(new FoodTrayHideItem
         {
             _id = place.Item.Id,
-            _posFoods = [.. Slots(place.Item).Select(slot => tray.Marker("Slot", slot.At).SceneObject.Turned(slot.Tilt).Transform)],
+            _posFoods = Array.ConvertAll(slots, slot => slot.Transform),
             _posHideFood = tray.Marker("posHide", new Vector3(0, PanHeight, 0)),
             _default_food_ontray = StartingStock(place.Item),
             _objAds = badge,
@@ -67,45 +72,47 @@ internal static class CounterTrays
     private static int StartingStock(MenuItem item) => item.IsPrank ? 1 : 6;
 
     /// <summary>Every item rests on the pan itself, so none is left in the air when its neighbour is taken.</summary>
-    private static IEnumerable<(Vector3 At, float Tilt)> Slots(MenuItem item)
+    private static SceneObject[] Slots(Place place)
     {
-        var size = FoodTemplates.SizeOf(item.Id.SubId);
-        if (item.Id.Kind == ConsumableKind.Spice)
-        {
-            float y = PanFloor + size.Y / 2;
-            return [(new(.19f, y, .1f), 0), (new(-.19f, y, -.08f), 0)];
-        }
+        var fullSize = FoodTemplates.SizeOf(place.Item.Id.SubId);
+        float scale = MathF.Min(1, ShownSize / MathF.Max(fullSize.Y, MathF.Max(fullSize.X, fullSize.Z)));
+        var size = fullSize * scale;
 
-        // Slices lean on each other like tiles; anything plumper is set out in twos.
-        bool isSlice = size.Y < .17f;
-        int count = item.IsPrank ? 1 : isSlice ? 3 : 2;
-        float tilt = count == 1 ? 0 : isSlice ? 24 : 16;
+        // Bottles stand side by side, slices lean on each other like tiles, and plumper things are set out in twos.
+        var (count, step, tilt) = place.Item switch
+        {
+            { Id.Kind: ConsumableKind.Spice } => (2, new Vector3(.36f, 0, .06f), 0),
+            { IsPrank: true } => (1, Vector3.Zero, 14),
+            _ when size.Y < SliceThickness => (3, new Vector3(.13f, 0, .12f), 15),
+            _ => (2, new Vector3(.3f, 0, .2f), 8),
+        };
         var (sin, cos) = MathF.SinCos(tilt * Maths.ToRadians);
-        float height = PanFloor + (size.Z * sin + size.Y * cos) / 2;
-        return Enumerable.Range(0, count).Select(i => (count - 1) / 2f - i).Select(along => (
-            new Vector3(along * (isSlice ? .09f : .26f), height, along * (isSlice ? .16f : .3f) - .02f),
-            tilt));
+        var middle = new Vector3(0, PanFloor + (size.Z * sin + size.Y * cos) / 2, 0);
+        return
+        [
+            .. Enumerable.Range(0, count).Select(i =>
+                new SceneObject("Slot").At(middle + step * ((count - 1) / 2f - i)).Turned(tilt).Scaled(scale)),
+        ];
     }
 
     private static Model Pan(Place place, Livery livery)
     {
         var (width, depth) = (place.Size.X, place.Size.Y - .1f);
-        float step = place.Spot.Position.Y - Layout.CounterHeight;
         var well = Contour.Rectangle(width - .11f, depth - .11f, corner: .08f, steps: 2);
         var tag = place.Item.IsPrank ? Palette.Purple : livery.Main;
         return Model.Of(
-            Shape.Extrude(Contour.Rectangle(width, depth, corner: .12f, steps: 2), PanHeight + step, well)
-                .Turn(x: 90).On(-step).Paint(livery.Pan.Darker(.2f), livery.Pan.Lighter(.3f)).Gloss(.6f),
+            Shape.Extrude(Contour.Rectangle(width, depth, corner: .12f, steps: 2), PanHeight, well)
+                .Turn(x: 90).On().Paint(livery.Pan.Darker(.2f), livery.Pan.Lighter(.3f)).Gloss(.6f),
             Shape.Flat(well).Turn(x: -90).At(y: PanFloor).Paint(livery.Light),
             Model.Of(
                 Shape.Extrude(Contour.Rectangle(width - .14f, .17f, corner: .05f, steps: 2), .03f).Paint(tag),
                 Lettering.Flat(place.Item.Name, .085f, width - .24f).At(z: .02f).Paint(Palette.White).Unlit())
-                .Turn(x: -38).At(y: PanHeight - .03f, z: depth / 2 + .04f)).At(place.Spot);
+                .Turn(x: -30).At(y: PanHeight - .07f, z: depth / 2 + .06f)).At(place.Spot);
     }
 
     private static SceneObject RefillBadge() => new SceneObject("Refill")
         .At(y: PanHeight + .2f)
-        .Holding(Model.Shared(RefillSign).Build("Sign", castsShadows: false).Turned(pitch: -30))
+        .Holding(Model.Shared(RefillSign).Build("Sign", castsShadows: false).Turned(pitch: -30).Scaled(.85f))
         .AimedAt(Bounds.Around(Vector3.Zero, new Vector3(.4f, .24f, .25f)))
         .With(new RewardItemOnTray())
         .Inactive();

@@ -37,8 +37,8 @@ internal static class DrinkMachines
 
     private static Model FountainBody(MenuItem drink, Livery livery) => Model.Of(
         Cabinet(livery.Main, Palette.Chrome),
-        Shape.Extrude(Contour.Rectangle(1.74f, .66f, .2f), .06f).Bevel(.02f).At(y: 1.8f, z: .73f).Paint(livery.Light).Glow(.6f),
-        Lettering.Flat(drink.Name.ToUpperInvariant(), .3f, 1.1f).At(-.2f, 1.8f, .765f).Paint(livery.Main),
+        Shape.Extrude(Contour.Rectangle(1.74f, .66f, .2f), .06f).Bevel(.02f).At(y: 1.8f, z: .73f).Paint(livery.Light).Unlit(.8f),
+        Lettering.Flat(drink.Name.ToUpperInvariant(), .3f, 1.1f).At(-.2f, 1.8f, .765f).Paint(livery.Main).Unlit(),
         Model.Repeat(5, i => Shape.Flat(Contour.Circle(.04f + i % 3 * .03f, 10))
             .At(.56f + i % 2 * .15f, 1.6f + i * .1f, .765f)).Paint(ItemModels.PartsOf(drink.Id.SubId).Pour.Lighter(.2f)),
         Model.Repeat(3, i => Tap(i == 1 ? Palette.Yellow : livery.Accent).At(x: (i - 1) * .62f)),
@@ -47,7 +47,7 @@ internal static class DrinkMachines
     private static Model FreezerBody(MenuItem ice, Livery livery) => Model.Of(
         Cabinet(Palette.Blush, Palette.Snow),
         Icing.At(y: 2.16f),
-        Lettering.Flat(ice.Name.ToUpperInvariant(), .2f, 1.06f).At(.32f, 1.64f, .71f).Paint(Palette.Magenta),
+        Lettering.Flat(ice.Name.ToUpperInvariant(), .2f, 1.06f).At(.32f, 1.64f, .71f).Paint(Palette.Magenta).Unlit(),
         Shape.Cylinder(.25f, .06f, 16).Bevel(.02f).Turn(x: 90).At(-.56f, 1.62f, .71f).Paint(Palette.Chrome).Gloss(),
         Tap(livery.Accent),
         Shape.Cone(.11f, .16f, .16f, 10).Row(4, y: .07f).At(.68f, .33f, .4f).Paint(Palette.Sand, Palette.Bun),
@@ -62,9 +62,9 @@ internal static class DrinkMachines
     private static Model Cabinet(Color paint, Color recess) => Model.Of(
         Shape.Block((-1, 1), (0, DripTrayTop), (-.8f, .85f), .05f).Paint(Palette.Chrome).Gloss(),
         Shape.Sheet(.05f, .62f).Row(15, x: .115f).At(y: DripTrayTop + .005f, z: CupZ).Paint(Palette.Slate),
-        Shape.Block((-.98f, .98f), (.05f, 1.6f), (-.82f, 0), .14f).Paint(paint).Shade().Gloss(.6f),
-        Shape.Block((-.82f, .82f), (.1f, 1.4f), (-.1f, .03f), .03f).Paint(recess, recess.Darker(.3f)).Gloss(.8f),
-        Shape.Box(2.1f, .95f, 1.55f).Bevel(.18f, steps: 2).At(y: 1.8f, z: -.075f).Paint(paint).Gloss(.6f));
+        Shape.Block((-.98f, .98f), (.05f, 1.6f), (-.82f, 0), .14f).Paint(paint).Shade().Gloss(.6f).Unlit(.3f),
+        Shape.Block((-.82f, .82f), (.1f, 1.4f), (-.1f, .03f), .03f).Paint(recess, recess.Darker(.3f)).Unlit(.5f),
+        Shape.Box(2.1f, .95f, 1.55f).Bevel(.18f, steps: 2).At(y: 1.8f, z: -.075f).Paint(paint).Gloss(.6f).Unlit(.45f));
 
     private static Model Tap(Color badge) => Model.Of(
         Shape.Box(.36f, .2f, .46f).Bevel(.05f).At(y: .2f).Paint(Palette.Charcoal),
@@ -72,6 +72,6 @@ internal static class DrinkMachines
         Shape.Cone(.05f, .1f, .14f, 8).At(y: .05f).Paint(Palette.Chrome).Gloss()).At(y: SpoutHeight, z: CupZ);
 
     private static Model Button() => Model.Of(
-        Shape.Cylinder(.19f, .12f, 16).Bevel(.035f).Turn(x: 90).At(z: .04f).Paint(Palette.Red).Gloss(.8f),
+        Shape.Cylinder(.19f, .12f, 16).Bevel(.035f).Turn(x: 90).At(z: .04f).Paint(Palette.Red).Gloss(.8f).Unlit(.6f),
         Lettering.Flat("PUSH", .08f, .3f).At(z: .104f).Paint(Palette.White).Unlit()).Turn(y: 90);
 }

@@ -27,7 +27,7 @@ internal static class Grills
         var slots = Enumerable.Range(0, Places).Select(i => Contour.Polar(.48f, 90 + 360f * i / Places));
         return grill.AimedAt(Layout.Span((-1.7f, 1.7f), (0, TurntableHeight), (-1.3f, 1.3f)), isSolid: true).With(new Grill
         {
-            _transformsPosFood = [.. slots.Select(at => turntable.Marker("Slot", new Vector3(at.X, .13f, at.Y)))],
+            _transformsPosFood = [.. slots.Select(at => turntable.Marker("Slot", new Vector3(at.X, .13f, at.Y)).SceneObject.Scaled(.88f).Transform)],
             _itemFlameThrower = thrower,
             _flame = flame,
             _itemCameraGrill = view,
@@ -70,7 +70,7 @@ internal static class Grills
 
     private static Model Backsplash(Livery livery) => Model.Of(
         Shape.Extrude(Contour.Rectangle(3.3f, 1.3f, .3f), .14f).Bevel(.04f).At(y: .45f).Paint(Palette.Chrome).Gloss(.7f),
-        Shape.Extrude(Contour.Rectangle(2, .56f, .2f), .06f).At(y: .66f, z: .09f).Paint(livery.Main),
+        Shape.Extrude(Contour.Rectangle(2, .56f, .2f), .06f).At(y: .66f, z: .09f).Paint(livery.Main).Unlit(.6f),
         Lettering.Flat("GRILL", .3f).At(y: .66f, z: .125f).Paint(livery.Light).Unlit(.6f),
         FlameEmblem.At(1.28f, .42f, .08f).MirrorX());
 
@@ -119,7 +119,7 @@ internal static class Grills
         Shape.Tube([new(.02f, .03f, -.18f), new(-.1f, .07f, -.12f), new(-.14f, .08f, 0)], t => .06f - t * .012f, 8)
             .Paint(livery.Main.Lighter(.1f)),
         Shape.Rod(new(.09f, -.01f, -.22f), new(.12f, -.04f, -.33f), .13f, 12).Paint(livery.Light),
-        Shape.Rod(new(.1f, -.02f, -.3f), new(.42f, -.4f, -1.3f), .115f, 10).Paint(Palette.White));
+        Shape.Rod(new(.1f, -.02f, -.3f), new(.42f, -.4f, -1.3f), .115f, 10).Paint(Palette.Red));
 
     private static AnimatorController Grip()
     {

@@ -5,13 +5,13 @@ internal static class ShopShelves
 {
     private const float Width = 11.2f;
     private const float CratePitch = 1.54f;
-    private const float TabHeight = 5.15f;
+    private const float TabHeight = 5.3f;
     private const float CanvasUnit = .005f;
     private const float PriceY = -.3f;
     private const float PriceZ = .68f;
 
     /// <summary>The upper shelf first, as one reads.</summary>
-    private static readonly float[] ShelfHeights = [3.15f, 1.2f];
+    private static readonly float[] ShelfHeights = [3.3f, 1.45f];
 
     private static readonly (TypeShop Tab, string Title, Color Color)[] Tabs =
     [
@@ -89,18 +89,18 @@ internal static class ShopShelves
         var id = item.Id.SubId;
         var size = FoodTemplates.SizeOf(id);
         bool standsUp = size.Y > size.Z;
-        var goods = ItemModels.For(id).Scale(1.05f / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        var goods = ItemModels.For(id).Scale(.98f / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
         return Model.Of(
             Shape.Extrude(Contour.Rectangle(1.4f, 1.1f, .06f, steps: 1), .34f, Contour.Rectangle(1.26f, .96f))
                 .Turn(x: 90).On().Paint(Palette.Wood, Palette.Oak),
             Shape.Sheet(1.26f, .96f).At(y: .22f).Paint(family.Lighter(.6f)),
             Shape.Flat(Contour.Rectangle(1.28f, .24f, .05f, steps: 1)).At(y: .17f, z: .555f).Paint(Palette.Ivory).Unlit(.6f),
             Lettering.Flat(item.Name, .135f, 1.18f).At(y: .18f, z: .562f).Paint(Palette.Ink),
-            goods.Turn(x: standsUp ? 0 : 48).On(.26f).At(z: .08f));
+            goods.Turn(x: standsUp ? 0 : 48).On(.33f).At(z: .1f).Unlit(.4f));
     }
 
     private static SceneObject Tab(ShopInteraction shop, int index) => new SceneObject($"{Tabs[index].Title} tab")
-        .At((1 - index) * 3.4f, TabHeight, .45f)
+        .At((1 - index) * 3.2f, TabHeight, .45f)
         .Holding(
             Model.Shared(() => TabFace(index, isSelected: true), index).Build("Selected", false).As(out var selected),
             Model.Shared(() => TabFace(index, isSelected: false), index).Build("Unselected", false).As(out var unselected))
@@ -125,11 +125,11 @@ internal static class ShopShelves
 
     private static Model Frame() => Model.Of(
         Model.Repeat(14, i => Shape.Panel(Width / 14, 4.8f).At((i - 6.5f) * Width / 14, 2.4f, -.75f)
-            .Paint(i % 2 == 0 ? Palette.Mint : Palette.Mint.Lighter(.35f))),
+            .Paint(i % 2 == 0 ? Palette.Mint : Palette.Mint.Lighter(.35f)).Unlit(.8f)),
         Shape.Block((Width / 2 - .1f, Width / 2 + .25f), (0, 4.8f), (-.85f, .7f), .08f).MirrorX().Paint(Palette.Forest),
-        Shape.Block((-Width / 2 - .4f, Width / 2 + .4f), (4.6f, 5.75f), (-.85f, .38f), .12f).Paint(Palette.Forest),
-        Shape.Block((-Width / 2, Width / 2), (0, 1.1f), (-.8f, .5f)).Paint(Palette.Green).Shade(),
-        Shape.Box(CratePitch - .2f, .4f, .06f).Bevel(.03f).Row(7, x: CratePitch).At(y: .34f, z: .5f).Paint(Palette.Forest),
+        Shape.Block((-Width / 2 - .4f, Width / 2 + .4f), (4.75f, 5.9f), (-.85f, .38f), .12f).Paint(Palette.Forest),
+        Shape.Block((-Width / 2, Width / 2), (0, 1.3f), (-.8f, .5f)).Paint(Palette.Green).Shade(),
+        Shape.Box(CratePitch - .2f, .4f, .06f).Bevel(.03f).Row(7, x: CratePitch).At(y: .45f, z: .5f).Paint(Palette.Forest),
         Model.Of(ShelfHeights.Select(y => Shape.Block((-Width / 2, Width / 2), (y - .2f, y), (-.8f, .64f), .04f)))
             .Paint(Palette.Ivory));
 }

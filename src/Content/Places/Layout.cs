@@ -18,9 +18,6 @@ internal static partial class Layout
     public const float CounterHeight = 1.5f;
     public const float WallThickness = .5f;
 
-    /// <summary>How much higher each row of trays stands than the one before it.</summary>
-    public const float TrayStep = .12f;
-
     /// <summary>The inside of the restaurant: the kitchen south of the counter, the dining room north of it.</summary>
     public static readonly Bounds Room = Span((-5.5f, 12.25f), (0, 7.5f), (-4, 20));
 
@@ -45,13 +42,13 @@ internal static partial class Layout
     public static readonly Vector2 SmallTraySize = new(.9f, .85f);
 
     /// <summary>Two rows of eight facing the cook, left to right; the near row first, the far row on a step.</summary>
-    public static readonly IReadOnlyList<Spot> IngredientTrays = Trays(2.6f, 8, 2, new Vector2(1.1f, 1.08f));
+    public static readonly IReadOnlyList<Spot> IngredientTrays = Trays(2.6f, 8, 2, new Vector3(1.1f, .15f, 1.08f));
 
     /// <summary>Three stepped rows of three at the cook's left.</summary>
-    public static readonly IReadOnlyList<Spot> SpiceTrays = Trays(-3.55f, 3, 3, new Vector2(.98f, .92f));
+    public static readonly IReadOnlyList<Spot> SpiceTrays = Trays(-3.55f, 3, 3, new Vector3(.98f, .36f, .92f));
 
     /// <summary>Three stepped rows of two at the cook's right.</summary>
-    public static readonly IReadOnlyList<Spot> SpecialTrays = Trays(8.2f, 2, 3, new Vector2(.98f, .92f));
+    public static readonly IReadOnlyList<Spot> SpecialTrays = Trays(8.2f, 2, 3, new Vector3(.98f, .22f, .92f));
 
     /// <summary>On the floor under the hood, with room for a body 3.4 wide and 2.6 deep.</summary>
     public static readonly Spot Grill = new(-4.1f, 0, 1.86f, Spot.East);
@@ -106,14 +103,14 @@ internal static partial class Layout
     public static Bounds Span((float From, float To) x, (float From, float To) y, (float From, float To) z) =>
         new(new Vector3(x.From, y.From, z.From), new Vector3(x.To, y.To, z.To));
 
-    private static Spot[] Trays(float middle, int columns, int rows, Vector2 pitch) =>
+    private static Spot[] Trays(float middle, int columns, int rows, Vector3 pitch) =>
     [
         .. from row in Enumerable.Range(0, rows)
            from column in Enumerable.Range(0, columns)
            select new Spot(
                middle + (column - (columns - 1) / 2f) * pitch.X,
-               CounterHeight + row * TrayStep,
-               Counter.Min.Z + .1f + (row + .5f) * pitch.Y,
+               CounterHeight + row * pitch.Y,
+               Counter.Min.Z + .1f + (row + .5f) * pitch.Z,
                Spot.South),
     ];
 }

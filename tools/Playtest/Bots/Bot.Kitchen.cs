@@ -183,14 +183,19 @@ internal sealed partial class Bot
 
     private Food FoodInTray(ConsumableId item)
     {
+        const float AtHand = 3.2f;
+
         Food? Nearest() => TrayOf(item).FindAllInChildren<Food>()
             .Where(food => food.EnableCollider && food.Transform.LocalPosition == Vector3.Zero)
             .MinBy(food => Vector3.Distance(food.Transform.Position, Eyes.Position));
 
         IdleUntil(() => Nearest() is not null, $"{item} in its tray");
-        if ((TrayOf(item).Transform.Position - Position).Flat.Length() > GameConstants.DISTANCE_DETECT_OBJECT * .7f)
+
+        // Seen from far along the counter, the trays hide one another.
+        Vector3 inFront = Layout.CookPlace.Position with { X = Math.Clamp(TrayOf(item).Transform.Position.X, -1.6f, 6) };
+        if (Vector3.Distance(inFront, Position) > AtHand)
         {
-            WalkTo(Layout.CookPlace);
+            WalkTo(inFront, within: 1);
         }
 
         // From the side, tall things in the front rows hide those behind them.

@@ -61,6 +61,19 @@ public class Food : GrabbableObject
             new("total", PlayerPrefsSave.GetSpendItem(item)));
     }
 
+    public override void OnDrop()
+    {
+        base.OnDrop();
+        Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Slots may show their food smaller than it is, so it takes its new place's scale on the way.</summary>
+    public override void ObjectMoveToTarget(Transform target, Vector3 newPos, bool isBounce, Action? actionDone = null)
+    {
+        base.ObjectMoveToTarget(target, newPos, isBounce, actionDone);
+        Transform.TweenScale(1, GameConstants.TIME_OBJECT_MOVE / 2);
+    }
+
     protected override void OnEnabled()
     {
         Freeze();

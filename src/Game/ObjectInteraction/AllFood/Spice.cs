@@ -30,6 +30,7 @@ public sealed class Spice : TrayFood
         _objBottleCap?.SetActive(false);
 
         var (high, low) = (plate._posSpice.LocalPosition, plate._posSpice2.LocalPosition);
+        Transform.TweenScale(1, TiltTime);
         Transform.TweenLocalRotate(new Vector3(0, 0, PourTilt), TiltTime);
         Transform.TweenLocalMove(high, TiltTime).Ease(Ease.Linear).OnComplete(() => Shake(high, low));
     }
