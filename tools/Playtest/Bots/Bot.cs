@@ -8,6 +8,11 @@ internal sealed partial class Bot(Session session)
 {
     private const float Patience = 10;
 
+    /// <summary>The loading screen has made way for the game.</summary>
+    public static bool IsPlayable =>
+        GameplayManager.Initialized && GameViewsManager.Initialized && GameViewsManager.GetView<UIMainView>().IsRunning
+        && UILoadingScene.GetInstance is not { IsRunning: true };
+
     public Session Session => session;
 
     public PlayerCharacterController Player => PlayerCharacterController.Instance;
@@ -41,11 +46,7 @@ internal sealed partial class Bot(Session session)
         Repeat(Idle, condition, $"waiting for {what}", seconds);
 
     /// <summary>Waits out the loading screen.</summary>
-    public void WaitForPlay() => WaitUntil(
-        () => GameplayManager.Initialized && GameViewsManager.Initialized && View<UIMainView>().IsRunning
-            && UILoadingScene.GetInstance is not { IsRunning: true },
-        "the game to start",
-        seconds: 30);
+    public void WaitForPlay() => WaitUntil(() => IsPlayable, "the game to start", seconds: 30);
 
     /// <summary>Keeps a key down while doing something else.</summary>
     public void While(Key key, Action action)
