@@ -2,18 +2,83 @@ using SizzleStreet.Playtest.Bots;
 
 namespace SizzleStreet.Playtest.Scenarios;
 
+/// <summary>
+/// A new player does what the arrows and hints show: once in one sitting, and once quitting at every step.
+/// </summary>
 internal sealed class TutorialScenario : Scenario
 {
+    private const int MostMoves = 200;
+
+    /// <summary>Each hint that the lessons have, in the order in which a player first meets it.</summary>
+    private static readonly string[] s_course =
+    [
+        "look", "walk", "cook-here", "take", "press-interaction", "press-plate", "serve", "press-serve",
+        "take-to-fry", "fry", "press-throw", "shop", "delivery", "restock",
+        "take-to-grill", "grill", "press-cook", "pepper",
+    ];
+
     public override string Description => "Takes a new player through every lesson.";
+
+    public override IEnumerable<SessionOptions> TestRuns => [new(), new() { Touch = true, Fps = 30 }];
+
+    private static bool IsGraduate =>
+        !TutorialManager.IsTutorialCooking && !TutorialManager.IsTutorialShop && !TutorialManager.IsTutorialBoxFood
+        && !TutorialManager.IsCanTriggerTutorialAirFryer && !TutorialManager.IsTutorialAirFryer
+        && !TutorialManager.IsCanTriggerTutorialGrill && !TutorialManager.IsTutorialGrill;
+
+    private static string Steps => string.Join(
+        ' ',
+        PlayerPrefsSave.TutorialCamera, PlayerPrefsSave.TutorialMove, PlayerPrefsSave.TutorialStep,
+        PlayerPrefsSave.TutorialShop, PlayerPrefsSave.TutorialBoxFood,
+        PlayerPrefsSave.TutorialAirFryer, PlayerPrefsSave.TutorialGrill);
 
     public override string Play(SessionOptions options)
     {
+        var seconds = InOneSitting(options);
+        var restarts = QuittingAtEveryStep(options with { DataPath = null, ShotsFolder = null });
+        return $"Every lesson was followed in {seconds:0} s, and again with {restarts} restarts.";
+    }
+
+    private static float InOneSitting(SessionOptions options)
+    {
         using var session = new Session(options);
-        var bot = new Bot(session);
-        bot.WaitForPlay();
-        session.Run(2);
-        session.Shot("tutorial-01-look");
-        session.Run(30);
-        return "The game starts.";
+        var pupil = new Pupil(new Bot(session));
+        Learn(pupil, afterEachMove: () =>
+            Check.That(
+                !TutorialManager.IsTutorialCooking || PlayerPrefsSave.REMAINING_TIME_IN_DAY == GameConstants.TIME_DAY,
+                "the day waits for the first dish"));
+
+        Check.Equal("", string.Join(", ", s_course.Except(pupil.HintsFollowed)), "the list of hints never shown");
+        Check.Equal(0, pupil.Guesses, "the number of lesson steps taken without a hint");
+        Check.That(!pupil.SeesAnyHint, "no arrow or hint is left behind");
+        Check.That(PlayerPrefsSave.REMAINING_TIME_IN_DAY < GameConstants.TIME_DAY, "the day has begun");
+        return Time.Now;
+    }
+
+    private static int QuittingAtEveryStep(SessionOptions options)
+    {
+        using var session = new Session(options);
+        var pupil = new Pupil(new Bot(session));
+        HashSet<string> quitAt = [];
+        Learn(pupil, afterEachMove: () =>
+        {
+            if (quitAt.Add(Steps))
+            {
+                session.Restart();
+                pupil.WaitForPlay();
+            }
+        });
+        return quitAt.Count;
+    }
+
+    private static void Learn(Pupil pupil, Action afterEachMove)
+    {
+        pupil.WaitForPlay();
+        for (var moves = 0; !IsGraduate; moves++)
+        {
+            Check.That(moves < MostMoves, $"the lessons go on from the steps {Steps}");
+            afterEachMove();
+            pupil.Move();
+        }
     }
 }
