@@ -55,7 +55,7 @@ internal static partial class Hud
         Ui.Icon(Art.Sun, 98).Pin(Anchor.Left, 24),
         Ui.Text("Day 1", 40, 140).At(-46, 2).Its(out view._txtDay),
         Ui.Picture(Art.Pill, 4, 44).At(34).Tinted(Palette.White.WithAlpha(.3f)),
-        Ui.Text("10:00", 40, 132).At(108, 2).Tinted(Palette.Butter).Its(out view._txtTime));
+        Ui.Text("09:00 AM", 40, 132).At(108, 2).Tinted(Palette.Butter).Its(out view._txtTime));
 
     /// <summary>The icon doubles as the developer's button for free currency.</summary>
     private static SceneObject Counter(Sprite icon, float width, out Label amount, out Button cheat, out Button shop) =>

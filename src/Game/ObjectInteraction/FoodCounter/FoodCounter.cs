@@ -77,7 +77,9 @@ public sealed class FoodCounter : InteractableObject
     public override void OnHoverOut()
     {
         UIInput.SetActiveButton(UIInput.btnInteraction, false);
-        if (TutorialManager.IsTutorialBoxFood)
+
+        // The box lesson counts as unfinished from the very start, when a glance must not wipe the first hints.
+        if (TutorialManager.IsTutorialBoxFood && !TutorialManager.IsTutorialCooking)
         {
             GameViewsManager.GetView<UITutorial>().HideTutorial();
         }
