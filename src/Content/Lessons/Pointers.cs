@@ -8,6 +8,7 @@ internal static class Pointers
 {
     private const string Bobbing = "Bob";
     private const string Pulsing = "Pulse";
+    private const float TrailHeight = .12f;
 
     private static readonly AnimatorController s_bob = Looping(
         ClipScript.Loop(Bobbing, .9f, Pose.Rest.Scale(Bobbing, 1.08f, .9f, 1.08f))
@@ -27,18 +28,32 @@ internal static class Pointers
     public static SceneObject Ring(string name, Vector3 centre) =>
         Animated(name, s_pulse, Model.Shared(RingModel).Build(Pulsing, castsShadows: false)).At(centre).Inactive();
 
-    /// <summary>A place to walk to: a ring with an arrow above it.</summary>
-    public static SceneObject Destination(string name, Vector3 place)
+    /// <summary>A place to walk to: a ring with an arrow above it, and any guides that show with it.</summary>
+    public static SceneObject Destination(string name, Vector3 place, params SceneObject[] guides)
     {
-        SceneObject[] parts = [Ring("Ring", Vector3.Zero), Arrow("Arrow", Vector3.Up * .5f)];
-        Array.ForEach(parts, part => part.SetActive(true));
-        return new SceneObject(name).At(place).Holding(parts).Inactive();
+        var destination = new SceneObject(name).At(place).Inactive();
+        foreach (var part in guides.Append(Ring("Ring", place)).Append(Arrow("Arrow", place + Vector3.Up * .5f)))
+        {
+            part.Transform.SetParent(destination.Transform);
+            part.SetActive(true);
+        }
+
+        return destination;
+    }
+
+    /// <summary>Chevrons that lie on the floor along a fixed way.</summary>
+    public static SceneObject Trail(params Vector3[] way)
+    {
+        var line = Chevrons();
+        line.SetPoints([.. way.Reverse().Select(corner => corner + Vector3.Up * TrailHeight)]);
+        return new SceneObject("Trail").With(line).Inactive();
     }
 
     /// <summary>The chevrons that run along the ground towards a goal.</summary>
-    public static SceneObject Path() => new SceneObject("Path arrow").With(
-        new LineRenderer { Texture = s_chevron, Width = 1.1f, TileLength = 1.1f },
-        new DirectionArrow { PathHeightOffset = .12f, scrollSpeed = 1.5f });
+    public static SceneObject Path() => new SceneObject("Path arrow")
+        .With(Chevrons(), new DirectionArrow { PathHeightOffset = TrailHeight, scrollSpeed = 1.5f });
+
+    private static LineRenderer Chevrons() => new() { Texture = s_chevron, Width = 1.1f, TileLength = 1.1f };
 
     private static AnimatorController Looping(ClipScript clip) => new(new AnimatorLayer([clip.Build()]));
 

@@ -9,20 +9,18 @@ internal static class Tutorial
     public static SceneObject Build(MapItem restaurant)
     {
         var bay = Layout.BoxDrops[0].Flat;
-        var shopDoor = Layout.ShopEntrance.Center.Flat - Vector3.Right * 1.5f;
-        var cookPlace = Layout.CookPlace.Position;
         var restockPlace = Layout.RestockPlace.Position;
-        var counterEnd = new Vector3(restockPlace.X - .6f, Layout.CounterHeight + .5f, Layout.Counter.Min.Z + .5f);
+        var counterEnd = new Vector3(restockPlace.X - 3, Layout.CounterHeight + .5f, Layout.Counter.Center.Z);
         var manager = new TutorialManager
         {
             directionArrow = Pointers.Path().Get<DirectionArrow>(),
             _arrowTutorials =
             [
-                new(ArrowTutorialStep.ArrowEnterCook, Pointers.Destination("Cook here", cookPlace).Transform),
+                new(ArrowTutorialStep.ArrowEnterCook, WayToTheKitchen().Transform),
                 new(ArrowTutorialStep.ArrowIngredient, OverTray(restaurant, ConsumableId.Chicken).Transform),
                 new(ArrowTutorialStep.ArrowCustomer, AtCounter("Serve here", Layout.WaitingPoints[0]).Transform),
             ],
-            _arrownEnterShop = Pointers.Destination("Shop here", shopDoor),
+            _arrownEnterShop = WayToTheShop(restaurant),
             arrownBoxFood = Pointers.Arrow("Delivery here", bay + Vector3.Up * 1.8f),
             arrownFlowBoxFood = Pointers.Arrow("Over the box", Vector3.Zero),
             camBoxFood = BayCamera(bay),
@@ -33,10 +31,10 @@ internal static class Tutorial
                 Pointers.Arrow("Restock here", counterEnd, MachineArrowSize),
             ],
             _arrownIngredientAirFryer = OverTray(restaurant, ConsumableId.Chicken),
-            _arrownAirFryer = Pointers.Arrow("Fry here", Layout.AirFryers[0].Offset(y: 1.3f, z: .7f), MachineArrowSize),
+            _arrownAirFryer = Pointers.Arrow("Fry here", Layout.AirFryers[0].Offset(y: 1.25f, z: .9f), TrayArrowSize),
             _arrownIngredientGrill = OverTray(restaurant, ConsumableId.Chicken),
-            _arrownGrill = Pointers.Arrow("Grill here", Layout.Grill.Offset(y: 2.2f, z: .3f), MachineArrowSize),
-            _arrownGrillPepper = OverTray(restaurant, ConsumableId.Pepper, height: 1.05f),
+            _arrownGrill = Pointers.Arrow("Grill here", Layout.Grill.Offset(y: 2.5f, z: .6f), TrayArrowSize),
+            _arrownGrillPepper = OverTray(restaurant, ConsumableId.Pepper, height: .85f),
             _fireworks = Fx.Fireworks().At(Layout.Fence).Waiting(out var fireworks).Get<ParticleSystem>(),
         };
         return new SceneObject("TutorialManager").With(manager).Holding(
@@ -48,6 +46,26 @@ internal static class Tutorial
             manager._arrownIngredientAirFryer, manager._arrownAirFryer,
             manager._arrownIngredientGrill, manager._arrownGrill, manager._arrownGrillPepper,
         ]);
+    }
+
+    private static SceneObject WayToTheKitchen() => Pointers.Destination(
+        "Cook here", Layout.CookPlace.Position, Pointers.Trail(Layout.PlayerSpawn.Position, Layout.CookPlace.Position));
+
+    /// <summary>
+    /// The shop is out of sight, so the way leads out of the door and on to the chicken.
+    /// </summary>
+    private static SceneObject WayToTheShop(MapItem restaurant)
+    {
+        var door = Layout.Doorway.Center.Flat;
+        var entrance = Layout.ShopEntrance.Center.Flat - Vector3.Right * 1.5f;
+        var chicken = restaurant.FindAllInChildren<ItemShopInteraction>(includeInactive: true)
+            .First(item => item.Id.SubId == ConsumableId.Chicken);
+        return Pointers.Destination(
+            "Shop here",
+            entrance,
+            Pointers.Trail(door with { X = Layout.CookPlace.Position.X }, entrance),
+            Pointers.Arrow("Out of this door", door + new Vector3(-1.2f, 1.8f, 0), MachineArrowSize),
+            Pointers.Arrow("Buy this", chicken.TfParticleClick.Position + Vector3.Up * .3f, TrayArrowSize));
     }
 
     private static SceneObject OverTray(MapItem restaurant, ConsumableId item, float height = .55f)

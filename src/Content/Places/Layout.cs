@@ -44,8 +44,8 @@ internal static partial class Layout
     /// <summary>Two rows of eight facing the cook, left to right; the near row first, the far row on a step.</summary>
     public static readonly IReadOnlyList<Spot> IngredientTrays = Trays(2.6f, 8, 2, new Vector3(1.1f, .15f, 1.08f));
 
-    /// <summary>Three stepped rows of three at the cook's left.</summary>
-    public static readonly IReadOnlyList<Spot> SpiceTrays = Trays(-3.55f, 3, 3, new Vector3(.98f, .36f, .92f));
+    /// <summary>Three stepped rows of three at the cook's left, each starting nearest the cook.</summary>
+    public static readonly IReadOnlyList<Spot> SpiceTrays = Trays(-3.55f, 3, 3, new Vector3(-.98f, .36f, .92f));
 
     /// <summary>Three stepped rows of two at the cook's right.</summary>
     public static readonly IReadOnlyList<Spot> SpecialTrays = Trays(8.2f, 2, 3, new Vector3(.98f, .22f, .92f));

@@ -22,7 +22,7 @@ internal sealed class Pupil(Bot bot)
     private static TutorialManager Lessons => TutorialManager.Instance;
 
     private static CustomerOrderComponent? Customer =>
-        Scenes.FindAll<CustomerOrderComponent>().Find(order => order.CanReceiveOrder);
+        Scenes.FindAll<CustomerOrderComponent>().Find(order => order.CanReceiveOrder && HasAsked(order));
 
     private UITutorial Overlay => bot.View<UITutorial>();
 
@@ -49,6 +49,9 @@ internal sealed class Pupil(Bot bot)
             MoveUnprompted();
         }
     }
+
+    private static bool HasAsked(CustomerOrderComponent order) =>
+        order.Get<CustomerAIComponent>().CurrentCustomerState == CustomerState.WaitingForOrder;
 
     private static SceneObject CookingArrow(ArrowTutorialStep step) =>
         Lessons._arrowTutorials.First(arrow => arrow.step == step).target.SceneObject;
@@ -140,7 +143,8 @@ internal sealed class Pupil(Bot bot)
 
     private void AimAtMarkedItem(Vector3 arrow)
     {
-        bot.LookAt(arrow + Vector3.Up * 2);
+        bot.LookAt(arrow + Vector3.Up);
+        bot.Session.Shot("tutorial-shop-way");
         bot.WalkTo(arrow - Vector3.Right * 6);
         bot.Session.Shot("tutorial-shop-door");
         bot.WalkTo(arrow);
@@ -158,7 +162,7 @@ internal sealed class Pupil(Bot bot)
 
     private void AimAtCounterFrom(Vector3 ring)
     {
-        bot.LookAt(Layout.Doorway.Center);
+        bot.LookAt(Layout.Doorway.Center.Flat);
         bot.Session.Shot("tutorial-path");
         bot.WalkTo(ring);
         bot.AimAt(MapManager.Instance.GetCurrentMap().foodCounter);

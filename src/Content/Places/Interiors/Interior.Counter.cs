@@ -65,7 +65,7 @@ internal abstract partial record Interior
         where row.Key > Layout.CounterHeight
         let half = size / 2 + new Vector2(.04f)
         select Shape.Block(
-            (row.First().X - half.X, row.Last().X + half.X),
+            (row.Min(tray => tray.X) - half.X, row.Max(tray => tray.X) + half.X),
             (Layout.CounterHeight - .05f, row.Key),
             (row.First().Z - half.Y, row.First().Z + half.Y),
             .03f).Paint(CounterTop.Darker(.06f)).Gloss(.3f));
