@@ -46,6 +46,20 @@ internal sealed partial class Bot
         }
     }
 
+    /// <summary>Turns the wheel over a list until one of its buttons is in view.</summary>
+    public void ScrollTo(Button button)
+    {
+        var list = button.FindInParents<ScrollView>()!;
+        Devices.SetPointer(CenterOf(list));
+        Repeat(Turn, () => button.IsReachable, $"scrolling to the button \"{button.Name}\"", Patience);
+
+        void Turn()
+        {
+            Devices.SetAnalog(Analog.Wheel, MathF.Sign(CenterOf(button).Y - CenterOf(list).Y));
+            Wait(.2f);
+        }
+    }
+
     public void ClickAt(Vector2 pixel)
     {
         Devices.SetPointer(pixel);

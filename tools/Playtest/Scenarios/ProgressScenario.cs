@@ -87,6 +87,7 @@ internal sealed class ProgressScenario : Scenario
         bot.Session.Shot("progress-missions");
         while (list.FindAllInChildren<ItemAchievement>().Find(row => row._btnClaim.IsRunning) is { } row)
         {
+            bot.ScrollTo(row._btnClaim);
             bot.Click(row._btnClaim);
             bot.Wait(.3f);
         }
