@@ -29,17 +29,12 @@ internal static class Pointers
         Animated(name, s_pulse, Model.Shared(RingModel).Build(Pulsing, castsShadows: false)).At(centre).Inactive();
 
     /// <summary>A place to walk to: a ring with an arrow above it, and any guides that show with it.</summary>
-    public static SceneObject Destination(string name, Vector3 place, params SceneObject[] guides)
-    {
-        var destination = new SceneObject(name).At(place).Inactive();
-        foreach (var part in guides.Append(Ring("Ring", place)).Append(Arrow("Arrow", place + Vector3.Up * .5f)))
-        {
-            part.Transform.SetParent(destination.Transform);
-            part.SetActive(true);
-        }
+    public static SceneObject Destination(string name, Vector3 place, params SceneObject[] guides) =>
+        Together(name, place, [Ring("Ring", place), Arrow("Arrow", place + Vector3.Up * .5f), .. guides]);
 
-        return destination;
-    }
+    /// <summary>A big arrow before an arch, and chevrons that lead on through it.</summary>
+    public static SceneObject Gateway(Vector3 front, Vector3 inside) =>
+        Together("Gateway", front, Trail(front, inside), Arrow("Arrow", front + Vector3.Up * 3.4f, size: 1.6f));
 
     /// <summary>Chevrons that lie on the floor along a fixed way.</summary>
     public static SceneObject Trail(params Vector3[] way)
@@ -52,6 +47,19 @@ internal static class Pointers
     /// <summary>The chevrons that run along the ground towards a goal.</summary>
     public static SceneObject Path() => new SceneObject("Path arrow")
         .With(Chevrons(), new DirectionArrow { PathHeightOffset = TrailHeight, scrollSpeed = 1.5f });
+
+    /// <summary>Pointers that keep their places in the world and are switched as one.</summary>
+    private static SceneObject Together(string name, Vector3 place, params SceneObject[] parts)
+    {
+        var group = new SceneObject(name).At(place).Inactive();
+        foreach (var part in parts)
+        {
+            part.Transform.SetParent(group.Transform);
+            part.SetActive(true);
+        }
+
+        return group;
+    }
 
     private static LineRenderer Chevrons() => new() { Texture = s_chevron, Width = 1.1f, TileLength = 1.1f };
 

@@ -44,7 +44,11 @@ internal static class Restaurant
     {
         var zone = Layout.PassageZones[restaurant];
         var passage = new SceneObject("Passage").With(Zone(zone, Vector3.Zero), new ColliderChangeMapInteraction());
-        map.targetChangeMapTutorial = passage.Marker("Target", zone.Center.Flat);
+
+        // On the street's side of the fence, where a path can be found while that still stands.
+        var target = Pointers.Gateway(Layout.Passages[restaurant].Offset(z: 3), zone.Center.Flat);
+        map.targetChangeMapTutorial = target.Transform;
+        passage.Holding(target);
         if (restaurant == 0)
         {
             passage.Holding(Street.Fence().As(out var fence));

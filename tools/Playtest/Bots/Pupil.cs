@@ -21,8 +21,7 @@ internal sealed class Pupil(Bot bot)
 
     private static TutorialManager Lessons => TutorialManager.Instance;
 
-    private static CustomerOrderComponent? Customer =>
-        Scenes.FindAll<CustomerOrderComponent>().Find(order => order.CanReceiveOrder && HasAsked(order));
+    private static CustomerOrderComponent? Customer => Diner.Waiting.FirstOrDefault()?.Ticket;
 
     private UITutorial Overlay => bot.View<UITutorial>();
 
@@ -49,9 +48,6 @@ internal sealed class Pupil(Bot bot)
             MoveUnprompted();
         }
     }
-
-    private static bool HasAsked(CustomerOrderComponent order) =>
-        order.Get<CustomerAIComponent>().CurrentCustomerState == CustomerState.WaitingForOrder;
 
     private static SceneObject CookingArrow(ArrowTutorialStep step) =>
         Lessons._arrowTutorials.First(arrow => arrow.step == step).target.SceneObject;

@@ -157,6 +157,7 @@ internal sealed class ProgressScenario : Scenario
         bot.Carry(bot.Boxes.Single());
         bot.Unpack(count: 3);
         bot.WalkTo(Layout.Yard.Center.Flat);
+        bot.LookAt(Layout.BoxDrops[0].Flat);
         bot.Throw();
         bot.Buy(ConsumableId.Fomat);
         bot.LeaveShop();
@@ -168,7 +169,8 @@ internal sealed class ProgressScenario : Scenario
         bot.WaitForBoxes(2);
         var meat = bot.Boxes.Single(box => box.Id.SubId == ConsumableId.Meat);
         Check.That(Vector3.Distance(meat.Transform.Position, leftAt) < .3f, "the opened box lies where it was left");
-        Check.Equal(Menu.Item(ConsumableId.Meat).Amount - 3, meat.FindAllInChildren<Food>().Count, "what it holds");
+        var held = meat.FindAllInChildren<Food>(includeInactive: true).Count;
+        Check.Equal(Menu.Item(ConsumableId.Meat).Amount - 3, held, "what it holds");
         Check.Equal(1, bot.Boxes.Count(box => box.Id.SubId == ConsumableId.Fomat), "the number of boxes of the order");
     }
 
@@ -199,19 +201,12 @@ internal sealed class ProgressScenario : Scenario
     /// <returns>The order's name.</returns>
     private static string ServeNextCustomer(Bot bot)
     {
-        static CustomerOrderComponent? Waiting() => Scenes.FindAll<CustomerOrderComponent>()
-            .Where(order => order.CanReceiveOrder).MinBy(order => order.CurrentOrder.Id.OrderId);
-
         bot.GoToKitchen();
-        bot.IdleUntil(() => Waiting() is not null, "a customer", seconds: 60);
-        var customer = Waiting()!;
-        bot.Prepare(customer.CurrentOrder.Details.ToArray());
-        bot.WalkTo(Layout.CookPlace);
-        bot.AimAt(customer);
-        bot.Press(bot.Controls.btnServe);
-        bot.WaitUntil(() => customer.IsOrderReceived, "the customer to get the dish");
-        Check.That(customer.IsOrderCorrect, "the dish is right");
-        return customer.CurrentOrder.Name;
+        var diner = bot.NextCustomer();
+        bot.Make(diner.Order);
+        bot.Serve(diner);
+        Check.That(diner.Ticket.IsOrderCorrect, "the dish is right");
+        return diner.Order.Name;
     }
 
     /// <summary>The trays, the claims and the levels, as one text to compare.</summary>
