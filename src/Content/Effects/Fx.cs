@@ -15,9 +15,13 @@ internal static partial class Fx
 
     /// <summary>Three rockets' worth, some 7 above the object.</summary>
     public static SceneObject Fireworks() => Of([
-        .. Rocket(new Vector3(0, 6, 0), delay: 0, Palette.Yellow),
-        .. Rocket(new Vector3(-2, 8, 3), delay: .5f, Palette.Pink),
-        .. Rocket(new Vector3(-2, 7, -3), delay: 1, Palette.Aqua),
+        .. Rocket(new Vector3(0, 16, 0), delay: 0, Palette.Yellow),
+        .. Rocket(new Vector3(4, 14, 3), delay: .6f, Palette.Pink),
+        .. Rocket(new Vector3(0, 6, 1), delay: 1.2f, Palette.Lime),
+        .. Rocket(new Vector3(4, 8, 3), delay: 1.8f, Palette.Orange),
+        .. Rocket(new Vector3(-1, 7, 3), delay: 2.4f, Palette.Aqua),
+        .. Rocket(new Vector3(3, 6, 2), delay: 3, Palette.Pink),
+        .. Rocket(new Vector3(0, 7, 1), delay: 3.6f, Palette.Yellow),
         Confetti(60, 16),
     ]);
 

@@ -109,7 +109,11 @@ public sealed partial class PlayerCharacterController : SingletonBehaviour<Playe
 
     private void ArriveInRestaurant()
     {
-        MovePlayerToTarget(MapManager.Instance.GetCurrentMap().spawnPointPlayer);
+        var spawnPoint = MapManager.Instance.GetCurrentMap().spawnPointPlayer;
+        MovePlayerToTarget(spawnPoint);
+
+        // Keeping the heading of the passage would open the iris on a wall.
+        Transform.Rotation = spawnPoint.Rotation;
         SetHandLeftToIdle();
         ChangeStatusPlayer(StatusPlayer.Free);
         InputView.ResetButtonPositions();

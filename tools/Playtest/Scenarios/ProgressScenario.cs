@@ -145,7 +145,8 @@ internal sealed class ProgressScenario : Scenario
         bot.WalkUntil(goal, () => Vector3.Distance(bot.Position, goal) < 34);
         bot.Session.Shot("progress-path");
         bot.WalkUntil(goal, () => !fence.SceneObject.ActiveSelf);
-        bot.Wait(1);
+        bot.WalkUntil(goal, () => Vector3.Distance(bot.Position, goal) < 17);
+        bot.Wait(.3f);
         bot.Session.Shot("progress-fireworks");
     }
 

@@ -49,7 +49,9 @@ public abstract class CelebratedUpgradeComponent : EstablishmentUpgradeComponent
         {
             _isLevelUp = false;
             Celebrate();
-            OpenSecondRestaurantIfDue();
         }
+
+        // Also without a purchase, for a player who quit while the view was still open after the last one.
+        OpenSecondRestaurantIfDue();
     }
 }
