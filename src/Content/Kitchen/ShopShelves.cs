@@ -4,7 +4,10 @@ namespace SizzleStreet.Content.Kitchen;
 internal static class ShopShelves
 {
     private const float Width = 11.2f;
-    private const float CratePitch = 1.54f;
+
+    /// <summary>On a shelf with room to spare the crates stand this far apart, and are bigger.</summary>
+    private const float WidestPitch = 2.3f;
+    private const float RoomyScale = 1.12f;
     private const float TabHeight = 5.3f;
     private const float CanvasUnit = .005f;
     private const float PriceY = -.3f;
@@ -46,12 +49,16 @@ internal static class ShopShelves
         where T : ItemShopInteraction, new()
     {
         var items = Shelf.Items(restaurant, tab);
-        var crates =
-            from shelf in items.Chunk((items.Length + 1) / 2).Zip(ShelfHeights, (Items, Y) => (Items, Y))
-            from place in shelf.Items.Index()
-            select Crate(place.Item, new T(), Tabs[(int)tab].Color)
-                .At(((shelf.Items.Length - 1) / 2f - place.Index) * CratePitch, shelf.Y);
-        var stocked = crates.ToArray();
+        int columns = (items.Length + 1) / 2;
+        float pitch = MathF.Min(Width / columns - .06f, WidestPitch);
+        SceneObject[] stocked =
+        [
+            .. from shelf in items.Chunk(columns).Zip(ShelfHeights, (goods, y) => (Goods: goods, Y: y))
+               from place in shelf.Goods.Index()
+               select Crate(place.Item, new T(), Tabs[(int)tab].Color)
+                   .At(((shelf.Goods.Length - 1) / 2f - place.Index) * pitch, shelf.Y)
+                   .Scaled(pitch < WidestPitch ? 1 : RoomyScale),
+        ];
         wall.Holding(stocked);
         return Array.ConvertAll(stocked, crate => crate.Get<ItemShopInteraction>());
     }
@@ -129,7 +136,7 @@ internal static class ShopShelves
         Shape.Block((Width / 2 - .1f, Width / 2 + .25f), (0, 4.8f), (-.85f, .7f), .08f).MirrorX().Paint(Palette.Forest),
         Shape.Block((-Width / 2 - .4f, Width / 2 + .4f), (4.75f, 5.9f), (-.85f, .38f), .12f).Paint(Palette.Forest),
         Shape.Block((-Width / 2, Width / 2), (0, 1.3f), (-.8f, .5f)).Paint(Palette.Green).Shade(),
-        Shape.Box(CratePitch - .2f, .4f, .06f).Bevel(.03f).Row(7, x: CratePitch).At(y: .45f, z: .5f).Paint(Palette.Forest),
+        Shape.Box(1.34f, .4f, .06f).Bevel(.03f).Row(7, x: 1.54f).At(y: .45f, z: .5f).Paint(Palette.Forest),
         Model.Of(ShelfHeights.Select(y => Shape.Block((-Width / 2, Width / 2), (y - .2f, y), (-.8f, .64f), .04f)))
             .Paint(Palette.Ivory));
 }

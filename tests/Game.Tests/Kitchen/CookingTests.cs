@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Kitchen;
 using SizzleStreet.Content.Places;
 using SizzleStreet.Content.Tables;
 using static GameData.MasterDatabase.ConsumableId;
@@ -42,6 +43,23 @@ public sealed class CookingTests : KitchenTest
         Bot.WatchVideo();
         Bot.Wait(3);
         Assert.Equal((5, false), (Bot.StockOf(Tomato), tomatoes._objAds.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_plain_tray_takes_no_more_than_its_slots_and_the_rest_falls_where_it_is()
+    {
+        Start();
+        var counter = Bot.Machines<FoodCounter>().Single();
+        var stand = SceneObject.Create("Stand");
+        var tray = stand.Add(new FoodTray { _id = Menu.Item(Meat).Id, _arrayPosFood = [stand.Marker("Slot", Vector3.Up)] });
+        counter._foodTrays = [tray];
+        Food[] gifts = [.. Enumerable.Range(0, 2).Select(_ => FoodTemplates.For(Meat).Instantiate().Get<Food>())];
+
+        Array.ForEach(gifts, gift => counter.PostEvent(EventID.OnMoveFoodFreeToTray, gift));
+        Bot.Wait(1);
+
+        Assert.Equal((1, Vector3.Up), (tray.GetTotalFood(), gifts[0].Transform.Position));
+        Assert.Equal((StatusFood.Free, false), (gifts[1].StatusFood, gifts[1].rb.IsKinematic));
     }
 
     [Fact]

@@ -57,6 +57,32 @@ public sealed class SceneEffectTests : KitchenTest
     }
 
     [Fact]
+    public void The_demonstration_goes_round_its_presets_and_a_blend_can_be_taken_back()
+    {
+        Start();
+        var sun = Lighting.Current.Sun!;
+        var fog = new FogPreset(60, 400, Color.White);
+        string[] names = ["Mid", "Night", "Day"];
+        var weather = SceneObject.Create("Showroom").Add(new EnviromentManager
+        {
+            mDirectionalLight = sun,
+            mEnviromentPresets = [.. names.Select((name, i) => new EnviromentPreset(name, null, fog, new(i, Color.White)))],
+        });
+        Assert.False(weather.TryInvertEnviromentPreset(0));
+        weather.SceneObject.Add<SampleScript>();
+
+        Bot.Wait(6);
+        foreach (float intensity in new[] { 0, 1, 2 })
+        {
+            Assert.Equal(intensity, sun.Intensity);
+            Bot.Wait(10);
+        }
+
+        Assert.True(weather.TryInvertEnviromentPreset(0));
+        Assert.Equal(2, sun.Intensity);
+    }
+
+    [Fact]
     public void A_switch_brings_the_other_restaurants_lightmap()
     {
         Start();

@@ -61,6 +61,7 @@ internal sealed class KitchenScenario : Scenario
         Check.Equal(before, Coins, "the balance after buying with a video");
         bot.Session.Shot("shop-spices");
         bot.AimAt(bot.FindInShop(Worm));
+        bot.Wait(.5f);
         bot.Session.Shot("shop-pranks");
     }
 

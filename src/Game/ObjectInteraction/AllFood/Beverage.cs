@@ -35,9 +35,10 @@ public sealed class Beverage : Food
         base.OnDrop();
         this.After(LitterTime, () =>
         {
-            if (PlayerController._grabbableObject != this)
+            // A cup that is held again, on the plate or on its way to a customer is no litter.
+            if (!rb.IsKinematic)
             {
-                SceneObject.SetActive(false);
+                ReturnToPool();
             }
         });
     }

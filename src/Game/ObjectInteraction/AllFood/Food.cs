@@ -92,7 +92,7 @@ public class Food : GrabbableObject
     {
         if (Transform.Parent is null)
         {
-            ReturnToPool();
+            SceneObject.SetActive(false);
         }
     }
 

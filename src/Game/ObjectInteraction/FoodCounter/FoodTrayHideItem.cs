@@ -22,6 +22,7 @@ public sealed class FoodTrayHideItem : BaseTray
 
     /// <summary>How many of the items have no object in the scene.</summary>
     private int _stowedCount;
+    private bool _isGetData;
 
     private string SaveKey => $"{GameConstants.KEY_FOOD_TRAY}{_id.Kind}{_id.SubId}";
 
@@ -29,6 +30,8 @@ public sealed class FoodTrayHideItem : BaseTray
 
     public override void AddFoodInTray(SceneObject obj, float speed, Action? doneAction, bool isFromSave)
     {
+        // A gift that comes before the counter has started must add to the saved count, not replace it.
+        GetData();
         SetTotal(isFromSave ? totalFood : totalFood + 1);
 
         var item = obj.Transform;
@@ -59,6 +62,12 @@ public sealed class FoodTrayHideItem : BaseTray
 
     public override void GetData()
     {
+        if (_isGetData)
+        {
+            return;
+        }
+
+        _isGetData = true;
         totalFood = Math.Clamp(PlayerPrefsSave.GetFoodsOnTray(SaveKey, _default_food_ontray), 0, _maxFood);
         _stowedCount = _id.Kind == ConsumableKind.Beverage ? 0 : totalFood;
         FillSlotsFromPile();
