@@ -60,7 +60,11 @@ internal static partial class Fx
 
     /// <summary>The glitter of a potion.</summary>
     public static SceneObject Shimmer(Color tint) => Of([
-        Rising(Pictures.Twinkle, rate: 2.5f, .14f, .25f).At(y: .1f) with { Speed = .25f, Tints = [tint, Palette.White] },
+        Rising(Pictures.Twinkle, rate: 2.5f, .14f, .25f).At(y: .1f) with
+        {
+            Speed = .25f,
+            Tints = [tint, Palette.White],
+        },
     ]);
 
     private static Emitter Swarm(float size, float radius) => Rising(Pictures.Fly, rate: 1, size, 0) with

@@ -13,7 +13,8 @@ internal static partial class Fx
     public static SceneObject SickEmoji() =>
         Emoji(Pictures.SickFace, Rising(Pictures.Stink, rate: 3, .36f, .6f) with { Tints = Queasy });
 
-    public static SceneObject DroolingEmoji() => Emoji(Pictures.DroolingFace, Rising(Pictures.Heart, rate: 4, .3f, .8f));
+    public static SceneObject DroolingEmoji() =>
+        Emoji(Pictures.DroolingFace, Rising(Pictures.Heart, rate: 4, .3f, .8f));
 
     public static SceneObject StarstruckEmoji() =>
         Emoji(Pictures.StarstruckFace, Rising(Pictures.Star, rate: 7, .3f, .9f));
@@ -21,7 +22,14 @@ internal static partial class Fx
     public static SceneObject AngryEmoji() => Emoji(Pictures.AngryFace, Smoke(.42f, Palette.Slate));
 
     public static SceneObject Nausea() => Of([
-        Jet(Pictures.Dot, length: 1.3f, width: .24f) with { Rate = 60, Duration = 1.6f, Gravity = 9, Cone = 14, Tints = Queasy },
+        Jet(Pictures.Dot, length: 1.3f, width: .24f) with
+        {
+            Rate = 60,
+            Duration = 1.6f,
+            Gravity = 9,
+            Cone = 14,
+            Tints = Queasy,
+        },
         Smoke(.4f, Palette.Lime).At(z: .5f) with { Duration = 2 },
     ]);
 
@@ -39,7 +47,12 @@ internal static partial class Fx
     public static SceneObject BurningRage() => Of([
         Rising(Pictures.Flame, rate: 22, .6f, .38f).At(y: 1) with { Life = (.4f, .6f), Duration = UntilRemoved },
         Smoke(.5f, Palette.Charcoal).At(y: 1.5f) with { Duration = UntilRemoved },
-        Rising(Pictures.Vein, rate: 2.5f, .42f, 0).At(y: .8f) with { Speed = 0, OrbitRadius = .85f, Duration = UntilRemoved },
+        Rising(Pictures.Vein, rate: 2.5f, .42f, 0).At(y: .8f) with
+        {
+            Speed = 0,
+            OrbitRadius = .85f,
+            Duration = UntilRemoved,
+        },
     ]);
 
     /// <summary>Goes on until it is stopped.</summary>

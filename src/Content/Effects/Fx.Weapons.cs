@@ -17,7 +17,8 @@ internal static partial class Fx
         Bang(.8f, seconds: .18f),
     ]);
 
-    public static SceneObject Ricochet() => Of([Sparks(14, .8f, Palette.Butter, Palette.White), Bang(.5f, seconds: .14f)]);
+    public static SceneObject Ricochet() =>
+        Of([Sparks(14, .8f, Palette.Butter, Palette.White), Bang(.5f, seconds: .14f)]);
 
     public static SceneObject Explosion() => Of([
         Cloud(4.4f, Palette.Slate, Palette.Grey).After(.1f) with { Life = (.9f, 1.4f) },

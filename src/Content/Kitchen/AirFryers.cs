@@ -12,22 +12,24 @@ internal static class AirFryers
         var content = Ui.Box("Timers").Scaled(0).Holding(timers);
         var label = Ui.WorldCanvas("Label", 0, 0, CanvasUnit, isOnTop: true)
             .With(new CanvasGroup(), out var fade)
-            .With(new CustomerOrderWorldUIComponent { _canvasGroup = fade, _content = content.Transform }, out var follower)
             .Holding(content);
-        var fryer = Model.Shared(() => Body(livery), livery).Build("Air fryer").Holding(label, Fx.Steam().At(y: 1.5f, z: -.4f));
+        var bubble = label.Add(new CustomerOrderWorldUIComponent { _canvasGroup = fade, _content = content.Transform });
+        var fryer = Model.Shared(() => Body(livery), livery).Build("Air fryer")
+            .Holding(label, Fx.Steam().At(y: 1.5f, z: -.4f));
 
         // Only the body is aimed at, so that food in the basket is in front of it; rays through the basket end low.
         return fryer.AimedAt(Layout.Span((-.9f, .9f), (-.6f, 1.5f), (-.9f, .05f))).With(new AirFryer
         {
-            _transformsPosFood = Array.ConvertAll(Halves, x => fryer.Marker("Slot", new Vector3(x, .38f, .48f)).SceneObject.Scaled(.8f).Transform),
-            _customerOrderWorldUIComponent = follower,
+            _transformsPosFood = Array.ConvertAll(Halves, x => fryer.FoodSlot(new Vector3(x, .38f, .48f), .8f)),
+            _customerOrderWorldUIComponent = bubble,
             _imgIconTimeCook = Array.ConvertAll(timers, timer => timer.Transform),
         });
     }
 
     private static Model Body(Livery livery) => Model.Of(
         Shape.Block((-.8f, .8f), (0, .12f), (-.8f, .8f), .05f).Paint(Palette.Charcoal),
-        Shape.Box(1.74f, 1.4f, 1).Bevel(.3f, steps: 3).At(y: .78f, z: -.42f).Paint(livery.Accent).Shade(.15f).Gloss(.7f),
+        Shape.Box(1.74f, 1.4f, 1).Bevel(.3f, steps: 3).At(y: .78f, z: -.42f)
+            .Paint(livery.Accent).Shade(.15f).Gloss(.7f),
         Shape.Cylinder(.3f, .06f).Bevel(.02f).At(y: 1.49f, z: -.42f).Paint(Palette.Chrome).Gloss(),
         Shape.Sheet(.36f, .04f).Row(4, z: .09f).At(y: 1.525f, z: -.42f).Paint(Palette.Charcoal),
         Shape.Extrude(Contour.Rectangle(1.44f, .36f, .12f), .08f).At(y: .52f, z: .045f).Paint(Palette.Black),
@@ -54,7 +56,8 @@ internal static class AirFryers
 
     /// <summary>The rules drain the timer's first child.</summary>
     private static SceneObject Timer() => Disc(Palette.Ink, 110).Holding(
-        Ui.Box("Time left", 96, 96).With(new Image { Sprite = Art.Circle, Color = Palette.Orange, FillMode = FillMode.Radial }),
+        Ui.Box("Time left", 96, 96)
+            .With(new Image { Sprite = Art.Circle, Color = Palette.Orange, FillMode = FillMode.Radial }),
         Disc(Palette.Cream, 64),
         Ui.Icon(Art.Flame, 50));
 

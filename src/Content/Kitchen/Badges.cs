@@ -1,6 +1,6 @@
 namespace SizzleStreet.Content.Kitchen;
 
-/// <summary>The little signs of the trays and the shop, in the interface's style. They face +Z and ignore shade.</summary>
+/// <summary>The little signs, dials and lamps of the equipment. They all face +Z.</summary>
 internal static class Badges
 {
     /// <summary>A rounded plate with a dark rim, whose face is at z = 0.03.</summary>

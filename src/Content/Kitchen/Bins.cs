@@ -11,17 +11,19 @@ internal static class Bins
     {
         var bin = Model.Shared(() => Bin(livery), livery).Build("Bin").At(Layout.Bin);
         var aim = Scenery.Footprint(Vector3.Zero, Radius * 2, Height + .3f, Radius * 2);
+        var approach = bin.Transform.InverseTransformPoint(Layout.BinApproach);
         return bin.AimedAt(aim, isSolid: true).With(new RecycleBin
         {
             _target = bin.Marker("Inside", new Vector3(0, Height - .4f, 0)),
-            _recycleBinPoint = bin.Marker("Approach", Layout.Bin.Rotation.Inverted * (Layout.BinApproach - Layout.Bin.Position)),
+            _recycleBinPoint = bin.Marker("Approach", approach),
         });
     }
 
     private static Model Bin(Livery livery) => Model.Of(
         Shape.Cylinder(Radius - .08f, .16f, Sides).Bevel(.04f).At(y: .08f).Paint(Palette.Charcoal),
         Shape.Lathe([new(Radius - .12f, .1f), new(Radius, Height)], Sides).Paint(livery.Accent).Shade().Gloss(.6f),
-        Shape.Lathe([new(Radius - .04f, Height), new(Radius - .12f, .8f), new(0, .8f)], Sides).Paint(Palette.Black, Palette.Slate),
+        Shape.Lathe([new(Radius - .04f, Height), new(Radius - .12f, .8f), new(0, .8f)], Sides)
+            .Paint(Palette.Black, Palette.Slate),
         Shape.Torus(Radius - .02f, .07f, Sides).At(y: Height).Paint(Palette.Chrome).Gloss(),
         Shape.Torus(Radius - .1f, .03f, Sides, 4).At(y: .42f).Paint(livery.Light),
         Shape.Box(.4f, .07f, .34f).Bevel(.03f).Turn(x: -12).At(y: .13f, z: Radius).Paint(Palette.Chrome).Gloss(),

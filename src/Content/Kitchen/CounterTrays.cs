@@ -51,13 +51,14 @@ internal static class CounterTrays
     private static IEnumerable<Place> Centred(MenuItem[] items, Spot[] row)
     {
         var shift = (row[1].Position - row[0].Position) * (row.Length - items.Length) / 2;
-        return items.Zip(row, (item, spot) => new Place(item, spot with { Position = spot.Position + shift }, Layout.TraySize));
+        return items.Zip(row, (item, spot) => new Place(item, new(spot.Position + shift, spot.Yaw), Layout.TraySize));
     }
 
     private static SceneObject Tray(Place place)
     {
         var slots = Slots(place);
-        var tray = new SceneObject($"{place.Item.Name} tray").At(place.Spot).Holding([RefillBadge().As(out var badge), .. slots]);
+        var tray = new SceneObject($"{place.Item.Name} tray").At(place.Spot)
+            .Holding([RefillBadge().As(out var badge), .. slots]);
         return tray.With(new FoodTrayHideItem
         {
             _id = place.Item.Id,
@@ -120,7 +121,8 @@ internal static class CounterTrays
     private static Model RefillSign() => Model.Of(
         Badges.Pill(.72f, .4f, Palette.Orange),
         OfferProps.VideoBadge.Scale(.36f).At(x: .16f, z: .04f),
-        Lettering.Flat($"+{GameConstants.COUNT_REWARD_ITEM_ON_TRAY}", .16f).At(-.16f, 0, .04f).Paint(Palette.White).Unlit());
+        Lettering.Flat($"+{GameConstants.COUNT_REWARD_ITEM_ON_TRAY}", .16f).At(-.16f, 0, .04f)
+            .Paint(Palette.White).Unlit());
 
     private sealed record Place(MenuItem Item, Spot Spot, Vector2 Size);
 }

@@ -36,7 +36,7 @@ internal static class DeliveryBoxes
         return new SceneObject("Delivery box").Holding(box).OnLayer("Item").Throwable(rules, Size, Mass);
     }
 
-    /// <summary>Two layers of three by two, the far row first so that the last items are still seen over the rim.</summary>
+    /// <summary>Two layers of three by two. The far row empties last, since it is the one seen over the rim.</summary>
     private static Vector3 Slot(int i) => new((i % 3 - 1) * .46f, .02f + i / 6 * .24f, i / 3 % 2 == 0 ? .25f : -.23f);
 
     private static Model Carton()
@@ -54,10 +54,10 @@ internal static class DeliveryBoxes
         Shape.Panel(.2f, .2f).At(y: Size.Y / 2 - .1f).Paint(Palette.Red),
         Shape.Flat(Contour.Rectangle(.86f, .32f, .1f, steps: 2)).At(.2f, -.1f).Paint(Palette.Ivory),
         Lettering.Flat("FRESH", .16f, .72f).At(.2f, -.1f, .004f).Paint(Palette.Green),
-        Shape.Flat([new(-.025f, -.12f), new(.025f, -.12f), new(.025f, .02f), new(.07f, .02f), new(0, .13f), new(-.07f, .02f), new(-.025f, .02f)])
-            .Row(2, x: .17f).At(-.48f, -.1f).Paint(Palette.Brown));
+        Signs.Arrow(.25f).Turn(z: -90).Row(2, x: .19f).At(-.48f, -.1f).Paint(Palette.Brown));
 
-    private static Model HandHole => Shape.Flat(Contour.Rectangle(.36f, .11f, .05f, steps: 2)).At(y: .15f).Paint(Palette.Walnut);
+    private static Model HandHole =>
+        Shape.Flat(Contour.Rectangle(.36f, .11f, .05f, steps: 2)).At(y: .15f).Paint(Palette.Walnut);
 
     /// <summary>Hinged at the origin and lying towards +Z, with its half of the tape.</summary>
     private static Model OuterFlap => Model.Of(

@@ -1,14 +1,17 @@
 namespace SizzleStreet.Content.Kitchen;
 
-/// <summary>The fountain that keeps a drink ready by itself, and the freezer that serves an ice at a button's press.</summary>
+/// <summary>The fountain that keeps a drink ready by itself, and the freezer with a button for an ice.</summary>
 internal static class DrinkMachines
 {
     private const float DripTrayTop = .14f;
     private const float CupZ = .42f;
     private const float SpoutHeight = 1.22f;
 
-    public static SceneObject Fountain(MenuItem drink, Livery livery) =>
-        Assemble(Model.Shared(() => FountainBody(drink, livery), drink.Id).Build("Fountain"), drink, new BeverageMachineAuto());
+    public static SceneObject Fountain(MenuItem drink, Livery livery)
+    {
+        var fountain = Model.Shared(() => FountainBody(drink, livery), drink.Id).Build("Fountain");
+        return Assemble(fountain, drink, new BeverageMachineAuto());
+    }
 
     public static SceneObject Freezer(MenuItem ice, Livery livery)
     {
@@ -37,10 +40,12 @@ internal static class DrinkMachines
 
     private static Model FountainBody(MenuItem drink, Livery livery) => Model.Of(
         Cabinet(livery.Main, Palette.Chrome),
-        Shape.Extrude(Contour.Rectangle(1.74f, .66f, .2f), .06f).Bevel(.02f).At(y: 1.8f, z: .73f).Paint(livery.Light).Unlit(.8f),
+        Shape.Extrude(Contour.Rectangle(1.74f, .66f, .2f), .06f).Bevel(.02f).At(y: 1.8f, z: .73f)
+            .Paint(livery.Light).Unlit(.8f),
         Lettering.Flat(drink.Name.ToUpperInvariant(), .3f, 1.1f).At(-.2f, 1.8f, .765f).Paint(livery.Main).Unlit(),
         Model.Repeat(5, i => Shape.Flat(Contour.Circle(.04f + i % 3 * .03f, 10))
-            .At(.56f + i % 2 * .15f, 1.6f + i * .1f, .765f)).Paint(ItemModels.PartsOf(drink.Id.SubId).Pour.Lighter(.2f)),
+            .At(.56f + i % 2 * .15f, 1.6f + i * .1f, .765f))
+            .Paint(ItemModels.PartsOf(drink.Id.SubId).Pour.Lighter(.2f)),
         Model.Repeat(3, i => Tap(i == 1 ? Palette.Yellow : livery.Accent).At(x: (i - 1) * .62f)),
         ItemModels.For(drink.Id.SubId).Scale(1.15f).Turn(z: -8).On(2.24f));
 

@@ -78,7 +78,8 @@ internal static class FoodTemplates
 
     private static SceneObject? Aura(MenuItem item) => item.Id switch
     {
-        { SubId: ConsumableId.Shit or ConsumableId.RottenSocks or ConsumableId.Rag or ConsumableId.Shoes } => Fx.Stench(),
+        { SubId: ConsumableId.Shit or ConsumableId.RottenSocks or ConsumableId.Rag or ConsumableId.Shoes } =>
+            Fx.Stench(),
         { Kind: ConsumableKind.Spice } when item.IsPrank => Fx.Shimmer(ItemModels.PartsOf(item.Id.SubId).Pour),
         _ => null,
     };

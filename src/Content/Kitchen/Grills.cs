@@ -8,7 +8,7 @@ internal static class Grills
     private const float TurntableRadius = .98f;
     private const int Places = 3;
 
-    /// <summary>From the spot that the flame reaches to the nozzle, in world axes: the cook stands towards +X.</summary>
+    /// <summary>From the flame's tip to the nozzle, in world axes: the cook stands towards +X.</summary>
     private static readonly Vector3 ToNozzle = new(1, .34f, .42f);
 
     private static readonly Lazy<AnimatorController> s_grip = new(Grip);
@@ -25,9 +25,10 @@ internal static class Grills
             new SceneObject("Reach").At(y: TurntableHeight).Turned(yaw: -Layout.Grill.Yaw)
                 .Holding(FlameThrower(livery, out var flame, out var hand).As(out var thrower)));
         var slots = Enumerable.Range(0, Places).Select(i => Contour.Polar(.48f, 90 + 360f * i / Places));
-        return grill.AimedAt(Layout.Span((-1.7f, 1.7f), (0, TurntableHeight), (-1.3f, 1.3f)), isSolid: true).With(new Grill
+        var body = Layout.Span((-1.7f, 1.7f), (0, TurntableHeight), (-1.3f, 1.3f));
+        return grill.AimedAt(body, isSolid: true).With(new Grill
         {
-            _transformsPosFood = [.. slots.Select(at => turntable.Marker("Slot", new Vector3(at.X, .13f, at.Y)).SceneObject.Scaled(.88f).Transform)],
+            _transformsPosFood = [.. slots.Select(at => turntable.FoodSlot(new Vector3(at.X, .13f, at.Y), .88f))],
             _itemFlameThrower = thrower,
             _flame = flame,
             _itemCameraGrill = view,
@@ -69,15 +70,19 @@ internal static class Grills
         Badges.Lamp(.06f, Palette.Orange).At(1.35f, 0, .07f).MirrorX());
 
     private static Model Backsplash(Livery livery) => Model.Of(
-        Shape.Extrude(Contour.Rectangle(3.3f, 1.3f, .3f), .14f).Bevel(.04f).At(y: .45f).Paint(Palette.Chrome).Gloss(.7f),
+        Shape.Extrude(Contour.Rectangle(3.3f, 1.3f, .3f), .14f).Bevel(.04f).At(y: .45f)
+            .Paint(Palette.Chrome).Gloss(.7f),
         Shape.Extrude(Contour.Rectangle(2, .56f, .2f), .06f).At(y: .66f, z: .09f).Paint(livery.Main).Unlit(.6f),
         Lettering.Flat("GRILL", .3f).At(y: .66f, z: .125f).Paint(livery.Light).Unlit(.6f),
-        FlameEmblem.At(1.28f, .42f, .08f).MirrorX());
+        FlameEmblem().At(1.28f, .42f, .08f).MirrorX());
 
-    private static Model FlameEmblem => Model.Repeat(2, layer => Shape.Flat(Contour.Through(
-            [new(0, 0), new(.17f, .13f), new(.13f, .32f), new(0, .54f), new(-.06f, .33f), new(-.17f, .18f)], closed: true))
-        .Scale(1 - layer * .45f).At(y: layer * .02f, z: layer * .01f).Paint(layer == 0 ? Palette.Orange : Palette.Yellow))
-        .Unlit(.6f);
+    private static Model FlameEmblem()
+    {
+        Vector2[] outline =
+            [new(0, 0), new(.17f, .13f), new(.13f, .32f), new(0, .54f), new(-.06f, .33f), new(-.17f, .18f)];
+        var flame = Shape.Flat(Contour.Through(outline, closed: true)).Unlit(.6f);
+        return Model.Of(flame.Paint(Palette.Orange), flame.Scale(.55f).At(y: .02f, z: .01f).Paint(Palette.Yellow));
+    }
 
     private static Model Turntable() => Model.Of(
         Shape.Cylinder(.2f, .2f, 8).At(y: -.12f).Paint(Palette.Steel),
@@ -94,9 +99,10 @@ internal static class Grills
     /// <summary>Its origin is the spot that the flame reaches, which is what the rules move and measure.</summary>
     private static SceneObject FlameThrower(Livery livery, out SceneObject flame, out Animator hand)
     {
-        var nozzle = new SceneObject("Nozzle").At(ToNozzle).With(new Animator { Controller = s_grip.Value }, out hand).Holding(
+        var nozzle = new SceneObject("Nozzle").At(ToNozzle).Holding(
             Model.Shared(() => Torch(livery), livery).Build("Torch", castsShadows: false),
             flame = Fx.Torch(ToNozzle.Length()).Inactive());
+        hand = nozzle.Add(new Animator { Controller = s_grip.Value });
         nozzle.Transform.LocalRotation = Quaternion.LookRotation(-ToNozzle);
         return new SceneObject("Flame thrower").At(y: .5f, z: .35f).Holding(nozzle).Inactive();
     }

@@ -8,7 +8,7 @@ internal static class Kitchens
         var livery = Livery.Of(restaurant);
         var drinks = Shelf.Drinks(restaurant);
         var root = new SceneObject("Kitchen").Holding(
-            Aiming.Zone("Cooking zone", Layout.CookingZone, new ColliderFoodCounter()),
+            Rigging.Zone("Cooking zone", Layout.CookingZone, new ColliderFoodCounter()),
             CounterTrays.Build(restaurant),
             Grills.Build(livery).At(Layout.Grill),
             DrinkMachines.Fountain(drinks[0], livery).At(Layout.DrinkMachines[0]),

@@ -1,6 +1,6 @@
 namespace SizzleStreet.Content.Kitchen;
 
-/// <summary>Sorts a restaurant's goods into the three families that the shop's tabs and the counter keep apart.</summary>
+/// <summary>Sorts a restaurant's goods into the families that the shop's tabs and the counter keep apart.</summary>
 internal static class Shelf
 {
     public static MenuItem[] Items(int restaurant, TypeShop family) =>

@@ -42,7 +42,7 @@ internal static class ShopShelves
         return root.Holding(
             wall,
             shop.cameraShop,
-            Aiming.Zone("Shop floor", Layout.ShopZone, new ColliderShopInteraction { _shopInteraction = shop }));
+            Rigging.Zone("Shop floor", Layout.ShopZone, new ColliderShopInteraction { _shopInteraction = shop }));
     }
 
     private static ItemShopInteraction[] Stock<T>(SceneObject wall, int restaurant, TypeShop tab)
@@ -82,14 +82,17 @@ internal static class ShopShelves
     private static SceneObject Figures(out Label label) => Ui.WorldCanvas("Figures", 130, 80, CanvasUnit)
         .At(x: -.17f, z: .05f).Turned(yaw: 180).Holding(Ui.Text("", 62, 130).Its(out label));
 
-    private static Model PriceTag() => Model.Of(Badges.Pill(1.2f, .48f, Palette.Blue), OfferProps.Coin.Unlit(.6f).Scale(.35f).At(x: .34f, z: .04f));
+    private static Model PriceTag() => Model.Of(
+        Badges.Pill(1.2f, .48f, Palette.Blue),
+        OfferProps.Coin.Unlit(.6f).Scale(.35f).At(x: .34f, z: .04f));
 
     private static Model VideoTag() => Model.Of(
         Badges.Pill(1.2f, .48f, Palette.Orange),
         OfferProps.VideoBadge.Scale(.44f).At(x: .34f, z: .04f),
         Lettering.Flat("FREE", .18f, .62f).At(x: -.19f, z: .04f).Paint(Palette.White).Unlit());
 
-    private static Model LockTag() => Model.Of(Badges.Pill(1.2f, .48f, Palette.Slate), Badges.Padlock(.36f).At(z: .04f));
+    private static Model LockTag() =>
+        Model.Of(Badges.Pill(1.2f, .48f, Palette.Slate), Badges.Padlock(.36f).At(z: .04f));
 
     private static Model Display(MenuItem item, Color family)
     {
@@ -101,7 +104,8 @@ internal static class ShopShelves
             Shape.Extrude(Contour.Rectangle(1.4f, 1.1f, .06f, steps: 1), .34f, Contour.Rectangle(1.26f, .96f))
                 .Turn(x: 90).On().Paint(Palette.Wood, Palette.Oak),
             Shape.Sheet(1.26f, .96f).At(y: .22f).Paint(family.Lighter(.6f)),
-            Shape.Flat(Contour.Rectangle(1.28f, .24f, .05f, steps: 1)).At(y: .17f, z: .555f).Paint(Palette.Ivory).Unlit(.6f),
+            Shape.Flat(Contour.Rectangle(1.28f, .24f, .05f, steps: 1)).At(y: .17f, z: .555f)
+                .Paint(Palette.Ivory).Unlit(.6f),
             Lettering.Flat(item.Name, .135f, 1.18f).At(y: .18f, z: .562f).Paint(Palette.Ink),
             goods.Turn(x: standsUp ? 0 : 48).On(.33f).At(z: .1f).Unlit(.4f));
     }
@@ -109,8 +113,8 @@ internal static class ShopShelves
     private static SceneObject Tab(ShopInteraction shop, int index) => new SceneObject($"{Tabs[index].Title} tab")
         .At((1 - index) * 3.2f, TabHeight, .45f)
         .Holding(
-            Model.Shared(() => TabFace(index, isSelected: true), index).Build("Selected", false).As(out var selected),
-            Model.Shared(() => TabFace(index, isSelected: false), index).Build("Unselected", false).As(out var unselected))
+            Model.Shared(() => TabFace(index, isSelected: true), index).Build("Selected").As(out var selected),
+            Model.Shared(() => TabFace(index, isSelected: false), index).Build("Unselected").As(out var unselected))
         .AimedAt(Bounds.Around(Vector3.Zero, new Vector3(1.6f, .5f, .3f)))
         .With(new ButtonShopInteraction
         {
@@ -125,8 +129,10 @@ internal static class ShopShelves
         var (_, title, color) = Tabs[index];
         var face = Model.Of(
             Badges.Pill(3.1f, .8f, isSelected ? color : Palette.Cream),
-            Lettering.Flat(title, .3f, 2.7f).At(z: .04f).Paint(isSelected ? Palette.White : color.Darker(.15f)).Unlit());
-        var pointer = Shape.Flat([new(-.26f, 0), new(.26f, 0), new(0, -.26f)]).At(y: -.36f, z: .035f).Paint(color).Unlit(.85f);
+            Lettering.Flat(title, .3f, 2.7f).At(z: .04f)
+                .Paint(isSelected ? Palette.White : color.Darker(.15f)).Unlit());
+        var pointer = Shape.Flat([new(-.26f, 0), new(.26f, 0), new(0, -.26f)]).At(y: -.36f, z: .035f)
+            .Paint(color).Unlit(.85f);
         return isSelected ? Model.Of(face, pointer) : face.Scale(.88f);
     }
 

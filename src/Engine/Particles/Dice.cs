@@ -1,18 +1,12 @@
 namespace SizzleStreet.Engine.Particles;
 
 /// <summary>A particle's own chance: the same seed rolls the same numbers in every frame.</summary>
-internal struct Dice(uint seed)
+internal struct Dice(uint seed, int particle)
 {
-    private uint _state = seed;
+    private uint _state = Scramble(Scramble(seed) + (uint)particle);
 
     /// <summary>From 0 up to, but not including, 1.</summary>
-    public float Next()
-    {
-        uint bits = _state += 0x9E3779B9;
-        bits = (bits ^ bits >> 16) * 0x21F0AAAD;
-        bits = (bits ^ bits >> 15) * 0x735A2D97;
-        return ((bits ^ bits >> 15) >> 8) / (float)(1 << 24);
-    }
+    public float Next() => (Scramble(_state++) >> 8) / (float)(1 << 24);
 
     public float Next(Spread spread) => float.Lerp(spread.Min, spread.Max, Next());
 
@@ -26,4 +20,12 @@ internal struct Dice(uint seed)
     }
 
     public Vector3 InUnitSphere() => InCone(180) * MathF.Cbrt(Next());
+
+    /// <summary>An integer hash: neighbouring numbers give unrelated ones.</summary>
+    private static uint Scramble(uint bits)
+    {
+        bits = (bits ^ bits >> 16) * 0x21F0AAAD;
+        bits = (bits ^ bits >> 15) * 0x735A2D97;
+        return bits ^ bits >> 15;
+    }
 }

@@ -49,7 +49,7 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
 
     private void DrawParticle(int index, float age, float? orbitStart)
     {
-        var dice = new Dice(seed * 2654435761 + (uint)index * 40503);
+        var dice = new Dice(seed, index);
         float life = age / dice.Next(emitter.Life);
         if (life is < 0 or >= 1)
         {

@@ -37,7 +37,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : SpriteEffect
     {
         _startedAt = Time.Clock.Now;
         _stoppedAtAge = double.PositiveInfinity;
-        _seed = (uint)(InstanceId * 7919 + Time.Frame);
+        _seed = (uint)InstanceId << 20 ^ (uint)(Time.Frame * emitters.Length);
     }
 
     /// <summary>Ends the emitting. The particles that are out live on, unless they are cleared.</summary>
@@ -75,7 +75,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : SpriteEffect
         {
             if (Age < emitters[i].EndsAt(_stoppedAtAge))
             {
-                new ParticlePainter(emitters[i], Transform, eye, list, _seed + (uint)i * 104729).Draw(Age, _stoppedAtAge);
+                var painter = new ParticlePainter(emitters[i], Transform, eye, list, _seed + (uint)i);
+                painter.Draw(Age, _stoppedAtAge);
             }
         }
     }

@@ -21,7 +21,7 @@ internal sealed class Wobble
     public static Wobble Punch(Vector3 punch, float duration, int vibrations, float elasticity) =>
         new(duration, vibrations, (i, left) => punch * left * (i % 2 == 0 ? 1 : -Math.Clamp(elasticity, 0, 1)));
 
-    /// <summary>Each swing goes the opposite way to the last, give or take <paramref name="scatter"/> degrees.</summary>
+    /// <summary>Each swing goes opposite to the last, give or take <paramref name="scatter"/> degrees.</summary>
     public static Wobble Shake(Vector3 strength, float duration, int vibrations, float scatter)
     {
         float heading = Rng.Range(0f, 360f);

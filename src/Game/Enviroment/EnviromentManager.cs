@@ -83,7 +83,8 @@ public sealed class EnviromentManager : Component
     private void BlendLight(EnviromentPreset from, EnviromentPreset to, float share)
     {
         var lighting = Lighting.Current;
-        lighting.AmbientIntensity = float.Lerp(from.LightningIntensityMultiplier, to.LightningIntensityMultiplier, share);
+        lighting.AmbientIntensity =
+            float.Lerp(from.LightningIntensityMultiplier, to.LightningIntensityMultiplier, share);
         lighting.ReflectionIntensity =
             float.Lerp(from.ReflectionsIntensityMultiplier, to.ReflectionsIntensityMultiplier, share);
         if (to.SunPreset is { } sun)

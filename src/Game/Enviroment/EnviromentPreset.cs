@@ -1,7 +1,8 @@
 namespace Enviroment;
 
 /// <summary>The sky and the light of one time of day.</summary>
-public sealed record EnviromentPreset(string Name, SkyFaces? SidedSkyboxPreset, FogPreset FogPreset, SunPreset? SunPreset)
+public sealed record EnviromentPreset(
+    string Name, SkyFaces? SidedSkyboxPreset, FogPreset FogPreset, SunPreset? SunPreset)
 {
     public const string Day = "Day";
     public const string Night = "Night";

@@ -1,6 +1,6 @@
 namespace GameCoreManager;
 
-/// <summary>The looks of raw, grilled and fried food, for each menu, in the order of <see cref="StatusCooking"/>.</summary>
+/// <summary>Each menu's raw, grilled and fried looks, in the order of <see cref="StatusCooking"/>.</summary>
 public sealed class MaterialManager : Component
 {
     [Authored] internal Material[] _materialFoodHamburger = null!;

@@ -11,7 +11,8 @@ public sealed class ParticleTests : WorldTest
     [InlineData(240)]
     public void A_burst_flies_the_same_arc_at_any_frame_rate_and_plays_until_it_has_died(float fps)
     {
-        var burst = SceneObject.Create("Burst").Add(new ParticleSystem(Dots with { Burst = 5, Speed = 4, Gravity = 2 }));
+        var burst = SceneObject.Create("Burst")
+            .Add(new ParticleSystem(Dots with { Burst = 5, Speed = 4, Gravity = 2 }));
         Run(1, fps);
         Assert.All(DrawnCentres(), centre => Assert.Equal(3, centre.Y, 3));
         Assert.Equal(5, DrawnCentres().Length);
@@ -56,6 +57,7 @@ public sealed class ParticleTests : WorldTest
     private Vector3[] DrawnCentres()
     {
         World.Step(0, draw: () => { });
-        return [.. RenderScene.Current.Sprites.Vertices.ToArray().Chunk(4).Select(q => (q[0].Position + q[2].Position) / 2)];
+        var quads = RenderScene.Current.Sprites.Vertices.ToArray().Chunk(4);
+        return [.. quads.Select(corners => (corners[0].Position + corners[2].Position) / 2)];
     }
 }

@@ -51,7 +51,8 @@ public sealed class CookingTests : KitchenTest
         Start();
         var counter = Bot.Machines<FoodCounter>().Single();
         var stand = SceneObject.Create("Stand");
-        var tray = stand.Add(new FoodTray { _id = Menu.Item(Meat).Id, _arrayPosFood = [stand.Marker("Slot", Vector3.Up)] });
+        var slot = stand.Marker("Slot", Vector3.Up);
+        var tray = stand.Add(new FoodTray { _id = Menu.Item(Meat).Id, _arrayPosFood = [slot] });
         counter._foodTrays = [tray];
         Food[] gifts = [.. Enumerable.Range(0, 2).Select(_ => FoodTemplates.For(Meat).Instantiate().Get<Food>())];
 

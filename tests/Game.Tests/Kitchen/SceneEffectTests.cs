@@ -66,7 +66,8 @@ public sealed class SceneEffectTests : KitchenTest
         var weather = SceneObject.Create("Showroom").Add(new EnviromentManager
         {
             mDirectionalLight = sun,
-            mEnviromentPresets = [.. names.Select((name, i) => new EnviromentPreset(name, null, fog, new(i, Color.White)))],
+            mEnviromentPresets =
+                [.. names.Select((name, i) => new EnviromentPreset(name, null, fog, new(i, Color.White)))],
         });
         Assert.False(weather.TryInvertEnviromentPreset(0));
         weather.SceneObject.Add<SampleScript>();

@@ -97,7 +97,7 @@ internal sealed partial class Bot
         Wait(HopSeconds);
     }
 
-    /// <summary>Throws what is in the hand at whatever the crosshair is on: into a machine or the bin, or just away.</summary>
+    /// <summary>Throws what is in the hand at whatever the crosshair is on, or just away.</summary>
     public void Throw()
     {
         Press(Controls.btnThrow);
@@ -192,7 +192,8 @@ internal sealed partial class Bot
         IdleUntil(() => Nearest() is not null, $"{item} in its tray");
 
         // Seen from far along the counter, the trays hide one another.
-        Vector3 inFront = Layout.CookPlace.Position with { X = Math.Clamp(TrayOf(item).Transform.Position.X, -1.6f, 6) };
+        float along = Math.Clamp(TrayOf(item).Transform.Position.X, -1.6f, 6);
+        Vector3 inFront = Layout.CookPlace.Position with { X = along };
         if (Vector3.Distance(inFront, Position) > AtHand)
         {
             WalkTo(inFront, within: 1);

@@ -75,12 +75,13 @@ internal sealed partial class Bot
 
         WalkUntil(
             box.Transform.Position.Flat,
-            () => (box.Transform.Position - Position).Flat.Length() < ArmsLength && Player.StatusPlayer == StatusPlayer.Free);
+            () => (box.Transform.Position - Position).Flat.Length() < ArmsLength
+                && Player.StatusPlayer == StatusPlayer.Free);
         Wait(.3f);
         PickUp(box);
     }
 
-    /// <summary>Takes the carried box to the counter and moves its items, or so many of them, into their tray.</summary>
+    /// <summary>Takes the carried box to the counter and moves its items, or some of them, to their tray.</summary>
     public void Unpack(int count = int.MaxValue)
     {
         var box = (BoxFood)Held!;

@@ -191,6 +191,9 @@ internal sealed class KitchenScenario : Scenario
         session.Shot("deli-shop");
     }
 
-    private static void ExpectPlate(Bot bot, params (ConsumableId Item, StatusCooking Cooked)[] expected) => Check.Equal(
-        string.Join(", ", expected), string.Join(", ", bot.Plate.Select(food => (food.id.SubId, food.status))), "the plate");
+    private static void ExpectPlate(Bot bot, params (ConsumableId Item, StatusCooking Cooked)[] expected)
+    {
+        var plate = bot.Plate.Select(food => (food.id.SubId, food.status));
+        Check.Equal(string.Join(", ", expected), string.Join(", ", plate), "the plate");
+    }
 }

@@ -1,6 +1,6 @@
 namespace ObjectInteraction;
 
-/// <summary>One unit of something on the menu. Units are pooled: they come and go by being switched on and off.</summary>
+/// <summary>One unit of something on the menu. Units are pooled, never destroyed.</summary>
 public class Food : GrabbableObject
 {
     [Authored] internal ConsumableDataId _id;

@@ -23,7 +23,7 @@ public abstract class TrayFood : Food
         GameViewsManager.GetView<UIInfoBoxFood>().HideInfo();
 
         // With something else in hand, the button stays for that.
-        if (PlayerController.StatusHand == StatusHandPlayer.Free || PlayerController._grabbableObject is Beverage or Weapon)
+        if (PlayerController._grabbableObject is null or Beverage or Weapon)
         {
             UIInput.SetActiveButton(UIInput.btnPutOnPlate, false);
         }

@@ -38,7 +38,7 @@ public abstract class BeverageMachine : InteractableObject
 
     public override void OnTapToSelect() => OnInteract();
 
-    /// <summary>The timers end with the restaurant, so the machine is cleared to start afresh on the way back.</summary>
+    /// <summary>The timers end with the restaurant, so the machine is cleared, to start afresh later.</summary>
     protected override void OnDisabled()
     {
         Slots.ReturnOccupantsToPool(_posProduct);

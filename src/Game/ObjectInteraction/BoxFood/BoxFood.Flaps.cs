@@ -12,7 +12,7 @@ public sealed partial class BoxFood
     [Authored] internal Transform _partLeft = null!;
     [Authored] internal Transform _partRight = null!;
 
-    /// <summary>Holds the slots. It is hidden while the flaps are shut, so that a yard of boxes draws no food.</summary>
+    /// <summary>Holds the slots. It is off while the flaps are shut, so a yard of boxes draws no food.</summary>
     [Authored] internal SceneObject _contents = null!;
 
     private bool _isOpen;

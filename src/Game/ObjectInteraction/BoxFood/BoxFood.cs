@@ -143,7 +143,7 @@ public sealed partial class BoxFood : GrabbableObject, ISave
         isStaffBox = false;
     }
 
-    /// <summary>A worker's box, or one landing in the bin, leaves the button to what the player holds by then.</summary>
+    /// <summary>A worker's box, or one landing in the bin, leaves the button to what the player holds.</summary>
     private void HideThrowButton()
     {
         if (PlayerController._grabbableObject is null || PlayerController._grabbableObject == this)

@@ -141,7 +141,8 @@ public sealed class FoodCounter : InteractableObject
             return tray;
         }
 
-        Toast.Show(tray is null ? GameConstants.NOTIFICATION_FOOD_NOT_AVAILABLE : GameConstants.NOTIFICATION_TRAY_IS_FULL);
+        Toast.Show(
+            tray is null ? GameConstants.NOTIFICATION_FOOD_NOT_AVAILABLE : GameConstants.NOTIFICATION_TRAY_IS_FULL);
         return null;
     }
 

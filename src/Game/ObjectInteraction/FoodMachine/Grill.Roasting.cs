@@ -190,7 +190,9 @@ public sealed partial class Grill
         while (_flame.ActiveInHierarchy && !token.IsCancellationRequested)
         {
             // With the sound switched off a play ends at once, so each round also waits for a frame.
-            await Task.WhenAll(AudioManager.Instance.PlaySoundAsync(AudioConstants.SOUND_FIRE_BURN, token), Wait.Frame(token).AsTask());
+            var play = AudioManager.Instance.PlaySoundAsync(AudioConstants.SOUND_FIRE_BURN, token);
+            await Wait.Frame(token);
+            await play;
         }
     }
 }

@@ -1,3 +1,5 @@
+using static PlayerController.PlayerCharacterController;
+
 namespace ObjectInteraction;
 
 /// <summary>Swallows anything that is carried to it, except a weapon.</summary>
@@ -73,10 +75,10 @@ public sealed class RecycleBin : InteractableObject
         PlayerController.ChangeStatusHandPlayer(StatusHandPlayer.Free);
         UIInput.SetActiveButton(UIInput.btnThrow, false);
         UIInput.SetActiveButton(UIInput.btnPutOnPlate, false);
-        PlayerController.SetAnimationHand(PlayerCharacterController.RightHand, GameConstants.KEY_ANIMATION_HAND_IDLE);
+        PlayerController.SetAnimationHand(RightHand, GameConstants.KEY_ANIMATION_HAND_IDLE);
         if (PlayerController.StatusPlayer != StatusPlayer.Cook)
         {
-            PlayerController.SetAnimationHand(PlayerCharacterController.LeftHand, GameConstants.KEY_ANIMATION_HAND_IDLE);
+            PlayerController.SetAnimationHand(LeftHand, GameConstants.KEY_ANIMATION_HAND_IDLE);
         }
     }
 }

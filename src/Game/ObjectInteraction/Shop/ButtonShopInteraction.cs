@@ -1,3 +1,5 @@
+using static PlayerController.PlayerCharacterController;
+
 namespace ObjectInteraction;
 
 /// <summary>A tab on the shop's wall that brings out one of its shelves.</summary>
@@ -17,8 +19,8 @@ public sealed class ButtonShopInteraction : InteractableObject
         if (PlayerController.StatusPlayer == StatusPlayer.Shop)
         {
             _shopInteraction.ChangeTypeShop(_typeShop);
-            PlayerController.SetAnimationHand(PlayerCharacterController.RightHand, GameConstants.KEY_ANIMATION_HAND_CLICK);
-            PlayerController.MoveHandToTarget(PlayerCharacterController.RightHand, Transform.Position, ItemShopInteraction.ReachTime);
+            PlayerController.SetAnimationHand(RightHand, GameConstants.KEY_ANIMATION_HAND_CLICK);
+            PlayerController.MoveHandToTarget(RightHand, Transform.Position, ItemShopInteraction.ReachTime);
         }
     }
 

@@ -1,3 +1,5 @@
+using static PlayerController.PlayerCharacterController;
+
 namespace ObjectInteraction;
 
 /// <summary>An item on the shop's shelves. A box of it is bought with money or, short of that, with a video.</summary>
@@ -69,7 +71,7 @@ public abstract class ItemShopInteraction : InteractableObject
 
     public override void OnInteract()
     {
-        PlayerController.MoveHandToTarget(PlayerCharacterController.RightHand, Transform.Position, ReachTime);
+        PlayerController.MoveHandToTarget(RightHand, Transform.Position, ReachTime);
         BuyItem();
     }
 

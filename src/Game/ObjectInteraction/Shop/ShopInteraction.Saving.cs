@@ -13,8 +13,8 @@ public sealed partial class ShopInteraction
     {
         WriteOrders();
         Store.Flush();
-        Log.Debug(
-            $"[ShopInteraction] Đã lưu {_listOrder.Count} orders và {_listOrderReadyShipping.Count} items đang chờ spawn");
+        var (orders, items) = (_listOrder.Count, _listOrderReadyShipping.Count);
+        Log.Debug($"[ShopInteraction] Đã lưu {orders} orders và {items} items đang chờ spawn");
     }
 
     /// <summary>Restores the current restaurant's boxes, orders and ready list.</summary>

@@ -1,6 +1,8 @@
+using static PlayerController.PlayerCharacterController;
+
 namespace ObjectInteraction;
 
-/// <summary>A restaurant's ingredient shop: the player walks in, fills a basket from its shelves and walks out.</summary>
+/// <summary>A restaurant's ingredient shop: the player walks in, fills a basket and walks out.</summary>
 public sealed partial class ShopInteraction : InteractableObject, ISave
 {
     private const float LessonMarkerInterval = 1;
@@ -25,7 +27,7 @@ public sealed partial class ShopInteraction : InteractableObject, ISave
         PlayerController.ChangeStatusPlayer(StatusPlayer.Shop);
         ChangeTypeShop(_typeShop);
         EnableCollider = false;
-        PlayerController.SetAnimationHand(PlayerCharacterController.RightHand, GameConstants.KEY_ANIMATION_HAND_CLICK);
+        PlayerController.SetAnimationHand(RightHand, GameConstants.KEY_ANIMATION_HAND_CLICK);
         if (TutorialManager.IsTutorialShop)
         {
             _isReduceTimeOrder = true;
@@ -44,7 +46,7 @@ public sealed partial class ShopInteraction : InteractableObject, ISave
         PlayerController.ChangeStatusPlayer(StatusPlayer.Free);
         PlayerController.ResetPositionHand();
         EnableCollider = true;
-        PlayerController.SetAnimationHand(PlayerCharacterController.RightHand, GameConstants.KEY_ANIMATION_HAND_IDLE);
+        PlayerController.SetAnimationHand(RightHand, GameConstants.KEY_ANIMATION_HAND_IDLE);
         _disposableTutorial?.Stop();
     }
 
