@@ -32,9 +32,9 @@ internal static class HouseAdScreens
     private static SceneObject Banner(HouseAdScreen screen)
     {
         var poster = Poster.All[0];
-        return Ui.Picture(null, 640, 50).Named("Banner").Solid().Inactive().Its(out screen._banner).Holding(
-            Ui.Well(632, 44, poster.Color),
-            Ui.Icon(Art.Burger, 42).Pin(Anchor.Left, 34),
+        return Ui.Picture(null, 640, 46).Named("Banner").Solid().Inactive().Its(out screen._banner).Holding(
+            Ui.Well(634, 40, poster.Color),
+            Ui.Icon(Art.Burger, 38).Pin(Anchor.Left, 34),
             Ui.Text($"{poster.Headline} {poster.Name}", 26, 230).At(-140).Tinted(Palette.Yellow),
             Ui.Text(poster.Slogan, 22, 270).At(120),
             Ui.Well(44, 28, Palette.Cream).Pin(Anchor.Right, -34).Holding(Ui.Print("Ad", 18, 36)));

@@ -52,7 +52,7 @@ internal sealed class Poster
     /// <summary>Each layer sinks a little into the one below.</summary>
     private static Model Pile(params ConsumableId[] layers) => layers.Skip(1).Aggregate(
         Serving(layers[0]),
-        (pile, layer) => Model.Of(pile, Serving(layer).On(pile.Bounds.Max.Y - .015f)));
+        (pile, layer) => Model.Of(pile, Serving(layer).On(pile.Bounds.Max.Y - .045f)));
 
     private static Model SideBySide(ConsumableId left, ConsumableId right) =>
         Model.Of(Serving(left).On().Turn(z: -8).At(.2f, z: .3f), Serving(right).On().Turn(z: 8).At(-.16f));

@@ -26,7 +26,7 @@ internal static class SlotCabinet
         // The player sees the machine from +Z, where the first wheel, on the left, has the greatest x.
         float[] columns = [WheelPitch, 0, -WheelPitch];
         var wheels = Array.ConvertAll(columns, x => SlotWheel.Build(restaurant).At(x, WheelHeight, .12f));
-        var labels = Array.ConvertAll(columns, x => FloatingLabels.Reward().Turned(yaw: 180).At(x * 1.25f, WheelHeight + .3f, 1.15f));
+        var labels = Array.ConvertAll(columns, x => FloatingLabels.Reward().Turned(yaw: 180).At(x * 1.25f, WheelHeight + .1f, 1.15f));
         var lamps = s_lit.Select((_, index) => Lamp(index)).ToArray();
         return OfferProps.Aimable("Slot machine", new Vector3(2 * HalfWidth, 4.4f, 1.9f), isSolid: true)
             .Holding(

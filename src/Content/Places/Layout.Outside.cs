@@ -63,7 +63,7 @@ internal static partial class Layout
     /// <summary>Bars the burger restaurant's passage until the second restaurant is earned.</summary>
     public static readonly Spot Fence = new(44.6f, 0, 24, Spot.West);
 
-    public static readonly Spot Mascot = new(-2.6f, 0, 22, 160);
+    public static readonly Spot Mascot = new(-2.6f, 0, 22, 20);
 
     /// <summary>Outside and off the cook's line of sight, since looking at her opens her offer.</summary>
     public static readonly Spot Greeter = new(11.6f, 0, 21.8f, -20);

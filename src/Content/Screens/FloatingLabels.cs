@@ -34,8 +34,9 @@ internal static class FloatingLabels
         return Ui.WorldCanvas("Reward", 700, 300, scale: 0, isOnTop: true).With(label, tween)
             .With(new CanvasGroup(), out tween._canvasGroup).Its(out tween._rectTransform)
             .Holding(
-                Ui.IconSlot(Art.Coin, 260, out label._image).At(-220),
-                Ui.Text("", 190, 430, TextAlignment.Left).At(140).Its(out label._labelAmount));
+                Ui.Panel(240, 116, Palette.Gold).Scaled(3).At(y: -10),
+                Ui.IconSlot(Art.Coin, 240, out label._image).At(-195),
+                Ui.Text("", 190, 390).At(115).Its(out label._labelAmount));
     }
 
     private static Template FlyingIcon(Sprite sprite) =>

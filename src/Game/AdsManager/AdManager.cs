@@ -81,8 +81,7 @@ public sealed class AdManager : Component
 
     public void HideBanner() => mediation.HideBanner();
 
-    /// <summary>No desktop or phone counts as a tablet, whose banner would be 1456 by 90.</summary>
-    public Vector2 GetSizeBanner() => new(640, 50);
+    public Vector2 GetSizeBanner() => DeviceDetector.IsTablet ? new(1456, 90) : new(640, 50);
 
     public void DelayOpenAds() => canShowOpenAd = true;
 

@@ -5,6 +5,9 @@ namespace SizzleStreet.Playtest.Bots;
 // Buttons, popups and videos.
 internal sealed partial class Bot
 {
+    /// <summary>A button that moves faster than this many pixels a second is left to slow down first.</summary>
+    private const float CatchableSpeed = 120;
+
     /// <summary>Cleared by a scenario that wants to see a popup which comes up while the bot walks or aims.</summary>
     public bool DismissesPopups { get; set; } = true;
 
@@ -42,7 +45,7 @@ internal sealed partial class Bot
         bool IsAtRest()
         {
             (Vector2 before, last) = (last, CenterOf(button));
-            return button.IsReachable && Vector2.Distance(before, last) < 2;
+            return button.IsReachable && Vector2.Distance(before, last) < CatchableSpeed * session.FrameSeconds;
         }
     }
 

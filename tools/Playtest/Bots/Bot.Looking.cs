@@ -22,6 +22,10 @@ internal sealed partial class Bot
         () => TurnTowards(point), () =>
             TurnTo(point).Length() < CloseEnoughDegrees, $"looking at {point}", Patience * 3);
 
+    /// <summary>Turns towards a point until something happens, such as a popup that a look brings up.</summary>
+    public void GlanceAt(Vector3 point, Func<bool> until) =>
+        Repeat(() => TurnTowards(point), until, $"glancing at {point}", Patience);
+
     /// <summary>Turns until the crosshair is on something, even if it moves or is partly hidden.</summary>
     public void AimAt(Component target) => Repeat(
         () => TurnTowards(VisiblePoint(target.Get<Collider>())),
