@@ -6,8 +6,8 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>The people who belong to the restaurants. Each faces +Z and has its animator on its root.</summary>
 internal static class Cast
 {
-    /// <summary>Where a worker holds a box, measured from between the feet.</summary>
-    public static readonly Vector3 BoxAnchor = new(0, 1.2f, 1.1f);
+    /// <summary>The middle of the box that a worker holds, measured from between the feet.</summary>
+    public static readonly Vector3 BoxAnchor = new(0, 1.45f, 1.17f);
 
     /// <summary>For each restaurant, in its colours.</summary>
     public static IReadOnlyList<IReadOnlyList<Character>> Crews { get; } =
@@ -50,19 +50,25 @@ internal static class Cast
         Physique.Slim,
         SkinTones.Tan);
 
-    public static SceneObject Worker(int restaurant, int index) =>
-        Crews[restaurant][index].Build(Repertoire.Worker).Root;
+    public static SceneObject Worker(int restaurant, int index)
+    {
+        // Each keeps a time of his own, so that a crew standing in line does not blink and sway as one.
+        var figure = Crews[restaurant][index].Build(Repertoire.Worker);
+        figure.Animator.Speed = 1.06f - .07f * index;
+        return figure.Root;
+    }
 
     public static SceneObject Courier() => Postman.Build(Repertoire.Courier).Root;
 
-    public static SceneObject Greeter(int restaurant) => Greeters[restaurant].Build(Repertoire.Greeter).Root;
+    public static SceneObject Greeter(int restaurant) =>
+        Greeters[restaurant].Build(Repertoire.Greeter).Root.With(new Attention());
 
-    public static SceneObject Mascot(int restaurant) => Mascots.Build(restaurant);
+    public static SceneObject Mascot(int restaurant) => Mascots.Build(restaurant).With(new Attention());
 
     private static Outfit Uniform(string name, Color house, Color hair, Garment? beard = null) => new(
         name,
         Hairs.Crop(hair),
-        Shirts.Tee(Ivory, Bib(house, Yellow), Collar(house)),
+        Shirts.Tee(Ivory, Bib(house, Ivory), Collar(house)),
         Trousers.Long(Slate),
         Footwear.Trainers(house))
     {

@@ -142,6 +142,26 @@ public sealed class AnimatorTests : WorldTest
         Assert.Equal(Quaternion.Identity, head.LocalRotation);
     }
 
+    [Fact]
+    public void AModelTurnsToTheViewerOnlyWhileItsParentStandsStill()
+    {
+        SceneObject.Create("Eyes").At(x: 2, z: 4).Add(new Camera());
+        var person =
+            SceneObject.Create("Person").Holding(new SceneObject("Model").With(new Attention()).As(out var model));
+        World.Step(.01f, draw: () => { });
+
+        Run(3);
+        Assert.Equal(26.6f, model.Transform.EulerAngles.Y, .1f);
+
+        for (var frame = 0; frame < 180; frame++)
+        {
+            person.Transform.Position += new Vector3(0, 0, .001f);
+            Step();
+        }
+
+        Assert.Equal(0, model.Transform.EulerAngles.Y, .1f);
+    }
+
     private static AnimationClip Clip(
         string name, float length, bool loops = true, float lift = 0, ClipEvent[]? events = null)
     {

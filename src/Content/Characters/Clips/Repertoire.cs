@@ -45,7 +45,7 @@ internal static class Repertoire
                 // While waiting, the arms do as the body does, and so they can wave.
                 new AnimatorState(Wait, null),
                 new AnimatorState(ShelfWorkerConstants.ANIMTION_EMPTY, null),
-                .. States(physique, [(ShelfWorkerConstants.ANIMATION_SMALLBODY_CARRYING, Working.Carry())]),
+                .. States(physique, [(ShelfWorkerConstants.ANIMATION_SMALLBODY_CARRYING, Working.Carry(physique))]),
             ])
             {
                 Mask = s_arms,

@@ -7,7 +7,12 @@ namespace SizzleStreet.Content.Characters;
 internal static class Working
 {
     /// <summary>The arms of somebody holding a box, for the upper layer.</summary>
-    public static ClipScript Carry() => ClipScript.Loop("carry", 1, Stand.Hands(.62f, 1.5f, .66f, Palm.In, Grip.Open));
+    public static ClipScript Carry(Physique physique)
+    {
+        // The rig spreads a rounder build's hands, but the box is no bigger.
+        var (x, z) = (.8f - .26f * physique.Heft, .66f - .2f * physique.Heft);
+        return ClipScript.Loop("carry", 1, Stand.Hands(x, 1.42f, z, Palm.In, Grip.Open).Wrists(-25));
+    }
 
     /// <summary>Showing passers-by the wares.</summary>
     public static ClipScript Present() => ClipScript.Loop("present", 4, Stand.HandsOnHips()).Springy()

@@ -6,7 +6,7 @@ namespace SizzleStreet.Content.Characters;
 internal sealed class CustomerLooks
 {
     /// <summary>The tint is added to the skin's colour, so it takes red and blue away to leave a green.</summary>
-    private static readonly Color s_sickly = new(-.5f, .06f, -.3f);
+    private static readonly Color s_sickly = new(-.4f, .18f, -.14f);
 
     private static readonly PerPhysique<SkinnedPart> s_wings = new(build => new("Wings", build, Props.Wings(build)));
 
@@ -23,7 +23,7 @@ internal sealed class CustomerLooks
         Puppet = new SpringPuppet { Animator = _body.Animator };
         Rendering = BuildRendering(physique);
         Feedback = BuildFeedback();
-        Objects = [_body.Model, new SceneObject("Puppet").With(Puppet), _effects];
+        Objects = [_body.Model.With(new Attention()), new SceneObject("Puppet").With(Puppet), _effects];
     }
 
     /// <summary>For the customer's root to hold.</summary>

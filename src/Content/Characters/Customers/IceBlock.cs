@@ -10,7 +10,7 @@ internal static class IceBlock
 
     private static readonly Vector3 s_size = new(2.4f, 3.9f, 2);
     private static readonly Material s_clear =
-        new("Ice") { Color = Color.White with { A = .5f }, Emission = new(.1f, .25f, .35f), IsTransparent = true };
+        new("Ice") { Color = Color.White with { A = .42f }, Emission = new(0, .06f, .16f), IsTransparent = true };
 
     /// <summary>The game looks for the frost on the third child.</summary>
     public static Template Template { get; } = new("Ice block", () =>
@@ -33,9 +33,9 @@ internal static class IceBlock
         Model.Repeat(
             5, i => Shape.Cone(0, .13f, .4f + .22f * (i % 3), 5).On(-.4f - .22f * (i % 3)).At(.42f * i - .84f, 0, .98f))
             .At(y: s_size.Y - .1f).MirrorZ().Paint(Palette.Ice, Palette.Snow).Gloss(),
-        Model.Of(Glint(.14f, 1.1f).At(-.72f, 2.9f), Glint(.06f, .8f).At(-.82f, 2.45f), Glint(.1f, .7f).At(.8f, 1.9f))
+        Model.Of(Glint(.1f, .8f).At(-.85f, 3), Glint(.05f, .5f).At(-.92f, 2.6f), Glint(.1f, .7f).At(.8f, 1.9f))
             .MirrorZ(),
-        Shape.Box(s_size).Bevel(.28f).Roughen(.06f, 1.5f).Faceted().On().Paint(Palette.Sky, Palette.Ice)
+        Shape.Box(s_size).Bevel(.28f).Roughen(.06f, 1.5f).Faceted().On().Paint(Palette.Blue, Palette.Aqua)
             .Gloss().With(s_clear));
 
     private static Model Glint(float width, float length) =>

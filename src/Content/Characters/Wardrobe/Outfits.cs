@@ -179,7 +179,7 @@ internal static class Outfits
         new(
             "Gamer",
             Hairs.Spikes(Blue),
-            Shirts.Tee(Red, Emblem(Contour.Star(.21f, .1f), Yellow)),
+            Shirts.Tee(Purple, Emblem(Contour.Circle(.2f), Lime), Emblem(Contour.Circle(.12f, 3), White, .012f)),
             Trousers.Long(Charcoal),
             Footwear.Trainers(Orange))
         {

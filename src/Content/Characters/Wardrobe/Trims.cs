@@ -53,7 +53,7 @@ internal static class Trims
         Model.Of(trunk.Band(1.76f, 1.36f, Layer, -38, 38), trunk.Band(1.38f, .98f, Layer, -78, 78)).Paint(color),
         Braces(color)(trunk),
         trunk.Roll(1.36f, Layer - .005f, .03f).Paint(color.Darker(.15f)),
-        trunk.Pasted(Shape.Flat(Contour.Star(.12f, .06f)), 0, 1.57f, Layer + .015f).Paint(badge));
+        trunk.Pasted(Shape.Flat(Contour.Rectangle(.2f, .13f, .05f, 2)), 0, 1.57f, Layer + .015f).Paint(badge));
 
     public static Trim Braces(Color color) => trunk =>
         Model.Of(trunk.Band(2.06f, 1.1f, Print + .006f, 24, 40), trunk.Band(2.06f, 1.1f, Print + .006f, 145, 161))

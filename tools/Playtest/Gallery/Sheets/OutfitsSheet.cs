@@ -1,4 +1,6 @@
 using SizzleStreet.Content.Characters;
+using SizzleStreet.Content.Kit;
+using SizzleStreet.Content.Kitchen;
 
 namespace SizzleStreet.Playtest.Gallery.Sheets;
 
@@ -24,7 +26,7 @@ internal sealed class OutfitsSheet : Sheet
         foreach (var restaurant in (int[])[0, 1])
         {
             foreach (var index in Enumerable.Range(0, Cast.Crews[restaurant].Count))
-                Show(studio, Cast.Worker(restaurant, index));
+                Show(studio, index == 2 ? Cast.Worker(restaurant, index) : WithBox(Cast.Worker(restaurant, index)));
             Show(studio, Cast.Greeter(restaurant));
             Show(studio, Cast.Mascot(restaurant));
             Show(studio, restaurant == 0 ? Cast.Courier() : Housefly.Template.Build().At(y: 1.5f));
@@ -34,6 +36,12 @@ internal sealed class OutfitsSheet : Sheet
             studio.Add(guest.Name, Portraits.SpecialGuest(index));
         studio.Add("Worker", Portraits.Worker(0, 0));
         studio.Add("Greeter", Portraits.Greeter(1));
+    }
+
+    private static SceneObject WithBox(SceneObject worker)
+    {
+        worker.Get<Animator>().Play(ShelfWorkerConstants.ANIMATION_SMALLBODY_CARRYING);
+        return worker.Holding(Shape.Box(DeliveryBoxes.Size).At(Cast.BoxAnchor).Paint(Palette.Cardboard).Build("Box"));
     }
 
     private static void Show(Studio studio, SceneObject person)
