@@ -3,7 +3,7 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>The restaurants' mascots: lunch on legs, with a person's face stretched wide across the top.</summary>
 internal static class Mascots
 {
-    private static readonly Vector3 s_headShape = new(1.5f, 1.2f, 1.45f);
+    private static readonly Vector3 s_headShape = new(1.27f, 1.2f, 1.45f);
 
     private static readonly IReadOnlyList<Character> s_mascots =
     [

@@ -8,7 +8,7 @@ internal static class Body
     {
         var trunk = new Trunk(physique);
         var torso = Shape.Surface(
-            (u, v) => trunk.At(180 - 360 * u, float.Lerp(Trunk.Neck, Trunk.Crotch + .05f, v), -.04f), 7, 4);
+            (u, v) => trunk.At(180 - 360 * u, float.Lerp(Trunk.Neck, Skeleton.HipsY, v), -.04f), 7, 4);
         return Model.Of(
                 Trunk.Bound(torso),
                 Shape.Cylinder(.17f, .2f, 8).At(y: Trunk.Neck).Following(Bones.Spine),

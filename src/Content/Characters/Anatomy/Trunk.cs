@@ -4,6 +4,7 @@ namespace SizzleStreet.Content.Characters;
 internal sealed class Trunk(Physique physique)
 {
     public const float Crotch = .82f;
+    public const float Hem = 1.1f;
     public const float Waist = 1.2f;
     public const float Neck = 2.08f;
 

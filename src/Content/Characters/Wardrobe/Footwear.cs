@@ -3,8 +3,8 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>Shoes, all of them a size too big.</summary>
 internal static class Footwear
 {
-    public static Garment Trainers(Color color) => Pair("trainers", () => Model.Of(
-        Shoe(color, Palette.White), Shape.Dome(.145f, .155f, 8).At(0, .05f, .235f)));
+    public static Garment Trainers(Color color) => Pair("trainers", () =>
+        Shoe(color, Palette.White).PaintFaces(p => p.Y < .061f || (p.Z > .25f && p.Y < .15f) ? Palette.White : color));
 
     public static Garment Smart(Color color) => Pair("smart", () => Shoe(color, color.Darker(.5f)).Gloss(.8f));
 

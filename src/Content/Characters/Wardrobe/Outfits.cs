@@ -212,7 +212,7 @@ internal static class Outfits
         new(
             "Pop star",
             Hairs.Flowing(Aqua),
-            Shirts.Vest(Magenta, Dots(Butter, asFlowers: true), Scarf(White), Belt(Purple)),
+            Shirts.Vest(Magenta, Dots(Butter, asFlowers: true), Scarf(White)),
             Trousers.Skirt(Gold, Magenta),
             Footwear.Boots(White))
         {

@@ -3,7 +3,6 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>Tops: a colour, a length of sleeve, and any trims.</summary>
 internal static class Shirts
 {
-    private const float Hem = 1.1f;
     private const float SleevePadding = .035f;
 
     public static Garment Vest(Color color, params Trims.Trim[] trims) =>
@@ -31,8 +30,8 @@ internal static class Shirts
     {
         var trunk = new Trunk(physique);
         return Trunk.Bound(Model.Of([
-            trunk.Band(Trunk.Neck, Hem, Trims.Cloth).Paint(color.Darker(.06f), color),
-            trunk.Roll(Hem, Trims.Cloth - .015f, .032f).Paint(color.Darker(.14f)),
+            trunk.Band(Trunk.Neck, Trunk.Hem, Trims.Cloth).Paint(color.Darker(.06f), color),
+            trunk.Roll(Trunk.Hem, Trims.Cloth - .015f, .032f).Paint(color.Darker(.14f)),
             .. trims.Select(trim => trim(trunk)),
         ]));
     }

@@ -44,8 +44,9 @@ internal static class Trims
 
     /// <summary>A jacket or a waistcoat, open down the front.</summary>
     public static Trim Jacket(Color color, Color lapels) => trunk => Model.Of(
-        trunk.Band(2.05f, 1.02f, Layer, 24, 336).Paint(color),
-        Shape.Tube(Spline.Of(t => trunk.At(24 + 14 * t * t, 1.02f + t, Layer), 6), along => .025f + .04f * along, 4)
+        trunk.Band(2.05f, 1.07f, Layer, 24, 336).Paint(color),
+        Shape.Tube(
+            Spline.Of(t => trunk.At(24 + 14 * t * t, 1.07f + .95f * t, Layer), 6), along => .025f + .04f * along, 4)
             .MirrorX().Paint(lapels));
 
     /// <summary>An apron, or the bib of a pair of dungarees.</summary>
@@ -67,7 +68,7 @@ internal static class Trims
         Model.Of(trunk.Roll(2, .05f, .09f), Shape.Ellipsoid(.36f, .24f, .2f, 8).At(trunk.At(180, 1.92f, .1f)))
             .Paint(color),
         Shape.Tube(Spline.Of(t => trunk.OnChest(.1f, 1.95f - .35f * t, Layer), 3), .017f, 4).MirrorX(),
-        trunk.Band(1.42f, 1.18f, Print, -36, 36).Paint(color));
+        trunk.Band(1.42f, 1.18f, Layer, -36, 36).Paint(color));
 
     public static Trim Beads(Color color) => trunk => Model
         .Repeat(

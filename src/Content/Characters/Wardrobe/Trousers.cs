@@ -23,8 +23,8 @@ internal static class Trousers
             (u, v) =>
             {
                 var drop = float.Lerp(top, bottom, v);
-                var flare = .02f + MathF.Sqrt(drop) * (.2f + .025f * float.CosPi(20 * u));
-                return trunk.At(180 - 360 * u, Trunk.Waist, flare) - Vector3.UnitY * .58f * drop;
+                var flare = .02f + drop * (1.6f - .6f * drop) * (.22f + .025f * float.CosPi(20 * u));
+                return trunk.At(180 - 360 * u, Trunk.Hem + .02f, flare) - Vector3.UnitY * .5f * drop;
             },
             20,
             rows);
