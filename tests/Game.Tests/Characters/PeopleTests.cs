@@ -1,4 +1,5 @@
 using SizzleStreet.Content.Characters;
+using static GameEntities.AnimationConstants;
 
 namespace SizzleStreet.Game.Tests.Characters;
 
@@ -16,6 +17,20 @@ public sealed class PeopleTests
         Assert.Equal((7, 2, 2), (gentleman.Hair, gentleman.TShirt, gentleman.Trousers));
         Assert.Contains("female", hairs[9].Name);
         Assert.DoesNotContain("female", hairs[7].Name);
+    }
+
+    [Fact]
+    public void BothBuildsCanActEveryStateThatACustomerIsAskedFor()
+    {
+        // The groups are not states, only the balloon plays the state after swelling, and nothing plays a second fire.
+        string[] others =
+        [
+            WAIT, WALK, BORED, ANGRY, EAT, VOMIT, DELICIOUS, POISON, FIRE, AFFTER_FAT, ANIMATION_SMALLBODY_FIRE_2,
+        ];
+        var states = typeof(AnimationConstants).GetFields().Select(name => (string)name.GetValue(null)!).Except(others);
+
+        Assert.All(states, state => Assert.NotNull(Repertoire.Customer[Physique.Slim].Find(Animator.Hash(state))));
+        Assert.All(states, state => Assert.NotNull(Repertoire.Customer[Physique.Stout].Find(Animator.Hash(state))));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace SizzleStreet.Content.Characters;
 internal static class Footwear
 {
     public static Garment Trainers(Color color) => Pair("trainers", () =>
-        Shoe(color, Palette.White).PaintFaces(p => p.Y < .061f || (p.Z > .25f && p.Y < .15f) ? Palette.White : color));
+        Model.Of(
+            Shoe(color, Palette.White), Shape.Box(.15f, .03f, .035f).Row(2, y: -.035f, z: .06f).At(0, .215f, .24f)));
 
     public static Garment Smart(Color color) => Pair("smart", () => Shoe(color, color.Darker(.5f)).Gloss(.8f));
 
