@@ -22,10 +22,11 @@ public sealed class PeopleTests
     [Fact]
     public void BothBuildsCanActEveryStateThatACustomerIsAskedFor()
     {
-        // The groups are not states, only the balloon plays the state after swelling, and nothing plays a second fire.
+        // The groups are not states; only the balloon plays the first of the rest, and nothing plays the other two.
         string[] others =
         [
-            WAIT, WALK, BORED, ANGRY, EAT, VOMIT, DELICIOUS, POISON, FIRE, AFFTER_FAT, ANIMATION_SMALLBODY_FIRE_2,
+            WAIT, WALK, BORED, ANGRY, EAT, VOMIT, DELICIOUS, POISON, FIRE,
+            AFFTER_FAT, SWAN_AFTER, ANIMATION_SMALLBODY_FIRE_2,
         ];
         var states = typeof(AnimationConstants).GetFields().Select(name => (string)name.GetValue(null)!).Except(others);
 
