@@ -6,7 +6,8 @@ namespace GameCoreManager;
 /// </summary>
 public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
 {
-    private const float AutosaveSeconds = 5;
+    /// <summary>Short enough that the file, once written, is never more than five seconds old.</summary>
+    private const float AutosaveSeconds = 4.75f;
     private const float IrisSeconds = .5f;
     private const float IrisClosedSeconds = 1;
 

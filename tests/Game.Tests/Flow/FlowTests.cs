@@ -28,7 +28,7 @@ public sealed class FlowTests : KitchenTest
             Bot.Wait(played);
             var clock = PlayerPrefsSave.REMAINING_TIME_IN_DAY;
             Session.Kill();
-            Assert.InRange(PlayerPrefsSave.REMAINING_TIME_IN_DAY - clock, 0, 5.05f);
+            Assert.InRange(PlayerPrefsSave.REMAINING_TIME_IN_DAY - clock, 0, 5);
             Bot.WaitForPlay();
         }
 
