@@ -145,6 +145,45 @@ public sealed class SceneHelperTests : BareWorldTest
         Assert.Equal(Color.White, Assert.Single(RenderScene.Current.Outlines).Color);
     }
 
+    [Fact]
+    public void LabelsCountUpAndShowTheFrameRate()
+    {
+        var (coins, rate) = (Text(), Text());
+        rate.SceneObject.Add(new FPSDisplay { _label = rate });
+        coins.StartRoutine(Helper.AnimText(coins, gain: 52, start: 9_990, end: 10_042));
+        Assert.Equal("10000", coins.Text);
+
+        Step(60);
+        Assert.Equal(("10K", "FPS: 51"), (coins.Text, rate.Text));
+
+        static Label Text() => Scenes.Active.Add(new SceneObject("Text", new RectTransform())).Add<Label>();
+    }
+
+    [Fact]
+    public void SettingsWithoutAnAssetHaveTheirDefaultsAndValidateOnlyRealChanges()
+    {
+        Volume.Instance.Choose(5);
+        Volume.Instance.Choose(7);
+        Volume.Instance.Choose(7);
+
+        Assert.Equal(1, Volume.Instance.Validations);
+        Assert.Contains("[Settings]", Assert.Throws<InvalidOperationException>(() => Unmarked.Instance).Message);
+    }
+
+    [Settings(SettingsUsage.RuntimeProject, "Tests/Volume")]
+    private sealed class Volume : Settings<Volume>
+    {
+        private int _level = 5;
+
+        public int Validations { get; private set; }
+
+        public void Choose(int level) => Set(ref _level, level);
+
+        protected override void OnValidate() => Validations++;
+    }
+
+    private sealed class Unmarked : Settings<Unmarked>;
+
     private sealed class Manager : SingletonBehaviour<Manager>;
 
     private sealed class Part(string name, List<string> steps) : EntityComponent

@@ -29,8 +29,6 @@ internal sealed class Pupil(Bot bot)
 
     public void Move()
     {
-        // The tutorial's cameras have the screen for a few seconds, and a person watches.
-        bot.IdleUntil(() => bot.Player.cameraHand.SceneObject.ActiveSelf, "the view to come back");
         bot.Wait(Thinking);
         bot.DismissPopups();
         if (NextHint() is var (name, follow))
@@ -47,6 +45,9 @@ internal sealed class Pupil(Bot bot)
         {
             MoveUnprompted();
         }
+
+        // The tutorial's cameras have the screen for a few seconds, and a person watches.
+        bot.IdleUntil(() => bot.Player.cameraHand.SceneObject.ActiveSelf, "the view to come back");
     }
 
     private static SceneObject CookingArrow(ArrowTutorialStep step) =>
@@ -165,20 +166,13 @@ internal sealed class Pupil(Bot bot)
         bot.Session.Shot("tutorial-counter");
     }
 
-    /// <summary>Presses the button, and finishes a purchase or the emptying of a box that this began.</summary>
+    /// <summary>Presses the button, and finishes the emptying of a box that this began.</summary>
     private void Interact()
     {
         var carried = bot.Held;
         bot.Press(bot.Controls.btnInteraction);
         bot.Wait(Thinking);
-        if (bot.Player.StatusPlayer == StatusPlayer.Shop)
-        {
-            bot.LeaveShop();
-            bot.IdleUntil(() => bot.Boxes.Count > 0, "the first delivery");
-            bot.Wait(1.5f);
-            bot.Session.Shot("tutorial-delivery-camera");
-        }
-        else if (carried is BoxFood)
+        if (carried is BoxFood)
         {
             bot.Unpack();
             bot.Bin();
@@ -196,17 +190,30 @@ internal sealed class Pupil(Bot bot)
 
     private void MoveUnprompted()
     {
-        var owesBox = TutorialManager.IsTutorialBoxFood && bot.Boxes.Count > 0;
-        if (owesBox)
+        if (bot.Player.StatusPlayer == StatusPlayer.Shop)
+        {
+            bot.LeaveShop();
+            bot.IdleUntil(() => bot.Boxes.Count > 0, "the delivery", GameConstants.TIME_SHIPPING_ORDER + LookForHints);
+            bot.Wait(1.5f);
+            bot.Session.Shot("tutorial-delivery-camera");
+        }
+        else if (bot.Boxes.Count > 0)
         {
             Guesses++;
-            bot.Restock();
+            bot.Carry(bot.Boxes[0]);
         }
-        else if (Customer is { } customer && !TutorialManager.IsTutorialCameraMovement
-            && !TutorialManager.IsTutorialControlMovement)
+        else if (bot.StockOf(ConsumableId.Chicken) == 0 && bot.Held is null && bot.Plate.Count == 0
+            && PlayerPrefsSave.GetTotalOrder() == 0)
+        {
+            // What is in hand, on the plate or in a machine is not saved, so quitting often empties the tray early.
+            Guesses++;
+            bot.Buy(ConsumableId.Chicken);
+        }
+        else if (PlayerPrefsSave.GetTotalOrder() == 0 && Customer is { } customer
+            && !TutorialManager.IsTutorialCameraMovement && !TutorialManager.IsTutorialControlMovement)
         {
             Guesses += TutorialManager.IsTutorialCooking || TutorialManager.IsTutorialGrill ? 1 : 0;
-            Finish(customer);
+            WorkOn(customer);
         }
         else
         {
@@ -214,30 +221,40 @@ internal sealed class Pupil(Bot bot)
         }
     }
 
-    /// <summary>Adds what the plate still lacks, taking what a lesson left on a machine, and serves it.</summary>
-    private void Finish(CustomerOrderComponent customer)
+    /// <summary>Does the next small thing that an order needs.</summary>
+    private void WorkOn(CustomerOrderComponent customer)
     {
-        bot.GoToKitchen();
-        foreach (var line in customer.CurrentOrder.Details.ToArray().Skip(bot.Plate.Count))
+        if (bot.Player.StatusPlayer != StatusPlayer.Cook)
         {
-            if (bot.Machines<FoodMachine>().Select(machine => machine.FindInChildren<Ingredient>())
-                .FirstOrDefault(food => food?.Id == line.Id && line.Status != StatusCooking.UnCooking) is { } cooking)
-            {
-                bot.TakeWhenCooked(cooking);
-                bot.AddToPlate();
-            }
-            else
-            {
-                bot.Prepare([line]);
-            }
+            bot.GoToKitchen();
         }
-
-        bot.WalkTo(Layout.CookPlace);
-        if (Customer == customer)
+        else if (bot.Held is Food)
         {
+            bot.AddToPlate();
+        }
+        else if (bot.Plate.Count < customer.CurrentOrder.Details.Length)
+        {
+            Fetch(customer.CurrentOrder.Details.Span[bot.Plate.Count]);
+        }
+        else
+        {
+            bot.WalkTo(Layout.CookPlace);
             bot.AimAt(customer);
             HandOver();
         }
+    }
+
+    /// <summary>Gets a line's item into the hand, from a machine if a lesson left it there.</summary>
+    private void Fetch(OrderDetailData line)
+    {
+        var cooking = bot.Machines<FoodMachine>().SelectMany(machine => machine.FindAllInChildren<Ingredient>());
+        _ = line.Status switch
+        {
+            StatusCooking.UnCooking => bot.Take(line.Id.SubId),
+            _ when cooking.FirstOrDefault(food => food.Id == line.Id) is { } food => bot.TakeWhenCooked(food),
+            StatusCooking.DoneGrill => bot.Grill(line.Id.SubId),
+            _ => bot.Fry(line.Id.SubId),
+        };
     }
 
     private static T NearestTo<T>(Vector3 place) where T : Component =>

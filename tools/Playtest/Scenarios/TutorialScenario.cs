@@ -7,7 +7,7 @@ namespace SizzleStreet.Playtest.Scenarios;
 /// </summary>
 internal sealed class TutorialScenario : Scenario
 {
-    private const int MostMoves = 200;
+    private const int MostMoves = 300;
 
     /// <summary>Each hint that the lessons have, in the order in which a player first meets it.</summary>
     private static readonly string[] s_course =
@@ -26,8 +26,7 @@ internal sealed class TutorialScenario : Scenario
         && !TutorialManager.IsCanTriggerTutorialAirFryer && !TutorialManager.IsTutorialAirFryer
         && !TutorialManager.IsCanTriggerTutorialGrill && !TutorialManager.IsTutorialGrill;
 
-    private static string Steps => string.Join(
-        ' ',
+    private static string Steps => string.Concat(
         PlayerPrefsSave.TutorialCamera, PlayerPrefsSave.TutorialMove, PlayerPrefsSave.TutorialStep,
         PlayerPrefsSave.TutorialShop, PlayerPrefsSave.TutorialBoxFood,
         PlayerPrefsSave.TutorialAirFryer, PlayerPrefsSave.TutorialGrill);
@@ -68,6 +67,15 @@ internal sealed class TutorialScenario : Scenario
                 pupil.WaitForPlay();
             }
         });
+
+        // Looking, walking, cooking, the shop, the box, the air fryer and the grill.
+        string[] stepsOfEachLesson = ["12", "012", "023456", "012", "01234", "0123", "0123"];
+        foreach (var (lesson, steps) in stepsOfEachLesson.Index())
+        {
+            var quitOn = string.Concat(quitAt.Select(all => all[lesson]).Distinct().Order());
+            Check.Equal(steps, quitOn, $"the list of steps at which lesson {lesson} was quit");
+        }
+
         return quitAt.Count;
     }
 

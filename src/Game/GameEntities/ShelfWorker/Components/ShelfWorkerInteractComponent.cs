@@ -60,7 +60,7 @@ public sealed class ShelfWorkerInteractComponent : InteractableObject, IInteraca
         if (IsForHire)
         {
             Hire(HireTime);
-            Toast.Show("Hire Successful Staff");
+            Toast.Show(GameConstants.NOTIFICATION_HIRE_STAFF_SUCCESS);
             AchievementManager.Instance.UpdateAchievement(MissionIds.HireWorker, 1);
         }
 
