@@ -14,9 +14,9 @@ internal static partial class Fx
         Sparks(0, .7f, Palette.Yellow, Palette.Butter).At(z: length) with { Rate = 22, Size = .025f },
     ]);
 
-    /// <summary>Small flames licking through a grate of the given half width and half depth.</summary>
-    public static SceneObject Embers(float x, float z) => Of([
-        Rising(Pictures.Flame, rate: 18, .2f, 0) with { Area = new Vector3(x, 0, z), Life = (.4f, .6f), Speed = .35f },
+    /// <summary>Small flames licking up in a ring between two radii.</summary>
+    public static SceneObject Embers(float inner, float outer) => Of([
+        Rising(Pictures.Flame, rate: 16, .2f, 0) with { OrbitRadius = (inner, outer), Life = (.4f, .6f), Speed = .35f },
     ]);
 
     public static SceneObject Steam() => Of([Smoke(.3f, Palette.White.WithAlpha(.55f)) with { Rate = 3 }]);

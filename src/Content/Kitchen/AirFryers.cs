@@ -17,8 +17,10 @@ internal static class AirFryers
         var fryer = Model.Shared(() => Body(livery), livery).Build("Air fryer")
             .Holding(label, Fx.Steam().At(y: 1.5f, z: -.4f));
 
-        // Only the body is aimed at, so that food in the basket is in front of it; rays through the basket end low.
-        return fryer.AimedAt(Layout.Span((-.9f, .9f), (-.6f, 1.5f), (-.9f, .05f))).With(new AirFryer
+        // The boxes stop short of the food in the basket, which is aimed at by itself.
+        var body = Layout.Span((-.9f, .9f), (0, 1.5f), (-.9f, .05f));
+        var basket = Layout.Span((-.85f, .85f), (0, .26f), (0, 1));
+        return fryer.Holding(Scenery.Solids(body, basket)).AimedAt(body).AimedAt(basket).With(new AirFryer
         {
             _transformsPosFood = Array.ConvertAll(Halves, x => fryer.FoodSlot(new Vector3(x, .38f, .48f), .8f)),
             _customerOrderWorldUIComponent = bubble,

@@ -33,9 +33,8 @@ internal static class DrinkMachines
         machine._fx_water = Fx.Pour(ItemModels.PartsOf(id).Pour, fall).At(0, SpoutHeight, CupZ).Inactive();
 
         // Only the back is aimed at, so that the cup is in front of it.
-        return body.Holding(machine._fx_ice, machine._fx_water)
-            .AimedAt(Layout.Span((-1.05f, 1.05f), (-.3f, 2.4f), (-.85f, .05f)))
-            .With(machine);
+        var back = Layout.Span((-1.05f, 1.05f), (-.3f, 2.4f), (-.85f, .05f));
+        return body.Holding(machine._fx_ice, machine._fx_water, Scenery.Solids(back)).AimedAt(back).With(machine);
     }
 
     private static Model FountainBody(MenuItem drink, Livery livery) => Model.Of(

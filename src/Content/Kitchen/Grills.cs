@@ -16,7 +16,7 @@ internal static class Grills
     public static SceneObject Build(Livery livery)
     {
         var grill = Model.Shared(() => Range(livery), livery).Build("Grill").Holding(
-            Fx.Embers(1.3f, .9f).At(y: Top - .02f),
+            Fx.Embers(TurntableRadius + .1f, 1.2f).At(y: Top - .02f),
             Model.Shared(Turntable).Build("Turntable").At(y: TurntableHeight).As(out var turntable),
             new SceneObject("Grill view").At(y: 3.3f, z: 3.2f).Turned(pitch: 25, yaw: 180)
                 .With(new VirtualCamera { FieldOfView = 46, BlendSeconds = .6f }).Inactive().As(out var view),
@@ -26,7 +26,8 @@ internal static class Grills
                 .Holding(FlameThrower(livery, out var flame, out var hand).As(out var thrower)));
         var slots = Enumerable.Range(0, Places).Select(i => Contour.Polar(.48f, 90 + 360f * i / Places));
         var body = Layout.Span((-1.7f, 1.7f), (0, TurntableHeight), (-1.3f, 1.3f));
-        return grill.AimedAt(body, isSolid: true).With(new Grill
+        var splash = Layout.Span((-1.65f, 1.65f), (Top, Top + 1.1f), (-1.3f, -1.1f));
+        return grill.Holding(Scenery.Solids(body, splash)).AimedAt(body).AimedAt(splash).With(new Grill
         {
             _transformsPosFood = [.. slots.Select(at => turntable.FoodSlot(new Vector3(at.X, .13f, at.Y), .88f))],
             _itemFlameThrower = thrower,
@@ -124,8 +125,8 @@ internal static class Grills
         Shape.Ellipsoid(.11f, .13f, .16f).At(.08f, 0, -.13f).Paint(livery.Main),
         Shape.Tube([new(.02f, .03f, -.18f), new(-.1f, .07f, -.12f), new(-.14f, .08f, 0)], t => .06f - t * .012f, 8)
             .Paint(livery.Main.Lighter(.1f)),
-        Shape.Rod(new(.09f, -.01f, -.22f), new(.12f, -.04f, -.33f), .13f, 12).Paint(livery.Light),
-        Shape.Rod(new(.1f, -.02f, -.3f), new(.42f, -.4f, -1.3f), .115f, 10).Paint(Palette.Red));
+        Shape.Rod(new(.08f, -.01f, -.24f), new(.115f, -.05f, -.35f), .14f, 12).Paint(livery.Light),
+        Shape.Rod(new(.1f, -.035f, -.3f), new(.42f, -.4f, -1.3f), .11f, 10).Paint(Palette.White));
 
     private static AnimatorController Grip()
     {

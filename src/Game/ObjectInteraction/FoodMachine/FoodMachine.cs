@@ -45,5 +45,12 @@ public abstract class FoodMachine : InteractableObject
         CurrentFood = null;
     }
 
-    private void OnChangeStatusPlayer(object? status) => EnableCollider = status is StatusPlayer.Cook;
+    private void OnChangeStatusPlayer(object? status)
+    {
+        // It may take more than one box to cover a machine without covering its food.
+        foreach (var collider in SceneObject.Components.OfType<Collider>())
+        {
+            collider.Enabled = status is StatusPlayer.Cook;
+        }
+    }
 }
