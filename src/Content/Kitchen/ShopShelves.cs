@@ -142,8 +142,8 @@ internal static class ShopShelves
         Shape.Block((Width / 2 - .1f, Width / 2 + .25f), (0, 4.8f), (-.85f, .7f), .08f).MirrorX().Paint(Palette.Forest),
         Shape.Block((-Width / 2 - .4f, Width / 2 + .4f), (4.75f, 5.9f), (-.85f, .38f), .12f).Paint(Palette.Forest),
         Shape.Block((-Width / 2, Width / 2), (0, 1.3f), (-.8f, .5f)).Paint(Palette.Green).Shade(),
-        Badges.Pill(5.8f, .6f, Palette.Yellow).At(y: .48f, z: .52f),
-        Lettering.Flat("Done? Walk out and we deliver!", .25f).At(y: .49f, z: .56f).Paint(Palette.Ink),
+        Badges.Pill(5.4f, .46f, Palette.Yellow).At(y: .62f, z: .52f),
+        Lettering.Flat("Done? Walk out and we deliver!", .22f).At(y: .63f, z: .56f).Paint(Palette.Ink),
         Model.Of(ShelfHeights.Select(y => Shape.Block((-Width / 2, Width / 2), (y - .2f, y), (-.8f, .64f), .04f)))
             .Paint(Palette.Ivory));
 }
