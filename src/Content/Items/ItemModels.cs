@@ -7,17 +7,17 @@ namespace SizzleStreet.Content.Items;
 internal static class ItemModels
 {
     private static readonly ConcurrentDictionary<ConsumableId, ItemParts> s_parts = new();
-    private static readonly ConcurrentDictionary<(ConsumableId, StatusCooking), Texture> s_icons = new();
+    private static readonly ConcurrentDictionary<(ConsumableId, StatusCooking, int), Texture> s_icons = new();
 
     public static Model For(ConsumableId id) => Model.Shared(() => PartsOf(id).Whole, id);
 
     public static ItemParts PartsOf(ConsumableId id) => s_parts.GetOrAdd(id, static id => Make(id).Centred());
 
-    public static Texture Icon(ConsumableId id, StatusCooking status = StatusCooking.UnCooking) =>
-        s_icons.GetOrAdd((id, status), _ =>
+    public static Texture Icon(ConsumableId id, StatusCooking status = StatusCooking.UnCooking, int pixels = 128) =>
+        s_icons.GetOrAdd((id, status, pixels), _ =>
         {
             var standsUp = PartsOf(id) is { Cap: not null } or { Filling: not null } || id is ConsumableId.Skull or PopCorn;
-            var view = new IconView(Yaw: standsUp ? 10 : 20, Pitch: standsUp ? 16 : 36);
+            var view = new IconView(pixels, pixels, Yaw: standsUp ? 10 : 20, Pitch: standsUp ? 16 : 36);
             return Icons.Of(() => CookingMaterials.Preview(For(id), status), view);
         });
 

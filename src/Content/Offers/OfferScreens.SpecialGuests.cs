@@ -5,8 +5,8 @@ internal static partial class OfferScreens
     /// <summary>In the order of the special guests' outfits.</summary>
     private static (string Name, string Plea, Color Color)[] Guests =>
     [
-        ("The King", "We are royally peckish. Serve us, and the crown jewels shall pay!", Theme.Premium),
-        ("The Pop Star", "My fans can wait, my lunch can't! Got a table for a superstar?", Palette.Magenta),
+        ("The King", "We are royally peckish, and we pay in crown jewels!", Theme.Premium),
+        ("The Pop Star", "My fans can wait, darling. My lunch can't!", Palette.Magenta),
         ("The Tycoon", "Time is money, my friend. Be quick, and I tip in gems.", Palette.Teal),
         ("The Film Star", "Lights, camera, lunch! Make it a blockbuster.", Theme.Plain),
     ];

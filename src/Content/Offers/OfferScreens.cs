@@ -48,13 +48,13 @@ internal static partial class OfferScreens
     {
         var view = new UIUnlockMap2 { _canvasUICurrencyFlow = flyIns };
         return Ui.Popup(view, Ui.Window("New restaurant!", 1100, 780, Theme.Go).Holding(
+            Ui.Sparkles(420, loops: true),
             Ui.Print("The sandwich deli down the street is yours. Have a house-warming gift!", 38, 900, lines: 2)
                 .At(y: 200),
             Ui.Row(
                 60,
                 Prize(Art.Gems, Theme.Premium, out view._txtGemReward),
                 Prize(Art.Coins, Palette.Orange, out view._txtCoinReward)).At(y: -24),
-            Ui.Sparkles(420, loops: true),
             Ui.Row(
                 60,
                 Ui.Button("Claim", Art.Check, Theme.Go, 360).Its(out view._btnClaim),
@@ -98,7 +98,7 @@ internal static partial class OfferScreens
     /// <summary>Gives a card its line of small print and its video button.</summary>
     private static SceneObject Selling(
         this SceneObject card, out Label terms, out Button button, string caption = "Free") => card.Holding(
-        Ui.Text("", 34, CardWidth - 50).At(y: -124).Its(out terms),
+        Ui.Text("", 34, CardWidth - 50).At(y: -121).Its(out terms),
         Ui.VideoButton(caption, 300, 100).Pin(Anchor.Bottom, y: 76).Its(out button));
 
     /// <summary>Readies a card for the booster package's pulse, after which its button gives a little shake.</summary>

@@ -26,7 +26,7 @@ internal static class SlotCabinet
         // The player sees the machine from +Z, where the first wheel, on the left, has the greatest x.
         float[] columns = [WheelPitch, 0, -WheelPitch];
         var wheels = Array.ConvertAll(columns, x => SlotWheel.Build(restaurant).At(x, WheelHeight, .12f));
-        var labels = Array.ConvertAll(columns, x => FloatingLabels.Reward().Turned(yaw: 180).At(x * 1.25f, WheelHeight + .1f, 1.15f));
+        var labels = Array.ConvertAll(columns, PayoutLabel);
         var lamps = s_lit.Select((_, index) => Lamp(index)).ToArray();
         return OfferProps.Aimable("Slot machine", new Vector3(2 * HalfWidth, 4.4f, 1.9f), isSolid: true)
             .Holding(
@@ -101,6 +101,9 @@ internal static class SlotCabinet
         Shape.Cylinder(.22f, .3f, 10).Bevel(.05f).Turn(z: 90).At(-.1f).Paint(Palette.Steel),
         Shape.Tube([new(-.2f, 0, 0), new(-.34f, .15f, .04f), new(-.34f, 1.05f, .3f)], .05f).Paint(Palette.Chrome),
         Shape.Sphere(.19f, 10).At(-.34f, 1.15f, .33f).Paint(Palette.Yellow)).Gloss();
+
+    private static SceneObject PayoutLabel(float column) =>
+        FloatingLabels.Reward().Turned(yaw: 180).At(column * 1.25f, WheelHeight + .1f, 1.15f);
 
     private static SceneObject Lamp(int index) => Model.Shared(() => Shape.Sphere(.16f, 8).With(s_unlit))
         .Build("Lamp", castsShadows: false)

@@ -26,7 +26,7 @@ internal static class Database
     [
         .. from item in Menu.Items
            where item.Id.Kind == kind
-           let icon = Art.Icon(ItemModels.Icon(item.Id.SubId))
+           let icon = Art.Icon(ItemModels.Icon(item.Id.SubId, pixels: Art.ShowcasePixels))
            select new ConsumableData(
                item.Id, Coins(item.Price), item.Name, item.Amount, icon, icon,
                FoodTemplates.For(item.Id.SubId), item.ScaleInBox, item.Shop),

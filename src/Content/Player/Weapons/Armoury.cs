@@ -22,8 +22,8 @@ internal static class Armoury
     public static Quaternion Displayed(WeaponId id) =>
         id == WeaponId.BaseballBat ? Quaternion.Euler(0, 0, 38) : Quaternion.Euler(-28, -90, 0);
 
-    public static Sprite Icon(WeaponId id) => Sprite.FromTexture(
-        Icons.Of(() => ModelOf(id).Turn(Displayed(id)), new IconView(Yaw: 0, Pitch: 8)), new Vector2(128));
+    public static Sprite Icon(WeaponId id) => Art.Icon(Icons.Of(
+        () => ModelOf(id).Turn(Displayed(id)), new IconView(Art.ShowcasePixels, Art.ShowcasePixels, Yaw: 0, Pitch: 8)));
 
     public static Weapon Build(WeaponId id)
     {

@@ -5,6 +5,9 @@ internal static partial class Art
     /// <summary>The native size of every icon, whether drawn or taken from a model.</summary>
     public const float IconSize = 128;
 
+    /// <summary>How finely a model is pictured whose icon an offer may show large.</summary>
+    public const int ShowcasePixels = 256;
+
     public static Sprite Arrow { get; } = Drawing("arrow");
     public static Sprite Attack { get; } = Drawing("attack");
     public static Sprite Basket { get; } = Drawing("basket");

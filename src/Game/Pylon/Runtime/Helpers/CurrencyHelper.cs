@@ -10,17 +10,13 @@ public static class CurrencyHelper
         this AnalyticService service, string currency, double volume, string position) =>
         service.LogResourceEvent(Count(FlowType.Spend, currency, volume, position));
 
-    public static double GetTotalCurrency(FlowType flow, string currency) => Store.GetFloat(Key(flow, currency), 0);
+    public static double GetTotalCurrency(FlowType flow, string currency) => Total(flow, currency).Read();
 
     public static void SetTotalCurrency(FlowType flow, string currency, double total) =>
-        Store.SetFloat(Key(flow, currency), (float)total);
+        Total(flow, currency).Write(total);
 
-    private static ResourceParam Count(FlowType flow, string currency, double volume, string position)
-    {
-        var total = GetTotalCurrency(flow, currency) + volume;
-        SetTotalCurrency(flow, currency, total);
-        return new ResourceParam(flow, currency, position, volume, total);
-    }
+    private static ResourceParam Count(FlowType flow, string currency, double volume, string position) =>
+        new(flow, currency, position, volume, Total(flow, currency).Add(volume));
 
-    private static string Key(FlowType flow, string currency) => $"Total_Currency_{flow}_{currency}";
+    private static RunningTotal Total(FlowType flow, string currency) => new("Currency", flow, currency);
 }

@@ -9,17 +9,13 @@ public static class ItemHelper
     public static void LogSpendItem(this AnalyticService service, string itemId, double volume, string position) =>
         service.LogItemEvent(Count(FlowType.Spend, itemId, volume, position));
 
-    public static double GetTotalItem(FlowType flow, string itemId) => Store.GetFloat(Key(flow, itemId), 0);
+    public static double GetTotalItem(FlowType flow, string itemId) => Total(flow, itemId).Read();
 
     public static void SetTotalItem(FlowType flow, string itemId, double total) =>
-        Store.SetFloat(Key(flow, itemId), (float)total);
+        Total(flow, itemId).Write(total);
 
-    private static ItemParam Count(FlowType flow, string itemId, double volume, string position)
-    {
-        var total = GetTotalItem(flow, itemId) + volume;
-        SetTotalItem(flow, itemId, total);
-        return new ItemParam(flow, itemId, position, volume, total);
-    }
+    private static ItemParam Count(FlowType flow, string itemId, double volume, string position) =>
+        new(flow, itemId, position, volume, Total(flow, itemId).Add(volume));
 
-    private static string Key(FlowType flow, string itemId) => $"Total_Item_{flow}_{itemId}";
+    private static RunningTotal Total(FlowType flow, string itemId) => new("Item", flow, itemId);
 }
