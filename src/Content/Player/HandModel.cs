@@ -21,6 +21,8 @@ internal static class HandModel
     /// <summary>Where the held thing sits.</summary>
     public const string Hold = "Hold";
 
+    // Long enough to stay out of sight at its far end when the hand reaches for the farthest shelf.
+    private const float SleeveLength = 16;
     private const int ArmBone = 0;
     private const int PalmBone = 1;
 
@@ -97,7 +99,8 @@ internal static class HandModel
         Shape.Cylinder(.168f, .17f, 14).Bevel(.035f, 2).At(y: .2f).Paint(Palette.Red),
         Shape.Torus(.166f, .012f, 14, 4).At(y: .2f).Paint(Palette.Snow),
         Shape.Lathe(
-            [new(.15f, .26f), new(.195f, .36f), new(.205f, .5f), new(.19f, .56f), new(.225f, .7f), new(.27f, 3)],
+            [new(.15f, .26f), new(.195f, .36f), new(.205f, .5f), new(.19f, .56f), new(.225f, .7f), new(.27f, 3),
+                new(.3f, SleeveLength)],
             14, smooth: true).Paint(Palette.Snow),
         Shape.Sphere(.03f, 6).Scale(z: .5f).At(-.05f, .4f, .195f).Paint(Palette.Gold).Gloss()).Turn(x: -90);
 }

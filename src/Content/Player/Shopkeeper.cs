@@ -32,7 +32,7 @@ internal static class Shopkeeper
         MaxSpeedInAir = 7,
         SprintSpeedModifier = 1.7f,
         GravityDownForce = 26,
-        JumpForce = 8,
+        JumpForce = 6.8f,
         RotationSpeed = 130,
         RotationSpeedInMobile = 20,
         CapsuleHeightStanding = Height,

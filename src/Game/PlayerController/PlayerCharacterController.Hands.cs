@@ -24,6 +24,7 @@ public sealed partial class PlayerCharacterController
     [Authored] internal Animator _animatorRightHand = null!;
 
     private BaseballBat? _pinnedBat;
+    private bool _isWindingUp;
 
     /// <summary>What the right hand carries.</summary>
     public GrabbableObject? _grabbableObject { get; set; }
@@ -108,6 +109,12 @@ public sealed partial class PlayerCharacterController
 
     public void SetAnimationHand(string nameHand, string nameAnimation, bool isTrigger = true)
     {
+        // Cutting a throw short would leave the object in the hand with its buttons hidden.
+        if (nameHand != LeftHand && _isWindingUp && _grabbableObject is not null)
+        {
+            return;
+        }
+
         Animator animator = AnimatorOf(nameHand);
         if (isTrigger)
         {
@@ -166,6 +173,7 @@ public sealed partial class PlayerCharacterController
 
         StatusHand = StatusHandPlayer.Grab;
         _grabbableObject = grabbed;
+        _isWindingUp = false;
         grabbed.OnGrab();
         Transform grip = grabbed.typeObjectGrab == TypeObjectGrab.TwoHand ? posTwoHand : posOneHand;
         grabbed.ObjectMoveToTarget(grip, false, null);
@@ -227,7 +235,8 @@ public sealed partial class PlayerCharacterController
 
     private void HandOverDuring(string animation, GrabbableObject carried, Action action)
     {
-        SetAnimationHand(RightHand, animation);
+        _animatorRightHand.SetTrigger(animation);
+        _isWindingUp = true;
         if (_animatorRightHand.Find<ExtendForAnimationHand>() is { } hand)
         {
             hand.SetActionThrow(() => HandOver(carried, action));
@@ -246,6 +255,7 @@ public sealed partial class PlayerCharacterController
             return;
         }
 
+        _isWindingUp = false;
         action();
         if (_grabbableObject == carried)
         {

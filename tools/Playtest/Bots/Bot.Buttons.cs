@@ -11,7 +11,9 @@ internal sealed partial class Bot
     /// <summary>Cleared by a scenario that wants to see a popup which comes up while the bot walks or aims.</summary>
     public bool DismissesPopups { get; set; } = true;
 
-    /// <summary>Set by whoever wants to read the daily report, which is otherwise clicked away like any popup.</summary>
+    /// <summary>
+    /// Set by whoever wants to read the daily report, which is otherwise clicked away like any popup.
+    /// </summary>
     public bool LeavesReportUp { get; set; }
 
     /// <summary>Presses an action button: with its key on the desktop, with the finger otherwise.</summary>
@@ -108,7 +110,7 @@ internal sealed partial class Bot
                 .SelectMany(popup => popup.FindAllInChildren<Button>())
                 .Where(button => button.IsReachable && !OffersVideo(button)),
         ];
-        if ((buttons.Find(button => button.Name == "Close") ?? buttons.LastOrDefault()) is { } way
+        if ((buttons.Find(button => button.Name is "Close" or "OK") ?? buttons.LastOrDefault()) is { } way
             && !Time.Clock.IsHeld)
         {
             ClickAt(CenterOf(way));

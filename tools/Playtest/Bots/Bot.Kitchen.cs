@@ -132,8 +132,12 @@ internal sealed partial class Bot
     public void Roast(Action? halfway = null)
     {
         var grill = Machines<Grill>().Single();
-        AimAt(grill);
-        Press(Controls.btnCook);
+        if (!grill.IsGrilling)
+        {
+            AimAt(grill);
+            Press(Controls.btnCook);
+        }
+
         WaitUntil(() => grill.IsGrilling, "the roasting to start");
         HoldFlameOn(grill, GameConstants.TIME_COOK_GRILL / 2, halfway);
         Repeat(() => HoldFlameOn(grill, GameConstants.TIME_COOK_GRILL), () => !grill.IsGrilling, "roasting", 60);

@@ -46,17 +46,22 @@ internal sealed partial class Bot
             : Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle()));
     }
 
-    /// <summary>Goes up to anything that can be aimed at, and looks at it.</summary>
-    public void ApproachAnything(Random chance)
+    /// <summary>Goes up to any one of a sort of thing that can be aimed at, if there is one, and looks at it.</summary>
+    public void ApproachAny<T>(Random chance) where T : InteractableObject
     {
         // Each kind is as likely as the next, or the crowd of food on the trays would get all the attention.
-        InteractableObject[][] kinds =
+        T[][] kinds =
         [
-            .. Scenes.FindAll<InteractableObject>()
+            .. Scenes.FindAll<T>()
                 .Where(thing => thing.IsRunning && thing.Collider is { Enabled: true })
                 .GroupBy(thing => thing.GetType(), (_, things) => things.ToArray()),
         ];
-        InteractableObject target = chance.GetItems(chance.GetItems(kinds, 1)[0], 1)[0];
+        if (kinds.Length == 0)
+        {
+            return;
+        }
+
+        T target = chance.GetItems(chance.GetItems(kinds, 1)[0], 1)[0];
         Vector3 point = target.Collider.Bounds.Center;
         Roam(point, () => Vector3.Distance(point, Eyes.Position) < 7);
         for (int stroke = 0; stroke < FramesIn(.4f) && TurnTo(point).Length() > 1; stroke++)
@@ -75,6 +80,15 @@ internal sealed partial class Bot
             Time.Clock.RealNow > end || (point - Position).Flat.Length() < 1 || isDone?.Invoke() == true);
     }
 
+    /// <summary>Picks something up and takes it somewhere, with no thought for whether the two go together.</summary>
+    public void Fetch<TWhat, TWhere>(Random chance) where TWhat : InteractableObject where TWhere : InteractableObject
+    {
+        ApproachAny<TWhat>(chance);
+        Try(chance.Next(3) == 0 ? Controls.btnPutOnPlate : Controls.btnInteraction);
+        ApproachAny<TWhere>(chance);
+        Try(chance.Next(2) == 0 ? Controls.btnThrow : Controls.btnInteraction);
+    }
+
     public void TakeThePassage()
     {
         int restaurant = PlayerPrefsSave.StoreLevel;
@@ -88,6 +102,51 @@ internal sealed partial class Bot
         if (Controls.fixedTouchFieldGrill.IsRunning)
         {
             Roast();
+        }
+    }
+
+    /// <summary>Empties the hands, the plate and the machines, as a player would before getting back to work.</summary>
+    public void TidyUp()
+    {
+        WalkTo(Layout.CookPlace);
+        if (Player.IsCrouching)
+        {
+            Tap(Key.Control);
+        }
+
+        ThrowOverTheCounter();
+        GoToKitchen();
+        ClearPlate();
+        foreach (FoodMachine machine in Machines<FoodMachine>())
+        {
+            while (machine.FindInChildren<Ingredient>() is { } food)
+            {
+                WalkUpTo(machine);
+                if (machine is Grill && !food.EnableCollider)
+                {
+                    Roast();
+                }
+
+                TakeWhenCooked(food);
+                ThrowOverTheCounter();
+            }
+        }
+    }
+
+    private void ThrowOverTheCounter()
+    {
+        if (Held is not null)
+        {
+            LookAt(Layout.Entrance.Max);
+            Throw();
+        }
+    }
+
+    private void Try(Button button)
+    {
+        if (button.IsReachable)
+        {
+            Press(button);
         }
     }
 }

@@ -9,6 +9,7 @@ internal sealed partial class Bot
     private const float CornerReach = .45f;
     private const float WalksWithinDegrees = 40;
     private const float SlowestPace = 2;
+    private const float FurnitureHeight = .55f;
 
     private readonly List<Vector3> _corners = [];
     private Vector2? _thumb;
@@ -58,9 +59,12 @@ internal sealed partial class Bot
         }
 
         // Planning anew from time to time makes up for corners that were cut or overrun.
-        if (_corners.Count == 0 || Time.Frame % FramesIn(.5f) == 0)
+        if ((_corners.Count == 0 || Time.Frame % FramesIn(.5f) == 0) && !NavMesh.TryFindPath(Position, goal, _corners))
         {
-            NavMesh.TryFindPath(Position, goal, _corners);
+            // The shopkeeper fits into nooks that no path leads out of, and has to feel the way.
+            float bearing = (int)Time.Now * 137;
+            _corners.Add(Position + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 5);
+            _corners.RemoveAll(corner => (corner - Position).Flat.Length() < 2);
         }
 
         while (_corners.Count > 1 && (_corners[0] - Position).Flat.Length() < CornerReach)
@@ -68,7 +72,8 @@ internal sealed partial class Bot
             _corners.RemoveAt(0);
         }
 
-        Steer(_corners.FirstOrDefault(goal));
+        // Paths keep to the floor, so from the top of a table the bot just walks off.
+        Steer(Position.Y > FurnitureHeight && Player.IsGrounded ? goal : _corners.FirstOrDefault(goal));
     }
 
     private void ClearTheWay()

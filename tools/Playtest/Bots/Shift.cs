@@ -17,6 +17,9 @@ internal sealed class Shift(Bot bot)
     /// <summary>Runs between customers, and says whether it did anything.</summary>
     public Func<bool>? Errand { get; init; }
 
+    /// <summary>Cleared for a shift that only serves, from what the trays hold.</summary>
+    public bool RunsErrands { get; init; } = true;
+
     public int Arrived { get; private set; }
 
     public List<OrderData> Served { get; } = [];
@@ -52,7 +55,7 @@ internal sealed class Shift(Bot bot)
         {
             Check.That(PlayerPrefsSave.REMAINING_TIME_IN_DAY > -200, "the day ends soon after closing time");
             bot.DismissPopups();
-            var hasTime = PlayerPrefsSave.REMAINING_TIME_IN_DAY > LastErrandSeconds;
+            var hasTime = RunsErrands && PlayerPrefsSave.REMAINING_TIME_IN_DAY > LastErrandSeconds;
             if (!(hasTime && (TryRestock() || TryShop() || Errand?.Invoke() == true)) && !TryServe())
             {
                 bot.Wait(.25f);

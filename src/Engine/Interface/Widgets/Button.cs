@@ -32,9 +32,9 @@ public sealed class Button : Element, IPointerClickHandler
         }
     }
 
-    /// <summary>Whether a tap on its centre would press it: not hidden, covered, scaled away or blocked.</summary>
+    /// <summary>Whether a tap on its centre would press it: on screen, not covered, scaled away or blocked.</summary>
     public bool IsReachable =>
-        IsRunning && IsInteractable
+        IsRunning && IsInteractable && new Rect(Vector2.Zero, Screen.Size).Contains(Rect.ScreenCenter)
         && PointerRouter.Receiver<IPointerHandler>(PointerEvents.HitTest(Rect.ScreenCenter)) == SceneObject;
 
     public void ClearListeners() => Clicked = null;
