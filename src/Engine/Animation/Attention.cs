@@ -16,7 +16,7 @@ public sealed class Attention : Component
 
     protected override void OnLateUpdate()
     {
-        if (RenderScene.Current.IsWatched && Time.Delta > 0 && Transform.Parent is { } parent)
+        if (Time.Delta > 0 && Transform.Parent is { } parent)
         {
             var wanted = parent.Position == _lastPlace ? TurnToViewer(parent) : 0;
             _lastPlace = parent.Position;

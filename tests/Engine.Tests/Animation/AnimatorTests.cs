@@ -148,7 +148,6 @@ public sealed class AnimatorTests : WorldTest
         SceneObject.Create("Eyes").At(x: 2, z: 4).Add(new Camera());
         var person =
             SceneObject.Create("Person").Holding(new SceneObject("Model").With(new Attention()).As(out var model));
-        World.Step(.01f, draw: () => { });
 
         Run(3);
         Assert.Equal(26.6f, model.Transform.EulerAngles.Y, .1f);

@@ -36,7 +36,7 @@ internal static class Working
     public static ClipScript MascotIdle() => ClipScript
         .Loop("mascot idle", 4, Stand.With(Cheerful).HandsOnHips()).Springy()
         .Hold(1.6f)
-        .Then(1.9f, Just.Right(.95f, 2.2f, .3f, Palm.Front, Grip.Open).Lean(roll: 6))
+        .Then(1.9f, Just.Right(1.35f, 2.25f, .3f, Palm.Front, Grip.Open).Lean(roll: 6))
         .Hold(3.2f)
         .Wave(1.9f, 3.3f, 2.2f, Just.Nudge(Side.Right, .16f).Wrist(Side.Right, aside: -22))
         .Swing(Just.Hips(y: .03f).Squash(-.015f), 4)
@@ -44,12 +44,13 @@ internal static class Working
         .Blinking();
 
     public static ClipScript MascotDance() => ClipScript
-        .Loop("mascot dance", 4, Stand.With(Joyful).ArmsUp().Hips(y: -.1f)).Springy()
+        .Loop("mascot dance", 4, Stand.With(Joyful).Hands(1.38f, 2.35f, .2f, Palm.Front, Grip.Open).Hips(y: -.1f))
+        .Springy()
         .Hold(1.4f)
-        .Then(1.6f, Cheerful.Hands(.8f, 1.6f, .55f, Palm.In, Grip.Fist))
+        .Then(1.6f, Cheerful.Hands(.6f, 1.6f, .25f, Palm.In, Grip.Fist))
         .Hold(2.9f)
         .Then(3, Just.Spin(-20).Squash(.1f))
-        .Then(3.3f, Joyful.Spin(180).Squash(-.08f).Airborne(.5f).ArmsUp())
+        .Then(3.3f, Joyful.Spin(180).Squash(-.08f).Airborne(.5f).Hands(1.38f, 2.35f, .2f, Palm.Front, Grip.Open))
         .Then(3.65f, Just.Spin(360).Squash(.08f).Airborne(0))
         .Then(3.65f, Just.Spin(0))
         .Swing(Just.Hips(x: .14f).Lean(roll: 8).Seesaw(-.14f, .14f), 4)

@@ -73,11 +73,11 @@ internal abstract partial record Interior
     private Model HandOver() => Model.Of(
         Shape.Block((-1.95f, 7.15f), (1.45f, Ledge - .1f), (6.36f, 7.05f)).Paint(Cupboards),
         Shape.Block((-2, 7.2f), (Ledge - .14f, Ledge), (6.3f, 7.2f), .06f).Paint(CounterEdge).Gloss(.7f),
-        Appliances.Till(Enamel, Metal).At(new Spot(5.3f, Ledge, 6.75f, Spot.South)),
+        Appliances.Till(Enamel, Metal).Scale(.6f).At(new Spot(5, Ledge, 6.75f, Spot.South)),
         From(1, () => Appliances.Bell(Metal).At(2.6f, Ledge, 6.75f)),
         From(1, () => Shape.Box(8.9f, .04f, .03f).At(2.6f, Ledge - .07f, 6.29f)
             .Paint(ByLevel(Main, Main, Butter)).Unlit()),
         From(2, () => Shape.Flat(Contour.Star(.07f, .035f)).Row(21, x: .7f).Paint(Main)
             .At(new Spot(1.95f, 1.35f, 3.95f, Spot.South))),
-        LedgeOrnament().At(-.1f, Ledge, 6.75f));
+        LedgeOrnament().Scale(.6f).At(.3f, Ledge, 6.75f));
 }
