@@ -21,7 +21,7 @@ internal static class AdsAndAnalytics
         .Holding(Layout.Billboards.Select((spot, index) => Billboard(index).At(spot)));
 
     private static SceneObject Billboard(int firstPoster) => Model
-        .Shared(() => Shape.Panel(Layout.BillboardSize.X, Layout.BillboardSize.Y).Glow(.5f))
+        .Shared(() => Shape.Panel(Layout.BillboardSize.X, Layout.BillboardSize.Y).Unlit(.8f))
         .Build("Billboard", castsShadows: false)
         .With(new AdSurface { Posters = [.. Poster.All.Select(poster => poster.Print)], PosterIndex = firstPoster });
 }

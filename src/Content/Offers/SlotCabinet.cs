@@ -76,13 +76,13 @@ internal static class SlotCabinet
     private static Model WheelWindows() => Model.Of(
         Shape.Extrude(Contour.Rectangle(2.14f, 1.22f, .16f), .3f, Window(-WheelPitch), Window(0), Window(WheelPitch))
             .At(z: .72f).Paint(Palette.Gold),
-        Shape.Panel(1.9f, 1).At(z: .585f).Paint(Palette.Black),
+        Shape.Panel(1.9f, .8f).At(z: .585f).Paint(Palette.Black),
         Shape.Extrude([new(1.05f, .11f), new(.85f, 0), new(1.05f, -.11f)], .06f).At(z: .89f).MirrorX()
             .Paint(Palette.Cherry))
         .At(y: WheelHeight);
 
     private static Vector2[] Window(float x) =>
-        Array.ConvertAll(Contour.Rectangle(SlotWheel.Width - .02f, .96f, .07f, 1), point => point + new Vector2(x, 0));
+        Array.ConvertAll(Contour.Rectangle(SlotWheel.Width - .02f, .68f, .07f, 1), point => point + new Vector2(x, 0));
 
     private static Model ButtonDeck() => Model.Of(
         Shape.Box(2.26f, .2f, .75f).Bevel(.07f).Paint(Palette.Cream),

@@ -6,7 +6,7 @@ namespace SizzleStreet.Content.Offers;
 /// <summary>A wheel of the slot machine. Its faces are painted from the very rewards that it pays.</summary>
 internal static class SlotWheel
 {
-    public const float Radius = .72f;
+    public const float Radius = .7f;
     public const float Width = .54f;
 
     private const int Faces = 8;

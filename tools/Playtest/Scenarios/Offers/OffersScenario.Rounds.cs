@@ -183,6 +183,7 @@ internal sealed partial class OffersScenario
         var bot = sitting.Bot;
         var prompt = bot.View<UIMainView>()._uiRewardHireStaff._btnVideo;
         bot.WalkTo(Layout.Yard.Center.Flat);
+        bot.LookAt(Layout.Billboards[1].Position);
         bot.IdleUntil(() => prompt.IsReachable, "the prompt about the neglected boxes", seconds: 200);
         bot.Wait(1);
         sitting.Shot("hire-prompt");
