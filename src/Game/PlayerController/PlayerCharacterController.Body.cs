@@ -47,6 +47,11 @@ public sealed partial class PlayerCharacterController
 
     public bool IsCrouching { get; private set; }
 
+    /// <summary>Nothing in the game can harm the shopkeeper.</summary>
+    public bool IsDead => false;
+
+    public float RotationMultiplier => 1;
+
     private LayerMask Obstacles => Physics.LayersMeeting(SceneObject.Layer);
 
     private Vector3 CapsuleBottom => Transform.Position + Vector3.Up * m_Controller.Radius;
@@ -145,7 +150,7 @@ public sealed partial class PlayerCharacterController
 
     private void Look()
     {
-        float speed = Device.IsMobile ? RotationSpeedInMobile : RotationSpeed;
+        float speed = (Device.IsMobile ? RotationSpeedInMobile : RotationSpeed) * RotationMultiplier;
         float horizontal = InputHandler.GetLookInputsHorizontal();
         float vertical = InputHandler.GetLookInputsVertical();
         if (horizontal != 0)

@@ -1,0 +1,132 @@
+using SizzleStreet.Content.Places;
+using SizzleStreet.Game.Tests.Kitchen;
+using static GameData.MasterDatabase.ConsumableId;
+
+namespace SizzleStreet.Game.Tests.Player;
+
+public sealed class ShopkeeperTests : KitchenTest
+{
+    private static MapItem CurrentMap => MapManager.Instance.GetCurrentMap();
+
+    [Fact]
+    public void Ingredients_stack_on_each_other_and_undo_keeps_a_poured_spice_in_its_place()
+    {
+        Start();
+        Bot.PutOnPlate(Meat, Pepper, Meat, BreadW_Top);
+        Bot.Wait(1);
+        List<Ingredient> stack = Bot.Player.CurrentPlateManager!.FindAllInChildren<Ingredient>();
+        Assert.All(stack.Zip(stack.Skip(1)), pair => Assert.Equal(
+            pair.First.Transform.LocalPosition.Y + pair.First.height / 2,
+            pair.Second.Transform.LocalPosition.Y - pair.Second.height / 2,
+            .001f));
+
+        Bot.Undo();
+        Bot.Undo();
+
+        Assert.Equal(3, stack.Count);
+        Assert.Equal([Meat, Pepper], Bot.Plate.Select(entry => entry.id.SubId));
+    }
+
+    [Theory]
+    [InlineData(Meat, true)]
+    [InlineData(Pepper, false)]
+    public void Only_a_plate_with_food_on_it_leaves_the_kitchen(ConsumableId item, bool isKept)
+    {
+        Start();
+        Bot.PutOnPlate(item);
+        Bot.WalkTo(Layout.PlayerSpawn);
+
+        Assert.Equal(isKept, Bot.Player.IsPlateActive);
+        Assert.Equal(isKept ? 1 : 0, Bot.Plate.Count);
+    }
+
+    [Fact]
+    public void Stepping_out_and_back_in_while_a_plate_is_in_the_air_leaves_one_plate_in_hand()
+    {
+        Start();
+        Bot.PutOnPlate(Pepper);
+        var diner = Bot.NextCustomer();
+        Bot.WalkTo(new Vector3(Layout.CookingZone.Max.X - .2f, 0, 2));
+        Bot.AimAt(diner.Ticket);
+        Bot.Press(Bot.Controls.btnServe);
+        for (int i = 0; i < 4; i++)
+        {
+            Bot.Hold(.25f, Key.D);
+            Bot.Hold(.3f, Key.A);
+        }
+
+        Bot.WalkTo(Layout.CookPlace);
+        Bot.Wait(2);
+
+        Assert.True(diner.Ticket.IsOrderReceived);
+        Assert.Single(Scenes.FindAll<PlateManager>(), plate => plate.IsRunning);
+        Bot.PutOnPlate(Meat);
+        Assert.Single(Bot.Plate);
+    }
+
+    [Fact]
+    public void Attacking_during_a_throw_does_not_leave_the_weapon_stuck_in_the_hand()
+    {
+        Start();
+        TakeTheBat();
+        Bot.Tap(Key.Q);
+        Bot.Tap(Key.MouseLeft);
+        Bot.Wait(1);
+
+        Assert.Null(Bot.Held);
+    }
+
+    [Fact]
+    public void What_is_thrown_from_against_a_wall_stays_indoors()
+    {
+        Start();
+        Weapon bat = TakeTheBat();
+        var wall = new Vector3(Layout.Room.Max.X, 0, 5.5f);
+        Bot.WalkTo(wall);
+        Bot.Charge(wall + Vector3.Right * 10, 1);
+        Bot.Tap(Key.Q);
+        Bot.Wait(1);
+
+        Assert.True(!bat.IsGrab && bat.Transform.Position.X < wall.X);
+    }
+
+    [Fact]
+    public void A_low_ceiling_keeps_the_shopkeeper_crouched()
+    {
+        Start();
+        Bot.Tap(Key.Control);
+        Bot.Wait(1);
+        SceneObject ceiling = Scenes.Active.Add(
+            new SceneObject("Ceiling").At(Bot.Position + Vector3.Up * 3).With(new BoxCollider()));
+        Bot.Tap(Key.Shift);
+        Bot.Tap(Key.Space);
+        Assert.True(Bot.Player is { IsCrouching: true, IsGrounded: true });
+
+        ceiling.SetActive(false);
+        Bot.Tap(Key.Control);
+        Assert.False(Bot.Player.IsCrouching);
+    }
+
+    [Fact]
+    public void Routes_are_handed_out_in_turn_and_wrap_in_a_restaurant_with_fewer()
+    {
+        Start();
+        PathEntry[] routes = CurrentMap._paths;
+        while (CurrentMap.GetPathEntry() != routes[^1])
+        {
+        }
+
+        Assert.Equal([routes[0], routes[1]], [CurrentMap.GetPathEntry(), CurrentMap.GetPathEntry()]);
+        CurrentMap._paths = routes[..2];
+        Assert.Equal(routes[0], CurrentMap.GetPathEntry());
+    }
+
+    private Weapon TakeTheBat()
+    {
+        ObjectHoldWeapon rack = CurrentMap.GetObjectHoldWeaponOnSelf().Single(rack => !rack.isInteractableRewardAds);
+        Bot.WalkTo(rack.Transform.TransformPoint(Vector3.Forward * 4));
+        Bot.Use(rack);
+        Bot.Wait(1);
+        return Assert.IsType<BaseballBat>(Bot.Held);
+    }
+}
