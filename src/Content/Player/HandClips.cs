@@ -61,12 +61,12 @@ internal static class HandClips
 
     private static ClipScript Throw() => ClipScript.Once(KEY_ANIMATION_HAND_THROW, .48f, Offering)
         .Key(.11f, Offering.Shifted(.16f, -.2f, -.35f).Tilted(x: 14))
-        .Key(.23f, Offering.Shifted(-.42f, .42f, .5f).Tilted(x: -28).Fingers(-8, 0))
+        .Key(.23f, Offering.Shifted(-.2f, .46f, .5f).Tilted(x: -28).Fingers(-8, 0))
         .Key(.48f, Relaxed.Shifted(y: .15f))
         .Calls(.21f, hand => hand.LeaveHand());
 
     private static ClipScript DropOnPlate() => ClipScript.Once(KEY_ANIMATION_HAND_PUT_ON_PLATE, .52f, Offering)
-        .Key(.2f, Offering.Shifted(-1.05f, .28f, .1f).Elbow(-22, -48).Tilted(y: -30, z: 24).Fingers(-5, 0))
+        .Key(.2f, Offering.Shifted(-.85f, .34f, .1f).Elbow(-22, -48).Tilted(y: -30, z: 24).Fingers(-5, 0))
         .Key(.52f, Relaxed)
         .Calls(.18f, hand => hand.LeaveHand());
 

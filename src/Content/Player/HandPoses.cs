@@ -5,7 +5,7 @@ namespace SizzleStreet.Content.Player;
 /// <summary>The postures that the hands' clips move between, all drawn for the right hand in the eyes' space.</summary>
 internal static class HandPoses
 {
-    public static Pose Relaxed => At(1.16f, -.98f, 1.76f).Elbow(-20, -10).Turn(Hand, -24, -10, 6).Fingers(18, 26);
+    public static Pose Relaxed => At(1.3f, -1.06f, 1.8f).Elbow(-20, -10).Turn(Hand, -24, -10, 6).Fingers(18, 26);
 
     public static Pose Reaching => At(.62f, -.5f, 2.15f).Elbow(-20, -24).Turn(Hand, -30, -14, -2).Fingers(-6, 6);
 
@@ -14,11 +14,11 @@ internal static class HandPoses
     public static Pose Pointing => Reaching.Turn(Hand, -14, -12, -15).Fingers(80, 90).ThumbIn(1).Curl(Index, -4, 0);
 
     /// <summary>Palm up, with a food lying on it.</summary>
-    public static Pose Offering => At(1.08f, -.84f, 1.7f).Elbow(-22, -18).Turn(Hand, -8, -22, -172).Fingers(10, 22)
+    public static Pose Offering => At(.82f, -.9f, 1.75f).Elbow(-22, -18).Turn(Hand, -8, -22, -172).Fingers(10, 22)
         .Move(Hold, -.12f, .27f, .32f);
 
     /// <summary>Round a bottle.</summary>
-    public static Pose Clasping => At(1.26f, -.72f, 1.75f).Elbow(-34, -16).Turn(Hand, 0, -4, -90).Fingers(38, 42)
+    public static Pose Clasping => At(.98f, -.78f, 1.8f).Elbow(-34, -16).Turn(Hand, 0, -4, -90).Fingers(38, 42)
         .Turn(Thumb.Name, 48, 0, 0).Move(Hold, -.25f, .12f, .3f);
 
     /// <summary>A fist round a handle.</summary>
@@ -26,11 +26,11 @@ internal static class HandPoses
         .Move(Hold, -.13f, 0, .28f);
 
     /// <summary>Flat against the side of a box.</summary>
-    public static Pose Boxing => At(.98f, -1.1f, 1.95f).Elbow(-24, 8).Turn(Hand, -16, -6, -92).Fingers(4, 8);
+    public static Pose Boxing => At(.88f, -1.12f, 1.88f).Elbow(-14, -8).Turn(Hand, -14, -6, -84).Fingers(6, 10);
 
     /// <summary>A waiter's hand under the plate.</summary>
     public static Pose Waitering => At(1.14f, -.92f, 1.62f).Elbow(-20, -14).Turn(Hand, 0, -16, -178).Fingers(2, 8)
-        .Turn(Thumb.Name, 16, -12, 0).Move(Hold, -.14f, .11f, .56f);
+        .Turn(Thumb.Name, -4, -12, 0).Move(Hold, -.14f, .13f, .56f);
 
     private static Digit Index => HandModel.Fingers[0];
 

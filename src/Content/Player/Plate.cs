@@ -9,13 +9,15 @@ internal static class Plate
     private const float Well = .035f;
     private const float Rim = .1f;
 
+    private static readonly Color s_glaze = Snow.Mix(Ice, .25f).Darker(.07f);
+
     public static Template Template { get; } = new("Plate", Build);
 
     public static Model Dish() => Model.Of(
         Shape.Lathe(
             [new(0, 0), new(.4f, 0), new(Radius, Rim - .035f), new(Radius + .015f, Rim - .01f), new(Radius - .01f, Rim),
                 new(.56f, Rim - .02f), new(.45f, Well), new(0, Well)],
-            28, smooth: true).Paint(Snow),
+            28, smooth: true).Paint(p => p.Flat.Length() is > .3f and < .5f ? s_glaze.Darker(.16f) : s_glaze),
         Shape.Lathe([new(.635f, Rim - .001f), new(.595f, Rim - .009f)], 28).Paint(Red)).Gloss(.6f);
 
     /// <summary>Marks lie outside the stack and at radii of their own, so that several can show at once.</summary>

@@ -54,7 +54,7 @@ internal static class Shopkeeper
                     new Camera { FieldOfView = FieldOfView, CullingMask = LayerMask.Of(HandLayer), IsOverlay = true }),
                 RightHand(player).OnLayer(HandLayer),
                 LeftHand(player).OnLayer(HandLayer),
-                Marker("Two hands", out player.posTwoHand).At(0, -1.55f, 2.45f).Turned(pitch: -12));
+                Marker("Two hands", out player.posTwoHand).At(0, -1.28f, 2.55f).Turned(pitch: -12));
 
     private static SceneObject RightHand(PlayerCharacterController player)
     {

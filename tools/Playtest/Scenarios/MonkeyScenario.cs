@@ -35,7 +35,7 @@ internal sealed class MonkeyScenario : Scenario
 
         CheckNothingSticks(bot);
         int served = FinishADay(bot);
-        return $"{antics} antics in {length.TotalMinutes} minutes, then {served} served on day {PlayerPrefsSave.CurrentDay}.";
+        return $"{antics} antics in {length.TotalMinutes} minutes, and then a day with {served} customers served.";
     }
 
     private static int FinishADay(Bot bot)
