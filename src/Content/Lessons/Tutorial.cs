@@ -65,7 +65,7 @@ internal static class Tutorial
             entrance,
             Pointers.Trail(door with { X = Layout.CookPlace.Position.X }, entrance),
             Pointers.Arrow("Out of this door", door + new Vector3(-1.2f, 1.8f, 0), MachineArrowSize),
-            Pointers.Arrow("Buy this", chicken.TfParticleClick.Position + Vector3.Up * .3f, TrayArrowSize));
+            Pointers.Arrow("Buy this", chicken.TfParticleClick.Position, TrayArrowSize));
     }
 
     private static SceneObject OverTray(MapItem restaurant, ConsumableId item, float height = .55f)

@@ -51,6 +51,7 @@ internal sealed partial class PranksScenario
 
             Saves.OnlyOrders(order);
             Saves.Trays(99);
+            Saves.Coins(2000);
         });
         var bot = new Bot(session);
         bot.WaitForPlay();
@@ -58,7 +59,8 @@ internal sealed partial class PranksScenario
         var toSeeAgain = new Dictionary<Diner, CustomerReactionType>();
         for (var visit = 0; toCause.Count + toSeeAgain.Count > 0; visit++)
         {
-            Check.That(visit < 80, "every transformation comes about, and its customer comes back");
+            var open = string.Join(", ", toCause.Select(cause => cause.Reaction).Concat(toSeeAgain.Values));
+            Check.That(visit < 80, $"every transformation comes about, and its customer comes back ({open})");
             var diner = bot.NextCustomer(patience: 0);
             foreach (var regular in Diner.Waiting.Where(toSeeAgain.ContainsKey))
             {
@@ -71,11 +73,19 @@ internal sealed partial class PranksScenario
             {
                 FilmTransformation(bot, diner);
                 toSeeAgain[diner] = toCause.Dequeue().Reaction;
+                if (toCause.Count == 0)
+                {
+                    // Only a bigger crowd than any so far is sure to bring back whoever left first.
+                    bot.Upgrade(EstablishmentType.Counter);
+                    bot.Upgrade(EstablishmentType.Counter);
+                }
             }
         }
     }
 
-    /// <summary>Serves what may cause a transformation, or else the quickest thing that makes room for the next.</summary>
+    /// <summary>
+    /// Serves what may cause a transformation, or else the quickest thing that makes room for the next.
+    /// </summary>
     private static bool Feed(Bot bot, Diner diner, Cause? cause)
     {
         if (cause is { Item: null })
