@@ -18,7 +18,8 @@ internal static class Kitchens
         map.foodCounter = root.FindInChildren<FoodCounter>()!;
         map.recycleBin = root.FindInChildren<RecycleBin>()!;
         map.shopInteraction = root.FindInChildren<ShopInteraction>()!;
-        map.targetLookAtForTutorialIngredient = map.foodCounter._foodTrays[0].Transform;
+        map.targetLookAtForTutorialIngredient = map.foodCounter._foodTrays
+            .First(tray => tray.Id.SubId is ConsumableId.Chicken or ConsumableId.ChickenLeg).Transform;
         return root.Holding(Layout.AirFryers.Select(spot => AirFryers.Build(livery).At(spot)));
     }
 }

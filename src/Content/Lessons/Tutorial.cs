@@ -74,9 +74,9 @@ internal static class Tutorial
         return Pointers.Arrow($"Take {item}", tray.Transform.Position + Vector3.Up * height, TrayArrowSize);
     }
 
-    /// <summary>Over the counter in front of the customer, clear of the face and of the order's bubble.</summary>
+    /// <summary>From the side, since the bubble is overhead and a lower arrow would seem to mean a tray.</summary>
     private static SceneObject AtCounter(string name, Spot waitingPoint) =>
-        Pointers.Arrow(name, waitingPoint.Offset(y: 1.75f, z: 1.3f), TrayArrowSize);
+        Pointers.Arrow(name, waitingPoint.Position + new Vector3(1.05f, 2.6f, 0), MachineArrowSize).Turned(roll: -90);
 
     private static SceneObject BayCamera(Vector3 bay)
     {

@@ -7,7 +7,7 @@ namespace GameCoreManager;
 public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
 {
     /// <summary>Short enough that the file, once written, is never more than five seconds old.</summary>
-    private const float AutosaveSeconds = 4.75f;
+    private const float AutosaveSeconds = 4.5f;
     private const float IrisSeconds = .5f;
     private const float IrisClosedSeconds = 1;
 

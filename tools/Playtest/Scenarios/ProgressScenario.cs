@@ -158,7 +158,7 @@ internal sealed class ProgressScenario : Scenario
         bot.Carry(bot.Boxes.Single());
         bot.Unpack(count: 3);
         bot.WalkTo(Layout.Yard.Center.Flat);
-        bot.LookAt(Layout.BoxDrops[0].Flat);
+        bot.LookAt(Layout.BoxDrops[^1].Flat);
         bot.Throw();
         bot.Buy(ConsumableId.Fomat);
         bot.LeaveShop();
