@@ -105,7 +105,7 @@ internal sealed partial class Bot
         }
     }
 
-    /// <summary>Empties the hands, the plate and the machines, as a player would before getting back to work.</summary>
+    /// <summary>Clears the hands, the counter, the plate and the machines before getting back to work.</summary>
     public void TidyUp()
     {
         WalkTo(Layout.CookPlace);
@@ -115,6 +115,7 @@ internal sealed partial class Bot
         }
 
         ThrowOverTheCounter();
+        ClearBoxesOffTheCounter();
         GoToKitchen();
         ClearPlate();
         foreach (FoodMachine machine in Machines<FoodMachine>())
@@ -130,6 +131,19 @@ internal sealed partial class Bot
                 TakeWhenCooked(food);
                 ThrowOverTheCounter();
             }
+        }
+    }
+
+    /// <summary>From the customers' side, since boxes cannot be picked up in the kitchen.</summary>
+    private void ClearBoxesOffTheCounter()
+    {
+        Bounds counter = Layout.Counter;
+        while (Boxes.Where(box => box.isFreeBox && counter.Contains(box.Transform.Position.Flat))
+            .MaxBy(box => box.Transform.Position.Y) is { } stray)
+        {
+            WalkTo(new Vector3(stray.Transform.Position.X, 0, counter.Max.Z));
+            PickUp(stray);
+            ThrowOverTheCounter();
         }
     }
 

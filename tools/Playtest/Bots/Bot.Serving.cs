@@ -47,7 +47,14 @@ internal sealed partial class Bot
             GoToKitchen();
         }
 
-        Repeat(Undo, () => Plate.Count == 0, "clearing the plate", Patience * 2);
+        bool IsBare() => Player.CurrentPlateManager is not { isHasFoodOnPlate: true };
+        Repeat(Undo, IsBare, "clearing the plate", Patience * 2);
+        if (Plate.Count > 0)
+        {
+            // Poured spices cannot be undone, but they are wiped off on leaving the kitchen.
+            WalkTo(Layout.RestockPlace);
+            GoToKitchen();
+        }
     }
 
     /// <summary>Buys the next level of the counter or the decoration.</summary>
