@@ -3,8 +3,9 @@ namespace SizzleStreet.Content.Lessons;
 /// <summary>Where the tutorial's arrows and its camera stand. The lessons are given in the burger restaurant.</summary>
 internal static class Tutorial
 {
-    private const float TrayArrowSize = .5f;
-    private const float MachineArrowSize = .7f;
+    private const float CloseArrowSize = .34f;
+    private const float MiddleArrowSize = .5f;
+    private const float FarArrowSize = .7f;
 
     public static SceneObject Build(MapItem restaurant)
     {
@@ -28,12 +29,12 @@ internal static class Tutorial
             arrowCounters =
             [
                 Pointers.Ring("Stand here", restockPlace),
-                Pointers.Arrow("Restock here", counterEnd, MachineArrowSize),
+                Pointers.Arrow("Restock here", counterEnd, FarArrowSize),
             ],
             _arrownIngredientAirFryer = OverTray(restaurant, ConsumableId.Chicken),
-            _arrownAirFryer = Pointers.Arrow("Fry here", Layout.AirFryers[0].Offset(y: 1.25f, z: .9f), TrayArrowSize),
+            _arrownAirFryer = Pointers.Arrow("Fry here", Layout.AirFryers[0].Offset(y: 1.25f, z: .9f), MiddleArrowSize),
             _arrownIngredientGrill = OverTray(restaurant, ConsumableId.Chicken),
-            _arrownGrill = Pointers.Arrow("Grill here", Layout.Grill.Offset(y: 2.5f, z: .6f), TrayArrowSize),
+            _arrownGrill = Pointers.Arrow("Grill here", Layout.Grill.Offset(y: 2.5f, z: .6f), MiddleArrowSize),
             _arrownGrillPepper = OverTray(restaurant, ConsumableId.Pepper, height: .85f),
             _fireworks = Fx.Fireworks().At(Layout.Fence).Waiting(out var fireworks).Get<ParticleSystem>(),
         };
@@ -64,19 +65,19 @@ internal static class Tutorial
             "Shop here",
             entrance,
             Pointers.Trail(door with { X = Layout.CookPlace.Position.X }, entrance),
-            Pointers.Arrow("Out of this door", door + new Vector3(-1.2f, 1.8f, 0), MachineArrowSize),
-            Pointers.Arrow("Buy this", chicken.TfParticleClick.Position, TrayArrowSize));
+            Pointers.Arrow("Out of this door", door + new Vector3(-1.2f, 1.8f, 0), FarArrowSize),
+            Pointers.Arrow("Buy this", chicken.TfParticleClick.Position, MiddleArrowSize));
     }
 
-    private static SceneObject OverTray(MapItem restaurant, ConsumableId item, float height = .55f)
+    private static SceneObject OverTray(MapItem restaurant, ConsumableId item, float height = .4f)
     {
         var tray = restaurant.FindAllInChildren<BaseTray>(includeInactive: true).First(tray => tray._id.SubId == item);
-        return Pointers.Arrow($"Take {item}", tray.Transform.Position + Vector3.Up * height, TrayArrowSize);
+        return Pointers.Arrow($"Take {item}", tray.Transform.Position + Vector3.Up * height, CloseArrowSize);
     }
 
     /// <summary>From the side, since the bubble is overhead and a lower arrow would seem to mean a tray.</summary>
     private static SceneObject AtCounter(string name, Spot waitingPoint) =>
-        Pointers.Arrow(name, waitingPoint.Position + new Vector3(1.05f, 2.6f, 0), MachineArrowSize).Turned(roll: -90);
+        Pointers.Arrow(name, waitingPoint.Position + new Vector3(1.05f, 2.6f, 0), FarArrowSize).Turned(roll: -90);
 
     private static SceneObject BayCamera(Vector3 bay)
     {
