@@ -5,7 +5,8 @@ internal static class CounterTrays
 {
     private const float PanHeight = .16f;
     private const float PanFloor = .1f;
-    private const float AimHeight = 2.3f;
+    // Lower than a box that has been thrown onto the counter, or it could never be aimed at and taken off again.
+    private const float AimHeight = 2.05f;
 
     /// <summary>In a tray an item is shown no bigger than this, which keeps the row behind it in sight.</summary>
     private const float ShownSize = .62f;

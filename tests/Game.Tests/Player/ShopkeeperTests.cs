@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Kitchen;
 using SizzleStreet.Content.Places;
 using SizzleStreet.Game.Tests.Kitchen;
 using static GameData.MasterDatabase.ConsumableId;
@@ -88,6 +89,35 @@ public sealed class ShopkeeperTests : KitchenTest
         Bot.Wait(1);
 
         Assert.True(!bat.IsGrab && bat.Transform.Position.X < wall.X);
+    }
+
+    [Fact]
+    public void A_box_on_the_counter_can_be_taken_off_again()
+    {
+        Start();
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        Bot.WaitForBoxes(1);
+        BoxFood box = Bot.Boxes.Single();
+        box.Transform.SetPose(Layout.Counter.Center with { X = Layout.CookingZone.Max.X, Y = 3 }, Quaternion.Identity);
+        Bot.WalkTo(Layout.RestockPlace);
+        Bot.PickUp(box);
+
+        Assert.True(box.IsGrab);
+    }
+
+    [Fact]
+    public void A_spice_that_fell_beside_a_full_tray_stays_on_the_floor_when_the_cook_leaves()
+    {
+        Start();
+        Bot.GoToKitchen();
+        Food spice = FoodTemplates.For(Pepper).Instantiate(Vector3.Up, Quaternion.Identity).Get<Food>();
+        spice.SettleOnCounter();
+        spice.OnDrop();
+        Bot.WalkTo(Layout.RestockPlace);
+        Bot.Wait(1);
+
+        Assert.True(spice.Transform.Position.Y > 0);
     }
 
     [Fact]

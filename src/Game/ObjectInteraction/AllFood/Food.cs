@@ -98,7 +98,8 @@ public class Food : GrabbableObject
 
     private void OnChangeStatusPlayer(object? status)
     {
-        if (StatusFood == StatusFood.OnFoodCounter && IsReadyOnCounter)
+        // A dropped spice keeps its last status, and would fall through the floor without its collider.
+        if (StatusFood == StatusFood.OnFoodCounter && IsReadyOnCounter && rb.IsKinematic)
         {
             EnableCollider = status is StatusPlayer.Cook;
         }
