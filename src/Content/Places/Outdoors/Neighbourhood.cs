@@ -114,7 +114,7 @@ internal abstract record Neighbourhood
         Plants.Hedge(17, 2.6f).Turn(y: 90).At(-12.8f, 0, 10),
         Plants.Tree(Leaves, 7).Scale(.85f).At(-10.2f, 0, 15),
         Model.Repeat(3, i => Plants.FlowerBox(2.2f, Wood, i == 1 ? Yellow : Pink).At(-12.4f + 2.4f * i, 0, 19.4f)),
-        Grove(new(-9, 0, -2), new(-27, 0, -2)),
+        Grove(new(-11, 0, -2), new(-29, 0, -2)),
         Grove(new(9, 0, -16), new(27, 0, -16)));
 
     /// <summary>A staggered row of trees that closes a view.</summary>
