@@ -2,6 +2,8 @@ namespace SizzleStreet.Content.Places;
 
 internal static partial class Layout
 {
+    public const float ViaductHeight = 11;
+
     /// <summary>The door object's pivot: the music changes where a walker's x times this x passes 100.</summary>
     public static readonly Vector3 DoorPivot = new(8, 0, 0);
 
@@ -79,16 +81,14 @@ internal static partial class Layout
 
     /// <summary>The middle of each billboard's face. The frames behind them are part of the town.</summary>
     public static readonly IReadOnlyList<Spot> Billboards =
-        [new(22, 6.2f, 49, Spot.South), new(18.1f, 6.9f, -7.1f), new(-38.4f, 14.2f, 27.5f, Spot.East)];
+        [new(22, 6.2f, 49, Spot.South), new(18.1f, 6.9f, -7.1f), new(-39.2f, 14.2f, 34, Spot.East)];
 
-    /// <summary>From one viaduct to the other along the far pavement, and over the crossing to the near one.</summary>
+    /// <summary>From viaduct to viaduct on the far pavement, and from shop door to shop door on the near one.</summary>
     public static readonly IReadOnlyList<Route> PedestrianRoutes =
     [
         new(new(-43, 0, 43.6f), new Vector3(0, 0, 43.8f), new(50, 0, 43.6f)),
         new(new(50, 0, 42.8f), new Vector3(0, 0, 42.8f), new(-43, 0, 42.8f)),
-        new(
-            new(-43, 0, 43),
-            [new(-16, 0, 42), new(-16, 0, 25.6f), new(27, 0, 25.6f), new(27, 0, 42), new(50, 0, 43)]),
+        new(new(-28, 0, 21.4f), new Vector3(-26.5f, 0, 25.4f), new(35.5f, 0, 25.4f), new(37, 0, 21.4f)),
     ];
 
     /// <summary>A lane each way, beginning and ending in the dark of the tunnels.</summary>

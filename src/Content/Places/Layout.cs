@@ -27,7 +27,7 @@ internal static partial class Layout
     public static readonly Bounds CookingZone = Span((-5.5f, 7), (0, 4), (-4, 4));
 
     /// <summary>Where the cook sees every tray and all four customers.</summary>
-    public static readonly Spot CookPlace = new(2.6f, 0, 2.2f);
+    public static readonly Spot CookPlace = new(2.6f, 0, 1.2f);
 
     /// <summary>Beside the counter but outside the cooking zone, where a carried box can be emptied.</summary>
     public static readonly Spot RestockPlace = new(9.3f, 0, 2.4f);

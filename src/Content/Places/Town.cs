@@ -7,13 +7,16 @@ internal static class Town
 {
     public static SceneObject Build() => new SceneObject("Town").Holding(
         Scenery.Shadowless("Meadow", () => Shape.Sheet(520, 520, 8, 8).At(y: -.15f).Paint(Grass)),
-        Scenery.Piece("Hoardings", () => Model.Of(
-            Layout.Billboards.Select(face => StreetFurniture.Hoarding(face.Position.Y).At(face)))),
+        Scenery.Shadowless("Hoardings", () => Model.Of(Layout.Billboards.Select(Hoarding))),
         Scenery.Solids(Limits()),
         Traffic.Build());
 
     /// <summary>The objects of a restaurant's decoration scene.</summary>
     public static IEnumerable<SceneObject> Decor(int restaurant) => Neighbourhood.Of(restaurant).Build();
+
+    /// <summary>A hoarding stands on the ground, or on the viaduct if it is higher than that.</summary>
+    private static Model Hoarding(Spot face) =>
+        StreetFurniture.Hoarding(face.Position.Y % Layout.ViaductHeight).At(face);
 
     /// <summary>The floor, and unseen walls along the house fronts, round the yard and in the tunnels.</summary>
     private static Bounds[] Limits()

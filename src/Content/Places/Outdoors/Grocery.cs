@@ -10,7 +10,7 @@ internal static class Grocery
     public static SceneObject Build(int restaurant) => new SceneObject("Grocery").Holding([
         Scenery.Shadowless("Building", () => Building(restaurant), restaurant),
         Scenery.Shadowless("Front", () => Front(restaurant), restaurant),
-        Scenery.Piece("Stock", Stock),
+        Scenery.Piece("Stock", () => Stock().Brightened()),
         Scenery.Piece("Yard", () => Yard(restaurant), restaurant),
         .. s_lamps.Select(at => Scenery.Lamp(at, 10)),
         Scenery.Lamp(new(14, 6, .7f)),
@@ -21,7 +21,7 @@ internal static class Grocery
             .. Layout.ShopWalls.SelectMany(wall => wall.Solids()),
             Layout.Span((25, 32), (0, 1.5f), (-6.5f, -4.6f)),
             Layout.Span((25, 32), (0, 1.5f), (6, 7.9f)),
-            Layout.Span((22.2f, 23.5f), (0, 1.5f), (3.9f, 5.6f)),
+            Layout.Span((12.75f, 14.2f), (0, 1.5f), (4.8f, 10.4f)),
             Layout.Span((12.75f, 14.5f), (0, 3), (13.2f, 17.8f)),
         ]),
     ]);
@@ -92,11 +92,11 @@ internal static class Grocery
         return Model.Of(
             Model.Of(
                 Shape.Block((12.25f, 23.5f), (0, 4), (-7.5f, -7)), Shape.Block((12.25f, 12.75f), (0, 4), (-7, -4.5f)))
-                .Paint(masonry).Tiled(Surfaces.Bricks, 4),
+                .Paint(masonry).Tiled(Surfaces.Bricks, 4).Brightened(),
             Shape.Block((12.1f, 23.5f), (4, 4.3f), (-7.65f, -6.85f), .08f).Paint(Cream),
             Signs.Board("DELIVERIES", 5, 1.1f, Yellow, Ink).At(bay.X, 2.9f, -7),
             Model.Of(
-                Shape.Flat(Contour.Rectangle(8, 4.4f, .5f)).Paint(Slate.Lighter(.3f)),
+                Shape.Flat(Contour.Rectangle(8, 4.4f, .5f)).Paint(Steel.Lighter(.2f)),
                 Shape.Flat(Contour.Rectangle(7.6f, 4, .4f), Contour.Rectangle(7.1f, 3.5f, .25f)).At(z: .015f)
                     .Paint(Yellow))
                 .Turn(x: -90).At(bay + Vector3.Up * .02f),
@@ -105,8 +105,12 @@ internal static class Grocery
                 Furniture.Crate(Oak).Row(2, z: 1.6f).At(13.65f, .3f, 16.2f),
                 Furniture.Crate(Cardboard).Turn(y: 12).At(13.65f, 1.76f, 16.1f),
                 Furniture.Sack(Cream).At(13.65f, .3f, 13.95f)),
-            Furniture.Barrel().At(22.8f, 0, 4.75f),
-            Plants.Bush(.6f, 1).At(22.8f, 1.4f, 4.75f),
+            Model.Of(((float[])[-4.25f, 5.65f]).Select(z => Plants.FlowerBox(3, White, Magenta)
+                .At(Layout.ShopFront.Outside(z, 1, .45f)))),
+            Signs.Arrow(1.5f).Turn(y: 180).Turn(x: 90).Row(3, x: 2.2f).At(19.4f, .02f, Layout.Doorway.Center.Z)
+                .Paint(Paintwork(restaurant)),
+            Plants.Potted(Teal).At(13.5f, 0, 5.4f),
+            Furniture.Bench(3.6f, Oak, Teal).At(Layout.YardWall.Outside(8.6f, 0, .85f)),
             Advertisement(restaurant).Scale(1.35f).At(Layout.YardWall.Outside(8.6f, 4.3f)),
             Signs.Board("STAFF FOR HIRE", 6, 1.1f, Teal, White).At(new Spot(23.5f, 5.5f, 12.4f, Spot.West)),
             Fittings.FairyLights(new(13, 7.4f, 6), new(23.4f, 7.6f, 11)),

@@ -117,37 +117,29 @@ internal static class Houses
             Shape.Block((width / 2 - .45f, width / 2), (0, ShopHeight - .3f), (0, .28f)).MirrorX().Paint(Ivory),
             Signs.Board(house.Shop, width - 3, 1.25f, house.Accent, Ivory).At(0, 5.6f, .1f),
             Model.Of(
-                Display(display, house.Accent, seed), Fittings.Awning(display + .5f, house.Accent, 1.4f).At(y: 4.85f))
+                Display(house, display, seed), Fittings.Awning(display + .5f, house.Accent, 1.4f).At(y: 4.85f))
                 .At(1.35f * side, 0, .1f),
             Door(house.Accent).At((2 - width / 2) * side, 0, .1f));
     }
 
     /// <summary>A lit shop window with shelves of wares, all flat on the glass.</summary>
-    private static Model Display(float width, Color frame, int seed)
+    private static Model Display(House house, float width, int seed)
     {
         Color[] colors = [Coral, Teal, Gold, Purple, Green, Pink, Blue];
-        var count = (int)(width / .8f);
+        var count = (int)(width / 1.2f);
         return Model.Of(
-            Shape.Box(width + .3f, 3.3f, .24f).At(y: 2.6f).Paint(frame),
-            Shape.Panel(width, 3).At(0, 2.6f, .14f).Paint(Lamplight, Peach).Glow(),
+            Shape.Box(width + .3f, 3.3f, .24f).At(y: 2.6f).Paint(house.Accent),
+            Shape.Panel(width, 3).At(0, 2.6f, .14f).Paint(Lamplight, Peach).Brightened().Glow(),
             Shape.Panel(width, .1f).Row(2, y: 1.15f).At(0, 1.9f, .17f).Paint(Wood),
-            Model.Repeat(2 * count, i => Shape.Flat(Ware(i + seed)).On()
-                .At((i / 2 - (count - 1) / 2f) * .78f, 1.38f + i % 2 * 1.15f, .17f).Paint(colors[(i * 3 + seed) % 7]))
-                .Glow(.6f),
+            Model.Repeat(2 * count, i => house.Ware(colors[(i * 3 + seed) % colors.Length]).Scale(1.15f)
+                .At((i / 2 - (count - 1) / 2f) * 1.2f, 1.38f + i % 2 * 1.15f, .19f)).Brightened().Glow(.6f),
             Shape.Box(width + .5f, .18f, .6f).At(y: .95f).Paint(Ivory));
     }
 
-    private static Vector2[] Ware(int index) => (index % 3) switch
-    {
-        0 => Contour.Circle(.28f, 8),
-        1 => Contour.Rectangle(.55f, .65f),
-        _ => Contour.Arch(.22f, .6f, 3),
-    };
-
     private static Model Door(Color color) => Model.Of(
-        Shape.Extrude(Contour.Arch(1.2f, 3.3f, 6), .36f).Paint(Ivory),
-        Shape.Flat(Contour.Arch(.95f, 3.3f, 6)).At(z: .2f).Paint(color.Darker(.15f)),
-        Shape.Flat(Contour.Arch(.62f, 1.1f, 6)).At(0, 2.15f, .23f).Paint(Sky, Ice).Glow(.4f),
+        Shape.Extrude(Contour.Arch(1.2f, 3.3f), .36f).Paint(Ivory),
+        Shape.Flat(Contour.Arch(.95f, 3.3f)).At(z: .2f).Paint(color.Darker(.15f)),
+        Shape.Flat(Contour.Arch(.62f, 1.1f)).At(0, 2.15f, .23f).Paint(Sky, Ice).Glow(.4f),
         Shape.Panel(1.25f, 1).At(0, 1, .23f).Paint(color),
         Shape.Sphere(.1f, 5).At(.72f, 1.8f, .28f).Paint(Gold).Gloss());
 }

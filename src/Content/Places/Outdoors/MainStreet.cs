@@ -7,17 +7,17 @@ internal sealed record MainStreet : Neighbourhood
 {
     private static readonly House[] s_shops =
     [
-        new("LAUNDRY", Sky, Blue, 1),
-        new("RECORDS", Lilac, Purple, 2),
-        new("BARBER", Peach, Red, 1),
-        new("TOYS", Butter, Blue, 2),
-        new("CANDY", Blush, Magenta, 1),
-        new("PETS", Mint, Teal, 2),
-        new("COMICS", Coral, Navy, 1),
-        new("CINEMA", Peach, Purple, 2),
-        new("BIKES", Aqua, Orange, 1),
-        new("ARCADE", Lilac, Teal, 1),
-        new("SHOES", Butter, Coral, 2),
+        new("LAUNDRY", Wares.Shirt, Sky, Blue, 1),
+        new("RECORDS", Wares.Record, Lilac, Purple, 2),
+        new("BARBER", Wares.Bottle, Peach, Red, 1),
+        new("TOYS", Wares.Teddy, Butter, Blue, 2),
+        new("CANDY", Wares.Lollipop, Blush, Magenta, 1),
+        new("PETS", Wares.Fish, Mint, Teal, 2),
+        new("COMICS", Wares.Book, Coral, Navy, 1),
+        new("CINEMA", Wares.Star, Peach, Purple, 2),
+        new("BIKES", Wares.Wheel, Aqua, Orange, 1),
+        new("ARCADE", Wares.Star, Lilac, Teal, 1),
+        new("SHOES", Wares.Boot, Butter, Coral, 2),
     ];
 
     public override Color Accent => Red;
@@ -30,10 +30,10 @@ internal sealed record MainStreet : Neighbourhood
 
     protected override House[] Shops => s_shops;
 
-    public override Model Pavement(Model sheet) => sheet.Paint(Paving).Tiled(Surfaces.Slabs, 7);
+    public override Model Pavement(Model sheet) => sheet.Paint(Cream.Mix(Peach, .22f)).Tiled(Surfaces.Slabs, 7);
 
     public override Model Roadway(Model sheet) => Model.Of(
-        sheet.Paint(Asphalt.Lighter(.08f)).Tiled(Surfaces.Speckles, 8),
+        sheet.Paint(Asphalt.Mix(Lilac, .18f)).Tiled(Surfaces.Speckles, 8),
         Shape.Sheet(2.6f, .3f).Row(21, x: 5.375f).Keep(p => MathF.Abs(p.X - 2) is < 18 or > 25).At(3.5f, .02f, 34)
             .Paint(Yellow));
 
@@ -43,8 +43,7 @@ internal sealed record MainStreet : Neighbourhood
 
     protected override Model Lamp() => StreetFurniture.SwanLamp(Teal);
 
-    protected override Model Centrepiece() =>
-        Model.Of(Plants.Palm(1).Scale(1.3f).At(x: -5), Plants.Palm(2).Scale(1.4f).At(x: 5));
+    protected override Model ParkTree() => Plants.Palm(1).Scale(1.5f);
 
     protected override Model Horizon() => Model.Repeat(26, Tower);
 

@@ -20,6 +20,8 @@ internal abstract record Neighbourhood
     private static readonly Vector3[] s_trees =
         [new(-22, 0, 27), new(20.5f, 0, 27), new(-32, 0, 41), new(-9, 0, 41), new(4.2f, 0, 41), new(41, 0, 41)];
 
+    private static readonly Vector3 s_terrace = new(28.4f, 0, 23);
+
     public abstract Color Accent { get; }
 
     /// <summary>The street that this one's passage leads to.</summary>
@@ -60,8 +62,8 @@ internal abstract record Neighbourhood
 
     protected abstract Model Lamp();
 
-    /// <summary>What stands in the middle of the park.</summary>
-    protected abstract Model Centrepiece();
+    /// <summary>The tall tree at either side of the park.</summary>
+    protected abstract Model ParkTree();
 
     /// <summary>Whatever rises behind the roofs, all the way round.</summary>
     protected abstract Model Horizon();
@@ -87,6 +89,7 @@ internal abstract record Neighbourhood
         return Model.Of(
             Model.Of(s_lamps.Select(spot => lamp.At(spot))),
             Model.Of(Oddments()),
+            Furniture.Parasol(Accent).At(s_terrace),
             Fittings.Bunting(new(-26, 10.4f, 20.6f), new(-17.5f, 10.4f, 45.9f), .9f, flags),
             Fittings.Bunting(new(35, 10.4f, 20.6f), new(29.4f, 10.4f, 45.9f), .9f, flags));
     }
@@ -94,24 +97,31 @@ internal abstract record Neighbourhood
     /// <summary>Small things on the pavements, each solid as far as it reaches.</summary>
     private static Model[] Oddments() =>
     [
+        Model.Shared(() => Model.Of(
+            Furniture.RoundTable(White, Teal, Chrome),
+            Furniture.Chair(Yellow, White).At(z: -1.45f).Turn(y: 90).MirrorX()).At(s_terrace)),
         Model.Shared(() => StreetFurniture.Hydrant().At(-3.5f, 0, 27.2f)),
         Model.Shared(() => StreetFurniture.PostBox(Blue).At(new Spot(-.5f, 0, 41, Spot.South))),
         Model.Shared(() => StreetFurniture.LitterBin(Teal).At(11.5f, 0, 27.2f)),
         Model.Shared(() => StreetFurniture.LitterBin(Teal).At(25.2f, 0, 45.2f)),
         Model.Shared(() => Furniture.Bench(4, Oak, Forest).At(new Spot(19.5f, 0, 45.2f, Spot.South))),
-        Model.Shared(() => Furniture.Bench(4, Oak, Forest).At(-27, 0, 21.6f)),
+        Model.Shared(() => Furniture.Bench(4, Oak, Forest).At(-33.8f, 0, 21.8f)),
     ];
 
     private Model Park() => Model.Of(
         Fittings.Railing(14.5f, 1.9f, White).At(21.75f, 0, 46.1f),
-        Centrepiece().At(22, 0, 54),
-        Plants.Hedge(12, 1.6f).At(21.75f, 0, 47.4f),
+        StreetFurniture.Fountain().Scale(.85f).At(22, 0, 52.5f),
+        ParkTree().At(x: 5.6f).MirrorX().At(21.75f, 0, 55),
+        Plants.FlowerBox(2.4f, Wood, Magenta).Turn(y: 180).Scale(2).Row(2, x: 9).At(21.75f, 0, 48),
+        Plants.Hedge(18, 4.2f).At(21.75f, 0, 60.5f),
         Grove(new(14, 0, 62), new(30, 0, 62)));
 
     /// <summary>The lawn beside the dining room's windows, and the trees behind the yard.</summary>
     private Model Garden() => Model.Of(
+        Shape.Sheet(8, 26).At(-10, 0, 7.5f).Paint(Lime.Mix(Grass, .5f)).Tiled(Surfaces.Speckles, 6),
         Fittings.Railing(8, 2, White).At(-10, 0, 20.4f),
-        Plants.Hedge(17, 2.6f).Turn(y: 90).At(-12.8f, 0, 10),
+        Plants.Hedge(17, 2.6f).Turn(y: 90).At(-12.8f, 0, 9),
+        Plants.Hedge(8, 3.4f).At(-12.6f, 0, 2),
         Plants.Tree(Leaves, 7).Scale(.85f).At(-10.2f, 0, 15),
         Model.Repeat(3, i => Plants.FlowerBox(2.2f, Wood, i == 1 ? Yellow : Pink).At(-12.4f + 2.4f * i, 0, 19.4f)),
         Grove(new(-11, 0, -2), new(-29, 0, -2)),

@@ -7,17 +7,17 @@ internal sealed record OldTown : Neighbourhood
 {
     private static readonly House[] s_shops =
     [
-        new("CLOCKS", Cream, Navy, 1),
-        new("BOOKS", Blush, Forest, 1),
-        new("TEA ROOM", Butter, Teal, 2),
-        new("FLOWERS", Ivory, Magenta, 1),
-        new("BAKERY", Peach, Brick, 1),
-        new("HATS", Ice, Purple, 2),
-        new("WOOL", Mint, Cherry, 1),
-        new("POTTERY", Butter, Blue, 1),
-        new("VIOLINS", Ivory, Cherry, 1),
-        new("HONEY", Cream, Orange, 1),
-        new("INN", Blush, Navy, 2),
+        new("CLOCKS", Wares.Clock, Cream, Navy, 1),
+        new("BOOKS", Wares.Book, Blush, Forest, 1),
+        new("TEA ROOM", Wares.Cupcake, Butter, Teal, 2),
+        new("FLOWERS", Wares.Flower, Ivory, Magenta, 1),
+        new("BAKERY", Wares.Cupcake, Peach, Brick, 1),
+        new("HATS", Wares.Hat, Ice, Purple, 2),
+        new("WOOL", Wares.Shirt, Mint, Cherry, 1),
+        new("POTTERY", Wares.Jar, Butter, Blue, 1),
+        new("COBBLER", Wares.Boot, Ivory, Cherry, 1),
+        new("HONEY", Wares.Jar, Cream, Orange, 1),
+        new("INN", Wares.Bottle, Blush, Navy, 2),
     ];
 
     public override Color Accent => Green;
@@ -30,9 +30,9 @@ internal sealed record OldTown : Neighbourhood
 
     protected override House[] Shops => s_shops;
 
-    public override Model Pavement(Model sheet) => sheet.Paint(Peach.Mix(Paving, .55f)).Tiled(Surfaces.Bricks, 5);
+    public override Model Pavement(Model sheet) => sheet.Paint(Peach.Mix(Blush, .4f)).Tiled(Surfaces.Bricks, 5);
 
-    public override Model Roadway(Model sheet) => sheet.Paint(Stone.Mix(Slate, .3f)).Tiled(Surfaces.Cobbles, 6);
+    public override Model Roadway(Model sheet) => sheet.Paint(Silver.Mix(Slate, .3f)).Tiled(Surfaces.Cobbles, 6);
 
     protected override Model Front(House house, float width, int seed) => Houses.OldTown(house, width, seed);
 
@@ -40,8 +40,7 @@ internal sealed record OldTown : Neighbourhood
 
     protected override Model Lamp() => StreetFurniture.Lantern(Charcoal);
 
-    protected override Model Centrepiece() =>
-        Model.Of(StreetFurniture.Fountain(), Plants.Fir(13).At(x: 5.6f, z: 3).MirrorX());
+    protected override Model ParkTree() => Plants.Fir(13);
 
     protected override Model Horizon() => Model.Of(
         Model.Repeat(12, Hill),

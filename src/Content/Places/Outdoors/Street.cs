@@ -5,8 +5,8 @@ namespace SizzleStreet.Content.Places;
 /// <summary>The ground outside a restaurant, and the railway viaducts that close its street at both ends.</summary>
 internal static class Street
 {
-    private const float ViaductHeight = 11;
-    private const float TunnelLength = 18;
+    private const float ViaductHeight = Layout.ViaductHeight;
+    private const float TunnelLength = 12;
     private const float ArchRadius = 2.5f;
 
     private static readonly float[] s_crossings = [-16, 27];
@@ -62,10 +62,15 @@ internal static class Street
                 Shape.Extrude(outline, TunnelLength).At(z: -TunnelLength / 2).Tiled(Surfaces.Bricks, 6)
                     .Paint(p => p.Z < -1 ? dark : town.Masonry),
                 Fittings.Facing(30, 0, 9, -11).At(x: 34).Paint(dark).Unlit(),
+                Gloom(dark).At(x: 37),
                 Model.Of(arches.Select(arch => Voussoirs(arch.Radius, arch.Spring).At(x: arch.Z))),
                 Shape.Block((8, 58), (ViaductHeight - .7f, ViaductHeight + .2f), (-1, .45f), .12f).Paint(Cream))
             .At(new Spot(Layout.Street.Max.X, 0, 0, Spot.West));
     }
+
+    /// <summary>Veils, one behind the other, that traffic and walkers fade through.</summary>
+    private static Model Gloom(Color dark) => Model.Repeat(7, i => Fittings.Facing(19, 0, 9, -7.5f + i)
+        .Paint(dark.WithAlpha(.55f - .07f * i))).With(Surfaces.Pane);
 
     /// <summary>The pale stones round an arch.</summary>
     private static Model Voussoirs(float radius, float spring)
@@ -84,7 +89,7 @@ internal static class Street
             Signs.Marquee(town.Beyond, 6.6f, 1.3f, color, Ivory, Gold).At(0, 7.6f, .3f),
             Signs.Bulbs(6.6f, 1.3f).At(0, 7.6f, .3f),
             (restaurant == 0 ? GiantFood.Sandwich : GiantFood.Burger).Scale(2).At(0, 8.3f, .9f).Glow(.5f),
-            Model.Repeat(4, i => Shape.Flat(Contour.Arch(ArchRadius - .55f * i, 3.4f)).At(z: -4.4f + .03f * i)
+            Model.Repeat(4, i => Shape.Flat(Contour.Arch(ArchRadius - .55f * i, 3.4f, 12)).At(z: -4.4f + .03f * i)
                 .Paint(color.Mix(Ivory, .3f + .23f * i))).Unlit().Glow(),
             Signs.Arrow(1.6f).Turn(z: -90).Turn(x: -90).Row(2, z: 2).At(0, .03f, -1).Paint(color).Unlit(.6f));
     }
@@ -101,7 +106,7 @@ internal static class Street
             .Row(3, y: .95f).At((i - 4.5f) * .66f, 1.7f, .26f).Paint(i % 2 == 0 ? Red : White)),
         Fittings.Bulb(.28f).At(3.1f, 3.5f).MirrorX().Paint(Orange),
         Signs.Board("UPGRADE TO OPEN", 4.6f, .95f, Yellow, Ink).Turn(z: 3).At(0, 2.2f, .36f),
-        StreetFurniture.TrafficCone().At(2.2f, 0, 1).MirrorX());
+        StreetFurniture.TrafficCone().At(2.2f, 0, 1).MirrorX()).Brightened();
 
     /// <summary>A little engine and its carriages, waiting on the viaduct and heading along +Z.</summary>
     private static Model Train() => Model.Of(

@@ -11,12 +11,12 @@ internal static class Plants
         Model.Of(
             Puff(2.1f, seed).At(y: 6.5f),
             Model.Repeat(3, i => Puff(1.45f, seed + i).At(1.45f, 5.3f + .25f * i).Turn(y: 120 * i)))
-            .Paint(leaves.Mix(Forest, .15f).Darker(.12f), leaves.Lighter(.28f))).Turn(y: 67 * seed);
+            .Paint(leaves.Darker(.06f), leaves.Mix(Butter, .45f))).Turn(y: 67 * seed);
 
     /// <summary>A tree of few triangles, for behind walls and on hills.</summary>
     public static Model FarTree(Color leaves, int seed) => Model.Of(
         Shape.Cone(.5f, .3f, 4, 5).On().Paint(Brown),
-        Puff(3, seed).Scale(y: 1.15f).At(y: 6).Paint(leaves.Darker(.2f), leaves.Lighter(.2f)));
+        Puff(3, seed).Scale(y: 1.15f).At(y: 6).Paint(leaves.Darker(.1f), leaves.Mix(Butter, .35f)));
 
     public static Model Fir(float height) => Model.Of(
         Shape.Cylinder(.05f, .2f, 5).On().Paint(Brown),
@@ -31,7 +31,7 @@ internal static class Plants
             Shape.Sphere(.28f, 6).At(.3f, -.2f).Around(3).Paint(Brown)).At(.9f, 8)).Turn(y: 130 * seed);
 
     public static Model Bush(float radius, int seed) =>
-        Puff(radius, seed).Scale(y: .85f).At(y: radius * .6f).Paint(Forest, Grass);
+        Puff(radius, seed).Scale(y: .85f).At(y: radius * .6f).Paint(Green, Lime);
 
     public static Model Hedge(float length, float height) => Model.Repeat((int)(length / height) + 1, i =>
         Bush(height * Noise.Between(.66f, .78f, i), i).At(x: i * length / (int)(length / height) - length / 2));
