@@ -5,13 +5,25 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// <summary>What all passes share: the uploaded assets, the shader programs, the view and the count of draws.</summary>
 internal sealed unsafe class Gpu
 {
+    /// <summary>
+    /// A software driver places triangles on our thread and fills them on its own, but only once it is flushed.
+    /// Handing them over in portions lets the two go on side by side.
+    /// </summary>
+    private const int TrianglesToAFlush = 15000;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(GpuMesh.For);
     private readonly GpuCache<Texture, GpuTexture> _textures = new(GpuTexture.For);
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
+    private readonly Mesh _screen = new("Screen", [Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
     private ShaderProgram? _inUse;
     private FrameStats _stats;
+    private int _unflushedTriangles;
 
     public Gpu() => Gl.BindBufferBase(Gl.UniformBuffer, 0, Gl.Generate(Gl.GenBuffers));
+
+    /// <summary>There is no graphics card: the processor does the drawing.</summary>
+    public bool IsSoftware { get; } =
+        new string((sbyte*)Gl.GetString(Gl.RendererName)).Contains("llvmpipe", StringComparison.Ordinal);
 
     public FrameStats Stats
     {
@@ -58,7 +70,22 @@ internal sealed unsafe class Gpu
         foreach (var count in counts)
         {
             _stats.Triangles += count / 3;
+            _unflushedTriangles += count / 3;
         }
+
+        if (IsSoftware && _unflushedTriangles > TrianglesToAFlush)
+        {
+            _unflushedTriangles = 0;
+            Gl.Flush();
+        }
+    }
+
+    /// <summary>Draws one triangle that covers the whole target, at the far plane.</summary>
+    public void DrawScreen()
+    {
+        Gl.Disable(Gl.CullFace);
+        Bind(_screen);
+        Draw(0, 3);
     }
 
     public void EndFrame()
@@ -66,4 +93,6 @@ internal sealed unsafe class Gpu
         _meshes.EndFrame();
         _textures.EndFrame();
     }
+
+    private static Vertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 1) };
 }

@@ -10,8 +10,7 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 {
-    private const float ChunkSize = 6;
-
+    private readonly float _chunkSize = key.IsScenery ? 4 : 1.5f;
     private readonly GpuMesh _mesh = GpuMesh.OfSurfaces();
     private readonly List<Piece> _pieces = [];
     private readonly List<Chunk> _chunks = [];
@@ -157,7 +156,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             var box = new Bounds(corner, corner)
                 .Including(vertices[indices[i + 1]].Position)
                 .Including(vertices[indices[i + 2]].Position);
-            var cell = Vector2.Round(box.Center.XZ / ChunkSize);
+            var cell = Vector2.Round(box.Center.XZ / _chunkSize);
             if (chunkAt.TryAdd(cell, _chunks.Count))
             {
                 _chunks.Add(new Chunk { Bounds = box });

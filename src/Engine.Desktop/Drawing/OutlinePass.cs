@@ -7,6 +7,9 @@ internal sealed unsafe class OutlinePass(Gpu gpu)
 {
     private const float ReferenceHeight = 1080;
 
+    /// <summary>Where something stands in front, the line is only hinted at.</summary>
+    private const float HiddenStrength = .2f;
+
     private readonly List<Piece> _pieces = [];
 
     public void Draw(List<Outline> outlines, in View view)
@@ -29,7 +32,10 @@ internal sealed unsafe class OutlinePass(Gpu gpu)
             DrawPieces(outline.Color, 0, view);
             Gl.ColorMask(1, 1, 1, 1);
             Gl.Disable(Gl.CullFace);
+            Gl.SetMode(blends: true, testsDepth: true, writesDepth: false);
             DrawPieces(outline.Color, outline.Width / ReferenceHeight, view);
+            Gl.Disable(Gl.DepthTest);
+            DrawPieces((outline.Color * HiddenStrength).WithAlpha(HiddenStrength), outline.Width / ReferenceHeight, view);
             Gl.Disable(Gl.StencilTest);
         }
     }

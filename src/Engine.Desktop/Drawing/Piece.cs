@@ -54,7 +54,6 @@ internal sealed class Piece(Renderer renderer, Mesh mesh, int submesh) : IDrawab
 
     public void Draw(Gpu gpu, ShaderProgram program, in View view)
     {
-        renderer.LastDrawnFrame = Time.Frame;
         var model = renderer.Transform.LocalToWorld;
         if (IsSkinned)
         {

@@ -5,7 +5,6 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// <summary>Draws the current world: shadows, the main camera, the overlay cameras, and the interface on top.</summary>
 internal sealed unsafe class SceneRenderer
 {
-    private const int Samples = 4;
     private const float DuskSeconds = 1.5f;
 
     private static readonly Lightmap s_noLightmap = new(new Texture("Open sky", 1, 1, () => [0, 0, 0, 255]), Rect.Unit);
@@ -17,14 +16,17 @@ internal sealed unsafe class SceneRenderer
     private readonly SkyPass _sky;
     private readonly OutlinePass _outlines;
     private readonly SpritePass _sprites;
-    private Framebuffer? _multisampled;
+    private readonly SmoothingPass _smoothing;
     private (Color Sky, Color Ground, float Glow, float Time)? _ambient;
 
     public SceneRenderer()
     {
         (_shadows, _surfaces, _sky) = (new ShadowPass(_gpu), new SurfacePass(_gpu), new SkyPass(_gpu));
         (_outlines, _sprites) = (new OutlinePass(_gpu), new SpritePass(_gpu));
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSrcAlpha);
+        _smoothing = new SmoothingPass(_gpu);
+
+        // Alpha ends up saying how much of a pixel is opaque geometry, the only thing that has jagged edges.
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.OneMinusSrcAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
@@ -67,7 +69,7 @@ internal sealed unsafe class SceneRenderer
         }
 
         BlobShadows.Add(scene, main.Transform.Position);
-        var canvas = scene.Quality.SmoothsEdges ? Multisampled(target) : target;
+        var canvas = scene.Quality.SmoothsEdges ? _smoothing.CanvasFor(target) : target;
         Clear(canvas, lighting.FogColor);
         _gpu.Bind((lighting.Lightmap ?? s_noLightmap).Texture, TextureUnit.Lightmap);
         DrawCamera(scene, main, frame);
@@ -86,7 +88,7 @@ internal sealed unsafe class SceneRenderer
 
         if (canvas != target)
         {
-            canvas.CopyTo(target);
+            _smoothing.Resolve(target);
         }
     }
 
@@ -134,16 +136,5 @@ internal sealed unsafe class SceneRenderer
         var glow = float.Lerp(last.Glow, probe.Glow, t);
         _ambient = (sky, ground, glow, Time.Now);
         return (sky, ground, glow);
-    }
-
-    private Framebuffer Multisampled(Framebuffer target)
-    {
-        if (_multisampled is null || (_multisampled.Width, _multisampled.Height) != (target.Width, target.Height))
-        {
-            _multisampled?.Dispose();
-            _multisampled = Framebuffer.Offscreen(target.Width, target.Height, Samples);
-        }
-
-        return _multisampled;
     }
 }

@@ -3,10 +3,9 @@ using SizzleStreet.Engine.Desktop.OpenGl;
 namespace SizzleStreet.Engine.Desktop.Drawing;
 
 /// <summary>Fills what the opaque world has left empty with the sky.</summary>
-internal sealed unsafe class SkyPass(Gpu gpu)
+internal sealed class SkyPass(Gpu gpu)
 {
     private readonly GpuCache<SkyFaces, GpuTexture> _cubes = new(GpuTexture.For);
-    private readonly Mesh _screen = new("Screen", [Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
 
     public void Draw(Skybox sky, Camera camera)
     {
@@ -23,10 +22,6 @@ internal sealed unsafe class SkyPass(Gpu gpu)
         program.Set(Uniform.Model, Matrix4x4.Compose(Vector3.Zero, turn, new Vector3(camera.HalfExtent, 1)));
         program.Set(Uniform.Params, new Vector4(sky.Blend));
         Gl.SetMode(blends: false, testsDepth: true, writesDepth: false);
-        Gl.Disable(Gl.CullFace);
-        gpu.Bind(_screen);
-        gpu.Draw(0, 3);
+        gpu.DrawScreen();
     }
-
-    private static Vertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 1) };
 }

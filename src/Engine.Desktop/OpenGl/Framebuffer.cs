@@ -23,6 +23,16 @@ internal sealed unsafe class Framebuffer : IDisposable
         return target;
     }
 
+    /// <summary>Draws into a texture that a later pass reads.</summary>
+    public static Framebuffer Around(GpuTexture picture, int width, int height)
+    {
+        var target = new Framebuffer(Gl.Generate(Gl.GenFramebuffers), width, height);
+        target.Bind();
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment0, Gl.Texture2D, picture.Id, 0);
+        target.Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, samples: 0);
+        return target;
+    }
+
     public static Framebuffer DepthOnly(GpuTexture map, int size)
     {
         var target = new Framebuffer(Gl.Generate(Gl.GenFramebuffers), size, size);

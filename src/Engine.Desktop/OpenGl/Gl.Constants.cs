@@ -2,6 +2,7 @@ namespace SizzleStreet.Engine.Desktop.OpenGl;
 
 internal static partial class Gl
 {
+    public const int RendererName = 0x1F01;
     public const int Triangles = 0x0004;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedShort = 0x1403;
@@ -13,6 +14,7 @@ internal static partial class Gl
     public const int Blend = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int PolygonOffsetFill = 0x8037;
+    public const int Zero = 0x0000;
     public const int One = 0x0001;
     public const int OneMinusSrcAlpha = 0x0303;
     public const int LessOrEqual = 0x0203;

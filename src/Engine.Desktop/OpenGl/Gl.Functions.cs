@@ -10,6 +10,12 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, void> Disable =
         (delegate* unmanaged<uint, void>)Find();
 
+    public static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find();
+
+    public static readonly delegate* unmanaged<uint, byte*> GetString =
+        (delegate* unmanaged<uint, byte*>)Find();
+
     public static readonly delegate* unmanaged<uint, void> Clear =
         (delegate* unmanaged<uint, void>)Find();
 
@@ -22,8 +28,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
         (delegate* unmanaged<int, int, int, int, void>)Find();
 
-    public static readonly delegate* unmanaged<uint, uint, void> BlendFunc =
-        (delegate* unmanaged<uint, uint, void>)Find();
+    public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate =
+        (delegate* unmanaged<uint, uint, uint, uint, void>)Find();
 
     public static readonly delegate* unmanaged<uint, void> DepthFunc =
         (delegate* unmanaged<uint, void>)Find();

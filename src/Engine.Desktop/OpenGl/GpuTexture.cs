@@ -36,6 +36,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return cube;
     }
 
+    /// <summary>An empty picture to draw into.</summary>
+    public static GpuTexture Blank(int width, int height)
+    {
+        var picture = new GpuTexture(Gl.Texture2D, Gl.Linear, Gl.ClampToEdge);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        return picture;
+    }
+
     /// <summary>A depth map that answers how much of a spot is lit.</summary>
     public static GpuTexture Depth(int size)
     {

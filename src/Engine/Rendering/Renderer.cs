@@ -17,9 +17,6 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>The last frame in which a window drew this.</summary>
-    public int LastDrawnFrame { get; set; } = -1;
-
     /// <summary>For whatever draws the scene to keep its own notes in.</summary>
     public object? DrawState { get; set; }
 

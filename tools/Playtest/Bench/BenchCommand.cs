@@ -86,9 +86,15 @@ internal static class BenchCommand
     {
         using var session = new Session(save: save);
         BusyScene.Reach(new Bot(session));
+
+        // Nobody is posed in a game that has never been drawn, which would flatter the figures.
+        session.World.Step(session.FrameSeconds, draw: () => { });
+        var start = Time.Now;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var times = TimeEach(MeasuredSteps, session.Step);
-        return (times, GC.GetAllocatedBytesForCurrentThread() - before);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Check.That(Time.Now - start > MeasuredSteps * session.FrameSeconds * .99f, "the game ran while it was measured");
+        return (times, bytes);
     }
 
     private static double[] TimeEach(int count, Action work)
