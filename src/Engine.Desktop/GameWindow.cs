@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Raylib_cs;
 using SizzleStreet.Engine.Desktop.Drawing;
 using SizzleStreet.Engine.Desktop.OpenGl;
-using SizzleStreet.Engine.Sound;
 using Texture = SizzleStreet.Engine.Rendering.Texture;
 
 namespace SizzleStreet.Engine.Desktop;

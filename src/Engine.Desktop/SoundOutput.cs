@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using SizzleStreet.Engine.Sound;
 
 namespace SizzleStreet.Engine.Desktop;
 

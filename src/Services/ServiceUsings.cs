@@ -1,4 +1,3 @@
-global using SizzleStreet.Services;
 global using SizzleStreet.Services.Ads;
 global using SizzleStreet.Services.Analytics;
 global using SizzleStreet.Services.Attribution;

@@ -22,7 +22,9 @@ internal sealed class DressableBody
         };
         Model = new SceneObject("Model").With(BodyFlow, Apparel).Holding(Figure.Root);
         if (ownsSkinTone)
+        {
             Model.Add(new SkinColorApplier { _materials = [.. SkinTones.All] });
+        }
     }
 
     /// <summary>The object that holds it all.</summary>
@@ -44,6 +46,8 @@ internal sealed class DressableBody
     {
         _ = (s_skins[physique], s_heads[physique]);
         foreach (var garment in Outfits.All.SelectMany(outfit => outfit.Slots))
+        {
             garment?.PartFor(physique);
+        }
     }
 }

@@ -20,7 +20,9 @@ internal static class Rehearsal
         }
 
         foreach (var physique in builds)
+        {
             Bake(Repertoire.Customer[physique]);
+        }
 
         DressableBody.Prepare(Physique.Balloon);
         Bake(Repertoire.Resized[Physique.Slim], Repertoire.Resized[Physique.Balloon]);
@@ -30,6 +32,8 @@ internal static class Rehearsal
     private static void Bake(params AnimatorController[] controllers)
     {
         foreach (var clip in controllers.SelectMany(controller => controller.Clips))
+        {
             _ = clip.Tracks;
+        }
     }
 }

@@ -6,7 +6,6 @@ internal static class Emitters
     /// <summary>Pops out, holds, and shrinks away.</summary>
     public static readonly float[] PopAndShrink = [0, 1.1f, 1, 1, .9f, .6f, 0];
 
-    public static readonly float[] FadeOut = [1, 1, 1, 0];
     public static readonly float[] FadeInAndOut = [0, 1, 1, 1, 0];
     public static readonly Color[] Party = [Palette.Red, Palette.Yellow, Palette.Lime, Palette.Sky, Palette.Pink];
 

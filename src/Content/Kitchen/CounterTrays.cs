@@ -29,10 +29,6 @@ internal static class CounterTrays
         return new SceneObject("Counter").Holding([pans.AimedAt(aim).With(counter), .. trays]);
     }
 
-    /// <summary>The middle of an item's pan, in the world.</summary>
-    public static Vector3 PlaceOf(int restaurant, ConsumableId item) =>
-        Arrange(restaurant).Single(place => place.Item.Id.SubId == item).Spot.Position;
-
     private static Place[] Arrange(int restaurant)
     {
         var everyday = Shelf.Items(restaurant, TypeShop.ShopIngredient);

@@ -1,4 +1,3 @@
-using SizzleStreet.Content.Kit.Posing;
 using SkiaSharp;
 
 namespace SizzleStreet.Content.Lessons;

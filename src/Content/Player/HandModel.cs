@@ -43,10 +43,10 @@ internal static class HandModel
     public static SceneObject Build(int side)
     {
         SceneObject[] digits = [.. s_digits.Select(digit => Knuckles(digit, side))];
-        SceneObject wrist = new SceneObject(Wrist).Holding(
-            new SceneObject(Arm).As(out SceneObject arm),
+        var wrist = new SceneObject(Wrist).Holding(
+            new SceneObject(Arm).As(out var arm),
             new SceneObject(Tilt).Holding(
-                new SceneObject(Hand).Holding(digits).As(out SceneObject palm),
+                new SceneObject(Hand).Holding(digits).As(out var palm),
                 new SceneObject(Hold)));
         Transform[] bones =
         [
@@ -65,7 +65,7 @@ internal static class HandModel
 
     private static Matrix4x4 BindPose(Transform bone)
     {
-        Matrix4x4.Invert(bone.LocalToWorld, out Matrix4x4 inverse);
+        Matrix4x4.Invert(bone.LocalToWorld, out var inverse);
         return inverse;
     }
 

@@ -46,10 +46,10 @@ internal static class Plate
         return Model.Shared(Dish).Build("Plate", castsShadows: false)
             .Holding(marks.Select(mark => mark.obj))
             .Holding(
-                new SceneObject("Stack").At(y: Well).As(out SceneObject stack),
-                new SceneObject("Drink").At(.52f, .42f, -.1f).As(out SceneObject drink),
-                new SceneObject("Pour high").At(.3f, 1.15f).As(out SceneObject high),
-                new SceneObject("Pour low").At(.2f, .92f).As(out SceneObject low))
+                new SceneObject("Stack").At(y: Well).As(out var stack),
+                new SceneObject("Drink").At(.52f, .42f, -.1f).As(out var drink),
+                new SceneObject("Pour high").At(.3f, 1.15f).As(out var high),
+                new SceneObject("Pour low").At(.2f, .92f).As(out var low))
             .With(new PlateManager
             {
                 startFoodPoint = stack.Transform,

@@ -14,7 +14,7 @@ internal static class Shopkeeper
         Physics.IgnoreBetween(Layers.Named(BodyLayer), Layers.Named("Item"));
         Physics.IgnoreBetween(Layers.Named(BodyLayer), Layers.Named(HandLayer));
 
-        PlayerCharacterController player = Tuning();
+        var player = Tuning();
         LayerMask targets = LayerMask.Of("Item", "Interactable");
         return new SceneObject("Player").At(Layout.PlayerSpawn).Tagged(GameConstants.TAG_PLAYER).OnLayer(BodyLayer)
             .With(
@@ -58,7 +58,7 @@ internal static class Shopkeeper
 
     private static SceneObject RightHand(PlayerCharacterController player)
     {
-        SceneObject hand = Hand("Right hand", 1, HandClips.Right, out player._animatorRightHand);
+        var hand = Hand("Right hand", 1, HandClips.Right, out player._animatorRightHand);
         player._tfHandRightFollow = hand.Transform.FindDescendant(HandModel.Hold)!;
         player._tfHandRightFollow.SceneObject.Holding(
             Marker("One hand", out player.posOneHand),
@@ -68,7 +68,7 @@ internal static class Shopkeeper
 
     private static SceneObject LeftHand(PlayerCharacterController player)
     {
-        SceneObject hand = Hand("Left hand", -1, HandClips.Left, out player._animatorLeftHand);
+        var hand = Hand("Left hand", -1, HandClips.Left, out player._animatorLeftHand);
         player.tfHandLeftFollow = hand.Transform.FindDescendant(HandModel.Hold)!;
         player.tfHandLeftFollow.SceneObject.Holding(new SceneObject("Plate holder").Inactive().As(out player._plate));
         return Marker("Left shoulder", out player._tfHandLeft).Holding(hand);

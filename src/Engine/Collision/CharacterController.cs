@@ -31,8 +31,8 @@ public sealed class CharacterController : CapsuleCollider
             return;
         }
 
-        Volume start = CurrentVolume;
-        Volume end = Slide(RecoversFromOverlap ? Slide(start, WayOut(start)) : start, motion);
+        var start = CurrentVolume;
+        var end = Slide(RecoversFromOverlap ? Slide(start, WayOut(start)) : start, motion);
         if (end.Center != start.Center)
         {
             Transform.Position += end.Center - start.Center;
@@ -44,17 +44,17 @@ public sealed class CharacterController : CapsuleCollider
 
     private Volume Slide(Volume capsule, Vector3 motion)
     {
-        Vector3 rest = motion;
+        var rest = motion;
         for (int slide = 0; slide < MostSlides && rest.Length() > ShortestMove; slide++)
         {
             Vector3 direction = Vector3.Normalize(rest);
-            if (!Physics.Sweep(capsule, rest + direction * SkinWidth, Obstacles, out RayHit hit))
+            if (!Physics.Sweep(capsule, rest + direction * SkinWidth, Obstacles, out var hit))
             {
                 return capsule.MovedBy(rest);
             }
 
             float closing = -Vector3.Dot(hit.Normal, direction);
-            Vector3 advance = direction * Math.Clamp(hit.Distance - SkinWidth / closing, 0, rest.Length());
+            var advance = direction * Math.Clamp(hit.Distance - SkinWidth / closing, 0, rest.Length());
             capsule = capsule.MovedBy(advance);
             rest = Deflect(rest - advance, hit, capsule.Bounds.Min.Y);
             if (Vector3.Dot(rest, motion) <= 0)
@@ -75,7 +75,7 @@ public sealed class CharacterController : CapsuleCollider
             return (motion with { Y = MathF.Max(motion.Y, 0) }).ProjectOnPlane(hit.Normal);
         }
 
-        Vector3 sliding = motion.ProjectOnPlane(hit.Normal);
+        var sliding = motion.ProjectOnPlane(hit.Normal);
         bool climbs = hit.Normal.Y > 0 && sliding.Y > MathF.Max(motion.Y, 0);
         bool isKerb = hit.Collider.Volume.Bounds.Max.Y - feet <= StepHeight;
         return climbs && !isKerb ? motion.ProjectOnPlane(hit.Normal.Flat.Normalized) : sliding;
@@ -84,13 +84,13 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>The move that restores the skin. It is slid like any other, so it never leads through a wall.</summary>
     private Vector3 WayOut(Volume capsule)
     {
-        Vector3 way = Vector3.Zero;
-        LayerMask obstacles = Obstacles;
-        foreach (Collider other in Scene.Near(capsule.Bounds.Grown(SkinWidth), ColliderKinds.Solids))
+        var way = Vector3.Zero;
+        var obstacles = Obstacles;
+        foreach (var other in Scene.Near(capsule.Bounds.Grown(SkinWidth), ColliderKinds.Solids))
         {
             if (other.StopsCharacters && obstacles.Includes(other.SceneObject.Layer))
             {
-                float gap = capsule.MovedBy(way).GapTo(other.Volume, out Vector3 away);
+                float gap = capsule.MovedBy(way).GapTo(other.Volume, out var away);
                 way += gap < SkinWidth / 2 ? away * (SkinWidth - gap) : Vector3.Zero;
             }
         }
@@ -101,9 +101,9 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>Gives speed instead of moving them, so that nothing can be pressed through a wall.</summary>
     private void ShoveLooseThings(Volume capsule, Vector3 motion)
     {
-        foreach (Collider other in Scene.Near(capsule.Bounds, ColliderKinds.Solids))
+        foreach (var other in Scene.Near(capsule.Bounds, ColliderKinds.Solids))
         {
-            Vector3 aside = (other.Volume.Center - capsule.Center).Flat;
+            var aside = (other.Volume.Center - capsule.Center).Flat;
             if (other.Body is { IsKinematic: false } body && Vector3.Dot(aside, motion) > ShortestMove
                 && capsule.Overlaps(other.Volume))
             {

@@ -53,7 +53,7 @@ public abstract class Collider : Component
     {
         get
         {
-            (Vector3 halfSize, float radius) = Measure(Vector3.Abs(Transform.WorldScale));
+            (var halfSize, float radius) = Measure(Vector3.Abs(Transform.WorldScale));
             return new Volume(Transform.TransformPoint(Center), Transform.Rotation, halfSize, radius);
         }
     }

@@ -45,7 +45,7 @@ internal sealed class ColliderTree
 
     private void MoveLeavesTo(List<Collider> found)
     {
-        foreach (IDynamicTreeProxy leaf in _leaves)
+        foreach (var leaf in _leaves)
         {
             found.Add(((ColliderProxy)leaf).Collider);
         }

@@ -64,7 +64,7 @@ internal sealed class DynamicBody : IDisposable
     public void AddAngularImpulse(Vector3 impulse)
     {
         FollowTransform();
-        Vector3 spin = AngularVelocity + (Vector3)JVector.Transform(impulse, _body.Data.InverseInertiaWorld);
+        var spin = AngularVelocity + (Vector3)JVector.Transform(impulse, _body.Data.InverseInertiaWorld);
         AngularVelocity = spin.Length() > TopSpin ? Vector3.Normalize(spin) * TopSpin : spin;
     }
 
@@ -85,10 +85,10 @@ internal sealed class DynamicBody : IDisposable
     /// </summary>
     public void EndStep()
     {
-        Vector3 travel = (Vector3)_body.Position - _previous.Position;
+        var travel = (Vector3)_body.Position - _previous.Position;
         var middle = new Volume(_previous.Position, Quaternion.Identity, Vector3.Zero, MiddleRadius);
         if (_body is { IsActive: true, Tag: Collider solid }
-            && Physics.Sweep(middle, travel, Physics.LayersMeeting(solid.SceneObject.Layer), out RayHit surface))
+            && Physics.Sweep(middle, travel, Physics.LayersMeeting(solid.SceneObject.Layer), out var surface))
         {
             _body.Position = surface.Point + surface.Normal * MiddleRadius * 2;
             _body.Velocity = Velocity.ProjectOnPlane(surface.Normal);
@@ -115,7 +115,7 @@ internal sealed class DynamicBody : IDisposable
 
     private void FollowTransform()
     {
-        Transform transform = _owner.Transform;
+        var transform = _owner.Transform;
         if (_needsShapes || (WasMovedByHand && Vector3.Distance(transform.WorldScale, _shapedAtScale) > .001f))
         {
             BuildShapes(transform);
@@ -137,16 +137,16 @@ internal sealed class DynamicBody : IDisposable
         _shapedAtScale = transform.WorldScale;
         Collider[] solids =
             [.. _owner.Colliders.Where(collider => !collider.IsTrigger && collider.CurrentVolume.HasBody)];
-        Vector3 middle = solids.Length == 0
+        var middle = solids.Length == 0
             ? transform.Position
             : solids.Aggregate(Vector3.Zero, (sum, collider) => sum + collider.CurrentVolume.Center) / solids.Length;
-        Quaternion toLocal = transform.Rotation.Inverted;
+        var toLocal = transform.Rotation.Inverted;
         _pivotToMiddle = Vector3.Transform(middle - transform.Position, toLocal);
         _reach = 0;
         _body.ClearShapes(MassInertiaUpdateMode.Preserve);
-        foreach (Collider collider in solids)
+        foreach (var collider in solids)
         {
-            Volume volume = collider.CurrentVolume;
+            var volume = collider.CurrentVolume;
             Vector3 offset = Vector3.Transform(volume.Center - middle, toLocal);
             _body.AddShape(SolverShapes.For(volume, offset, toLocal * volume.Rotation), MassInertiaUpdateMode.Preserve);
             _reach = MathF.Max(_reach, offset.Length() + volume.HalfSize.Length() + volume.Radius);

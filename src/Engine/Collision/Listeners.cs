@@ -5,7 +5,7 @@ internal static class Listeners
 {
     public static void Tell<TListener>(Collider collider, Collider other, Action<TListener, Collider> call)
     {
-        SceneObject? bodyObject = collider.Body?.SceneObject;
+        var bodyObject = collider.Body?.SceneObject;
         Tell(collider.SceneObject, other, call);
         if (bodyObject is not null && bodyObject != collider.SceneObject)
         {

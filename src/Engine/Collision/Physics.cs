@@ -22,10 +22,10 @@ public static class Physics
     public static bool Raycast(Ray ray, float maxDistance, LayerMask layers, out RayHit hit)
     {
         hit = default;
-        foreach (Collider collider in Scene.Along(ray))
+        foreach (var collider in Scene.Along(ray))
         {
             if (layers.Includes(collider.SceneObject.Layer)
-                && collider.Volume.Raycast(ray, maxDistance, out Impact impact))
+                && collider.Volume.Raycast(ray, maxDistance, out var impact))
             {
                 hit = new RayHit(collider, impact.Point, impact.Normal, impact.Distance);
                 maxDistance = impact.Distance;
@@ -44,7 +44,7 @@ public static class Physics
     public static bool OverlapsCapsule(Vector3 bottom, Vector3 top, float radius, LayerMask layers)
     {
         Volume capsule = Volume.Capsule(bottom, top, radius);
-        foreach (Collider collider in Scene.Near(capsule.Bounds, ColliderKinds.Solids))
+        foreach (var collider in Scene.Near(capsule.Bounds, ColliderKinds.Solids))
         {
             if (collider.StopsCharacters && layers.Includes(collider.SceneObject.Layer)
                 && capsule.Overlaps(collider.Volume))
@@ -65,12 +65,12 @@ public static class Physics
             return false;
         }
 
-        Vector3 direction = motion / reach;
-        Bounds swept = shape.Bounds.Including(shape.MovedBy(motion).Bounds);
-        foreach (Collider collider in Scene.Near(swept, ColliderKinds.Solids))
+        var direction = motion / reach;
+        var swept = shape.Bounds.Including(shape.MovedBy(motion).Bounds);
+        foreach (var collider in Scene.Near(swept, ColliderKinds.Solids))
         {
             if (collider.StopsCharacters && layers.Includes(collider.SceneObject.Layer)
-                && shape.Sweep(collider.Volume, direction, reach, out Impact impact))
+                && shape.Sweep(collider.Volume, direction, reach, out var impact))
             {
                 hit = new RayHit(collider, impact.Point, impact.Normal, impact.Distance);
                 reach = impact.Distance;

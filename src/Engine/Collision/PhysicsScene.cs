@@ -51,7 +51,7 @@ internal sealed class PhysicsScene : IDisposable
     /// <summary>Takes note of every collider that has changed since the last call.</summary>
     public void CatchUp()
     {
-        foreach (Collider collider in _changed)
+        foreach (var collider in _changed)
         {
             collider.AwaitsPlacing = false;
             Place(collider);
@@ -101,8 +101,8 @@ internal sealed class PhysicsScene : IDisposable
 
     private void Place(Collider collider)
     {
-        Volume volume = collider.IsRunning ? collider.CurrentVolume : default;
-        ColliderTree? tree = !volume.HasBody ? null : collider.IsTrigger ? _triggers : _solids;
+        var volume = collider.IsRunning ? collider.CurrentVolume : default;
+        var tree = !volume.HasBody ? null : collider.IsTrigger ? _triggers : _solids;
         bool isScenery = tree is not null && collider.IsFixed;
         _triggerWatch.NoteChange(collider);
         Simulation.NoteChange(collider, volume);

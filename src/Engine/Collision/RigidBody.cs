@@ -55,9 +55,9 @@ public sealed class RigidBody : Component
     /// <summary>Pushes the body away from a blast for one step, with a force that fades out at the radius.</summary>
     public void AddExplosionForce(float force, Vector3 center, float radius)
     {
-        Vector3 away = Transform.Position - center;
+        var away = Transform.Position - center;
         float distance = away.Length();
-        Vector3 direction = distance > 0 ? away / distance : Vector3.Up;
+        var direction = distance > 0 ? away / distance : Vector3.Up;
         AddImpulse(direction * (force * MathF.Max(0, 1 - distance / radius) * Time.FixedDelta));
     }
 
@@ -77,7 +77,7 @@ public sealed class RigidBody : Component
 
     protected override void OnCreated()
     {
-        foreach (Collider collider in FindAllInChildren<Collider>())
+        foreach (var collider in FindAllInChildren<Collider>())
         {
             collider.FindBody();
         }
@@ -96,9 +96,9 @@ public sealed class RigidBody : Component
             return;
         }
 
-        PhysicsScene scene = World.Current.Get<PhysicsScene>();
+        var scene = World.Current.Get<PhysicsScene>();
         _dynamic = IsKinematic ? null : new DynamicBody(this, scene.Simulation);
-        foreach (Collider collider in _colliders)
+        foreach (var collider in _colliders)
         {
             scene.NoteChange(collider);
         }

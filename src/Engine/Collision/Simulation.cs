@@ -38,7 +38,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     public SolverBody Add(DynamicBody owner)
     {
         _bodies.Add(owner);
-        SolverBody body = _solver.CreateRigidBody();
+        var body = _solver.CreateRigidBody();
         body.Friction = Friction;
         body.BeginCollide += contact => NoteCollision(body, contact);
         return body;
@@ -54,7 +54,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     public void NoteChange(Collider collider, in Volume volume)
     {
         bool isSame = volume == collider.Volume && !collider.IsDynamic && !collider.IsTrigger;
-        if (!isSame && _obstacles.Remove(collider, out SolverBody? obstacle))
+        if (!isSame && _obstacles.Remove(collider, out var obstacle))
         {
             Remove(obstacle);
         }
@@ -62,7 +62,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Step(float seconds)
     {
-        foreach (DynamicBody body in _bodies)
+        foreach (var body in _bodies)
         {
             if (body.IsAwake)
             {
@@ -83,7 +83,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// <summary>Places the bodies between their last two steps, so that they glide at any frame rate.</summary>
     public void ShowBodies()
     {
-        foreach (DynamicBody body in _bodies)
+        foreach (var body in _bodies)
         {
             body.Show(Time.Clock.FixedFraction);
         }
@@ -103,7 +103,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             return;
         }
 
-        foreach (Arbiter contact in body.Contacts)
+        foreach (var contact in body.Contacts)
         {
             (contact.Body1 == body ? contact.Body2 : contact.Body1).SetActivationState(true);
             _isDisturbed = true;
@@ -114,11 +114,11 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private void AddObstacles(Bounds around)
     {
-        foreach (Collider collider in _scene.Near(around, ColliderKinds.Solids))
+        foreach (var collider in _scene.Near(around, ColliderKinds.Solids))
         {
             if (collider.StopsCharacters && !_obstacles.ContainsKey(collider))
             {
-                SolverBody obstacle = _solver.CreateRigidBody();
+                var obstacle = _solver.CreateRigidBody();
                 obstacle.MotionType = MotionType.Static;
                 obstacle.Position = collider.Volume.Center;
                 obstacle.Orientation = collider.Volume.Rotation;
@@ -132,7 +132,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private void NoteCollision(SolverBody body, Arbiter contact)
     {
-        SolverBody other = contact.Body1 == body ? contact.Body2 : contact.Body1;
+        var other = contact.Body1 == body ? contact.Body2 : contact.Body1;
         _collisions.Add(((Collider)body.Tag!, (Collider)other.Tag!));
         if (other.MotionType == MotionType.Static)
         {
@@ -142,7 +142,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private void ReportCollisions()
     {
-        foreach ((Collider collider, Collider other) in _collisions)
+        foreach ((var collider, var other) in _collisions)
         {
             Listeners.Tell<ICollisionListener>(
                 collider, other, static (listener, met) => listener.OnCollisionEnter(met));

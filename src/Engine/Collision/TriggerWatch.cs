@@ -17,7 +17,7 @@ internal sealed class TriggerWatch(PhysicsScene scene)
 
     public void Step()
     {
-        foreach (Collider collider in _changed)
+        foreach (var collider in _changed)
         {
             collider.AwaitsOverlapCheck = false;
             EndOverlaps(collider);
@@ -25,7 +25,7 @@ internal sealed class TriggerWatch(PhysicsScene scene)
         }
 
         _changed.Clear();
-        foreach ((Collider first, Collider second, bool entered) in _news)
+        foreach ((var first, var second, bool entered) in _news)
         {
             if (first.IsRunning && second.IsRunning)
             {
@@ -49,7 +49,7 @@ internal sealed class TriggerWatch(PhysicsScene scene)
     {
         for (int i = collider.Overlaps.Count - 1; i >= 0; i--)
         {
-            Collider other = collider.Overlaps[i];
+            var other = collider.Overlaps[i];
             if (!Overlap(collider, other))
             {
                 collider.Overlaps.RemoveAt(i);
@@ -66,8 +66,8 @@ internal sealed class TriggerWatch(PhysicsScene scene)
             return;
         }
 
-        ColliderKinds kinds = collider.IsTrigger ? ColliderKinds.All : ColliderKinds.Triggers;
-        foreach (Collider other in scene.Near(collider.Volume.Bounds, kinds))
+        var kinds = collider.IsTrigger ? ColliderKinds.All : ColliderKinds.Triggers;
+        foreach (var other in scene.Near(collider.Volume.Bounds, kinds))
         {
             if (!collider.Overlaps.Contains(other) && Overlap(collider, other))
             {

@@ -17,8 +17,8 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
     public static Volume Capsule(Vector3 bottom, Vector3 top, float radius)
     {
-        Vector3 axis = top - bottom;
-        Quaternion rotation = axis.X == 0 && axis.Z == 0 ? Quaternion.Identity : Quaternion.FromTo(Vector3.Up, axis);
+        var axis = top - bottom;
+        var rotation = axis.X == 0 && axis.Z == 0 ? Quaternion.Identity : Quaternion.FromTo(Vector3.Up, axis);
         return new Volume((bottom + top) / 2, rotation, Vector3.Up * axis.Length() / 2, radius);
     }
 
@@ -36,7 +36,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     {
         get
         {
-            Vector3 reach = Vector3.Abs(Vector3.Transform(HalfSize * Vector3.UnitX, Rotation))
+            var reach = Vector3.Abs(Vector3.Transform(HalfSize * Vector3.UnitX, Rotation))
                 + Vector3.Abs(Vector3.Transform(HalfSize * Vector3.Up, Rotation))
                 + Vector3.Abs(Vector3.Transform(HalfSize * Vector3.UnitZ, Rotation))
                 + new Vector3(Radius);
@@ -51,8 +51,8 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// <summary>The point of this shape nearest to <paramref name="point"/>; the point itself when inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
-        Vector3 local = ToLocal(point);
-        Vector3 away = local - ClampToCore(local);
+        var local = ToLocal(point);
+        var away = local - ClampToCore(local);
         float distance = away.Length();
         return distance <= Radius ? point : point - Vector3.Transform(away * (1 - Radius / distance), Rotation);
     }
@@ -75,7 +75,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// </summary>
     public float GapTo(in Volume other, out Vector3 away)
     {
-        Vector3 offset = CoreOffsetFrom(other, out _);
+        var offset = CoreOffsetFrom(other, out _);
         float distance = offset.Length();
         if (distance > Touching)
         {
@@ -85,7 +85,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
         NarrowPhase.MprEpa(
             other, this, other.Rotation, Rotation, other.Center, Center,
-            out _, out _, out JVector normal, out float depth);
+            out _, out _, out var normal, out float depth);
         away = normal;
         return -depth;
     }
@@ -101,7 +101,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         float travelled = 0;
         for (int step = 0; step < SweepSteps; step++)
         {
-            Vector3 offset = MovedBy(direction * travelled).CoreOffsetFrom(other, out Vector3 onCore);
+            var offset = MovedBy(direction * travelled).CoreOffsetFrom(other, out var onCore);
             float distance = offset.Length();
             float gap = distance - Radius - other.Radius;
             if (distance < Touching || (step == 0 && gap < -Thinnest))
@@ -109,7 +109,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
                 return false;
             }
 
-            Vector3 normal = offset / distance;
+            var normal = offset / distance;
             float closing = -Vector3.Dot(normal, direction);
             if (closing < Touching || travelled + gap / closing > reach)
             {
@@ -134,7 +134,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         impact = default;
         if (ClosestPoint(ray.Origin) == ray.Origin
             || !NarrowPhase.RayCast(
-                this, Rotation, Center, ray.Origin, ray.Direction, out float along, out JVector normal))
+                this, Rotation, Center, ray.Origin, ray.Direction, out float along, out var normal))
         {
             return false;
         }
@@ -156,17 +156,17 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     private Vector3 CoreOffsetFrom(in Volume other, out Vector3 onCore)
     {
         Vector3 half = Vector3.Transform(HalfSize, Rotation);
-        Vector3 from = other.ToLocal(Center - half);
-        Vector3 to = other.ToLocal(Center + half);
-        Vector3 line = to - from;
+        var from = other.ToLocal(Center - half);
+        var to = other.ToLocal(Center + half);
+        var line = to - from;
         for (int i = 0; i < Bisections && from != to; i++)
         {
-            Vector3 middle = (from + to) / 2;
+            var middle = (from + to) / 2;
             bool receding = Vector3.Dot(middle - other.ClampToCore(middle), line) >= 0;
             (from, to) = receding ? (from, middle) : (middle, to);
         }
 
-        Vector3 nearest = other.ClampToCore(from);
+        var nearest = other.ClampToCore(from);
         onCore = other.Center + Vector3.Transform(nearest, other.Rotation);
         return Vector3.Transform(from - nearest, other.Rotation);
     }

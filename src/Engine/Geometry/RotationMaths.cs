@@ -54,12 +54,6 @@ public static class RotationMaths
 
         public static float Angle(Quaternion a, Quaternion b) =>
             2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * Maths.ToDegrees;
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            var angle = Quaternion.Angle(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-        }
     }
 
     private static float Wrap(float radians)

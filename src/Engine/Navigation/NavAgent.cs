@@ -40,8 +40,6 @@ public sealed class NavAgent : Component
 
     public Vector3 Velocity { get; private set; }
 
-    public bool IsOnMesh => IsRunning && NavMesh.TryFindNearest(Transform.Position, OnMeshWithin, out _);
-
     private bool HasPath => _nextCorner < _corners.Count;
 
     /// <summary>Cheap to repeat every frame: the way is worked out again only when the destination has moved.</summary>
@@ -65,7 +63,7 @@ public sealed class NavAgent : Component
     public void Warp(Vector3 point)
     {
         ResetPath();
-        Transform.Position = NavMesh.TryFindNearest(point, OnMeshWithin, out Vector3 ground) ? ground : point;
+        Transform.Position = NavMesh.TryFindNearest(point, OnMeshWithin, out var ground) ? ground : point;
     }
 
     protected override void OnEnabled()
@@ -95,7 +93,7 @@ public sealed class NavAgent : Component
             Plan();
         }
 
-        Vector3 position = Transform.Position;
+        var position = Transform.Position;
         if (!HasPath || (Destination - position).Flat.Length() < StoppingDistance * StopWithin)
         {
             Halt();
@@ -121,9 +119,9 @@ public sealed class NavAgent : Component
 
     private void Walk(Vector3 from, float seconds)
     {
-        WalkGrid grid = _scene.Grid;
+        var grid = _scene.Grid;
         _pace = MathF.Min(Speed, _pace + Acceleration * seconds);
-        Vector3 to = TryStepRoundOthers(grid, from, _pace * seconds, out Vector3 aside)
+        var to = TryStepRoundOthers(grid, from, _pace * seconds, out var aside)
             ? aside
             : StepAlongPath(from, _pace * seconds);
         int cell = grid.CellAt(to);
@@ -141,7 +139,7 @@ public sealed class NavAgent : Component
     {
         for (; HasPath; _nextCorner++)
         {
-            Vector3 ahead = (_corners[_nextCorner] - position).Flat;
+            var ahead = (_corners[_nextCorner] - position).Flat;
             float distance = ahead.Length();
             if (distance > stride)
             {
@@ -162,14 +160,14 @@ public sealed class NavAgent : Component
     private bool TryStepRoundOthers(WalkGrid grid, Vector3 position, float stride, out Vector3 aside)
     {
         aside = position;
-        Vector3 corner = _corners[_nextCorner];
+        var corner = _corners[_nextCorner];
         float toCorner = (corner - position).Flat.Length();
         if (toCorner < Radius + stride)
         {
             return false;
         }
 
-        Vector3 forward = (corner - position).Flat / toCorner;
+        var forward = (corner - position).Flat / toCorner;
         Vector3 right = Vector3.Cross(Vector3.Up, forward);
         float swerve = Swerve(position, forward, right, toCorner);
         aside += Vector3.Normalize(forward + right * swerve) * stride;
@@ -179,9 +177,9 @@ public sealed class NavAgent : Component
     private float Swerve(Vector3 position, Vector3 forward, Vector3 right, float toCorner)
     {
         float swerve = 0;
-        foreach (NavAgent other in _scene.Agents)
+        foreach (var other in _scene.Agents)
         {
-            Vector3 offset = other.Transform.Position - position;
+            var offset = other.Transform.Position - position;
             float room = Radius + other.Radius;
             float ahead = Vector3.Dot(offset, forward);
             float beside = Vector3.Dot(offset, right);
@@ -200,7 +198,7 @@ public sealed class NavAgent : Component
     private void Face(Vector3 direction, float seconds)
     {
         const float Easing = 12;
-        Vector3 forward = Transform.Forward;
+        var forward = Transform.Forward;
         float yaw = MathF.Atan2(forward.X, forward.Z);
         float turn = MathF.IEEERemainder(MathF.Atan2(direction.X, direction.Z) - yaw, MathF.Tau);
         float most = float.DegreesToRadians(AngularSpeed) * seconds;

@@ -27,7 +27,7 @@ internal sealed class NavigationScene
         {
             _physics.CatchUp();
             _grid ??= BakeAll();
-            foreach (Bounds patch in _stalePatches)
+            foreach (var patch in _stalePatches)
             {
                 _grid.Bake(patch, SceneryIn(WalkGrid.Influence(patch)));
             }
@@ -40,9 +40,9 @@ internal sealed class NavigationScene
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        WalkGrid grid = Grid;
-        if (!grid.TryFindNearest(from, FarthestSnap, out Vector3 start)
-            || !grid.TryFindNearest(to, FarthestSnap, out Vector3 end))
+        var grid = Grid;
+        if (!grid.TryFindNearest(from, FarthestSnap, out var start)
+            || !grid.TryFindNearest(to, FarthestSnap, out var end))
         {
             return false;
         }
@@ -73,8 +73,8 @@ internal sealed class NavigationScene
 
     private WalkGrid BakeAll()
     {
-        List<Collider> scenery = SceneryIn(Everywhere);
-        Bounds floor = scenery.Select(collider => collider.Volume.Bounds)
+        var scenery = SceneryIn(Everywhere);
+        var floor = scenery.Select(collider => collider.Volume.Bounds)
             .Where(WalkGrid.IsFloor)
             .DefaultIfEmpty()
             .Aggregate((all, next) => all.Including(next));
@@ -86,7 +86,7 @@ internal sealed class NavigationScene
     private List<Collider> SceneryIn(Bounds area)
     {
         _scenery.Clear();
-        foreach (Collider collider in _physics.Near(area, ColliderKinds.Solids))
+        foreach (var collider in _physics.Near(area, ColliderKinds.Solids))
         {
             if (collider.IsScenery)
             {

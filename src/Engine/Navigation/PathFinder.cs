@@ -79,7 +79,7 @@ internal sealed class PathFinder(WalkGrid grid)
                 }
 
                 float cost = _visits[cell].Cost + (row != 0 && column != 0 ? Diagonal : 1);
-                ref Visit visit = ref _visits[next];
+                ref var visit = ref _visits[next];
                 if (visit.Search != _search || (!visit.IsSettled && cost < visit.Cost))
                 {
                     visit = new Visit { Search = _search, From = cell, Cost = cost };

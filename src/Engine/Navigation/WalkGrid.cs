@@ -56,13 +56,13 @@ internal sealed class WalkGrid
     /// <summary>Works out the cells of an area afresh from the colliders that have a say there.</summary>
     public void Bake(Bounds area, List<Collider> scenery)
     {
-        Patch patch = PatchOf(area);
+        var patch = PatchOf(area);
         for (int row = patch.FirstRow; row <= patch.LastRow && patch.FirstColumn <= patch.LastColumn; row++)
         {
             Array.Fill(_heights, Blocked, row * Columns + patch.FirstColumn, patch.LastColumn - patch.FirstColumn + 1);
         }
 
-        foreach (Collider collider in scenery)
+        foreach (var collider in scenery)
         {
             if (IsFloor(collider.Volume.Bounds))
             {
@@ -70,7 +70,7 @@ internal sealed class WalkGrid
             }
         }
 
-        foreach (Collider collider in scenery)
+        foreach (var collider in scenery)
         {
             if (!IsFloor(collider.Volume.Bounds))
             {
@@ -107,7 +107,7 @@ internal sealed class WalkGrid
         int across = last % Columns - cell % Columns;
         int along = last / Columns - cell / Columns;
         Vector3 span = Vector3.Abs(to - from);
-        Vector3 inCell = (from - Center(cell % Columns, cell / Columns)) / CellSize;
+        var inCell = (from - Center(cell % Columns, cell / Columns)) / CellSize;
         float nextColumnAt = (.5f - inCell.X * Math.Sign(across)) / span.X;
         float nextRowAt = (.5f - inCell.Z * Math.Sign(along)) / span.Z;
         while (cell != last && IsWalkable(cell))
@@ -133,7 +133,7 @@ internal sealed class WalkGrid
     {
         nearest = point;
         float best = reach * reach;
-        Patch patch = PatchOf(new Bounds(point - new Vector3(reach), point + new Vector3(reach)));
+        var patch = PatchOf(new Bounds(point - new Vector3(reach), point + new Vector3(reach)));
         for (int row = patch.FirstRow; row <= patch.LastRow; row++)
         {
             for (int column = patch.FirstColumn; column <= patch.LastColumn; column++)
@@ -152,14 +152,14 @@ internal sealed class WalkGrid
 
     private void LayFloor(in Volume floor, Patch within)
     {
-        Bounds bounds = floor.Bounds;
+        var bounds = floor.Bounds;
         bool fillsBounds = floor is { Radius: 0, Rotation.IsIdentity: true };
-        Patch patch = PatchOf(bounds).Within(within);
+        var patch = PatchOf(bounds).Within(within);
         for (int row = patch.FirstRow; row <= patch.LastRow; row++)
         {
             for (int column = patch.FirstColumn; column <= patch.LastColumn; column++)
             {
-                Vector3 probe = Center(column, row) with { Y = floor.Center.Y };
+                var probe = Center(column, row) with { Y = floor.Center.Y };
                 if (fillsBounds || Vector3.Distance(floor.ClosestPoint(probe), probe) < CellSize)
                 {
                     ref float height = ref _heights[row * Columns + column];
@@ -171,7 +171,7 @@ internal sealed class WalkGrid
 
     private void CutObstacle(in Volume obstacle, Patch within)
     {
-        Bounds bounds = obstacle.Bounds;
+        var bounds = obstacle.Bounds;
         if (bounds.Min.Y >= WalkerHeight)
         {
             return;
@@ -179,12 +179,12 @@ internal sealed class WalkGrid
 
         // Upright obstacles are equally wide at every height, so one probe at their middle stands for the walker.
         float probeHeight = MathF.Min(obstacle.Center.Y, (bounds.Min.Y + WalkerHeight) / 2);
-        Patch patch = PatchOf(Influence(bounds)).Within(within);
+        var patch = PatchOf(Influence(bounds)).Within(within);
         for (int row = patch.FirstRow; row <= patch.LastRow; row++)
         {
             for (int column = patch.FirstColumn; column <= patch.LastColumn; column++)
             {
-                Vector3 probe = Center(column, row) with { Y = probeHeight };
+                var probe = Center(column, row) with { Y = probeHeight };
                 if (IsWalkable(row * Columns + column)
                     && Vector3.Distance(obstacle.ClosestPoint(probe), probe) < WalkerRadius)
                 {

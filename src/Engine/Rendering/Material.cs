@@ -1,8 +1,8 @@
 namespace SizzleStreet.Engine.Rendering;
 
 /// <summary>
-/// How a surface looks, on top of its vertices' own colour and gloss. A shared material is never changed: see
-/// <see cref="Renderer.OwnMaterial"/>.
+/// How a surface looks, on top of its vertices' own colour and gloss. A shared material is never changed:
+/// change a <see cref="Copy"/>.
 /// </summary>
 public sealed class Material(string name)
 {

@@ -3,8 +3,6 @@ namespace SizzleStreet.Engine.Rendering;
 /// <summary>Draws a mesh with a material for each submesh; the last material serves any that are left over.</summary>
 public abstract class Renderer : Component
 {
-    private Material? _own;
-
     public Mesh? Mesh { get; set; }
 
     public Material[] Materials { get; set; } = [Material.Default];
@@ -25,9 +23,6 @@ public abstract class Renderer : Component
     internal int Slot { get; set; }
 
     public Material MaterialOf(int submesh) => Materials[Math.Min(submesh, Materials.Length - 1)];
-
-    /// <summary>The first material, replaced by a copy that only this renderer uses and that may be changed.</summary>
-    public Material OwnMaterial() => _own == Material ? _own : Material = _own = Material.Copy();
 
     protected override void OnEnabled() => RenderScene.Current.Add(this);
 

@@ -10,8 +10,6 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     public Transform[] Bones { get; set; } = [];
 
-    public Transform? RootBone { get; set; }
-
     /// <summary>The mesh at rest, carried by its first bone, with room to move.</summary>
     public override Bounds WorldBounds
     {

@@ -61,10 +61,6 @@ public static class Scenes
         return matches;
     }
 
-    /// <summary>The first active object of that name. Walks every scene.</summary>
-    public static SceneObject? FindObject(string name) =>
-        FindAll<Transform>().Find(transform => transform.Name == name)?.SceneObject;
-
     /// <summary>The live object or component with that instance id. Walks every scene.</summary>
     public static EngineObject? FindById(int instanceId) =>
         FindAll<Component>(includeInactive: true)

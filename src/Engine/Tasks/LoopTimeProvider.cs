@@ -1,11 +1,11 @@
 namespace SizzleStreet.Engine;
 
-/// <summary>One of the current world's game clocks, with timers that fire on the loop.</summary>
-internal sealed class LoopTimeProvider(bool isScaled) : TimeProvider
+/// <summary>The current world's scaled clock, with timers that fire on the loop.</summary>
+internal sealed class LoopTimeProvider : TimeProvider
 {
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
-    private double Now => isScaled ? Time.Clock.Now : Time.Clock.UnscaledNow;
+    private static double Now => Time.Clock.Now;
 
     public override long GetTimestamp() => (long)(Now * TimeSpan.TicksPerSecond);
 
@@ -13,13 +13,13 @@ internal sealed class LoopTimeProvider(bool isScaled) : TimeProvider
 
     public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
     {
-        var timer = new LoopTimer(this, () => callback(state));
+        var timer = new LoopTimer(() => callback(state));
         timer.Change(dueTime, period);
         return timer;
     }
 
     /// <summary>A period counts from the time a tick was due, so the rate is the same at any frame rate.</summary>
-    private sealed class LoopTimer(LoopTimeProvider clock, Action tick) : ITimer
+    private sealed class LoopTimer(Action tick) : ITimer
     {
         private const double Tolerance = 1e-5;
 
@@ -29,7 +29,7 @@ internal sealed class LoopTimeProvider(bool isScaled) : TimeProvider
 
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
-            _due = dueTime < TimeSpan.Zero ? double.PositiveInfinity : clock.Now + dueTime.TotalSeconds;
+            _due = dueTime < TimeSpan.Zero ? double.PositiveInfinity : Now + dueTime.TotalSeconds;
             _period = period > TimeSpan.Zero ? period.TotalSeconds : double.PositiveInfinity;
             if (!_isWatched && double.IsFinite(_due))
             {
@@ -50,7 +50,7 @@ internal sealed class LoopTimeProvider(bool isScaled) : TimeProvider
 
         private bool TickUntilIdle()
         {
-            while (clock.Now + Tolerance >= _due)
+            while (Now + Tolerance >= _due)
             {
                 _due += _period;
                 Log.Guard(tick);

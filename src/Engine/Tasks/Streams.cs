@@ -8,9 +8,7 @@ namespace SizzleStreet.Engine;
 /// </summary>
 public static class Streams
 {
-    public static TimeProvider ScaledTime { get; } = new LoopTimeProvider(isScaled: true);
-
-    public static TimeProvider UnscaledTime { get; } = new LoopTimeProvider(isScaled: false);
+    private static TimeProvider ScaledTime { get; } = new LoopTimeProvider();
 
     private static FrameProvider Frames { get; } = new LoopFrameProvider();
 

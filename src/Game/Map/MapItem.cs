@@ -47,7 +47,7 @@ public sealed class MapItem : Component
 
     public void OffObjectWhileCheat()
     {
-        foreach (SceneObject hidden in _objectOffWhileCheat)
+        foreach (var hidden in _objectOffWhileCheat)
         {
             hidden.SetActive(false);
         }
@@ -63,7 +63,7 @@ public sealed class MapItem : Component
 
     protected override void OnStarted()
     {
-        foreach (MonetizeIngredientOnMap spot in _monetizeIngredientOnMaps)
+        foreach (var spot in _monetizeIngredientOnMaps)
         {
             spot.SceneObject.SetActive(false);
         }

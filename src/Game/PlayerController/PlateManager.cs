@@ -115,7 +115,7 @@ public sealed class PlateManager : Component
     /// <summary>Returns the food to its pools.</summary>
     public void ClearPlateForChangeMap()
     {
-        foreach (Food food in foodsOnPlate.Where(food => food.IsAlive()))
+        foreach (var food in foodsOnPlate.Where(food => food.IsAlive()))
         {
             food.ReturnToPool();
         }
@@ -127,7 +127,7 @@ public sealed class PlateManager : Component
     /// <summary>Lets the food fall off.</summary>
     public void ReleaseFoodOnPlate()
     {
-        foreach (Food food in foodsOnPlate)
+        foreach (var food in foodsOnPlate)
         {
             food.Transform.KillTweens();
             food.Transform.SetParent(null);
@@ -152,7 +152,7 @@ public sealed class PlateManager : Component
 
     public void ShowEffectOnPlate(ConsumableDataId id)
     {
-        foreach (EffectOnPlate effect in effectsOnPlate.Where(effect => effect.id == id))
+        foreach (var effect in effectsOnPlate.Where(effect => effect.id == id))
         {
             effect.obj.SetActive(true);
         }
@@ -160,7 +160,7 @@ public sealed class PlateManager : Component
 
     public void HideAllEffectOnPlate()
     {
-        foreach (EffectOnPlate effect in effectsOnPlate)
+        foreach (var effect in effectsOnPlate)
         {
             effect.obj.SetActive(false);
         }
@@ -174,7 +174,7 @@ public sealed class PlateManager : Component
 
     private static void OfferUndo(bool isOffered)
     {
-        UIInputView view = GameViewsManager.GetView<UIInputView>();
+        var view = GameViewsManager.GetView<UIInputView>();
         view.SetActiveButton(view.btnUndo, isOffered);
     }
 

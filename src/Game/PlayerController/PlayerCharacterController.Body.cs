@@ -105,7 +105,7 @@ public sealed partial class PlayerCharacterController
         m_GroundNormal = Vector3.Up;
         if (Time.Now - m_LastTimeJumped < JumpGroundingPause || !Physics.CapsuleCast(
             CapsuleBottom, CapsuleTop(m_Controller.Height), m_Controller.Radius, Vector3.Down * probe,
-            GroundCheckLayers, out RayHit ground))
+            GroundCheckLayers, out var ground))
         {
             return;
         }
@@ -142,7 +142,7 @@ public sealed partial class PlayerCharacterController
         }
 
         float share = force ? 1 : Math.Clamp(CrouchingSharpness * Time.Delta, 0, 1);
-        Vector3 eyes = Vector3.Up * m_TargetCharacterHeight * CameraHeightRatio;
+        var eyes = Vector3.Up * m_TargetCharacterHeight * CameraHeightRatio;
         m_Controller.Height = float.Lerp(m_Controller.Height, m_TargetCharacterHeight, share);
         m_Controller.Center = Vector3.Up * m_Controller.Height / 2;
         PlayerCamera.LocalPosition = Vector3.Lerp(PlayerCamera.LocalPosition, eyes, share);
@@ -182,11 +182,11 @@ public sealed partial class PlayerCharacterController
             Fall(wanted, MaxSpeedInAir * speedFactor);
         }
 
-        Vector3 bottom = CapsuleBottom;
-        Vector3 top = CapsuleTop(m_Controller.Height);
-        Vector3 motion = CharacterVelocity * Time.Delta;
+        var bottom = CapsuleBottom;
+        var top = CapsuleTop(m_Controller.Height);
+        var motion = CharacterVelocity * Time.Delta;
         m_Controller.Move(motion);
-        if (Physics.CapsuleCast(bottom, top, m_Controller.Radius, motion, Obstacles, out RayHit obstacle))
+        if (Physics.CapsuleCast(bottom, top, m_Controller.Radius, motion, Obstacles, out var obstacle))
         {
             CharacterVelocity = CharacterVelocity.ProjectOnPlane(obstacle.Normal);
         }
@@ -195,7 +195,7 @@ public sealed partial class PlayerCharacterController
     private void Walk(Vector3 velocity)
     {
         Vector3 alongSlope = Vector3.Cross(m_GroundNormal, Vector3.Cross(velocity, Vector3.Up));
-        Vector3 target = Vector3.Zero;
+        var target = Vector3.Zero;
         if (alongSlope.Length() > Negligible)
         {
             target = Vector3.Normalize(alongSlope) * velocity.Length();
@@ -224,8 +224,8 @@ public sealed partial class PlayerCharacterController
 
     private void Fall(Vector3 steering, float topSpeed)
     {
-        Vector3 velocity = CharacterVelocity + steering * AccelerationSpeedInAir * Time.Delta;
-        Vector3 planar = velocity.Flat.ClampLength(topSpeed);
+        var velocity = CharacterVelocity + steering * AccelerationSpeedInAir * Time.Delta;
+        var planar = velocity.Flat.ClampLength(topSpeed);
         CharacterVelocity = planar with { Y = velocity.Y - GravityDownForce * Time.Delta };
     }
 
@@ -236,7 +236,7 @@ public sealed partial class PlayerCharacterController
             return;
         }
 
-        TutorialManager tutorial = TutorialManager.Instance;
+        var tutorial = TutorialManager.Instance;
         timeDoneTutorialCameraMovement += Time.Delta;
         if (timeDoneTutorialCameraMovement >= TutorialManager.timeDoneTutorialCameraMovement)
         {
@@ -252,7 +252,7 @@ public sealed partial class PlayerCharacterController
             return;
         }
 
-        TutorialManager tutorial = TutorialManager.Instance;
+        var tutorial = TutorialManager.Instance;
         timeDoneTutorialControlMovement += Time.Delta;
         if (timeDoneTutorialControlMovement >= TutorialManager.timeDoneTutorialControlMovement)
         {

@@ -115,7 +115,7 @@ public sealed partial class PlayerCharacterController
             return;
         }
 
-        Animator animator = AnimatorOf(nameHand);
+        var animator = AnimatorOf(nameHand);
         if (isTrigger)
         {
             animator.SetTrigger(nameAnimation);
@@ -129,7 +129,7 @@ public sealed partial class PlayerCharacterController
     /// <summary>Reaches out to a point in the world and comes back.</summary>
     public void MoveHandToTarget(string nameHand, Vector3 target, float timeMove)
     {
-        Transform hand = AnimatorOf(nameHand).Transform;
+        var hand = AnimatorOf(nameHand).Transform;
         hand.Find<ExtendForAnimationHand>()?.StopHandAnimation();
         hand.KillTweens();
         hand.TweenMove(target, timeMove).Ease(Ease.Linear)
@@ -175,7 +175,7 @@ public sealed partial class PlayerCharacterController
         _grabbableObject = grabbed;
         _isWindingUp = false;
         grabbed.OnGrab();
-        Transform grip = grabbed.typeObjectGrab == TypeObjectGrab.TwoHand ? posTwoHand : posOneHand;
+        var grip = grabbed.typeObjectGrab == TypeObjectGrab.TwoHand ? posTwoHand : posOneHand;
         grabbed.ObjectMoveToTarget(grip, false, null);
         Hold(grabbed);
         grabbed.ChangeLayer(true);
@@ -216,9 +216,9 @@ public sealed partial class PlayerCharacterController
     /// </summary>
     private void KeepOutOfWalls(Transform carried)
     {
-        Vector3 eyes = PlayerCamera.Position;
-        Vector3 reach = carried.Position - eyes;
-        if (Physics.CapsuleCast(eyes, eyes, CarriedRadius, reach, Obstacles, out RayHit wall))
+        var eyes = PlayerCamera.Position;
+        var reach = carried.Position - eyes;
+        if (Physics.CapsuleCast(eyes, eyes, CarriedRadius, reach, Obstacles, out var wall))
         {
             carried.Position = eyes + Vector3.Normalize(reach) * wall.Distance;
         }
@@ -284,7 +284,7 @@ public sealed partial class PlayerCharacterController
 
         LetGo(thrown);
         thrown.OnDrop();
-        if (InteractionManager.Instance.PointDetectFront(out Vector3 aimPoint, out _))
+        if (InteractionManager.Instance.PointDetectFront(out var aimPoint, out _))
         {
             thrown.Transform.TweenMove(aimPoint, ThrowToTargetSeconds).Ease(Ease.Linear);
         }

@@ -75,7 +75,7 @@ public sealed partial class PlayerCharacterController
         // Stepping back into the kitchen between two plates asks for one twice.
         if (CurrentPlateManager is null)
         {
-            SceneObject plate = SCR_Pool.GetFreeObject(plateManagerPrefab);
+            var plate = SCR_Pool.GetFreeObject(plateManagerPrefab);
             plate.Transform.SetParent(_plate.Transform);
             plate.Transform.LocalPosition = Vector3.Zero;
             plate.Transform.LocalRotation = Quaternion.Identity;
@@ -107,7 +107,7 @@ public sealed partial class PlayerCharacterController
 
     private void JoltPlate()
     {
-        Transform holder = _plate.Transform;
+        var holder = _plate.Transform;
         holder.KillTweens();
         holder.LocalPosition = holder.LocalPosition with { Y = 0 };
         holder.PunchPosition(s_plateJolt, PlateJoltSeconds, 1, 3);

@@ -40,8 +40,8 @@ public sealed partial class PlayerInputHandler : Component
             return Vector3.Zero;
         }
 
-        Joystick joystick = InputView.variableJoystick;
-        Vector3 move = Device.IsMobile
+        var joystick = InputView.variableJoystick;
+        var move = Device.IsMobile
             ? new Vector3(joystick.Horizontal, 0, joystick.Vertical)
             : new Vector3(Input.Axis(k_AxisNameHorizontal), 0, Input.Axis(k_AxisNameVertical));
         return move.ClampLength(1);

@@ -29,7 +29,7 @@ public sealed class CharacterControllerTests : FloorTest
     public void APressCannotPushItThroughAWall()
     {
         Room(4);
-        BoxCollider press = Block(new(-3, 2, 0), new(2, 4, 20));
+        var press = Block(new(-3, 2, 0), new(2, 4, 20));
         for (int i = 0; i < 100; i++)
         {
             press.Transform.Position += Vector3.Right * .1f;
@@ -75,7 +75,7 @@ public sealed class CharacterControllerTests : FloorTest
     [Fact]
     public void ItShovesLooseThingsAside()
     {
-        RigidBody crate = Crate(new(2, 0, .3f));
+        var crate = Crate(new(2, 0, .3f));
         Run(2);
         Walk(Vector3.Right * .1f, 60);
 

@@ -14,7 +14,7 @@ public sealed class ContactTests : FloorTest
     public void AZoneNoticesWhatMovesThroughIt(string kind, bool isNoticed)
     {
         Place(new(0, 2, 0), new BoxCollider { IsTrigger = true }, _diary);
-        Collider visitor = Place<Collider>(
+        var visitor = Place<Collider>(
             new(5, 2, 0),
             kind == "controller" ? new CharacterController() : new SphereCollider { IsTrigger = kind == "trigger" },
             kind == "kinematic body" ? [new RigidBody { IsKinematic = true }] : []);
@@ -32,7 +32,7 @@ public sealed class ContactTests : FloorTest
     public void SwitchingAColliderOffAndOnBetweenStepsRaisesNothing()
     {
         Place(new(0, 2, 0), new BoxCollider { IsTrigger = true }, _diary);
-        CharacterController visitor = Place(new(0, 2, 0), new CharacterController());
+        var visitor = Place(new(0, 2, 0), new CharacterController());
         Step(2);
 
         visitor.Enabled = false;
@@ -48,7 +48,7 @@ public sealed class ContactTests : FloorTest
     {
         Physics.IgnoreBetween(Layers.Named("Ghost"), Layers.Default);
         Crate(new(0, 2, 0)).SceneObject.Add(_diary);
-        RigidBody ghost = Crate(new(4, 2, 0));
+        var ghost = Crate(new(4, 2, 0));
         ghost.SceneObject.OnLayer("Ghost");
         Run(2);
 
@@ -61,11 +61,11 @@ public sealed class ContactTests : FloorTest
     {
         var ray = new Ray(new(0, 2, 0), Vector3.Forward);
         Block(ray.Origin, Vector3.One);
-        BoxCollider wall = Block(new(0, 2, 8), new(2, 2, 2));
-        SphereCollider ghost = Place(new(0, 2, 4), new SphereCollider { IsTrigger = true });
+        var wall = Block(new(0, 2, 8), new(2, 2, 2));
+        var ghost = Place(new(0, 2, 4), new SphereCollider { IsTrigger = true });
         ghost.SceneObject.OnLayer("Ghost").Scaled(2);
 
-        Assert.True(Physics.Raycast(ray, 10, LayerMask.All, out RayHit hit));
+        Assert.True(Physics.Raycast(ray, 10, LayerMask.All, out var hit));
         Assert.Equal(ghost, hit.Collider);
         Assert.Equal(3, hit.Distance, .02f);
 

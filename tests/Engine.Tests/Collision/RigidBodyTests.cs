@@ -24,12 +24,12 @@ public sealed class RigidBodyTests : FloorTest
         Room(4);
         for (int i = 0; i < 600; i++)
         {
-            RigidBody item = Crate(new(0, 2, 0), Rng.Range(.08f, .6f));
+            var item = Crate(new(0, 2, 0), Rng.Range(.08f, .6f));
             item.AddImpulse(Rng.OnUnitSphere * 30);
             item.AddAngularImpulse(Rng.OnUnitSphere * 5);
             Run(1);
 
-            Vector3 middle = item.Get<Collider>().Bounds.Center;
+            var middle = item.Get<Collider>().Bounds.Center;
             Assert.True(MathF.Abs(middle.X) < 4 && MathF.Abs(middle.Z) < 4 && middle.Y > 0, $"Throw {i}: {middle}");
             item.SceneObject.Destroy();
         }
@@ -38,9 +38,9 @@ public sealed class RigidBodyTests : FloorTest
     [Fact]
     public void ASleepingBodyFallsWhenItsSupportGoes()
     {
-        BoxCollider table = Block(new(0, 1, 0), new(4, 2, 4));
-        RigidBody lower = Crate(new(0, 2.1f, 0));
-        RigidBody upper = Crate(new(0, 3.2f, 0));
+        var table = Block(new(0, 1, 0), new(4, 2, 4));
+        var lower = Crate(new(0, 2.1f, 0));
+        var upper = Crate(new(0, 3.2f, 0));
         Run(4);
         Assert.True(upper.IsSleeping);
 
@@ -56,7 +56,7 @@ public sealed class RigidBodyTests : FloorTest
     [Fact]
     public void WritingTheTransformMovesABodyAndAKinematicOneStays()
     {
-        RigidBody crate = Crate(new(0, 0, 0));
+        var crate = Crate(new(0, 0, 0));
         Run(3);
 
         crate.Transform.Position = new Vector3(5, 3, 0);
@@ -72,7 +72,7 @@ public sealed class RigidBodyTests : FloorTest
     [Fact]
     public void ABodyGlidesBetweenSteps()
     {
-        RigidBody crate = Crate(new(0, 50, 0));
+        var crate = Crate(new(0, 50, 0));
         Run(.2f);
         for (int frame = 0; frame < 30; frame++)
         {
@@ -85,7 +85,7 @@ public sealed class RigidBodyTests : FloorTest
     [Fact]
     public void ScalingAwayToNothingAndBackDoesNoHarm()
     {
-        RigidBody crate = Crate(new(0, 3, 0));
+        var crate = Crate(new(0, 3, 0));
         crate.Transform.LocalScale = Vector3.Zero;
         Run(.2f);
         crate.Transform.LocalScale = Vector3.One;

@@ -9,14 +9,14 @@ public sealed class NavigationTests : FloorTest
     [InlineData(144)]
     public void AnAgentGoesRoundACounterAndArrivesExactly(float fps)
     {
-        BoxCollider counter = Block(new(0, .75f, 0), new(10, 1.5f, 2));
-        NavAgent agent = Place(new(1, 0, -4), new NavAgent());
+        var counter = Block(new(0, .75f, 0), new(10, 1.5f, 2));
+        var agent = Place(new(1, 0, -4), new NavAgent());
         var goal = new Vector3(.13f, 0, 4.07f);
         for (int frame = 0; frame < 6 * fps; frame++)
         {
             agent.SetDestination(goal);
             Step(fps: fps);
-            Vector3 position = agent.Transform.Position;
+            var position = agent.Transform.Position;
             Assert.True(Vector3.Distance(counter.ClosestPoint(position), position) > .4f);
         }
 
@@ -34,7 +34,7 @@ public sealed class NavigationTests : FloorTest
         Assert.False(NavMesh.TryFindPath(outside, Vector3.Zero, _corners));
         Assert.InRange(_corners[^1].Length(), 4, 5.5f);
 
-        Physics.Raycast(new Ray(Vector3.Up, Vector3.Forward), 10, LayerMask.All, out RayHit wall);
+        Physics.Raycast(new Ray(Vector3.Up, Vector3.Forward), 10, LayerMask.All, out var wall);
         wall.Collider.SceneObject.SetActive(false);
         Assert.True(NavMesh.TryFindPath(outside, Vector3.Zero, _corners));
         Assert.InRange(_corners.Count, 2, 5);
@@ -48,9 +48,9 @@ public sealed class NavigationTests : FloorTest
 
         Assert.False(NavMesh.TryFindNearest(Vector3.Zero, 1, out _));
         Assert.False(NavMesh.TryFindNearest(new(500, 0, 0), 1, out _));
-        Assert.True(NavMesh.TryFindNearest(new(3, 0, 0), 1, out Vector3 beside));
+        Assert.True(NavMesh.TryFindNearest(new(3, 0, 0), 1, out var beside));
         Assert.InRange(beside.X, 3.6f, 3.9f);
-        Assert.True(NavMesh.TryFindNearest(new(20, 0, 0), 1, out Vector3 pavement));
+        Assert.True(NavMesh.TryFindNearest(new(20, 0, 0), 1, out var pavement));
         Assert.Equal(.2f, pavement.Y, .001f);
     }
 
@@ -72,7 +72,7 @@ public sealed class NavigationTests : FloorTest
     [Fact]
     public void SwitchingAnAgentOffAndOnClearsItsStopAndItsPath()
     {
-        NavAgent agent = Place(Vector3.Zero, new NavAgent());
+        var agent = Place(Vector3.Zero, new NavAgent());
         agent.SetDestination(new(5, 0, 0));
         agent.IsStopped = true;
         Run(1);

@@ -1,6 +1,5 @@
 using SizzleStreet.Content.Places;
 using SizzleStreet.Playtest.Bots;
-using SizzleStreet.Playtest.Sessions;
 
 namespace SizzleStreet.Game.Tests.Places;
 

@@ -12,7 +12,7 @@ public sealed class ProjectileTests : KitchenTest
     public void A_missile_flies_forwards_until_its_time_is_up()
     {
         Start();
-        BazokaBulletBehaviour missile = Missile();
+        var missile = Missile();
         missile.Initialize(damage: 1, speed: 4, autoDisableTime: 1, autoDisableOnHit: false);
         Bot.Wait(2);
 
@@ -25,7 +25,7 @@ public sealed class ProjectileTests : KitchenTest
     {
         Start();
         int shakes = 0;
-        BazokaBulletBehaviour missile = Missile();
+        var missile = Missile();
         missile.RegisterListener(EventID.ShakeCamera, _ => shakes++);
         missile.SceneObject.Add(new RigidBody());
         missile.Initialize(damage: 1, speed: 0, autoDisableTime: 0, autoDisableOnHit: false);

@@ -15,7 +15,7 @@ public sealed class ShopkeeperTests : KitchenTest
         Start();
         Bot.PutOnPlate(Meat, Pepper, Meat, BreadW_Top);
         Bot.Wait(1);
-        List<Ingredient> stack = Bot.Player.CurrentPlateManager!.FindAllInChildren<Ingredient>();
+        var stack = Bot.Player.CurrentPlateManager!.FindAllInChildren<Ingredient>();
         Assert.All(stack.Zip(stack.Skip(1)), pair => Assert.Equal(
             pair.First.Transform.LocalPosition.Y + pair.First.height / 2,
             pair.Second.Transform.LocalPosition.Y - pair.Second.height / 2,
@@ -81,7 +81,7 @@ public sealed class ShopkeeperTests : KitchenTest
     public void What_is_thrown_from_against_a_wall_stays_indoors()
     {
         Start();
-        Weapon bat = TakeTheBat();
+        var bat = TakeTheBat();
         var wall = new Vector3(Layout.Room.Max.X, 0, 5.5f);
         Bot.WalkTo(wall);
         Bot.Charge(wall + Vector3.Right * 10, 1);
@@ -98,7 +98,7 @@ public sealed class ShopkeeperTests : KitchenTest
         Bot.Buy(Meat);
         Bot.LeaveShop();
         Bot.WaitForBoxes(1);
-        BoxFood box = Bot.Boxes.Single();
+        var box = Bot.Boxes.Single();
         box.Transform.SetPose(Layout.Counter.Center with { X = Layout.CookingZone.Max.X, Y = 3 }, Quaternion.Identity);
         Bot.WalkTo(Layout.RestockPlace);
         Bot.PickUp(box);
@@ -111,7 +111,7 @@ public sealed class ShopkeeperTests : KitchenTest
     {
         Start();
         Bot.GoToKitchen();
-        Food spice = FoodTemplates.For(Pepper).Instantiate(Vector3.Up, Quaternion.Identity).Get<Food>();
+        var spice = FoodTemplates.For(Pepper).Instantiate(Vector3.Up, Quaternion.Identity).Get<Food>();
         spice.SettleOnCounter();
         spice.OnDrop();
         Bot.WalkTo(Layout.RestockPlace);
@@ -126,7 +126,7 @@ public sealed class ShopkeeperTests : KitchenTest
         Start();
         Bot.Tap(Key.Control);
         Bot.Wait(1);
-        SceneObject ceiling = Scenes.Active.Add(
+        var ceiling = Scenes.Active.Add(
             new SceneObject("Ceiling").At(Bot.Position + Vector3.Up * 3).With(new BoxCollider()));
         Bot.Tap(Key.Shift);
         Bot.Tap(Key.Space);
@@ -141,7 +141,7 @@ public sealed class ShopkeeperTests : KitchenTest
     public void Routes_are_handed_out_in_turn_and_wrap_in_a_restaurant_with_fewer()
     {
         Start();
-        PathEntry[] routes = CurrentMap._paths;
+        var routes = CurrentMap._paths;
         while (CurrentMap.GetPathEntry() != routes[^1])
         {
         }

@@ -46,7 +46,7 @@ internal sealed partial class Bot
 
         bool IsAtRest()
         {
-            (Vector2 before, last) = (last, CenterOf(button));
+            (var before, last) = (last, CenterOf(button));
             return button.IsReachable && Vector2.Distance(before, last) < CatchableSpeed * session.FrameSeconds;
         }
     }

@@ -197,7 +197,7 @@ internal sealed partial class Bot
 
         // Seen from far along the counter, the trays hide one another.
         float along = Math.Clamp(TrayOf(item).Transform.Position.X, -1.6f, 6);
-        Vector3 inFront = Layout.CookPlace.Position with { X = along };
+        var inFront = Layout.CookPlace.Position with { X = along };
         if (Vector3.Distance(inFront, Position) > AtHand)
         {
             WalkTo(inFront, within: 1);
@@ -219,7 +219,7 @@ internal sealed partial class Bot
         const float PixelsPerSecond = 400;
 
         DismissPopups();
-        Vector2 finger = Screen.Size / 2;
+        var finger = Screen.Size / 2;
         if (Device.IsMobile)
         {
             Devices.SetPointer(finger = FreeSpotOn(Controls.fixedTouchFieldGrill));
@@ -228,8 +228,8 @@ internal sealed partial class Bot
         Devices.SetKey(Key.MouseLeft, true);
         for (int frame = 0; frame < FramesIn(seconds) && grill.IsGrilling && !FreesPointer.Any; frame++)
         {
-            Vector3 miss = grill._objRotate.Position + Vector3.Up * .2f - grill._itemFlameThrower.Transform.Position;
-            Vector2 drag = new Vector2(miss.Z, miss.Y) * (PixelsPerSecond * session.FrameSeconds);
+            var miss = grill._objRotate.Position + Vector3.Up * .2f - grill._itemFlameThrower.Transform.Position;
+            var drag = new Vector2(miss.Z, miss.Y) * (PixelsPerSecond * session.FrameSeconds);
             if (Device.IsMobile)
             {
                 Devices.SetPointer(finger += drag);

@@ -36,9 +36,9 @@ internal sealed partial class Bot
     /// <summary>The middle of a collider if the aim can reach it there, or else a point of it that it can.</summary>
     private Vector3 VisiblePoint(Collider collider)
     {
-        Bounds bounds = collider.Bounds;
+        var bounds = collider.Bounds;
         float[] shares = [0, .7f, -.7f];
-        IEnumerable<Vector3> points =
+        var points =
             from y in shares
             from x in shares
             from z in shares
@@ -53,7 +53,7 @@ internal sealed partial class Bot
             new Ray(Eyes.Position, (point - Eyes.Position).Normalized),
             GameConstants.DISTANCE_DETECT_OBJECT,
             InteractionManager.Instance.detectableLayer,
-            out RayHit hit)
+            out var hit)
         && hit.Collider == collider;
 
     /// <summary>The degrees to the right and upwards that lie between the crosshair and a point.</summary>
@@ -62,8 +62,8 @@ internal sealed partial class Bot
         static Vector2 Angles(Vector3 way) =>
             new Vector2(MathF.Atan2(way.X, way.Z), MathF.Atan2(way.Y, way.Flat.Length())) * Maths.ToDegrees;
 
-        Vector2 now = Angles(Eyes.Forward);
-        Vector2 wanted = Angles(point - Eyes.Position);
+        var now = Angles(Eyes.Forward);
+        var wanted = Angles(point - Eyes.Position);
         return new Vector2(Maths.DeltaAngle(now.X, wanted.X), Math.Clamp(wanted.Y, -88, 88) - now.Y);
     }
 
@@ -87,7 +87,7 @@ internal sealed partial class Bot
     /// <summary>One drag over the look pad, as far as the screen allows.</summary>
     private void Stroke(Vector2 pixels)
     {
-        Vector2 from = FreeSpotOn(Controls.fixedTouchField);
+        var from = FreeSpotOn(Controls.fixedTouchField);
         Vector2 to = Vector2.Clamp(from + pixels, Vector2.Zero, Screen.Size);
         int frames = FramesIn(StrokeSeconds);
         Devices.SetPointer(from);
@@ -107,7 +107,7 @@ internal sealed partial class Bot
     private static Vector2 FreeSpotOn(Component pad)
     {
         float[] shares = [.52f, .4f, .64f, .28f, .76f, .16f];
-        IEnumerable<Vector2> pixels = from y in shares from x in shares select Screen.Size * new Vector2(x, y);
+        var pixels = from y in shares from x in shares select Screen.Size * new Vector2(x, y);
         return pixels.FirstOrDefault(
             pixel => PointerEvents.HitTest(pixel)?.Transform.IsSelfOrBelow(pad.Transform) == true, Screen.Size / 2);
     }

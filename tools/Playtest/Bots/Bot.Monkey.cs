@@ -15,8 +15,8 @@ internal sealed partial class Bot
     /// <summary>Hammers the action keys, or their buttons, far faster than any animation plays.</summary>
     public void Mash(Random chance, float seconds, bool wanders)
     {
-        Key held = wanders ? chance.GetItems(s_heldKeys, 1)[0] : Key.None;
-        Vector2 sweep = new Vector2(chance.Next(-500, 500), chance.Next(-120, 120)) * (wanders ? 1 : .2f);
+        var held = wanders ? chance.GetItems(s_heldKeys, 1)[0] : Key.None;
+        var sweep = new Vector2(chance.Next(-500, 500), chance.Next(-120, 120)) * (wanders ? 1 : .2f);
         While(held, () =>
         {
             for (double end = Time.Clock.RealNow + seconds; Time.Clock.RealNow < end;)
@@ -61,8 +61,8 @@ internal sealed partial class Bot
             return;
         }
 
-        T target = chance.GetItems(chance.GetItems(kinds, 1)[0], 1)[0];
-        Vector3 point = target.Collider.Bounds.Center;
+        var target = chance.GetItems(chance.GetItems(kinds, 1)[0], 1)[0];
+        var point = target.Collider.Bounds.Center;
         Roam(point, () => Vector3.Distance(point, Eyes.Position) < 7);
         for (int stroke = 0; stroke < FramesIn(.4f) && TurnTo(point).Length() > 1; stroke++)
         {
@@ -118,7 +118,7 @@ internal sealed partial class Bot
         ClearBoxesOffTheCounter();
         GoToKitchen();
         ClearPlate();
-        foreach (FoodMachine machine in Machines<FoodMachine>())
+        foreach (var machine in Machines<FoodMachine>())
         {
             while (machine.FindInChildren<Ingredient>() is { } food)
             {
@@ -137,7 +137,7 @@ internal sealed partial class Bot
     /// <summary>From the customers' side, since boxes cannot be picked up in the kitchen.</summary>
     private void ClearBoxesOffTheCounter()
     {
-        Bounds counter = Layout.Counter;
+        var counter = Layout.Counter;
         while (Boxes.Where(box => box.isFreeBox && counter.Contains(box.Transform.Position.Flat))
             .MaxBy(box => box.Transform.Position.Y) is { } stray)
         {

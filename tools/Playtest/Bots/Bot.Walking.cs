@@ -19,7 +19,7 @@ internal sealed partial class Bot
     /// </summary>
     public void WalkTo(Vector3 point, float within = .4f)
     {
-        Vector3 goal = NavMesh.TryFindNearest(point, 8, out Vector3 standing) ? standing : point;
+        var goal = NavMesh.TryFindNearest(point, 8, out var standing) ? standing : point;
         WalkUntil(goal, () =>
             (goal - Position).Flat.Length() <= within && Player.CharacterVelocity.Length() < AtRestSpeed, within);
     }
@@ -94,7 +94,7 @@ internal sealed partial class Bot
         }
         else
         {
-            Vector3 ahead = Eyes.Position + (point - Position).Flat.Normalized + Vector3.Down * .1f;
+            var ahead = Eyes.Position + (point - Position).Flat.Normalized + Vector3.Down * .1f;
             Devices.SetKey(Key.W, MathF.Abs(TurnTo(ahead).X) < WalksWithinDegrees);
             MoveMouseTowards(ahead);
         }
@@ -105,7 +105,7 @@ internal sealed partial class Bot
     private void PushJoystick(Vector2 way)
     {
         // The thumb lands again if the stick was hidden, or not yet there, when it came down.
-        Joystick joystick = Controls.variableJoystick;
+        var joystick = Controls.variableJoystick;
         if (_thumb is not null && joystick is { Horizontal: 0, Vertical: 0 })
         {
             StopWalking();

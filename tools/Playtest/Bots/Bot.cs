@@ -77,7 +77,7 @@ internal sealed partial class Bot(Session session)
             if (Time.Clock.RealNow > deadline)
             {
                 session.Shot("gave-up");
-                Vector3? position = PlayerCharacterController.GetInstance?.Transform.Position;
+                var position = PlayerCharacterController.GetInstance?.Transform.Position;
                 throw new PlaytestFailure($"Gave up {doing} after {seconds:0.#} s, standing at {position:0.0}.");
             }
 

@@ -1,4 +1,3 @@
-using SizzleStreet.Engine.Interface;
 using SkiaSharp;
 
 namespace SizzleStreet.Playtest.Gallery;

@@ -19,7 +19,7 @@ internal sealed class MonkeyScenario : Scenario
         var bot = new Bot(session);
         var chance = new Random(options.Seed);
         TimeSpan length = TimeSpan.FromMinutes(options.IsBrief ? 5 : 60);
-        DateTimeOffset end = session.WallClock.GetUtcNow() + length;
+        var end = session.WallClock.GetUtcNow() + length;
         int antics = 0;
         bot.WaitForPlay();
         for (; session.WallClock.GetUtcNow() < end; antics++)
@@ -84,7 +84,7 @@ internal sealed class MonkeyScenario : Scenario
 
     private static void Minimise(Bot bot)
     {
-        World world = bot.Session.World;
+        var world = bot.Session.World;
         world.SetFocused(false);
         world.SetPaused(true);
         bot.Wait(2);
@@ -100,9 +100,9 @@ internal sealed class MonkeyScenario : Scenario
 
     private static void CheckEverythingIsInTheWorld()
     {
-        foreach (Collider collider in Scenes.FindAll<Collider>().Where(collider => collider.IsRunning))
+        foreach (var collider in Scenes.FindAll<Collider>().Where(collider => collider.IsRunning))
         {
-            Vector3 position = collider.Transform.Position;
+            var position = collider.Transform.Position;
             bool canFall = collider.Body is not null || collider is CharacterController;
             if (!float.IsFinite(position.Length()) || (canFall && (position.Y < -1 || !s_world.Contains(position))))
             {
@@ -114,7 +114,7 @@ internal sealed class MonkeyScenario : Scenario
     private static void CheckNothingSticks(Bot bot)
     {
         bot.LeaveTheGrill();
-        PlayerCharacterController player = bot.Player;
+        var player = bot.Player;
         (string What, Func<bool> Holds)[] freedoms =
         [
             ("the input to be unlocked", () =>
@@ -128,7 +128,7 @@ internal sealed class MonkeyScenario : Scenario
             ("a plate in the kitchen", () =>
                 player.StatusPlayer != StatusPlayer.Cook || player.CurrentPlateManager is { IsRunning: true }),
         ];
-        foreach ((string what, Func<bool> holds) in freedoms)
+        foreach ((string what, var holds) in freedoms)
         {
             bot.IdleUntil(holds, what, SettleSeconds);
         }

@@ -15,9 +15,9 @@ internal sealed partial class PranksScenario
         using var session = new Session(options, Saves.AfterTutorial);
         var bot = new Bot(session);
         bot.WaitForPlay();
-        foreach (ObjectHoldWeapon rack in Racks)
+        foreach (var rack in Racks)
         {
-            Weapon weapon = Take(bot, rack);
+            var weapon = Take(bot, rack);
             Strike(bot, weapon);
             ThrowAway(bot, weapon, rack);
         }
@@ -64,7 +64,7 @@ internal sealed partial class PranksScenario
 
     private static void Strike(Bot bot, Weapon weapon)
     {
-        CustomerOrderComponent victim = FaceAPatientCustomer(bot, weapon is BaseballBat ? 3.6f : 6);
+        var victim = FaceAPatientCustomer(bot, weapon is BaseballBat ? 3.6f : 6);
         ExpectOnePrank(bot, victim, $"a hit with the {weapon.weaponId}", () =>
         {
             bot.Press(bot.Controls.btnAttack);
@@ -86,12 +86,12 @@ internal sealed partial class PranksScenario
     private static void ThrowAtACustomer(Bot bot)
     {
         bot.WalkTo(Layout.CookPlace);
-        Ingredient food = Scenes.FindAll<Ingredient>()
+        var food = Scenes.FindAll<Ingredient>()
             .Where(item => item.IsRunning && item.EnableCollider)
             .MinBy(item => Vector3.Distance(item.Transform.Position, bot.Player.PlayerCamera.Position))!;
         bot.LookAt(food.Transform.Position);
         bot.Press(bot.Controls.btnInteraction);
-        CustomerOrderComponent victim = FaceAPatientCustomer(bot, 5);
+        var victim = FaceAPatientCustomer(bot, 5);
         ExpectOnePrank(bot, victim, "a thrown item", () =>
         {
             bot.Press(bot.Controls.btnThrow);
@@ -120,7 +120,7 @@ internal sealed partial class PranksScenario
         bot.WaitForPlay();
         Check.That(left > 0 && TimeLeft() == left && Rack().IsInAvailableRewardAds, "a rental survives a restart");
 
-        Weapon weapon = Take(bot, Rack());
+        var weapon = Take(bot, Rack());
         bot.IdleUntil(() => !weapon.IsGrab, "the rental to run out", seconds: left + 60);
         Check.Equal(0, TimeLeft(), "the time left when the weapon is taken back");
         Check.That(weapon.Transform.IsSelfOrBelow(Rack().Transform), "it is back on its rack");

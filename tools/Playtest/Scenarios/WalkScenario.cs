@@ -47,7 +47,7 @@ internal sealed class WalkScenario : Scenario
 
     private static void GoThroughTheDoor(Bot bot)
     {
-        Transform door = MapManager.Instance.GetCurrentMap().FindInChildren<DoorAuto>()!.Door;
+        var door = MapManager.Instance.GetCurrentMap().FindInChildren<DoorAuto>()!.Door;
         Check.That(IsPlaying(AudioConstants.MUSIC_BMG), "the restaurant's music plays");
         bot.WalkUntil(s_yard, () => IsPlaying(AudioConstants.FOOT_STEP));
         bot.WalkTo(Layout.DoorZone.Center.Flat);
@@ -82,8 +82,8 @@ internal sealed class WalkScenario : Scenario
     private static float Pace(Bot bot)
     {
         const float Seconds = 2;
-        Vector3 start = Layout.Road.Center.Flat;
-        Vector3 farEnd = start - Vector3.Right * 100;
+        var start = Layout.Road.Center.Flat;
+        var farEnd = start - Vector3.Right * 100;
         bot.WalkTo(start);
         bot.LookAt(farEnd + Vector3.Up * 3);
         bot.Charge(farEnd, Seconds);
@@ -93,7 +93,7 @@ internal sealed class WalkScenario : Scenario
 
     private static void AimAtARack(Bot bot)
     {
-        ObjectHoldWeapon rack = MapManager.Instance.GetCurrentMap().GetObjectHoldWeaponOnSelf()[0];
+        var rack = MapManager.Instance.GetCurrentMap().GetObjectHoldWeaponOnSelf()[0];
         bot.WalkTo(rack.Transform.TransformPoint(Vector3.Forward * 5));
         bot.AimAt(rack);
         Check.That(rack.Find<Outline>() is not null, "what is aimed at is outlined");
@@ -105,8 +105,8 @@ internal sealed class WalkScenario : Scenario
 
     private static int TryToLeaveTown(Bot bot)
     {
-        Bounds street = Layout.Street;
-        Bounds town = street.Including(Layout.Yard).Including(Layout.ShopRoom).Grown(ArchDepth);
+        var street = Layout.Street;
+        var town = street.Including(Layout.Yard).Including(Layout.ShopRoom).Grown(ArchDepth);
         (Vector3 From, Vector3 Way)[] charges =
         [
             .. from x in (float[])[street.Min.X + 3, street.Center.X - 12, street.Max.X - 5]
@@ -116,7 +116,7 @@ internal sealed class WalkScenario : Scenario
             (Layout.Fence.Offset(z: 4), Vector3.Right),
             (s_yard, -Vector3.Forward),
         ];
-        foreach ((Vector3 from, Vector3 way) in charges)
+        foreach ((var from, var way) in charges)
         {
             bot.WalkTo(from, within: 1);
             bot.While(Key.Shift, () =>
@@ -125,7 +125,7 @@ internal sealed class WalkScenario : Scenario
                 bot.Tap(Key.Space);
                 bot.Charge(from + way * 1000, 1);
             });
-            Vector3 end = bot.Position;
+            var end = bot.Position;
             Check.That(town.Contains(end) && end.Y >= 0, $"a charge from {from} ends in town, not at {end}");
         }
 

@@ -10,7 +10,7 @@ internal static class Limbs
     public static Model Arm(Physique physique, float padding = 0, float end = Skeleton.WristY - .03f)
     {
         var radius = physique.Limb + padding;
-        Vector2[] shoulder = Contour.Arc(radius * 1.12f, 0, 90, 2, new Vector2(0, Skeleton.ShoulderY));
+        var shoulder = Contour.Arc(radius * 1.12f, 0, 90, 2, new Vector2(0, Skeleton.ShoulderY));
         return OnArm(physique, Hose(end, Skeleton.ElbowY, radius * .9f, radius, shoulder));
     }
 
@@ -21,7 +21,7 @@ internal static class Limbs
     public static Model Leg(Physique physique, float padding = 0, float end = Skeleton.AnkleY - .04f)
     {
         var radius = physique.Limb * 1.1f + padding;
-        Vector2[] hip = Contour.Arc(radius * 1.2f, 0, 90, 2, new Vector2(0, Skeleton.HipsY - .03f));
+        var hip = Contour.Arc(radius * 1.2f, 0, 90, 2, new Vector2(0, Skeleton.HipsY - .03f));
         return OnLeg(physique, Hose(end, Skeleton.KneeY, radius * .92f, radius, hip));
     }
 

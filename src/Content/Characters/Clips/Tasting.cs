@@ -106,7 +106,9 @@ internal static class Tasting
             .Right(-.15f, 1.5f, .55f, Palm.Back, Grip.Point);
         var script = ClipScript.Loop("victory dance", 6.4f, Stand.With(Cheerful)).Springy();
         for (var beat = 1; beat <= 5; beat++)
+        {
             script.Key(.34f * beat, beat % 2 == 1 ? up : down);
+        }
 
         return script
             .Key(2, Stand.With(Whistling).Hips(y: -.14f).Hands(.2f, 1.78f, .56f, Palm.Back, Grip.Fist))

@@ -13,13 +13,17 @@ internal static class FaceRig
     {
         var eyes = Chosen<Eyes>(pose, Bones.Of);
         foreach (var drawing in Enum.GetValues<Eyes>().Except([Eyes.Open]))
+        {
             bones[Bones.Of(drawing)] = BonePose.Rest with { IsHidden = drawing != eyes };
+        }
 
         var mouth = Chosen<Mouth>(pose, Bones.Of);
         var gape = MathF.Max(1 + pose.DialOf(Handles.Gape), .2f);
         var shown = BonePose.Rest with { Scale = new Vector3(1 + (gape - 1) / 4, gape, MathF.Min(gape, 1.1f)) };
         foreach (var drawing in Enum.GetValues<Mouth>())
+        {
             bones[Bones.Of(drawing)] = shown with { IsHidden = drawing != mouth };
+        }
 
         foreach (var side in Bones.Sides)
         {

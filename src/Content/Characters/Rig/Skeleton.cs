@@ -27,7 +27,9 @@ internal static class Skeleton
         {
             var bone = bones[joint.Name] = new SceneObject(joint.Name).Turned(yaw: joint.Yaw).Scaled(joint.Scale);
             if (joint.Parent is { } parent)
+            {
                 bones[parent].Holding(bone.At(joint.Place - joints[parent].Place));
+            }
         }
 
         return bones;

@@ -37,7 +37,10 @@ internal static class ApparelTables
                 .Except(pinned.Select(pin => pin.Garment)),
         ];
         foreach (var (place, garment) in pinned)
+        {
             rack.Insert(place, garment);
+        }
+
         return rack;
     }
 

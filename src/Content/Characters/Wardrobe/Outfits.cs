@@ -289,7 +289,8 @@ internal static class Outfits
             Costumes.SkullHead(),
             Costumes.Ribs(),
             Trousers.Tights(Black),
-            Footwear.Smart(Ivory)) { ReplacesHead = true };
+            Footwear.Smart(Ivory))
+        { ReplacesHead = true };
 
     public static IReadOnlyList<Outfit> Aliens { get; } =
         [Alien(Lime, Purple, 2), Alien(Lilac, Teal, 3), Alien(Aqua, Magenta, 1)];

@@ -101,7 +101,9 @@ internal sealed class ClipScript
             foreach (var (channel, value) in pose.Channels)
             {
                 for (var frame = 0; frame <= steps; frame++)
+                {
                     channels[channel][frame] += value * weight(times[frame]);
+                }
             }
         }
 
@@ -110,7 +112,7 @@ internal sealed class ClipScript
 
     private Vector3[] Keyed(PoseChannel channel, float[] times)
     {
-        List<(float Time, Pose Pose)> keys = _loops ? [.. _keys, (_length, _keys[0].Pose)] : _keys;
+        var keys = _loops ? [.. _keys, (_length, _keys[0].Pose)] : _keys;
         var (x, y, z) = (Curve(0), Curve(1), Curve(2));
         var values = Array.ConvertAll(times, time => new Vector3(x.At(time), y.At(time), z.At(time)));
         return _springy && channel.What != PoseChannel.Kind.Dial

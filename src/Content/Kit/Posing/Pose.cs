@@ -59,7 +59,10 @@ internal sealed class Pose(IReadOnlyDictionary<PoseChannel, Vector3> channels)
     {
         var merged = new Dictionary<PoseChannel, Vector3>(Channels);
         foreach (var (channel, value) in other.Channels)
+        {
             merged[channel] = merge(this[channel], value);
+        }
+
         return new Pose(merged);
     }
 }

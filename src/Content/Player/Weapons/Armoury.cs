@@ -35,7 +35,7 @@ internal static class Armoury
             WeaponId.Sixgun => Sixgun(),
             _ => Firing(new Pistol(), ModelOf(id), muzzle: .82f, flash: .32f),
         };
-        Bounds bounds = ModelOf(id).Bounds;
+        var bounds = ModelOf(id).Bounds;
         weapon.weaponId = id;
         weapon.SceneObject.Name = id.ToString();
         weapon.SceneObject.Tagged(GameConstants.TAG_THROW_ITEM).OnLayer("Item")
@@ -60,7 +60,7 @@ internal static class Armoury
 
     private static Gun Sixgun()
     {
-        SceneObject barrels = Model.Shared(WeaponModels.SixgunBarrels).Build("Barrels").At(BarrelsAt);
+        var barrels = Model.Shared(WeaponModels.SixgunBarrels).Build("Barrels").At(BarrelsAt);
         var gun = new MultiBarreledGun
         {
             _barrelTransform = barrels.Transform,

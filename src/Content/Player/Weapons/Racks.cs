@@ -29,7 +29,7 @@ internal static class Racks
 
     private static ObjectHoldWeapon Rack(WeaponId id, string name, Color color)
     {
-        Weapon weapon = Armoury.Build(id);
+        var weapon = Armoury.Build(id);
         weapon.Transform.LocalRotation = Armoury.Displayed(id);
         weapon.SceneObject.At(-Armoury.ModelOf(id).Turn(Armoury.Displayed(id)).Bounds.Center);
         var rack =
@@ -79,7 +79,7 @@ internal static class Racks
 
     private static SceneObject Clock(Color color, out Label? label)
     {
-        SceneObject digits = Ui.Text("", size: 52, width: 170).Tinted(color);
+        var digits = Ui.Text("", size: 52, width: 170).Tinted(color);
         label = digits.Get<Label>();
         return Ui.WorldCanvas("Clock", 170, 70, scale: .005f).Turned(yaw: 180).Holding(digits);
     }

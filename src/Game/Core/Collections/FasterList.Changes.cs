@@ -102,10 +102,10 @@ public partial class FasterList<T>
     /// <returns>The vacated slot, which still holds the item.</returns>
     public ref T Pop()
     {
-        ref T last = ref Peek();
+        ref var last = ref Peek();
         _version++;
         _count--;
-        return ref last;
+        return ref last!;
     }
 
     public void Clear()

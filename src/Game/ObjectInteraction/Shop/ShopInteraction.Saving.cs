@@ -63,7 +63,7 @@ public sealed partial class ShopInteraction
         }
 
         // The basket is paid for, so it is kept as the order it would be if the player walked out now.
-        List<DeliveryOrder> orders = _consumableDataIds.Count > 0 ? [.. _listOrder, BasketAsOrder()] : _listOrder;
+        var orders = _consumableDataIds.Count > 0 ? [.. _listOrder, BasketAsOrder()] : _listOrder;
         PlayerPrefsSave.SaveTotalOrder(orders.Count);
         foreach (var (i, order) in orders.Index())
         {

@@ -11,7 +11,7 @@ public sealed class AK47() : Gun(new(FireRate: 10, AudioConstants.SHOOT_AK47, Re
     public override void OnGrab()
     {
         base.OnGrab();
-        Vector3 target = Camera.Main!.ScreenRay(new Vector2(.5f)).At(TwirlTargetDistance);
+        var target = Camera.Main!.ScreenRay(new Vector2(.5f)).At(TwirlTargetDistance);
         Transform.LocalRotation = Quaternion.LookRotation(target - Transform.Position);
     }
 }

@@ -15,7 +15,7 @@ public sealed class BreakableObject : Component
     public void Break()
     {
         _go.SetActive(false);
-        foreach (Transform fragment in _fragments)
+        foreach (var fragment in _fragments)
         {
             fragment.SceneObject.SetActive(true);
             fragment.SetParent(null);
@@ -27,7 +27,7 @@ public sealed class BreakableObject : Component
 
     protected override void OnDestroyed()
     {
-        foreach (Transform fragment in _fragments)
+        foreach (var fragment in _fragments)
         {
             fragment.SceneObject.Destroy();
         }

@@ -37,7 +37,7 @@ public abstract class Gun(GunTraits traits) : Weapon
         _muzzleFlash.SceneObject.SetActive(true);
         _muzzleFlash.Play();
         AudioManager.Play(traits.ShotSound);
-        if (InteractionManager.PointDetectFront(out Vector3 point, out SceneObject? target))
+        if (InteractionManager.PointDetectFront(out var point, out var target))
         {
             target.Find<CustomerAIComponent>()?.OnHit();
             ImpactEffects.Play(traits.ImpactEffect, point);
@@ -50,8 +50,8 @@ public abstract class Gun(GunTraits traits) : Weapon
     /// <summary>Kicks the gun itself back and up, and lets it settle again.</summary>
     public void ApplyRecoil()
     {
-        Vector3 kick = Vector3.Forward * -traits.KickDistance * traits.RecoilForce;
-        Vector3 rise = Vector3.Right * -traits.KickAngle * traits.RecoilForce;
+        var kick = Vector3.Forward * -traits.KickDistance * traits.RecoilForce;
+        var rise = Vector3.Right * -traits.KickAngle * traits.RecoilForce;
         Transform.KillTweens();
         Tweens.Sequence()
             .Then(Transform.TweenLocalMove(kick, traits.RecoilDuration).Ease(traits.KickEase))

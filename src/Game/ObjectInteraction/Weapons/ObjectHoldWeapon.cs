@@ -88,7 +88,7 @@ public sealed class ObjectHoldWeapon : InteractableObject, IInteracableAds
 
     public void MoveToOriginPos()
     {
-        Transform weapon = _prefabWeapon.Transform;
+        var weapon = _prefabWeapon.Transform;
         weapon.SceneObject.SetActive(true);
         weapon.SetParent(_parentWeapon);
         weapon.LocalEulerAngles = _originAngle;

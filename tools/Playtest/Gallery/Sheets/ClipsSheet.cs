@@ -15,7 +15,9 @@ internal sealed class ClipsSheet : Sheet
         foreach (var (index, (performer, state)) in Performances().Index())
         {
             if (index % StripsToAPage == 0)
+            {
                 studio.Page($"clips-{index / StripsToAPage + 1}", Moments, 188, 240);
+            }
 
             studio.Frame(s_stage, yaw: state.Name.Contains("walk") ? 55 : 14, pitch: 6);
             Strip(studio, studio.Stage(performer), state);
@@ -35,7 +37,9 @@ internal sealed class ClipsSheet : Sheet
         foreach (var cast in (Func<SceneObject>[])[() => Cast.Greeter(0), () => Cast.Mascot(0), Cast.Courier])
         {
             foreach (var state in States(cast().Get<Animator>().Controller))
+            {
                 yield return (cast(), state);
+            }
         }
     }
 

@@ -26,14 +26,20 @@ internal sealed class OutfitsSheet : Sheet
         foreach (var restaurant in (int[])[0, 1])
         {
             foreach (var index in Enumerable.Range(0, Cast.Crews[restaurant].Count))
+            {
                 Show(studio, index == 2 ? Cast.Worker(restaurant, index) : WithBox(Cast.Worker(restaurant, index)));
+            }
+
             Show(studio, Cast.Greeter(restaurant));
             Show(studio, Cast.Mascot(restaurant));
             Show(studio, restaurant == 0 ? Cast.Courier() : Housefly.Template.Build().At(y: 1.5f));
         }
 
         foreach (var (index, guest) in Cast.SpecialGuests.Index())
+        {
             studio.Add(guest.Name, Portraits.SpecialGuest(index));
+        }
+
         studio.Add("Worker", Portraits.Worker(0, 0));
         studio.Add("Greeter", Portraits.Greeter(1));
     }

@@ -17,7 +17,7 @@ internal sealed class ShopkeeperSheet : Sheet
         studio.Portrait("Racks", Racks.Build(new MapItem()), yaw: -82, pitch: 6);
 
         studio.Page("plates", 4, 360, 220);
-        foreach (MenuItem spice in Menu.Items.Where(item => item.Id.Kind == ConsumableKind.Spice))
+        foreach (var spice in Menu.Items.Where(item => item.Id.Kind == ConsumableKind.Spice))
         {
             studio.Portrait(spice.Name, Model.Of(Plate.Dish(), Plate.Mark(spice.Id.SubId)).Build("Plate"), pitch: 35);
         }
@@ -31,15 +31,15 @@ internal sealed class ShopkeeperSheet : Sheet
     // Posed by hand instead of played, since the clips' events need a running game.
     private static void Strips(Studio studio, AnimatorController controller, int side)
     {
-        foreach (AnimationClip clip in controller.Layers[0].States.Select(state => state.Clip!))
+        foreach (var clip in controller.Layers[0].States.Select(state => state.Clip!))
         {
             for (int frame = 0; frame < Frames; frame++)
             {
-                SceneObject hand = studio.Stage(new SceneObject("Hand").Holding(HandModel.Build(side)));
-                foreach (BoneTrack track in clip.Tracks)
+                var hand = studio.Stage(new SceneObject("Hand").Holding(HandModel.Build(side)));
+                foreach (var track in clip.Tracks)
                 {
-                    BonePose pose = track.Sample(frame / (Frames - .99f));
-                    Transform bone = hand.Transform.FindDescendant(track.Bone)!;
+                    var pose = track.Sample(frame / (Frames - .99f));
+                    var bone = hand.Transform.FindDescendant(track.Bone)!;
                     bone.LocalPosition += pose.Offset;
                     bone.LocalRotation *= pose.Turn;
                 }

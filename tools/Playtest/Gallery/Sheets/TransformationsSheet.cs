@@ -20,7 +20,9 @@ internal sealed class TransformationsSheet : Sheet
         foreach (var (index, entry) in Reactions.Asset.ReactionEntries.Index())
         {
             if (index % StripsToAPage == 0)
+            {
                 studio.Page($"transformations-{index / StripsToAPage + 1}", Moments, 236, 290);
+            }
 
             var kind = entry.Type == CustomerReactionType.ThinTransform || index % 3 == 1 ? 1 : 0;
             var customer = studio.Stage(CustomerTemplates.All[kind].Build());

@@ -21,7 +21,7 @@ public sealed class MonoCookingDatabaseSample : Component
 
     /// <summary>By name, copying the row.</summary>
     internal bool Get_3() =>
-        CookingDatabaseAPI.TryGetDataTableAsset(nameof(BeverageDataTableAsset), out DataTableAssetBase? table)
+        CookingDatabaseAPI.TryGetDataTableAsset<DataTableAssetBase>(nameof(BeverageDataTableAsset), out var table)
         && table is BeverageDataTableAsset beverages
         && beverages.TryGetEntry(s_cola, out _);
 
