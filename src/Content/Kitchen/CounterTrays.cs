@@ -32,8 +32,8 @@ internal static class CounterTrays
     private static Place[] Arrange(int restaurant)
     {
         var everyday = Shelf.Items(restaurant, TypeShop.ShopIngredient);
-        int columns = Layout.IngredientTrays.Count / 2;
-        int near = (everyday.Length + 1) / 2;
+        var columns = Layout.IngredientTrays.Count / 2;
+        var near = (everyday.Length + 1) / 2;
         return
         [
             .. Centred(everyday[..near], [.. Layout.IngredientTrays.Take(columns)]),
@@ -73,7 +73,7 @@ internal static class CounterTrays
     private static SceneObject[] Slots(Place place)
     {
         var fullSize = FoodTemplates.SizeOf(place.Item.Id.SubId);
-        float scale = MathF.Min(1, ShownSize / MathF.Max(fullSize.Y, MathF.Max(fullSize.X, fullSize.Z)));
+        var scale = MathF.Min(1, ShownSize / MathF.Max(fullSize.Y, MathF.Max(fullSize.X, fullSize.Z)));
         var size = fullSize * scale;
 
         // Bottles stand side by side, slices lean on each other like tiles, and plumper things are set out in twos.

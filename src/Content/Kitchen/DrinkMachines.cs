@@ -25,8 +25,8 @@ internal static class DrinkMachines
     private static SceneObject Assemble(SceneObject body, MenuItem drink, BeverageMachine machine)
     {
         var id = drink.Id.SubId;
-        float cupHeight = FoodTemplates.SizeOf(id).Y;
-        float fall = SpoutHeight - DripTrayTop - ItemModels.PartsOf(id).Body.ToMesh().Bounds.Size.Y;
+        var cupHeight = FoodTemplates.SizeOf(id).Y;
+        var fall = SpoutHeight - DripTrayTop - ItemModels.PartsOf(id).Body.ToMesh().Bounds.Size.Y;
         machine._prefabProduct = FoodTemplates.For(id);
         machine._posProduct = body.Marker("Stand", new Vector3(0, DripTrayTop + cupHeight / 2, CupZ));
         machine._fx_ice = Fx.FallingIce(fall).At(0, SpoutHeight, CupZ).Inactive();

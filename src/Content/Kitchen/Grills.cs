@@ -93,7 +93,7 @@ internal static class Grills
 
     private static Model Ridge(float x)
     {
-        float reach = MathF.Sqrt(TurntableRadius * TurntableRadius - x * x) - .1f;
+        var reach = MathF.Sqrt(TurntableRadius * TurntableRadius - x * x) - .1f;
         return Shape.Rod(new(x, 0, -reach), new(x, 0, reach), .03f, 4);
     }
 

@@ -49,8 +49,8 @@ internal static class ShopShelves
         where T : ItemShopInteraction, new()
     {
         var items = Shelf.Items(restaurant, tab);
-        int columns = (items.Length + 1) / 2;
-        float pitch = MathF.Min(Width / columns - .06f, WidestPitch);
+        var columns = (items.Length + 1) / 2;
+        var pitch = MathF.Min(Width / columns - .06f, WidestPitch);
         SceneObject[] stocked =
         [
             .. from shelf in items.Chunk(columns).Zip(ShelfHeights, (goods, y) => (Goods: goods, Y: y))
@@ -98,7 +98,7 @@ internal static class ShopShelves
     {
         var id = item.Id.SubId;
         var size = FoodTemplates.SizeOf(id);
-        bool standsUp = size.Y > size.Z;
+        var standsUp = size.Y > size.Z;
         var goods = ItemModels.For(id).Scale(.98f / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
         return Model.Of(
             Shape.Extrude(Contour.Rectangle(1.4f, 1.1f, .06f, steps: 1), .34f, Contour.Rectangle(1.26f, .96f))

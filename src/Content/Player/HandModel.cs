@@ -54,7 +54,7 @@ internal static class HandModel
             palm.Transform,
             .. digits.SelectMany(digit => new[] { digit.Transform, digit.Transform.GetChild(0) }),
         ];
-        Model model = Model.Shared(() => side > 0 ? Skin() : Skin().FlipX(), side);
+        var model = Model.Shared(() => side > 0 ? Skin() : Skin().FlipX(), side);
         return wrist.With(new SkinnedMeshRenderer
         {
             Mesh = model.ToSkinnedMesh("Hand", Array.ConvertAll(bones, BindPose)),

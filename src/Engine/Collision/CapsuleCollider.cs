@@ -18,7 +18,7 @@ public class CapsuleCollider : Collider
 
     private protected override (Vector3 HalfSize, float Radius) Measure(Vector3 scale)
     {
-        float radius = Radius * MathF.Max(scale.X, scale.Z);
+        var radius = Radius * MathF.Max(scale.X, scale.Z);
         return (Vector3.Up * MathF.Max(0, Height * scale.Y / 2 - radius), radius);
     }
 }

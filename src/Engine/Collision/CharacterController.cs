@@ -45,15 +45,15 @@ public sealed class CharacterController : CapsuleCollider
     private Volume Slide(Volume capsule, Vector3 motion)
     {
         var rest = motion;
-        for (int slide = 0; slide < MostSlides && rest.Length() > ShortestMove; slide++)
+        for (var slide = 0; slide < MostSlides && rest.Length() > ShortestMove; slide++)
         {
-            Vector3 direction = Vector3.Normalize(rest);
+            var direction = Vector3.Normalize(rest);
             if (!Physics.Sweep(capsule, rest + direction * SkinWidth, Obstacles, out var hit))
             {
                 return capsule.MovedBy(rest);
             }
 
-            float closing = -Vector3.Dot(hit.Normal, direction);
+            var closing = -Vector3.Dot(hit.Normal, direction);
             var advance = direction * Math.Clamp(hit.Distance - SkinWidth / closing, 0, rest.Length());
             capsule = capsule.MovedBy(advance);
             rest = Deflect(rest - advance, hit, capsule.Bounds.Min.Y);
@@ -76,8 +76,8 @@ public sealed class CharacterController : CapsuleCollider
         }
 
         var sliding = motion.ProjectOnPlane(hit.Normal);
-        bool climbs = hit.Normal.Y > 0 && sliding.Y > MathF.Max(motion.Y, 0);
-        bool isKerb = hit.Collider.Volume.Bounds.Max.Y - feet <= StepHeight;
+        var climbs = hit.Normal.Y > 0 && sliding.Y > MathF.Max(motion.Y, 0);
+        var isKerb = hit.Collider.Volume.Bounds.Max.Y - feet <= StepHeight;
         return climbs && !isKerb ? motion.ProjectOnPlane(hit.Normal.Flat.Normalized) : sliding;
     }
 
@@ -90,7 +90,7 @@ public sealed class CharacterController : CapsuleCollider
         {
             if (other.StopsCharacters && obstacles.Includes(other.SceneObject.Layer))
             {
-                float gap = capsule.MovedBy(way).GapTo(other.Volume, out var away);
+                var gap = capsule.MovedBy(way).GapTo(other.Volume, out var away);
                 way += gap < SkinWidth / 2 ? away * (SkinWidth - gap) : Vector3.Zero;
             }
         }

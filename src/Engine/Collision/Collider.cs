@@ -53,7 +53,7 @@ public abstract class Collider : Component
     {
         get
         {
-            (var halfSize, float radius) = Measure(Vector3.Abs(Transform.WorldScale));
+            (var halfSize, var radius) = Measure(Vector3.Abs(Transform.WorldScale));
             return new Volume(Transform.TransformPoint(Center), Transform.Rotation, halfSize, radius);
         }
     }

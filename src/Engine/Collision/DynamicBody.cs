@@ -105,8 +105,8 @@ internal sealed class DynamicBody : IDisposable
 
         _isShownAtRest = !_body.IsActive;
         fraction = _isShownAtRest ? 1 : fraction;
-        Quaternion rotation = Quaternion.Lerp(_previous.Rotation, _body.Orientation, fraction);
-        Vector3 middle = Vector3.Lerp(_previous.Position, _body.Position, fraction);
+        var rotation = Quaternion.Lerp(_previous.Rotation, _body.Orientation, fraction);
+        var middle = Vector3.Lerp(_previous.Position, _body.Position, fraction);
         _owner.Transform.SetPose(middle - rotation * _pivotToMiddle, rotation);
         _knownVersion = _owner.Transform.Version;
     }
@@ -147,7 +147,7 @@ internal sealed class DynamicBody : IDisposable
         foreach (var collider in solids)
         {
             var volume = collider.CurrentVolume;
-            Vector3 offset = Vector3.Transform(volume.Center - middle, toLocal);
+            var offset = Vector3.Transform(volume.Center - middle, toLocal);
             _body.AddShape(SolverShapes.For(volume, offset, toLocal * volume.Rotation), MassInertiaUpdateMode.Preserve);
             _reach = MathF.Max(_reach, offset.Length() + volume.HalfSize.Length() + volume.Radius);
         }

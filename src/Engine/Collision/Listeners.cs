@@ -15,7 +15,7 @@ internal static class Listeners
 
     private static void Tell<TListener>(SceneObject target, Collider other, Action<TListener, Collider> call)
     {
-        for (int i = 0; i < target.Components.Count && target.ActiveInHierarchy; i++)
+        for (var i = 0; i < target.Components.Count && target.ActiveInHierarchy; i++)
         {
             try
             {

@@ -43,7 +43,7 @@ public static class Physics
     /// <summary>Whether a capsule overlaps a solid that would stop a character.</summary>
     public static bool OverlapsCapsule(Vector3 bottom, Vector3 top, float radius, LayerMask layers)
     {
-        Volume capsule = Volume.Capsule(bottom, top, radius);
+        var capsule = Volume.Capsule(bottom, top, radius);
         foreach (var collider in Scene.Near(capsule.Bounds, ColliderKinds.Solids))
         {
             if (collider.StopsCharacters && layers.Includes(collider.SceneObject.Layer)
@@ -59,7 +59,7 @@ public static class Physics
     internal static bool Sweep(in Volume shape, Vector3 motion, LayerMask layers, out RayHit hit)
     {
         hit = default;
-        float reach = motion.Length();
+        var reach = motion.Length();
         if (reach == 0)
         {
             return false;

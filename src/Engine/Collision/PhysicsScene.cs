@@ -103,7 +103,7 @@ internal sealed class PhysicsScene : IDisposable
     {
         var volume = collider.IsRunning ? collider.CurrentVolume : default;
         var tree = !volume.HasBody ? null : collider.IsTrigger ? _triggers : _solids;
-        bool isScenery = tree is not null && collider.IsFixed;
+        var isScenery = tree is not null && collider.IsFixed;
         _triggerWatch.NoteChange(collider);
         Simulation.NoteChange(collider, volume);
         if (volume == collider.Volume && tree == collider.Proxy.Tree && isScenery == collider.IsScenery)

@@ -56,7 +56,7 @@ public sealed class RigidBody : Component
     public void AddExplosionForce(float force, Vector3 center, float radius)
     {
         var away = Transform.Position - center;
-        float distance = away.Length();
+        var distance = away.Length();
         var direction = distance > 0 ? away / distance : Vector3.Up;
         AddImpulse(direction * (force * MathF.Max(0, 1 - distance / radius) * Time.FixedDelta));
     }

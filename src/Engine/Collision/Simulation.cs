@@ -53,7 +53,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     /// <summary>Has the solver forget a solid that has moved or changed, and wakes whatever rested on it.</summary>
     public void NoteChange(Collider collider, in Volume volume)
     {
-        bool isSame = volume == collider.Volume && !collider.IsDynamic && !collider.IsTrigger;
+        var isSame = volume == collider.Volume && !collider.IsDynamic && !collider.IsTrigger;
         if (!isSame && _obstacles.Remove(collider, out var obstacle))
         {
             Remove(obstacle);

@@ -25,7 +25,7 @@ internal sealed class TriggerWatch(PhysicsScene scene)
         }
 
         _changed.Clear();
-        foreach ((var first, var second, bool entered) in _news)
+        foreach ((var first, var second, var entered) in _news)
         {
             if (first.IsRunning && second.IsRunning)
             {
@@ -47,7 +47,7 @@ internal sealed class TriggerWatch(PhysicsScene scene)
 
     private void EndOverlaps(Collider collider)
     {
-        for (int i = collider.Overlaps.Count - 1; i >= 0; i--)
+        for (var i = collider.Overlaps.Count - 1; i >= 0; i--)
         {
             var other = collider.Overlaps[i];
             if (!Overlap(collider, other))

@@ -27,7 +27,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     {
         get
         {
-            float thickness = MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) + Radius;
+            var thickness = MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) + Radius;
             return thickness >= Thinnest && float.IsFinite(Center.Length() + Rotation.Length() + HalfSize.Length());
         }
     }
@@ -53,7 +53,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     {
         var local = ToLocal(point);
         var away = local - ClampToCore(local);
-        float distance = away.Length();
+        var distance = away.Length();
         return distance <= Radius ? point : point - Vector3.Transform(away * (1 - Radius / distance), Rotation);
     }
 
@@ -76,7 +76,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     public float GapTo(in Volume other, out Vector3 away)
     {
         var offset = CoreOffsetFrom(other, out _);
-        float distance = offset.Length();
+        var distance = offset.Length();
         if (distance > Touching)
         {
             away = offset / distance;
@@ -85,7 +85,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
         NarrowPhase.MprEpa(
             other, this, other.Rotation, Rotation, other.Center, Center,
-            out _, out _, out var normal, out float depth);
+            out _, out _, out var normal, out var depth);
         away = normal;
         return -depth;
     }
@@ -99,18 +99,18 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         // The gap is a convex function of the distance travelled, so stepping along its tangent never overshoots.
         impact = default;
         float travelled = 0;
-        for (int step = 0; step < SweepSteps; step++)
+        for (var step = 0; step < SweepSteps; step++)
         {
             var offset = MovedBy(direction * travelled).CoreOffsetFrom(other, out var onCore);
-            float distance = offset.Length();
-            float gap = distance - Radius - other.Radius;
+            var distance = offset.Length();
+            var gap = distance - Radius - other.Radius;
             if (distance < Touching || (step == 0 && gap < -Thinnest))
             {
                 return false;
             }
 
             var normal = offset / distance;
-            float closing = -Vector3.Dot(normal, direction);
+            var closing = -Vector3.Dot(normal, direction);
             if (closing < Touching || travelled + gap / closing > reach)
             {
                 return false;
@@ -134,7 +134,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         impact = default;
         if (ClosestPoint(ray.Origin) == ray.Origin
             || !NarrowPhase.RayCast(
-                this, Rotation, Center, ray.Origin, ray.Direction, out float along, out var normal))
+                this, Rotation, Center, ray.Origin, ray.Direction, out var along, out var normal))
         {
             return false;
         }
@@ -146,7 +146,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     void ISupportMappable.SupportMap(in JVector direction, out JVector result)
     {
         Vector3 towards = direction;
-        Vector3 corner = Vector3.CopySign(HalfSize, towards);
+        var corner = Vector3.CopySign(HalfSize, towards);
         result = IsRound && towards != Vector3.Zero ? corner + Vector3.Normalize(towards) * Radius : corner;
     }
 
@@ -155,14 +155,14 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// <summary>The shortest vector from the other shape's inner box to this round shape's inner line.</summary>
     private Vector3 CoreOffsetFrom(in Volume other, out Vector3 onCore)
     {
-        Vector3 half = Vector3.Transform(HalfSize, Rotation);
+        var half = Vector3.Transform(HalfSize, Rotation);
         var from = other.ToLocal(Center - half);
         var to = other.ToLocal(Center + half);
         var line = to - from;
-        for (int i = 0; i < Bisections && from != to; i++)
+        for (var i = 0; i < Bisections && from != to; i++)
         {
             var middle = (from + to) / 2;
-            bool receding = Vector3.Dot(middle - other.ClampToCore(middle), line) >= 0;
+            var receding = Vector3.Dot(middle - other.ClampToCore(middle), line) >= 0;
             (from, to) = receding ? (from, middle) : (middle, to);
         }
 

@@ -124,8 +124,8 @@ public sealed class NavAgent : Component
         var to = TryStepRoundOthers(grid, from, _pace * seconds, out var aside)
             ? aside
             : StepAlongPath(from, _pace * seconds);
-        int cell = grid.CellAt(to);
-        float ground = grid.IsWalkable(cell) ? grid.CenterOf(cell).Y : from.Y;
+        var cell = grid.CellAt(to);
+        var ground = grid.IsWalkable(cell) ? grid.CenterOf(cell).Y : from.Y;
         to.Y = Math.Clamp(ground, from.Y - ClimbSpeed * seconds, from.Y + ClimbSpeed * seconds);
         Transform.Position = to;
         Velocity = (to - from).Flat / seconds;
@@ -140,7 +140,7 @@ public sealed class NavAgent : Component
         for (; HasPath; _nextCorner++)
         {
             var ahead = (_corners[_nextCorner] - position).Flat;
-            float distance = ahead.Length();
+            var distance = ahead.Length();
             if (distance > stride)
             {
                 return position + ahead * (stride / distance);
@@ -161,15 +161,15 @@ public sealed class NavAgent : Component
     {
         aside = position;
         var corner = _corners[_nextCorner];
-        float toCorner = (corner - position).Flat.Length();
+        var toCorner = (corner - position).Flat.Length();
         if (toCorner < Radius + stride)
         {
             return false;
         }
 
         var forward = (corner - position).Flat / toCorner;
-        Vector3 right = Vector3.Cross(Vector3.Up, forward);
-        float swerve = Swerve(position, forward, right, toCorner);
+        var right = Vector3.Cross(Vector3.Up, forward);
+        var swerve = Swerve(position, forward, right, toCorner);
         aside += Vector3.Normalize(forward + right * swerve) * stride;
         return swerve != 0 && grid.IsClear(aside, corner);
     }
@@ -180,9 +180,9 @@ public sealed class NavAgent : Component
         foreach (var other in _scene.Agents)
         {
             var offset = other.Transform.Position - position;
-            float room = Radius + other.Radius;
-            float ahead = Vector3.Dot(offset, forward);
-            float beside = Vector3.Dot(offset, right);
+            var room = Radius + other.Radius;
+            var ahead = Vector3.Dot(offset, forward);
+            var beside = Vector3.Dot(offset, right);
             if (other != this && ahead > -room / 2 && ahead < MathF.Min(room + NoticeOthersWithin, toCorner)
                 && MathF.Abs(beside) < room)
             {
@@ -199,9 +199,9 @@ public sealed class NavAgent : Component
     {
         const float Easing = 12;
         var forward = Transform.Forward;
-        float yaw = MathF.Atan2(forward.X, forward.Z);
-        float turn = MathF.IEEERemainder(MathF.Atan2(direction.X, direction.Z) - yaw, MathF.Tau);
-        float most = float.DegreesToRadians(AngularSpeed) * seconds;
+        var yaw = MathF.Atan2(forward.X, forward.Z);
+        var turn = MathF.IEEERemainder(MathF.Atan2(direction.X, direction.Z) - yaw, MathF.Tau);
+        var most = float.DegreesToRadians(AngularSpeed) * seconds;
         yaw += Math.Clamp(turn * (1 - MathF.Exp(-Easing * seconds)), -most, most);
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Up, yaw);
     }

@@ -24,12 +24,12 @@ internal sealed class PathFinder(WalkGrid grid)
             return true;
         }
 
-        int first = grid.CellAt(start);
-        int goal = grid.CellAt(end);
-        int last = Search(first, goal);
+        var first = grid.CellAt(start);
+        var goal = grid.CellAt(end);
+        var last = Search(first, goal);
         _trail.Clear();
         _trail.Add(last == goal ? end : grid.CenterOf(last));
-        for (int cell = last; cell != first; cell = _visits[cell].From)
+        for (var cell = last; cell != first; cell = _visits[cell].From)
         {
             _trail.Add(grid.CenterOf(_visits[cell].From));
         }
@@ -46,7 +46,7 @@ internal sealed class PathFinder(WalkGrid grid)
         _frontier.Enqueue(first, 0);
         _visits[first] = new Visit { Search = _search, From = first };
         (int Cell, float Estimate) nearest = (first, float.MaxValue);
-        while (nearest.Cell != goal && _frontier.TryDequeue(out int cell, out _))
+        while (nearest.Cell != goal && _frontier.TryDequeue(out var cell, out _))
         {
             if (_visits[cell].IsSettled)
             {
@@ -54,7 +54,7 @@ internal sealed class PathFinder(WalkGrid grid)
             }
 
             _visits[cell].IsSettled = true;
-            float estimate = Estimate(cell, goal);
+            var estimate = Estimate(cell, goal);
             if (estimate < nearest.Estimate)
             {
                 nearest = (cell, estimate);
@@ -68,17 +68,17 @@ internal sealed class PathFinder(WalkGrid grid)
 
     private void ReachNeighbours(int cell, int goal)
     {
-        for (int row = -grid.Columns; row <= grid.Columns; row += grid.Columns)
+        for (var row = -grid.Columns; row <= grid.Columns; row += grid.Columns)
         {
-            for (int column = -1; column <= 1; column++)
+            for (var column = -1; column <= 1; column++)
             {
-                int next = cell + row + column;
+                var next = cell + row + column;
                 if (!grid.IsWalkable(next) || !grid.IsWalkable(cell + row) || !grid.IsWalkable(cell + column))
                 {
                     continue;
                 }
 
-                float cost = _visits[cell].Cost + (row != 0 && column != 0 ? Diagonal : 1);
+                var cost = _visits[cell].Cost + (row != 0 && column != 0 ? Diagonal : 1);
                 ref var visit = ref _visits[next];
                 if (visit.Search != _search || (!visit.IsSettled && cost < visit.Cost))
                 {
@@ -91,17 +91,17 @@ internal sealed class PathFinder(WalkGrid grid)
 
     private float Estimate(int from, int to)
     {
-        int across = Math.Abs(from % grid.Columns - to % grid.Columns);
-        int along = Math.Abs(from / grid.Columns - to / grid.Columns);
+        var across = Math.Abs(from % grid.Columns - to % grid.Columns);
+        var along = Math.Abs(from / grid.Columns - to / grid.Columns);
         return Math.Max(across, along) + (Diagonal - 1) * Math.Min(across, along);
     }
 
     /// <summary>From each corner, goes straight to the farthest point of the trail that can be seen from it.</summary>
     private void PullTaut(Vector3 from, List<Vector3> corners)
     {
-        for (int reached = _trail.Count; reached > 0;)
+        for (var reached = _trail.Count; reached > 0;)
         {
-            int next = 0;
+            var next = 0;
             while (next < reached - 1 && !grid.IsClear(from, _trail[next]))
             {
                 next++;

@@ -57,7 +57,7 @@ internal sealed class WalkGrid
     public void Bake(Bounds area, List<Collider> scenery)
     {
         var patch = PatchOf(area);
-        for (int row = patch.FirstRow; row <= patch.LastRow && patch.FirstColumn <= patch.LastColumn; row++)
+        for (var row = patch.FirstRow; row <= patch.LastRow && patch.FirstColumn <= patch.LastColumn; row++)
         {
             Array.Fill(_heights, Blocked, row * Columns + patch.FirstColumn, patch.LastColumn - patch.FirstColumn + 1);
         }
@@ -82,7 +82,7 @@ internal sealed class WalkGrid
     /// <summary>The walkable point nearest to <paramref name="point"/> as seen from above.</summary>
     public bool TryFindNearest(Vector3 point, float maxDistance, out Vector3 nearest)
     {
-        int cell = CellAt(point);
+        var cell = CellAt(point);
         nearest = point with { Y = _heights[cell] };
         if (IsWalkable(cell))
         {
@@ -91,7 +91,7 @@ internal sealed class WalkGrid
 
         for (float reach = 1; ; reach *= 2)
         {
-            bool found = TryFindWithin(point, MathF.Min(reach, maxDistance), out nearest);
+            var found = TryFindWithin(point, MathF.Min(reach, maxDistance), out nearest);
             if (found || reach >= maxDistance)
             {
                 return found;
@@ -102,14 +102,14 @@ internal sealed class WalkGrid
     /// <summary>Whether the straight line between two points crosses walkable cells only.</summary>
     public bool IsClear(Vector3 from, Vector3 to)
     {
-        int cell = CellAt(from);
-        int last = CellAt(to);
-        int across = last % Columns - cell % Columns;
-        int along = last / Columns - cell / Columns;
-        Vector3 span = Vector3.Abs(to - from);
+        var cell = CellAt(from);
+        var last = CellAt(to);
+        var across = last % Columns - cell % Columns;
+        var along = last / Columns - cell / Columns;
+        var span = Vector3.Abs(to - from);
         var inCell = (from - Center(cell % Columns, cell / Columns)) / CellSize;
-        float nextColumnAt = (.5f - inCell.X * Math.Sign(across)) / span.X;
-        float nextRowAt = (.5f - inCell.Z * Math.Sign(along)) / span.Z;
+        var nextColumnAt = (.5f - inCell.X * Math.Sign(across)) / span.X;
+        var nextRowAt = (.5f - inCell.Z * Math.Sign(along)) / span.Z;
         while (cell != last && IsWalkable(cell))
         {
             if (along == 0 || (across != 0 && nextColumnAt < nextRowAt))
@@ -132,13 +132,13 @@ internal sealed class WalkGrid
     private bool TryFindWithin(Vector3 point, float reach, out Vector3 nearest)
     {
         nearest = point;
-        float best = reach * reach;
+        var best = reach * reach;
         var patch = PatchOf(new Bounds(point - new Vector3(reach), point + new Vector3(reach)));
-        for (int row = patch.FirstRow; row <= patch.LastRow; row++)
+        for (var row = patch.FirstRow; row <= patch.LastRow; row++)
         {
-            for (int column = patch.FirstColumn; column <= patch.LastColumn; column++)
+            for (var column = patch.FirstColumn; column <= patch.LastColumn; column++)
             {
-                float distance = Vector3.DistanceSquared(Center(column, row), point with { Y = 0 });
+                var distance = Vector3.DistanceSquared(Center(column, row), point with { Y = 0 });
                 if (distance < best && IsWalkable(row * Columns + column))
                 {
                     best = distance;
@@ -153,16 +153,16 @@ internal sealed class WalkGrid
     private void LayFloor(in Volume floor, Patch within)
     {
         var bounds = floor.Bounds;
-        bool fillsBounds = floor is { Radius: 0, Rotation.IsIdentity: true };
+        var fillsBounds = floor is { Radius: 0, Rotation.IsIdentity: true };
         var patch = PatchOf(bounds).Within(within);
-        for (int row = patch.FirstRow; row <= patch.LastRow; row++)
+        for (var row = patch.FirstRow; row <= patch.LastRow; row++)
         {
-            for (int column = patch.FirstColumn; column <= patch.LastColumn; column++)
+            for (var column = patch.FirstColumn; column <= patch.LastColumn; column++)
             {
                 var probe = Center(column, row) with { Y = floor.Center.Y };
                 if (fillsBounds || Vector3.Distance(floor.ClosestPoint(probe), probe) < CellSize)
                 {
-                    ref float height = ref _heights[row * Columns + column];
+                    ref var height = ref _heights[row * Columns + column];
                     height = MathF.Max(height, bounds.Max.Y);
                 }
             }
@@ -178,11 +178,11 @@ internal sealed class WalkGrid
         }
 
         // Upright obstacles are equally wide at every height, so one probe at their middle stands for the walker.
-        float probeHeight = MathF.Min(obstacle.Center.Y, (bounds.Min.Y + WalkerHeight) / 2);
+        var probeHeight = MathF.Min(obstacle.Center.Y, (bounds.Min.Y + WalkerHeight) / 2);
         var patch = PatchOf(Influence(bounds)).Within(within);
-        for (int row = patch.FirstRow; row <= patch.LastRow; row++)
+        for (var row = patch.FirstRow; row <= patch.LastRow; row++)
         {
-            for (int column = patch.FirstColumn; column <= patch.LastColumn; column++)
+            for (var column = patch.FirstColumn; column <= patch.LastColumn; column++)
             {
                 var probe = Center(column, row) with { Y = probeHeight };
                 if (IsWalkable(row * Columns + column)

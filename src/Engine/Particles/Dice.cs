@@ -13,8 +13,8 @@ internal struct Dice(uint seed, int particle)
     /// <summary>A direction at most <paramref name="degrees"/> away from +Y.</summary>
     public Vector3 InCone(float degrees)
     {
-        float y = float.Lerp(1, MathF.Cos(degrees * Maths.ToRadians), Next());
-        float radius = MathF.Sqrt(MathF.Max(0, 1 - y * y));
+        var y = float.Lerp(1, MathF.Cos(degrees * Maths.ToRadians), Next());
+        var radius = MathF.Sqrt(MathF.Max(0, 1 - y * y));
         var (sin, cos) = MathF.SinCos(Next() * MathF.Tau);
         return new Vector3(cos * radius, y, sin * radius);
     }

@@ -31,12 +31,12 @@ public sealed class LineRenderer : SpriteEffect
     private protected override void Draw(DrawList list, Transform eye)
     {
         var color = SpriteVertex.Blended(Color);
-        float u = TextureOffset;
-        for (int i = 1; i < _points.Count; i++)
+        var u = TextureOffset;
+        for (var i = 1; i < _points.Count; i++)
         {
             var (from, to) = (_points[i - 1], _points[i]);
             var side = Vector3.Cross(Vector3.Up, to - from).Normalized * (Width / 2);
-            float nextU = u + Vector3.Distance(from, to) / TileLength;
+            var nextU = u + Vector3.Distance(from, to) / TileLength;
             list.AddQuad(
                 Texture,
                 new SpriteVertex(from - side, new Vector2(u, 0), color),

@@ -10,13 +10,13 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
 
     public void Draw(double effectAge, double stoppedAtAge)
     {
-        double time = effectAge - emitter.Delay;
+        var time = effectAge - emitter.Delay;
         if (time < 0)
         {
             return;
         }
 
-        for (int i = 0; i < emitter.Burst; i++)
+        for (var i = 0; i < emitter.Burst; i++)
         {
             DrawParticle(i, (float)time, (float)i / emitter.Burst);
         }
@@ -26,9 +26,9 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
             return;
         }
 
-        double lastBirth = Math.Min(time, Math.Min(emitter.Duration, stoppedAtAge - emitter.Delay));
-        int oldest = (int)Math.Ceiling(Math.Max(0, time - emitter.Life.Max) * emitter.Rate);
-        for (int i = oldest; i <= lastBirth * emitter.Rate; i++)
+        var lastBirth = Math.Min(time, Math.Min(emitter.Duration, stoppedAtAge - emitter.Delay));
+        var oldest = (int)Math.Ceiling(Math.Max(0, time - emitter.Life.Max) * emitter.Rate);
+        for (var i = oldest; i <= lastBirth * emitter.Rate; i++)
         {
             DrawParticle(emitter.Burst + i, (float)(time - i / (double)emitter.Rate), orbitStart: null);
         }
@@ -36,8 +36,8 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
 
     private static (int Key, int Next, float Share) Keys(int count, float life)
     {
-        float along = life * (count - 1);
-        int key = (int)along;
+        var along = life * (count - 1);
+        var key = (int)along;
         return (key, Math.Min(key + 1, count - 1), along - key);
     }
 
@@ -50,7 +50,7 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
     private void DrawParticle(int index, float age, float? orbitStart)
     {
         var dice = new Dice(seed, index);
-        float life = age / dice.Next(emitter.Life);
+        var life = age / dice.Next(emitter.Life);
         if (life is < 0 or >= 1)
         {
             return;
@@ -58,7 +58,7 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
 
         var (position, velocity) = Fly(ref dice, age, orbitStart);
         var (right, up) = Axes(ref dice, age, velocity);
-        float halfWidth = dice.Next(emitter.Size) * Sample(emitter.SizeCurve, life) * _scale / 2;
+        var halfWidth = dice.Next(emitter.Size) * Sample(emitter.SizeCurve, life) * _scale / 2;
         var color = ColorAt(ref dice, life);
         list.AddQuad(
             emitter.Picture,
@@ -72,8 +72,8 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
     private (Vector3 Position, Vector3 Velocity) Fly(ref Dice dice, float age, float? orbitStart)
     {
         var launch = _aim * dice.InCone(emitter.Cone) * dice.Next(emitter.Speed);
-        float speedLeft = MathF.Exp(-emitter.Drag * age);
-        float travel = emitter.Drag > 0 ? (1 - speedLeft) / emitter.Drag : age;
+        var speedLeft = MathF.Exp(-emitter.Drag * age);
+        var travel = emitter.Drag > 0 ? (1 - speedLeft) / emitter.Drag : age;
         var local = emitter.Origin + dice.InUnitSphere() * emitter.Area + launch * travel;
 
         var (sin, cos) = MathF.SinCos(((orbitStart ?? dice.Next()) + dice.Next(emitter.OrbitSpeed) * age) * MathF.Tau);
@@ -99,7 +99,7 @@ internal readonly ref struct ParticlePainter(Emitter emitter, Transform place, T
             _ => (eye.Right, eye.Up),
         };
         var (sin, cos) = MathF.SinCos((dice.Next(emitter.Angle) + dice.Next(emitter.Spin) * age) * Maths.ToRadians);
-        float width = MathF.Cos(dice.Next(emitter.Tumble) * age * MathF.PI);
+        var width = MathF.Cos(dice.Next(emitter.Tumble) * age * MathF.PI);
         return ((right * cos + up * sin) * width, up * cos - right * sin);
     }
 

@@ -71,7 +71,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : SpriteEffect
 
     private protected override void Draw(DrawList list, Transform eye)
     {
-        for (int i = 0; i < emitters.Length; i++)
+        for (var i = 0; i < emitters.Length; i++)
         {
             if (Age < emitters[i].EndsAt(_stoppedAtAge))
             {

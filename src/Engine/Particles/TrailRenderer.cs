@@ -37,7 +37,7 @@ public sealed class TrailRenderer : SpriteEffect
 
     private protected override void Draw(DrawList list, Transform eye)
     {
-        for (int i = 1; i < _marks.Count; i++)
+        for (var i = 1; i < _marks.Count; i++)
         {
             var (tailLeft, tailRight) = Edges(i - 1, eye);
             var (headLeft, headRight) = Edges(i, eye);
@@ -49,7 +49,7 @@ public sealed class TrailRenderer : SpriteEffect
     {
         var (position, time) = _marks[index];
         var heading = _marks[Math.Min(index + 1, _marks.Count - 1)].Position - _marks[Math.Max(index - 1, 0)].Position;
-        float strength = Maths.Clamp01(1 - (Time.Now - time) / Seconds);
+        var strength = Maths.Clamp01(1 - (Time.Now - time) / Seconds);
         var side = Vector3.Cross(heading, position - eye.Position).Normalized * (Width * strength / 2);
         var color = SpriteVertex.Blended(Color.WithAlpha(Color.A * strength));
         return (new SpriteVertex(position - side, default, color), new SpriteVertex(position + side, default, color));

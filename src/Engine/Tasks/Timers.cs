@@ -23,7 +23,7 @@ public static class Timers
     private static IEnumerator Repeatedly(float seconds, Action call)
     {
         // Counting from the start keeps the overshoot of each frame from adding up.
-        for (double due = Time.Clock.Now + seconds; ; due += seconds)
+        for (var due = Time.Clock.Now + seconds; ; due += seconds)
         {
             yield return seconds > 0 ? Wait.Seconds((float)(due - Time.Clock.Now)) : null;
             Log.Guard(call);

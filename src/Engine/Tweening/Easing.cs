@@ -29,7 +29,7 @@ public static class Easing
     /// <summary>A fall lasting one unit of time, then three hops, each half as long as the flight before.</summary>
     private static float Bounce(float t)
     {
-        float time = t * 2.75f;
+        var time = t * 2.75f;
         var (peak, halfHop) = time switch
         {
             < 1 => (0f, 1f),

@@ -53,7 +53,7 @@ public sealed class Sequence : Tween
         }
 
         step.IsNested = true;
-        int index = _steps.Count;
+        var index = _steps.Count;
         while (index > 0 && _steps[index - 1].Start > time)
         {
             index--;
@@ -66,7 +66,7 @@ public sealed class Sequence : Tween
 
     protected override void Show(float progress, int laps)
     {
-        float time = Curve.Evaluate(progress) * Duration;
+        var time = Curve.Evaluate(progress) * Duration;
         if (time >= _shownTime)
         {
             PlayForwards(time);
@@ -81,7 +81,7 @@ public sealed class Sequence : Tween
 
     protected override void ShowStart()
     {
-        for (int i = _steps.Count - 1; i >= 0; i--)
+        for (var i = _steps.Count - 1; i >= 0; i--)
         {
             _steps[i].Tween.Rewind();
         }
@@ -92,7 +92,7 @@ public sealed class Sequence : Tween
     private void PlayForwards(float time)
     {
         // A step's call may kill the sequence.
-        for (int i = 0; i < _steps.Count && IsActive; i++)
+        for (var i = 0; i < _steps.Count && IsActive; i++)
         {
             var (start, step) = _steps[i];
             if (step.IsActive && time >= start + step.StartDelay)
@@ -104,7 +104,7 @@ public sealed class Sequence : Tween
 
     private void PlayBackwards(float time)
     {
-        for (int i = _steps.Count - 1; i >= 0 && IsActive; i--)
+        for (var i = _steps.Count - 1; i >= 0 && IsActive; i--)
         {
             var (start, step) = _steps[i];
             if (step.IsActive && _shownTime >= start + step.StartDelay)

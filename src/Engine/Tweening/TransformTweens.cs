@@ -112,7 +112,7 @@ public static class TransformTweens
     private static float PathLength(Vector3 from, IReadOnlyList<Vector3> points)
     {
         float length = 0;
-        for (int i = 0; i < points.Count; from = points[i++])
+        for (var i = 0; i < points.Count; from = points[i++])
         {
             length += Vector3.Distance(from, points[i]);
         }
@@ -122,9 +122,9 @@ public static class TransformTweens
 
     private static Vector3 PointOnPath(Vector3 from, IReadOnlyList<Vector3> points, float distance)
     {
-        for (int i = 0; i < points.Count; from = points[i++])
+        for (var i = 0; i < points.Count; from = points[i++])
         {
-            float leg = Vector3.Distance(from, points[i]);
+            var leg = Vector3.Distance(from, points[i]);
             if (distance < leg)
             {
                 return Vector3.Lerp(from, points[i], MathF.Max(distance, 0) / leg);

@@ -109,7 +109,7 @@ public abstract class Tween
         // Frame times are floats, so their sum can fall a hair short of a duration that they really fill.
         const double Slack = 1e-5;
 
-        double played = time - StartDelay;
+        var played = time - StartDelay;
         if (played < -Slack)
         {
             Rewind();
@@ -122,7 +122,7 @@ public abstract class Tween
             Begin();
         }
 
-        bool isAtEnd = played >= PlayTime - Slack;
+        var isAtEnd = played >= PlayTime - Slack;
         if (isAtEnd && IsComplete)
         {
             return;
@@ -164,7 +164,7 @@ public abstract class Tween
 
     private void Play(double played, bool isAtEnd)
     {
-        int loop = Duration <= 0 ? _loop : (int)Math.Min(played / Duration, LoopCount - 1);
+        var loop = Duration <= 0 ? _loop : (int)Math.Min(played / Duration, LoopCount - 1);
         _loop = Math.Min(_loop, loop);
 
         // Every loop is played to its end, so that a sequence's calls are made even in a long frame.
@@ -186,7 +186,7 @@ public abstract class Tween
 
     private void ShowLoop(float progress)
     {
-        bool isBackwards = LoopMode == LoopMode.Yoyo && _loop % 2 == 1;
+        var isBackwards = LoopMode == LoopMode.Yoyo && _loop % 2 == 1;
         Show(isBackwards ? 1 - progress : progress, LoopMode == LoopMode.Incremental ? _loop : 0);
     }
 }

@@ -10,9 +10,9 @@ internal sealed class Wobble
 
     private Wobble(float duration, int vibrations, Func<int, float, Vector3> swing)
     {
-        int swings = Math.Max((int)(vibrations * duration), FewestSwings);
+        var swings = Math.Max((int)(vibrations * duration), FewestSwings);
         _offsets = new Vector3[swings + 1];
-        for (int i = 0; i < swings - 1; i++)
+        for (var i = 0; i < swings - 1; i++)
         {
             _offsets[i + 1] = swing(i, 1 - (float)i / swings);
         }
@@ -24,7 +24,7 @@ internal sealed class Wobble
     /// <summary>Each swing goes opposite to the last, give or take <paramref name="scatter"/> degrees.</summary>
     public static Wobble Shake(Vector3 strength, float duration, int vibrations, float scatter)
     {
-        float heading = Rng.Range(0f, 360f);
+        var heading = Rng.Range(0f, 360f);
         return new(duration, vibrations, (_, left) =>
         {
             heading += 180 + Rng.Range(-scatter, scatter);
@@ -36,8 +36,8 @@ internal sealed class Wobble
     public Vector3 From(Vector3 rest, float progress)
     {
         // Bending the time makes the first swings the quickest.
-        float along = MathF.Pow(Math.Clamp(progress, 0, 1), .65f) * (_offsets.Length - 1);
-        int swing = Math.Min((int)along, _offsets.Length - 2);
+        var along = MathF.Pow(Math.Clamp(progress, 0, 1), .65f) * (_offsets.Length - 1);
+        var swing = Math.Min((int)along, _offsets.Length - 2);
         return rest + Vector3.Lerp(_offsets[swing], _offsets[swing + 1], Ease.InOutSine.Evaluate(along - swing));
     }
 }

@@ -65,7 +65,7 @@ public sealed class EnviromentManager : Component
     private IEnumerator Blend(EnviromentPreset target, float duration)
     {
         var start = EnviromentPreset.LoadCurrentSettings();
-        float skyStart = Sky.Blend;
+        var skyStart = Sky.Blend;
         Sky.NextFaces = target.SidedSkyboxPreset;
         for (float progress = 0; progress < 1;)
         {

@@ -20,7 +20,7 @@ public sealed class LightmapSwapper : Component
     public void ApplyLightmap(string skyCurrent)
     {
         _skyCurrent = skyCurrent;
-        bool isDay = skyCurrent == EnviromentPreset.Day;
+        var isDay = skyCurrent == EnviromentPreset.Day;
         var (day, night) = PlayerPrefsSave.StoreLevel == 0
             ? (lightmapDayMap0, lightmapNightMap0)
             : (lightmapDayMap1, lightmapNightMap1);

@@ -14,7 +14,7 @@ public sealed class SampleScript : Component
 
     private IEnumerator Cycle()
     {
-        for (int next = 0; ; next = (next + 1) % Presets.Length)
+        for (var next = 0; ; next = (next + 1) % Presets.Length)
         {
             Get<EnviromentManager>().BlendEnviroment(Presets[next], BlendTime);
             yield return Wait.Seconds(Interval);

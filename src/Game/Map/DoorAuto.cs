@@ -37,7 +37,7 @@ public sealed class DoorAuto : Component, ITriggerListener
         }
 
         Swing(Vector3.Zero).OnComplete(() => AudioManager.Play(AudioConstants.SOUND_CLOSE_DOOR));
-        bool isInside = Vector3.Dot(Transform.Position, other.Transform.Position) < Threshold;
+        var isInside = Vector3.Dot(Transform.Position, other.Transform.Position) < Threshold;
         AudioManager.Instance.PlayMusicAsync(isInside ? AudioConstants.MUSIC_BMG : AudioConstants.MUSIC_BMG_2).Forget();
     }
 

@@ -40,7 +40,7 @@ public sealed class MapItem : Component
             return _pathsTutorial;
         }
 
-        int index = s_indexPath.Value % _paths.Length;
+        var index = s_indexPath.Value % _paths.Length;
         s_indexPath.Value = (index + 1) % _paths.Length;
         return _paths[index];
     }

@@ -52,7 +52,7 @@ public sealed class NPCShowPopupComponent : InteractableObject
     {
         _animator = FindInChildren<Animator>()!;
         _canShowPopup = true;
-        int variant = Rng.Range(0, IdleVariants);
+        var variant = Rng.Range(0, IdleVariants);
         if (variant > 0)
         {
             _animator.SetInteger(s_idleVariant, variant);

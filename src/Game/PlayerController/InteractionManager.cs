@@ -88,7 +88,7 @@ public sealed class InteractionManager : SingletonBehaviour<InteractionManager>
 
     private void BeginHover(IInteractable target, SceneObject targetObject)
     {
-        bool warns = objectInteractable is null && target is RecycleBin;
+        var warns = objectInteractable is null && target is RecycleBin;
         EndHover();
         InputView.iconCrossHair.Get<Image>().Color = detectedColor;
         objectDetected = objectInteractable = targetObject;
@@ -138,7 +138,7 @@ public sealed class InteractionManager : SingletonBehaviour<InteractionManager>
             touchStartPosition = touch.Position;
 
             // A finger on a button, a popup or the joystick is not pointing at the world behind it.
-            bool isOnWorld = PointerEvents.HitTest(touch.Position) is not { } covering
+            var isOnWorld = PointerEvents.HitTest(touch.Position) is not { } covering
                 || covering.Find<FixedTouchField>() == InputView.fixedTouchField;
             touchStartTime = isOnWorld ? Time.Now : float.NegativeInfinity;
         }

@@ -207,7 +207,7 @@ public sealed class PlateManager : Component
     /// <summary>Where the middle of the next ingredient goes: on top of those that are there.</summary>
     private Vector3 CalculateNextFoodPosition(float stackHeight)
     {
-        float stacked = foodsOnPlate.OfType<Ingredient>().Sum(ingredient => ingredient.height);
+        var stacked = foodsOnPlate.OfType<Ingredient>().Sum(ingredient => ingredient.height);
         return (startFoodPoint?.LocalPosition ?? Vector3.Zero) + Vector3.Up * (stacked + stackHeight / 2);
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class PlayerCharacterController
 
     private void GroundCheck()
     {
-        float probe = IsGrounded ? m_Controller.SkinWidth + GroundCheckDistance : GroundCheckDistanceInAir;
+        var probe = IsGrounded ? m_Controller.SkinWidth + GroundCheckDistance : GroundCheckDistanceInAir;
         IsGrounded = false;
         m_GroundNormal = Vector3.Up;
         if (Time.Now - m_LastTimeJumped < JumpGroundingPause || !Physics.CapsuleCast(
@@ -120,7 +120,7 @@ public sealed partial class PlayerCharacterController
 
     private bool SetCrouchingState(bool crouched, bool ignoreObstructions)
     {
-        bool isObstructed = !crouched && !ignoreObstructions
+        var isObstructed = !crouched && !ignoreObstructions
             && Physics.OverlapsCapsule(
                 CapsuleBottom, CapsuleTop(CapsuleHeightStanding), m_Controller.Radius, Obstacles);
         if (isObstructed)
@@ -141,7 +141,7 @@ public sealed partial class PlayerCharacterController
             return;
         }
 
-        float share = force ? 1 : Math.Clamp(CrouchingSharpness * Time.Delta, 0, 1);
+        var share = force ? 1 : Math.Clamp(CrouchingSharpness * Time.Delta, 0, 1);
         var eyes = Vector3.Up * m_TargetCharacterHeight * CameraHeightRatio;
         m_Controller.Height = float.Lerp(m_Controller.Height, m_TargetCharacterHeight, share);
         m_Controller.Center = Vector3.Up * m_Controller.Height / 2;
@@ -150,9 +150,9 @@ public sealed partial class PlayerCharacterController
 
     private void Look()
     {
-        float speed = (Device.IsMobile ? RotationSpeedInMobile : RotationSpeed) * RotationMultiplier;
-        float horizontal = InputHandler.GetLookInputsHorizontal();
-        float vertical = InputHandler.GetLookInputsVertical();
+        var speed = (Device.IsMobile ? RotationSpeedInMobile : RotationSpeed) * RotationMultiplier;
+        var horizontal = InputHandler.GetLookInputsHorizontal();
+        var vertical = InputHandler.GetLookInputsVertical();
         if (horizontal != 0)
         {
             Transform.Rotate(new Vector3(0, horizontal * speed, 0));
@@ -168,10 +168,10 @@ public sealed partial class PlayerCharacterController
 
     private void HandleCharacterMovement()
     {
-        bool isSprinting = InputHandler.GetSprintInputHeld()
+        var isSprinting = InputHandler.GetSprintInputHeld()
             && SetCrouchingState(crouched: false, ignoreObstructions: false);
-        Vector3 wanted = Vector3.Transform(InputHandler.GetMoveInput(), Transform.Rotation);
-        float speedFactor = isSprinting ? SprintSpeedModifier : 1;
+        var wanted = Vector3.Transform(InputHandler.GetMoveInput(), Transform.Rotation);
+        var speedFactor = isSprinting ? SprintSpeedModifier : 1;
         if (IsGrounded)
         {
             Walk(wanted * MaxSpeedOnGround * speedFactor * (IsCrouching ? MaxSpeedCrouchedRatio : 1));
@@ -194,7 +194,7 @@ public sealed partial class PlayerCharacterController
 
     private void Walk(Vector3 velocity)
     {
-        Vector3 alongSlope = Vector3.Cross(m_GroundNormal, Vector3.Cross(velocity, Vector3.Up));
+        var alongSlope = Vector3.Cross(m_GroundNormal, Vector3.Cross(velocity, Vector3.Up));
         var target = Vector3.Zero;
         if (alongSlope.Length() > Negligible)
         {
@@ -202,7 +202,7 @@ public sealed partial class PlayerCharacterController
             PractiseWalking();
         }
 
-        float share = Math.Clamp(MovementSharpnessOnGround * Time.Delta, 0, 1);
+        var share = Math.Clamp(MovementSharpnessOnGround * Time.Delta, 0, 1);
         CharacterVelocity = Vector3.Lerp(CharacterVelocity, target, share);
         if (InputHandler.GetJumpInputDown())
         {

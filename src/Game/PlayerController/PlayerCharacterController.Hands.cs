@@ -270,7 +270,7 @@ public sealed partial class PlayerCharacterController
         if (_grabbableObject is not null)
         {
             InputView.SetActiveButton(InputView.btnThrow, true);
-            bool fitsPlate = _grabbableObject is Ingredient or Spice && StatusPlayer == StatusPlayer.Cook;
+            var fitsPlate = _grabbableObject is Ingredient or Spice && StatusPlayer == StatusPlayer.Cook;
             InputView.SetActiveButton(InputView.btnPutOnPlate, fitsPlate);
         }
     }

@@ -92,7 +92,7 @@ public sealed partial class PlayerCharacterController
     /// <summary>Dips the left hand out of sight, does <paramref name="action"/> there, and brings it back.</summary>
     public void RenewPlateOnHand(Action action, float timeWaitRenewPlate)
     {
-        float restHeight = _localPositionHandLeft.Y;
+        var restHeight = _localPositionHandLeft.Y;
         _tfHandLeft.KillTweens();
         _tfHandLeft.LocalPosition = _localPositionHandLeft;
         _tfHandLeft.TweenLocalMoveY(restHeight - PlateFetchDepth, PlateFetchSeconds).Ease(Ease.Linear)

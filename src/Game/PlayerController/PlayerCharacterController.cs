@@ -84,7 +84,7 @@ public sealed partial class PlayerCharacterController : SingletonBehaviour<Playe
 
     protected override void OnUpdate()
     {
-        bool wasGrounded = IsGrounded;
+        var wasGrounded = IsGrounded;
         HasJumpedThisFrame = false;
         GroundCheck();
         if (IsGrounded && !wasGrounded)

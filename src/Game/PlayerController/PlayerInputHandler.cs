@@ -76,8 +76,8 @@ public sealed partial class PlayerInputHandler : Component
             return 0;
         }
 
-        float stick = Input.Axis(stickInputName);
-        float turn = stick == 0 ? Input.Axis(mouseInputName) * LookPerPixel : stick * Time.Delta;
+        var stick = Input.Axis(stickInputName);
+        var turn = stick == 0 ? Input.Axis(mouseInputName) * LookPerPixel : stick * Time.Delta;
         return LookSensitivity * (InvertYAxis ? -turn : turn);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class PlayerInputHandler : Component
 
     public bool GetFireInputHeld()
     {
-        float trigger = Input.Axis(k_ButtonNameGamepadFire);
+        var trigger = Input.Axis(k_ButtonNameGamepadFire);
         return trigger == 0 ? IsHeld(k_ButtonNameFire) : CanProcessInput() && trigger >= TriggerAxisThreshold;
     }
 
@@ -103,7 +103,7 @@ public sealed partial class PlayerInputHandler : Component
 
     public bool GetAimInputHeld()
     {
-        float trigger = Input.Axis(k_ButtonNameGamepadAim);
+        var trigger = Input.Axis(k_ButtonNameGamepadAim);
         return trigger == 0 ? IsHeld(k_ButtonNameAim) : CanProcessInput() && trigger > 0;
     }
 

@@ -13,12 +13,12 @@ public sealed class CharacterControllerTests : FloorTest
     public void NoSprintLeavesAClutteredRoom()
     {
         Room(4);
-        for (int i = 0; i < 5; i++)
+        for (var i = 0; i < 5; i++)
         {
             Block(new(Rng.Range(1.5f, 4), 1, Rng.Range(-4f, 4)), Vector3.One).SceneObject.Turned(20, Rng.Range(0, 90f));
         }
 
-        for (int i = 0; i < 20000; i++)
+        for (var i = 0; i < 20000; i++)
         {
             _walker.Move(Rng.OnUnitSphere.Flat * Rng.Range(0, 3f) + Vector3.Down * Rng.Range(0, 1f));
             Assert.True(MathF.Abs(Feet.X) < 3.45f && MathF.Abs(Feet.Z) < 3.45f && Feet.Y > -.01f, $"Move {i}: {Feet}");
@@ -30,7 +30,7 @@ public sealed class CharacterControllerTests : FloorTest
     {
         Room(4);
         var press = Block(new(-3, 2, 0), new(2, 4, 20));
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
         {
             press.Transform.Position += Vector3.Right * .1f;
             _walker.Move(Vector3.Zero);
@@ -85,7 +85,7 @@ public sealed class CharacterControllerTests : FloorTest
 
     private void Walk(Vector3 stride, int strides)
     {
-        for (int i = 0; i < strides; i++)
+        for (var i = 0; i < strides; i++)
         {
             _walker.Move(stride);
             _walker.Move(Vector3.Down * .01f);

@@ -19,7 +19,7 @@ public sealed class ContactTests : FloorTest
             kind == "controller" ? new CharacterController() : new SphereCollider { IsTrigger = kind == "trigger" },
             kind == "kinematic body" ? [new RigidBody { IsKinematic = true }] : []);
 
-        foreach (float x in (float[])[.2f, 0, -5])
+        foreach (var x in (float[])[.2f, 0, -5])
         {
             visitor.Transform.Position = new Vector3(x, 2, 0);
             Step(2);

@@ -22,7 +22,7 @@ public abstract class FloorTest : WorldTest
     /// <summary>Four thin walls round the origin.</summary>
     protected static void Room(float halfWidth)
     {
-        foreach (float side in (float[])[-halfWidth, halfWidth])
+        foreach (var side in (float[])[-halfWidth, halfWidth])
         {
             Block(new(side, 20, 0), new(.2f, 40, halfWidth * 2));
             Block(new(0, 20, side), new(halfWidth * 2, 40, .2f));

@@ -6,7 +6,7 @@ public sealed class RigidBodyTests : FloorTest
     public void ThirtyBoxesDroppedOnThreePointsSettleAndSleep()
     {
         var boxes = new List<RigidBody>();
-        for (int i = 0; i < 30; i++)
+        for (var i = 0; i < 30; i++)
         {
             boxes.Add(Crate(new(i % 3 * 3, 4, 0)));
             Run(.1f);
@@ -22,7 +22,7 @@ public sealed class RigidBodyTests : FloorTest
     public void FastThrowsStayInsideThinWalls()
     {
         Room(4);
-        for (int i = 0; i < 600; i++)
+        for (var i = 0; i < 600; i++)
         {
             var item = Crate(new(0, 2, 0), Rng.Range(.08f, .6f));
             item.AddImpulse(Rng.OnUnitSphere * 30);
@@ -74,9 +74,9 @@ public sealed class RigidBodyTests : FloorTest
     {
         var crate = Crate(new(0, 50, 0));
         Run(.2f);
-        for (int frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 30; frame++)
         {
-            float before = crate.Transform.Position.Y;
+            var before = crate.Transform.Position.Y;
             Step(fps: 240);
             Assert.InRange(before - crate.Transform.Position.Y, .005f, .04f);
         }

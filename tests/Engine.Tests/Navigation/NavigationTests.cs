@@ -12,7 +12,7 @@ public sealed class NavigationTests : FloorTest
         var counter = Block(new(0, .75f, 0), new(10, 1.5f, 2));
         var agent = Place(new(1, 0, -4), new NavAgent());
         var goal = new Vector3(.13f, 0, 4.07f);
-        for (int frame = 0; frame < 6 * fps; frame++)
+        for (var frame = 0; frame < 6 * fps; frame++)
         {
             agent.SetDestination(goal);
             Step(fps: fps);
@@ -59,7 +59,7 @@ public sealed class NavigationTests : FloorTest
     {
         NavAgent[] pair = [.. new[] { -8, 8 }.Select(x => Place(new(x, 0, 0), new NavAgent { StoppingDistance = 1 }))];
         Array.ForEach(pair, agent => agent.SetDestination(-agent.Transform.Position));
-        for (int frame = 0; frame < 400; frame++)
+        for (var frame = 0; frame < 400; frame++)
         {
             Step();
             Assert.True(Vector3.Distance(pair[0].Transform.Position, pair[1].Transform.Position) > .9f);

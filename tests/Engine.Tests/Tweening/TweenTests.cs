@@ -23,7 +23,7 @@ public sealed class TweenTests : WorldTest
     [MemberData(nameof(FrameRates))]
     public void A_tween_reads_its_start_after_its_delay_and_ends_on_time(float fps)
     {
-        int completions = 0;
+        var completions = 0;
         _thing.TweenLocalMoveX(10, 1).Delay(.5f).OnComplete(() => completions++);
         Run(.4f, fps);
         _thing.LocalPosition = new Vector3(2, 7, 0);
@@ -74,7 +74,7 @@ public sealed class TweenTests : WorldTest
             .LoopForever(LoopMode.Yoyo);
 
         var seen = new List<float>();
-        for (int i = 0; i < 10; i++)
+        for (var i = 0; i < 10; i++)
         {
             Run(.5f);
             seen.Add(MathF.Round(_thing.LocalPosition.X, 2));
@@ -139,7 +139,7 @@ public sealed class TweenTests : WorldTest
     [InlineData("destroy", false, TaskStatus.Canceled)]
     public void What_befalls_the_target_decides_how_a_tween_ends(string fate, bool completes, TaskStatus awaited)
     {
-        bool completed = false;
+        var completed = false;
         var end = _thing.TweenScale(3, 1).OnComplete(() => completed = true).WaitForEnd();
         Run(.5f);
         Action befall = fate switch

@@ -15,7 +15,7 @@ public sealed class CookingTests : KitchenTest
         Start(() => PlayerPrefsSave.StoreLevel = restaurant);
         foreach (var item in Menu.ItemsOf(restaurant).Where(item => item.Id.Kind != ConsumableKind.Beverage))
         {
-            int stock = Bot.StockOf(item.Id.SubId);
+            var stock = Bot.StockOf(item.Id.SubId);
             Assert.Equal((item.Id, stock - 1), (Bot.Take(item.Id.SubId).Id, Bot.StockOf(item.Id.SubId)));
         }
     }

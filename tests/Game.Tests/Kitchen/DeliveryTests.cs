@@ -41,7 +41,7 @@ public sealed class DeliveryTests : KitchenTest
     {
         Start(() => Saves.Tray(Meat, Stock));
         BuyThreeBoxesAndGoOnUntil(step);
-        int coins = Coins;
+        var coins = Coins;
 
         Interrupt(interruption);
         Bot.Wait(GameConstants.TIME_SHIPPING_ORDER + 5);
@@ -75,7 +75,7 @@ public sealed class DeliveryTests : KitchenTest
         Bot.LeaveShop();
 
         Session.Restart(AnHour);
-        for (int frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             Session.World.SetFocused(frame % 2 == 1);
             Session.Step();
@@ -94,7 +94,7 @@ public sealed class DeliveryTests : KitchenTest
         Start(() =>
         {
             PlayerPrefsSave.SaveTotalOrder(2);
-            for (int order = 0; order < 2; order++)
+            for (var order = 0; order < 2; order++)
             {
                 PlayerPrefsSave.SaveOrderTime(order, id);
                 PlayerPrefsSave.SaveOrderDataArray(order, [Patties.Id]);
@@ -146,7 +146,7 @@ public sealed class DeliveryTests : KitchenTest
     [InlineData(-1, true)]
     public void Exactly_enough_money_buys_and_a_coin_less_asks_for_a_video(int spare, bool needsVideo)
     {
-        int coins = Patties.Price * Patties.Amount + spare;
+        var coins = Patties.Price * Patties.Amount + spare;
         Start(() => Saves.Coins(coins));
 
         Bot.Buy(Meat);

@@ -26,7 +26,7 @@ public sealed class SceneEffectTests : KitchenTest
     {
         Start();
         var noise = Scenes.Find<CameraNoise>()!;
-        for (int request = 0; request < 3; request++)
+        for (var request = 0; request < 3; request++)
         {
             noise.PostEvent(EventID.ShakeCamera);
             Bot.Wait(.2f);
@@ -42,9 +42,9 @@ public sealed class SceneEffectTests : KitchenTest
     {
         Start();
         var (weather, lighting) = (EnviromentManager.Instance!, Lighting.Current);
-        float day = lighting.Sun!.Intensity;
+        var day = lighting.Sun!.Intensity;
         weather.BlendEnviroment(EnviromentPreset.Night, 0);
-        float night = lighting.Sun.Intensity;
+        var night = lighting.Sun.Intensity;
         Assert.True(night < day);
 
         weather.BlendEnviroment(EnviromentPreset.Day, 4);

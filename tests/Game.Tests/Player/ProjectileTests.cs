@@ -24,7 +24,7 @@ public sealed class ProjectileTests : KitchenTest
     public void A_missile_that_hits_the_ground_explodes_once()
     {
         Start();
-        int shakes = 0;
+        var shakes = 0;
         var missile = Missile();
         missile.RegisterListener(EventID.ShakeCamera, _ => shakes++);
         missile.SceneObject.Add(new RigidBody());

@@ -50,7 +50,7 @@ public sealed class ShopkeeperTests : KitchenTest
         Bot.WalkTo(new Vector3(Layout.CookingZone.Max.X - .2f, 0, 2));
         Bot.AimAt(diner.Ticket);
         Bot.Press(Bot.Controls.btnServe);
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             Bot.Hold(.25f, Key.D);
             Bot.Hold(.3f, Key.A);

@@ -59,7 +59,7 @@ internal sealed partial class Bot
     /// <summary>Puts what is in the hand onto the plate.</summary>
     public void AddToPlate()
     {
-        int before = Plate.Count;
+        var before = Plate.Count;
         Press(Controls.btnPutOnPlate);
         WaitUntil(() => Plate.Count > before, "the food to reach the plate");
         Wait(HopSeconds);
@@ -196,7 +196,7 @@ internal sealed partial class Bot
         IdleUntil(() => Nearest() is not null, $"{item} in its tray");
 
         // Seen from far along the counter, the trays hide one another.
-        float along = Math.Clamp(TrayOf(item).Transform.Position.X, -1.6f, 6);
+        var along = Math.Clamp(TrayOf(item).Transform.Position.X, -1.6f, 6);
         var inFront = Layout.CookPlace.Position with { X = along };
         if (Vector3.Distance(inFront, Position) > AtHand)
         {
@@ -226,7 +226,7 @@ internal sealed partial class Bot
         }
 
         Devices.SetKey(Key.MouseLeft, true);
-        for (int frame = 0; frame < FramesIn(seconds) && grill.IsGrilling && !FreesPointer.Any; frame++)
+        for (var frame = 0; frame < FramesIn(seconds) && grill.IsGrilling && !FreesPointer.Any; frame++)
         {
             var miss = grill._objRotate.Position + Vector3.Up * .2f - grill._itemFlameThrower.Transform.Position;
             var drag = new Vector2(miss.Z, miss.Y) * (PixelsPerSecond * session.FrameSeconds);

@@ -88,11 +88,11 @@ internal sealed partial class Bot
     private void Stroke(Vector2 pixels)
     {
         var from = FreeSpotOn(Controls.fixedTouchField);
-        Vector2 to = Vector2.Clamp(from + pixels, Vector2.Zero, Screen.Size);
-        int frames = FramesIn(StrokeSeconds);
+        var to = Vector2.Clamp(from + pixels, Vector2.Zero, Screen.Size);
+        var frames = FramesIn(StrokeSeconds);
         Devices.SetPointer(from);
         Devices.SetKey(Key.MouseLeft, true);
-        for (int frame = 0; frame <= frames; frame++)
+        for (var frame = 0; frame <= frames; frame++)
         {
             Devices.SetPointer(Vector2.Lerp(from, to, (float)frame / frames));
             session.Step();

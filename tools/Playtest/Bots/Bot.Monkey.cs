@@ -19,9 +19,9 @@ internal sealed partial class Bot
         var sweep = new Vector2(chance.Next(-500, 500), chance.Next(-120, 120)) * (wanders ? 1 : .2f);
         While(held, () =>
         {
-            for (double end = Time.Clock.RealNow + seconds; Time.Clock.RealNow < end;)
+            for (var end = Time.Clock.RealNow + seconds; Time.Clock.RealNow < end;)
             {
-                float pause = chance.NextSingle() * chance.NextSingle() * .6f;
+                var pause = chance.NextSingle() * chance.NextSingle() * .6f;
                 Devices.AddMouseMotion(sweep * pause);
                 if (Input.IsPointerCaptured)
                 {
@@ -64,7 +64,7 @@ internal sealed partial class Bot
         var target = chance.GetItems(chance.GetItems(kinds, 1)[0], 1)[0];
         var point = target.Collider.Bounds.Center;
         Roam(point, () => Vector3.Distance(point, Eyes.Position) < 7);
-        for (int stroke = 0; stroke < FramesIn(.4f) && TurnTo(point).Length() > 1; stroke++)
+        for (var stroke = 0; stroke < FramesIn(.4f) && TurnTo(point).Length() > 1; stroke++)
         {
             TurnTowards(point);
         }
@@ -75,7 +75,7 @@ internal sealed partial class Bot
     /// </summary>
     public void Roam(Vector3 point, Func<bool>? isDone = null)
     {
-        double end = Time.Clock.RealNow + 4 + Vector3.Distance(point, Position) / 4;
+        var end = Time.Clock.RealNow + 4 + Vector3.Distance(point, Position) / 4;
         WalkUntil(point, () =>
             Time.Clock.RealNow > end || (point - Position).Flat.Length() < 1 || isDone?.Invoke() == true);
     }
@@ -91,7 +91,7 @@ internal sealed partial class Bot
 
     public void TakeThePassage()
     {
-        int restaurant = PlayerPrefsSave.StoreLevel;
+        var restaurant = PlayerPrefsSave.StoreLevel;
         Roam(Layout.PassageZones[restaurant].Center, () => PlayerPrefsSave.StoreLevel != restaurant);
     }
 

@@ -50,7 +50,7 @@ internal sealed partial class Bot
         foreach (var item in items)
         {
             var crate = FindInShop(item);
-            bool needsVideo = crate.objAds.ActiveSelf;
+            var needsVideo = crate.objAds.ActiveSelf;
             Use(crate);
             if (needsVideo)
             {
@@ -86,9 +86,9 @@ internal sealed partial class Bot
     {
         var box = (BoxFood)Held!;
         WalkTo(Layout.RestockPlace);
-        for (int moved = 0; moved < count && !box.IsEmptyBox; moved++)
+        for (var moved = 0; moved < count && !box.IsEmptyBox; moved++)
         {
-            int before = StockOf(box.Id.SubId);
+            var before = StockOf(box.Id.SubId);
             Use(Map.foodCounter);
             WaitUntil(() => StockOf(box.Id.SubId) > before, "an item to leave the box");
             Wait(.1f);

@@ -30,7 +30,7 @@ internal sealed partial class Bot
     public void WalkUntil(Vector3 point, Func<bool> isDone, float within = 0)
     {
         _corners.Clear();
-        float seconds = Patience * 3 + Vector3.Distance(point, Position) / SlowestPace;
+        var seconds = Patience * 3 + Vector3.Distance(point, Position) / SlowestPace;
         Repeat(() => StepTowards(point, within), isDone, $"walking from {Position} to {point}", seconds);
         StopWalking();
     }
@@ -38,7 +38,7 @@ internal sealed partial class Bot
     /// <summary>Heads straight for a point for a while, whatever is in the way.</summary>
     public void Charge(Vector3 point, float seconds)
     {
-        for (int frame = 0; frame < FramesIn(seconds); frame++)
+        for (var frame = 0; frame < FramesIn(seconds); frame++)
         {
             ClearTheWay();
             Steer(point);
@@ -50,7 +50,7 @@ internal sealed partial class Bot
     private void StepTowards(Vector3 goal, float within)
     {
         ClearTheWay();
-        float glide = Player.CharacterVelocity.Length() * MathF.Max(
+        var glide = Player.CharacterVelocity.Length() * MathF.Max(
             0, 1 / Player.MovementSharpnessOnGround - session.FrameSeconds);
         if ((goal - Position).Flat.Length() - glide < within * .6f)
         {

@@ -31,7 +31,7 @@ internal sealed partial class Bot(Session session)
     /// <summary>Lets seconds of the player's own time pass, which also run while the game is held.</summary>
     public void Wait(float seconds)
     {
-        for (int frame = 0; frame < FramesIn(seconds); frame++)
+        for (var frame = 0; frame < FramesIn(seconds); frame++)
         {
             session.Step();
         }
@@ -71,7 +71,7 @@ internal sealed partial class Bot(Session session)
 
     private void Repeat(Action attempt, Func<bool> isDone, string doing, float seconds)
     {
-        double deadline = Time.Clock.RealNow + seconds;
+        var deadline = Time.Clock.RealNow + seconds;
         while (!isDone())
         {
             if (Time.Clock.RealNow > deadline)

@@ -50,7 +50,7 @@ internal sealed class KitchenScenario : Scenario
     {
         bot.AimAt(bot.FindInShop(Meat));
         bot.Session.Shot("shop");
-        int before = Coins;
+        var before = Coins;
         bot.Buy(Meat);
         Check.Equal(before - BoxPrice(Meat), Coins, "the balance after buying with coins");
         bot.Session.Shot("shop-bought");
@@ -73,7 +73,7 @@ internal sealed class KitchenScenario : Scenario
         bot.LookAt(Layout.BoxDrops[1].Flat + Vector3.Up);
         bot.Session.Shot("waiting");
         bot.IdleUntil(() => bot.Boxes.Count > 0, "the delivery", seconds: 40);
-        float waited = (float)(bot.Session.WallClock.GetUtcNow() - left).TotalSeconds;
+        var waited = (float)(bot.Session.WallClock.GetUtcNow() - left).TotalSeconds;
         Check.That(MathF.Abs(waited - GameConstants.TIME_SHIPPING_ORDER) < 1.5f, $"the boxes take 30 s, not {waited}");
         bot.WaitForBoxes(2);
         bot.Session.Shot("delivered");
@@ -150,7 +150,7 @@ internal sealed class KitchenScenario : Scenario
         const StatusCooking Raw = StatusCooking.UnCooking;
 
         bot.WalkTo(Layout.CookPlace);
-        int buns = bot.StockOf(BreadW_Bot);
+        var buns = bot.StockOf(BreadW_Bot);
         bot.PutOnPlate(BreadW_Bot, Vegetable, ChiliSauce);
         bot.Session.Shot("seasoning");
         bot.PutOnPlate(Tomato, BreadW_Bot);

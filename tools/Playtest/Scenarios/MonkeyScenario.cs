@@ -18,9 +18,9 @@ internal sealed class MonkeyScenario : Scenario
         using var session = new Session(options, PrepareSave);
         var bot = new Bot(session);
         var chance = new Random(options.Seed);
-        TimeSpan length = TimeSpan.FromMinutes(options.IsBrief ? 5 : 60);
+        var length = TimeSpan.FromMinutes(options.IsBrief ? 5 : 60);
         var end = session.WallClock.GetUtcNow() + length;
-        int antics = 0;
+        var antics = 0;
         bot.WaitForPlay();
         for (; session.WallClock.GetUtcNow() < end; antics++)
         {
@@ -34,7 +34,7 @@ internal sealed class MonkeyScenario : Scenario
         }
 
         CheckNothingSticks(bot);
-        int served = FinishADay(bot);
+        var served = FinishADay(bot);
         return $"{antics} antics in {length.TotalMinutes} minutes, and then a day with {served} customers served.";
     }
 
@@ -103,7 +103,7 @@ internal sealed class MonkeyScenario : Scenario
         foreach (var collider in Scenes.FindAll<Collider>().Where(collider => collider.IsRunning))
         {
             var position = collider.Transform.Position;
-            bool canFall = collider.Body is not null || collider is CharacterController;
+            var canFall = collider.Body is not null || collider is CharacterController;
             if (!float.IsFinite(position.Length()) || (canFall && (position.Y < -1 || !s_world.Contains(position))))
             {
                 throw new PlaytestFailure($"{collider} has left the world, and is at {position}.");
@@ -128,7 +128,7 @@ internal sealed class MonkeyScenario : Scenario
             ("a plate in the kitchen", () =>
                 player.StatusPlayer != StatusPlayer.Cook || player.CurrentPlateManager is { IsRunning: true }),
         ];
-        foreach ((string what, var holds) in freedoms)
+        foreach ((var what, var holds) in freedoms)
         {
             bot.IdleUntil(holds, what, SettleSeconds);
         }

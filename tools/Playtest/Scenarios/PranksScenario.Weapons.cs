@@ -102,10 +102,10 @@ internal sealed partial class PranksScenario
 
     private static void ExpectOnePrank(Bot bot, CustomerOrderComponent victim, string what, Action prank)
     {
-        float deadline = Time.Now + victim.RemainTime;
+        var deadline = Time.Now + victim.RemainTime;
         prank();
         bot.Wait(3);
-        float lost = deadline - Time.Now - victim.RemainTime;
+        var lost = deadline - Time.Now - victim.RemainTime;
         Check.That(MathF.Abs(lost - PatienceLost) < 1.2f, $"{what} costs {PatienceLost} s of patience, not {lost}");
     }
 
@@ -115,7 +115,7 @@ internal sealed partial class PranksScenario
         static ObjectHoldWeapon Rack() => Racks.First(rack => rack.weaponId == Rented);
         static float TimeLeft() => PlayerPrefsSave.GetTimeWeapon($"{Rented}");
 
-        float left = TimeLeft();
+        var left = TimeLeft();
         bot.Session.Restart(awaySeconds: 600);
         bot.WaitForPlay();
         Check.That(left > 0 && TimeLeft() == left && Rack().IsInAvailableRewardAds, "a rental survives a restart");

@@ -25,9 +25,9 @@ internal sealed class WalkScenario : Scenario
         bot.WaitForPlay();
         LookRound(bot);
         GoThroughTheDoor(bot);
-        string paces = TryEveryGait(bot);
+        var paces = TryEveryGait(bot);
         AimAtARack(bot);
-        int walls = TryToLeaveTown(bot);
+        var walls = TryToLeaveTown(bot);
         return $"Walked and sprinted at {paces}; {walls} charges at the edge of town went nowhere.";
     }
 
@@ -60,13 +60,13 @@ internal sealed class WalkScenario : Scenario
 
     private static string TryEveryGait(Bot bot)
     {
-        float walk = Pace(bot);
+        var walk = Pace(bot);
         Check.That(walk is > 6 and < 8, $"walking makes about 7 a second, not {walk}");
         float sprint = 0;
         bot.While(Key.Shift, () => sprint = Pace(bot));
         Check.That(sprint > walk * 1.4f, "sprinting is much faster");
 
-        float standing = bot.Player.PlayerCamera.Position.Y;
+        var standing = bot.Player.PlayerCamera.Position.Y;
         bot.Tap(Key.Control);
         Check.That(Pace(bot) < walk * .6f, "crouching is slow");
         Check.That(bot.Player.PlayerCamera.Position.Y < standing - .8f, "crouching lowers the eyes");

@@ -18,7 +18,7 @@ public sealed class ParticlesController : SingletonBehaviour<ParticlesController
     /// <summary>Gives the effect's hash, or -1 if its name is taken.</summary>
     public static int RegisterParticle(Particle particle)
     {
-        int hash = GetHash(particle.ParticleName);
+        var hash = GetHash(particle.ParticleName);
         if (s_registerParticles.Value.TryAdd(hash, particle))
         {
             return hash;
@@ -113,7 +113,7 @@ public sealed class ParticlesController : SingletonBehaviour<ParticlesController
     private static void RecycleFinished()
     {
         var active = s_activeParticles.Value;
-        for (int i = active.Count - 1; i >= 0; i--)
+        for (var i = active.Count - 1; i >= 0; i--)
         {
             var playing = active[i];
             if (playing.IsOver || playing.ParticleSystem.IsDestroyed)

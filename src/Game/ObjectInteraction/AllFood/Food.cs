@@ -51,7 +51,7 @@ public class Food : GrabbableObject
         base.OnGrab();
         ChangeStatusFood(StatusFood.InHand);
 
-        string item = _id.SubId.ToString();
+        var item = _id.SubId.ToString();
         PlayerPrefsSave.SetSpendItem(item, 1);
         AnalyticManager.LogEvent(
             "pylon_spend_item",

@@ -41,7 +41,7 @@ public sealed class Ingredient : TrayFood
     public void DoneCooking(StatusCooking status, float timeCook)
     {
         _nextStatusCooking = status;
-        bool isFrying = status == StatusCooking.DoneAirFryer;
+        var isFrying = status == StatusCooking.DoneAirFryer;
         if (isFrying)
         {
             Log.Debug("DoneCooking: sound-fryer");

@@ -78,7 +78,7 @@ public sealed class Spice : TrayFood
     private void Shake(Vector3 high, Vector3 low)
     {
         bounceSequence = Tweens.Sequence().OnComplete(Vanish);
-        for (int i = 0; i < Shakes; i++)
+        for (var i = 0; i < Shakes; i++)
         {
             bounceSequence
                 .Then(Transform.TweenLocalMove(low, StrokeTime))

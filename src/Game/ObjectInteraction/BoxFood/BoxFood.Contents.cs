@@ -70,8 +70,8 @@ public sealed partial class BoxFood
 
     private void Fill(int count)
     {
-        int slots = TryGetRow(out var row) ? Math.Min(count, _transformsPos.Length) : 0;
-        for (int i = 0; i < slots; i++)
+        var slots = TryGetRow(out var row) ? Math.Min(count, _transformsPos.Length) : 0;
+        for (var i = 0; i < slots; i++)
         {
             var item = SCR_Pool.GetFreeObject(row.Prefab).Get<Food>();
             item.ObjectTransformToTarget(_transformsPos[i]);

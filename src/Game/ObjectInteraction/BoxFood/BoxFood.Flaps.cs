@@ -41,7 +41,7 @@ public sealed partial class BoxFood
         KillTween();
 
         // The angles themselves are tweened: the shortest way back from 200 degrees leads through the box.
-        float angle = isOpen ? FlapAngle : 0;
+        var angle = isOpen ? FlapAngle : 0;
         Tweens.Between(_outerAngle, angle, FlapTime, TurnOuterFlaps).Delay(isOpen ? 0 : SecondPairDelay).For(_partBot);
         Tweens.Between(_innerAngle, angle, FlapTime, TurnInnerFlaps).Delay(isOpen ? SecondPairDelay : 0).For(_partLeft);
     }

@@ -105,7 +105,7 @@ public sealed partial class BoxFood : GrabbableObject, ISave
     public override void OnMoveRecyleBin()
     {
         // Going back to the pool wipes the staff mark.
-        bool wasInLesson = IsInLesson;
+        var wasInLesson = IsInLesson;
         base.OnMoveRecyleBin();
         PlayerPrefsSave.DeleteKeyPosBoxFood(Name);
         if (wasInLesson)

@@ -128,7 +128,7 @@ public sealed partial class Grill
 
     private void ControlFlameThrower(Vector2 direction)
     {
-        bool isFiring = UIInput.fixedTouchFieldGrill.Pressed;
+        var isFiring = UIInput.fixedTouchFieldGrill.Pressed;
         _flame.SetActive(isFiring);
         _animatorHand.SetFloat("Fire", isFiring ? 1 : 0);
         UpdateBurningSound(isFiring);

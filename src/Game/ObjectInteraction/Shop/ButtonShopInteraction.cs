@@ -44,7 +44,7 @@ public sealed class ButtonShopInteraction : InteractableObject
 
     private void OnChangeTabShop(object? tab)
     {
-        bool isSelected = _typeShop.Equals(tab);
+        var isSelected = _typeShop.Equals(tab);
         _btnSelect.SetActive(isSelected);
         _btnUnSelect.SetActive(!isSelected);
     }

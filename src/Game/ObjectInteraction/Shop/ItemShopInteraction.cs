@@ -45,7 +45,7 @@ public abstract class ItemShopInteraction : InteractableObject
     /// <summary>Shows one of the three badges: the lock, the price or the video.</summary>
     public virtual void UpdateStatusShop()
     {
-        bool isUnlocked = IsUnlocked;
+        var isUnlocked = IsUnlocked;
         objLock.SetActive(!isUnlocked);
         objPrice.SetActive(isUnlocked && IsAffordable);
         objAds.SetActive(isUnlocked && !IsAffordable);

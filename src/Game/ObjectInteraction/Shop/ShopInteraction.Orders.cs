@@ -59,7 +59,7 @@ public sealed partial class ShopInteraction
     {
         if (_consumableDataIds.Count > 0)
         {
-            bool isFirst = _listOrder.Count == 0;
+            var isFirst = _listOrder.Count == 0;
             AddOrder(BasketAsOrder());
             _consumableDataIds.Clear();
             WriteOrders();
@@ -105,7 +105,7 @@ public sealed partial class ShopInteraction
     private void Tick()
     {
         var oldest = _listOrder[0];
-        float remaining = oldest.RemainingTime;
+        var remaining = oldest.RemainingTime;
         MainView.UpdateTimeOrderShop(oldest.Id, remaining, _listOrder.Count);
         if (remaining <= 0)
         {
@@ -140,7 +140,7 @@ public sealed partial class ShopInteraction
     /// <summary>One pass over the ready list. Several may run at once and share it.</summary>
     private async Task SpawnBoxFood()
     {
-        for (int spawned = 0; _listOrderReadyShipping.Count > 0; spawned++)
+        for (var spawned = 0; _listOrderReadyShipping.Count > 0; spawned++)
         {
             var id = _listOrderReadyShipping[0];
             _listOrderReadyShipping.RemoveAt(0);

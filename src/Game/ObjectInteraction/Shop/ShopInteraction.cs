@@ -56,7 +56,7 @@ public sealed partial class ShopInteraction : InteractableObject, ISave
         var shelf = GetCurrentShopItems();
         foreach (var item in AllItems)
         {
-            bool isOnShow = shelf.Contains(item);
+            var isOnShow = shelf.Contains(item);
             item.SceneObject.SetActive(isOnShow);
             item.EnableCollider = isOnShow && PlayerController.StatusPlayer == StatusPlayer.Shop;
         }

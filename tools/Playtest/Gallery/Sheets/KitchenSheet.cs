@@ -8,7 +8,7 @@ internal sealed class KitchenSheet : Sheet
     public override void Draw(Studio studio)
     {
         studio.Page("kitchen", columns: 5, cellWidth: 380, cellHeight: 400);
-        for (int restaurant = 0; restaurant < 2; restaurant++)
+        for (var restaurant = 0; restaurant < 2; restaurant++)
         {
             var livery = Livery.Of(restaurant);
             var drinks = Shelf.Drinks(restaurant);

@@ -33,7 +33,7 @@ internal sealed class ShopkeeperSheet : Sheet
     {
         foreach (var clip in controller.Layers[0].States.Select(state => state.Clip!))
         {
-            for (int frame = 0; frame < Frames; frame++)
+            for (var frame = 0; frame < Frames; frame++)
             {
                 var hand = studio.Stage(new SceneObject("Hand").Holding(HandModel.Build(side)));
                 foreach (var track in clip.Tracks)
