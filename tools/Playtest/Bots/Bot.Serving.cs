@@ -56,17 +56,4 @@ internal sealed partial class Bot
             GoToKitchen();
         }
     }
-
-    /// <summary>Buys the next level of the counter or the decoration.</summary>
-    public void Upgrade(EstablishmentType part)
-    {
-        var level = PlayerPrefsSave.GetEstablishmentLevelBy(part);
-        var view = View<UIUpgradeView>();
-        DismissPopups();
-        Click(View<UIMainView>()._btnUpgrade);
-        Click(view.Elements.Single(element => element._establishmentType == part)._upgradeButton);
-        WaitUntil(() => PlayerPrefsSave.GetEstablishmentLevelBy(part) > level, $"the upgrade of the {part}");
-        Wait(1);
-        DismissPopups();
-    }
 }

@@ -10,6 +10,7 @@ internal sealed class Pupil(Bot bot)
 {
     private const float Thinking = .4f;
     private const float LookForHints = 2;
+    private const int MostMoves = 300;
 
     /// <summary>In the order in which each was first followed.</summary>
     public List<string> HintsFollowed { get; } = [];
@@ -19,6 +20,17 @@ internal sealed class Pupil(Bot bot)
 
     public bool SeesAnyHint => NextHint() is not null;
 
+    private static bool IsGraduate =>
+        !TutorialManager.IsTutorialCooking && !TutorialManager.IsTutorialShop && !TutorialManager.IsTutorialBoxFood
+        && !TutorialManager.IsCanTriggerTutorialAirFryer && !TutorialManager.IsTutorialAirFryer
+        && !TutorialManager.IsCanTriggerTutorialGrill && !TutorialManager.IsTutorialGrill;
+
+    /// <summary>The saved step of each lesson, a digit for each.</summary>
+    public static string Steps => string.Concat(
+        PlayerPrefsSave.TutorialCamera, PlayerPrefsSave.TutorialMove, PlayerPrefsSave.TutorialStep,
+        PlayerPrefsSave.TutorialShop, PlayerPrefsSave.TutorialBoxFood,
+        PlayerPrefsSave.TutorialAirFryer, PlayerPrefsSave.TutorialGrill);
+
     private static TutorialManager Lessons => TutorialManager.Instance;
 
     private static CustomerOrderComponent? Customer => Diner.Waiting.FirstOrDefault()?.Ticket;
@@ -27,7 +39,28 @@ internal sealed class Pupil(Bot bot)
 
     public void WaitForPlay() => bot.WaitForPlay();
 
-    public void Move()
+    /// <summary>Plays from the loading screen until the last lesson is over.</summary>
+    public void Learn(Action? beforeEachMove = null)
+    {
+        WaitForPlay();
+        for (var moves = 0; !IsGraduate; moves++)
+        {
+            Check.That(moves < MostMoves, $"the lessons go on from the steps {Steps}");
+            beforeEachMove?.Invoke();
+            Move();
+        }
+    }
+
+    /// <summary>The last lesson ends with the pepper, before its dish has been served.</summary>
+    public void FinishTheDish()
+    {
+        while (Customer is { } customer && bot.Plate.Count > 0)
+        {
+            WorkOn(customer);
+        }
+    }
+
+    private void Move()
     {
         bot.Wait(Thinking);
         bot.DismissPopups();

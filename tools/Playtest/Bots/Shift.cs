@@ -20,6 +20,12 @@ internal sealed class Shift(Bot bot)
     /// <summary>Cleared for a shift that only serves, from what the trays hold.</summary>
     public bool RunsErrands { get; init; } = true;
 
+    /// <summary>Orders that go before any others. Each is struck off once it has been served right.</summary>
+    public HashSet<OrderDataId> Wishes { get; init; } = [];
+
+    /// <summary>The seconds that the bot idles after each customer.</summary>
+    public float Breather { get; init; }
+
     public int Arrived { get; private set; }
 
     public List<OrderData> Served { get; } = [];
@@ -33,13 +39,11 @@ internal sealed class Shift(Bot bot)
         .Sum(item => Menu.Item(item.id.SubId).Price);
 
     /// <summary>What the trays must hold for the orders that customers may ask for.</summary>
-    public static IEnumerable<ConsumableId> Staples => Menu.Orders
-        .Where(order => order.Id.StoreId == PlayerPrefsSave.StoreLevel
-            && PlayerPrefsSave.IsUnlockOrder(order.Id.OrderId, order.Id.StoreId))
-        .SelectMany(order => order.Lines)
-        .Where(line => line.Id.Kind != ConsumableKind.Beverage)
-        .Select(line => line.Id.SubId)
-        .Distinct();
+    public static IEnumerable<ConsumableId> Staples => OnTheMenu.SelectMany(FromTrays).Distinct();
+
+    private static IEnumerable<MenuOrder> OnTheMenu => Menu.Orders.Where(order =>
+        order.Id.StoreId == PlayerPrefsSave.StoreLevel
+        && PlayerPrefsSave.IsUnlockOrder(order.Id.OrderId, order.Id.StoreId));
 
     private UIEndDay Report => bot.View<UIEndDay>();
 
@@ -54,6 +58,7 @@ internal sealed class Shift(Bot bot)
         while (!Report.IsRunning)
         {
             Check.That(PlayerPrefsSave.REMAINING_TIME_IN_DAY > -200, "the day ends soon after closing time");
+            Check.That(!RunsErrands || !IsRuined(), "there is always something to sell, or the money to buy it");
             bot.DismissPopups();
             var hasTime = RunsErrands && PlayerPrefsSave.REMAINING_TIME_IN_DAY > LastErrandSeconds;
             if (!(hasTime && (TryRestock() || TryShop() || Errand?.Invoke() == true)) && !TryServe())
@@ -89,6 +94,15 @@ internal sealed class Shift(Bot bot)
         _ => 2,
     });
 
+    private static IEnumerable<ConsumableId> FromTrays(MenuOrder order) =>
+        order.Lines.Where(line => line.Id.Kind != ConsumableKind.Beverage).Select(line => line.Id.SubId);
+
+    private static int PriceOfBox(ConsumableId item) => Menu.Item(item).Price * Menu.Item(item).Amount;
+
+    /// <summary>No order can be made, not even by spending the last coin on what the trays lack for it.</summary>
+    private bool IsRuined() => !IsDeliveryDue && OnTheMenu.All(order =>
+        FromTrays(order).Where(item => bot.StockOf(item) == 0).Sum(PriceOfBox) > bot.Coins) && bot.Boxes.Count == 0;
+
     private void CountArrivals()
     {
         HashSet<CustomerController> inside = [.. CustomerManager.Instance.GetCustomers()];
@@ -103,7 +117,10 @@ internal sealed class Shift(Bot bot)
 
     private bool TryServe()
     {
-        if (Diner.Waiting.Where(CanMake).MinBy(diner => diner.Ticket.RemainTime - SecondsFor(diner)) is not { } diner)
+        var queue = Diner.Waiting.Where(CanMake)
+            .OrderByDescending(diner => Wishes.Contains(diner.Order.Id))
+            .ThenBy(diner => diner.Ticket.RemainTime - SecondsFor(diner));
+        if (queue.FirstOrDefault() is not { } diner)
         {
             return false;
         }
@@ -112,8 +129,12 @@ internal sealed class Shift(Bot bot)
         bot.Make(order);
         if (diner.IsWaiting)
         {
+            var dish = string.Join(", ", bot.Plate.Select(item => $"{item.id.SubId} {item.status}"));
             bot.Serve(diner);
+            Check.That(diner.Ticket.IsOrderCorrect, $"the plate [{dish}] is right for {order.Name}");
             Served.Add(order);
+            Wishes.Remove(order.Id);
+            bot.Wait(Breather);
         }
         else
         {
@@ -157,5 +178,5 @@ internal sealed class Shift(Bot bot)
         return true;
     }
 
-    private bool CanAfford(ConsumableId item) => bot.Coins >= Menu.Item(item).Price * Menu.Item(item).Amount;
+    private bool CanAfford(ConsumableId item) => bot.Coins >= PriceOfBox(item);
 }

@@ -51,7 +51,7 @@ internal sealed partial class PranksScenario
 
             Saves.OnlyOrders(order);
             Saves.Trays(99);
-            Saves.Coins(2000);
+            Saves.Coins(3000);
         });
         var bot = new Bot(session);
         bot.WaitForPlay();

@@ -47,7 +47,7 @@ internal sealed class ProgressScenario : Scenario
     private static void ASavingPlayer()
     {
         Saves.AfterTutorial();
-        Saves.Coins(8000);
+        Saves.Coins(10_000);
         (int Mission, int Progress)[] missions =
         [
             (MissionIds.ServeCustomer, 2), (MissionIds.FinishDay, 1),
@@ -80,22 +80,9 @@ internal sealed class ProgressScenario : Scenario
         bot.IdleUntil(() => PlayerPrefsSave.TOTAL_CUSTOMERS_SERVED_IN_DAY == 1, "the customer to eat", seconds: 20);
         bot.Wait(12);
         var (coins, sauce) = (Coins, bot.StockOf(ConsumableId.ChiliSauce));
-        var list = bot.View<UIAchievement>();
-        bot.DismissPopups();
-        bot.Click(bot.View<UIMainView>()._btnAchievement);
-        bot.Wait(1.2f);
-        bot.Session.Shot("progress-missions");
-        while (list.FindAllInChildren<ItemAchievement>().Find(row => row._btnClaim.IsRunning) is { } row)
-        {
-            bot.ScrollTo(row._btnClaim);
-            bot.Click(row._btnClaim);
-            bot.Wait(.3f);
-        }
-
-        bot.Session.Shot("progress-milestone");
+        bot.ClaimMissions();
         Check.Equal(4, PlayerPrefsSave.TotalMissionComplete, "the number of claims");
         Check.Equal(coins + 100 + 40 + 100, Coins, "the balance after two coin rewards and the milestone");
-        bot.Click(list._btnClose);
         bot.IdleUntil(() => bot.StockOf(ConsumableId.ChiliSauce) == sauce + 6, "the free sauce to reach its tray");
         Check.That(PlayerPrefsSave.IsUnlockItem(nameof(ConsumableId.ChiliSauce)), "the sauce is unlocked");
     }
@@ -178,8 +165,7 @@ internal sealed class ProgressScenario : Scenario
     private static void GoThroughThePassage(Bot bot)
     {
         var from = PlayerPrefsSave.StoreLevel;
-        bot.WalkUntil(Layout.PassageZones[from].Center.Flat, () => PlayerPrefsSave.StoreLevel != from);
-        bot.Wait(3);
+        bot.ChangeRestaurant();
         bot.Session.Shot($"progress-arrival-{PlayerPrefsSave.StoreLevel}");
         Check.That(Layout.Room.Contains(bot.Position + Vector3.Up), "the shopkeeper arrives indoors");
         Check.That(Scenes.Named($"DecorMap{from}") is null, "the old decoration is gone");

@@ -7,8 +7,6 @@ namespace SizzleStreet.Playtest.Scenarios;
 /// </summary>
 internal sealed class TutorialScenario : Scenario
 {
-    private const int MostMoves = 300;
-
     /// <summary>Each hint that the lessons have, in the order in which a player first meets it.</summary>
     private static readonly string[] s_course =
     [
@@ -21,16 +19,6 @@ internal sealed class TutorialScenario : Scenario
 
     public override IEnumerable<SessionOptions> TestRuns => [new(), new() { Touch = true, Fps = 30 }];
 
-    private static bool IsGraduate =>
-        !TutorialManager.IsTutorialCooking && !TutorialManager.IsTutorialShop && !TutorialManager.IsTutorialBoxFood
-        && !TutorialManager.IsCanTriggerTutorialAirFryer && !TutorialManager.IsTutorialAirFryer
-        && !TutorialManager.IsCanTriggerTutorialGrill && !TutorialManager.IsTutorialGrill;
-
-    private static string Steps => string.Concat(
-        PlayerPrefsSave.TutorialCamera, PlayerPrefsSave.TutorialMove, PlayerPrefsSave.TutorialStep,
-        PlayerPrefsSave.TutorialShop, PlayerPrefsSave.TutorialBoxFood,
-        PlayerPrefsSave.TutorialAirFryer, PlayerPrefsSave.TutorialGrill);
-
     public override string Play(SessionOptions options)
     {
         var seconds = InOneSitting(options);
@@ -42,7 +30,7 @@ internal sealed class TutorialScenario : Scenario
     {
         using var session = new Session(options);
         var pupil = new Pupil(new Bot(session));
-        Learn(pupil, afterEachMove: () =>
+        pupil.Learn(beforeEachMove: () =>
             Check.That(
                 !TutorialManager.IsTutorialCooking || PlayerPrefsSave.REMAINING_TIME_IN_DAY == GameConstants.TIME_DAY,
                 "the day waits for the first dish"));
@@ -59,9 +47,9 @@ internal sealed class TutorialScenario : Scenario
         using var session = new Session(options);
         var pupil = new Pupil(new Bot(session));
         HashSet<string> quitAt = [];
-        Learn(pupil, afterEachMove: () =>
+        pupil.Learn(beforeEachMove: () =>
         {
-            if (quitAt.Add(Steps))
+            if (quitAt.Add(Pupil.Steps))
             {
                 session.Restart();
                 pupil.WaitForPlay();
@@ -77,16 +65,5 @@ internal sealed class TutorialScenario : Scenario
         }
 
         return quitAt.Count;
-    }
-
-    private static void Learn(Pupil pupil, Action afterEachMove)
-    {
-        pupil.WaitForPlay();
-        for (var moves = 0; !IsGraduate; moves++)
-        {
-            Check.That(moves < MostMoves, $"the lessons go on from the steps {Steps}");
-            afterEachMove();
-            pupil.Move();
-        }
     }
 }
