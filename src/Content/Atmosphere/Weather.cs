@@ -6,7 +6,7 @@ internal static class Weather
     private const float SkyDegreesPerSecond = .35f;
 
     /// <summary>All the ground one can stand on, and a margin.</summary>
-    public static Rect LightmapArea { get; } = new(-46, -14, 100, 68);
+    public static Rect LightmapArea { get; } = new(-46, -14, 113, 68);
 
     public static SceneObject Build()
     {

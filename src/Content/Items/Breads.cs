@@ -5,7 +5,7 @@ internal static class Breads
 {
     public static readonly Color Crumb = Color.Hex(0xFFE7B0);
     public static readonly Color DarkCrust = Color.Hex(0x4E3431);
-    public static readonly Color DarkCrumb = Color.Hex(0x9A7A66);
+    public static readonly Color DarkCrumb = Color.Hex(0xA8795A);
 
     private const float Radius = .42f;
     private const float DomeHeight = .27f;
@@ -13,7 +13,8 @@ internal static class Breads
     public static Model BottomBun(Color crust, Color crumb) => Model.Of(
         Shape.Lathe([new(0, 0), new(.34f, 0), new(.41f, .05f), new(Radius, .11f), new(.38f, .16f)], 16, smooth: true)
             .Paint(crust.Darker(.12f), crust.Lighter(.15f)),
-        Shape.Dome(.38f, .005f, 16).At(y: .16f).Paint(crumb.Mix(crust, .2f), crumb));
+        Shape.Dome(.38f, .005f, 16).At(y: .16f).Paint(crumb.Mix(crust, .35f), crumb),
+        Pores(9, crumb.Mix(crust, .45f)).At(y: .167f));
 
     public static Model TopBun(Color crust) => Model.Of(
         Shape.Lathe([new(0, 0), new(.38f, 0), new(Radius, .05f)], 16, smooth: true).Paint(crust.Lighter(.4f)),
@@ -30,8 +31,7 @@ internal static class Breads
         return Model.Of(
             Shape.Slab(loaf, .12f, .025f).Paint(Palette.Wood.Mix(Palette.Bun, .5f)),
             Shape.Slab([.. loaf.Select(point => point * .86f)], .13f).Paint(Crumb.Lighter(.3f)),
-            Model.Repeat(7, i => Shape.Disc(Noise.Between(.015f, .03f, i), 6).At(Spiral(i, .1f) with { Y = .067f }))
-                .Paint(Palette.Sand));
+            Pores(7, Palette.Sand).At(y: .067f));
     }
 
     /// <summary>A toasted slice with an olive pinned to it, so that it is not taken for the bottom one.</summary>
@@ -47,6 +47,9 @@ internal static class Breads
         var point = Contour.Polar(spacing * MathF.Sqrt(index + .5f), index * 137.5f);
         return new Vector3(point.X, 0, point.Y);
     }
+
+    private static Model Pores(int count, Color color) =>
+        Model.Repeat(count, i => Shape.Disc(Noise.Between(.015f, .03f, i), 5).At(Spiral(i, .1f))).Paint(color);
 
     private static Model Seed(int index)
     {

@@ -3,17 +3,12 @@ namespace SizzleStreet.Content.Items;
 /// <summary>The vegetables.</summary>
 internal static class Greens
 {
-    public static Model Lettuce() =>
-        Shape.Surface(
-                (u, v) =>
-                {
-                    var point = Contour.Polar(v * (.43f + .035f * Sides.Wave(u * 360 * 8 + 90)), -u * 360);
-                    return new Vector3(point.X, v * v * v * .04f * Sides.Wave(u * 360 * 8), point.Y);
-                },
-                columns: 48,
-                rows: 3)
-            .Paint(at => Palette.Lime.Lighter(.4f).Mix(Palette.Grass.Mix(Palette.Green, .4f), at.XZ.Length() / .44f))
-            .TwoSided().Gloss(.35f);
+    public static Model Lettuce() => Model.Of(
+        Shape.Surface((u, v) => OnLettuce(-u * 360, v), columns: 36, rows: 3)
+            .Paint(at => Palette.Green.Mix(Palette.Lime, MathF.Pow(at.XZ.Length() / .46f, 2))).TwoSided(),
+        Model.Repeat(6, i => Shape.Tube(
+            [OnLettuce(i * 60, 0), OnLettuce(i * 60, .4f), OnLettuce(i * 60 + 5, .8f)], t => .02f * (1.2f - t), 3))
+            .Paint(Palette.Lime.Lighter(.55f))).Gloss(.35f);
 
     public static Model SaladLeaves() => Model.Repeat(5, i =>
         Leaf(i % 2 == 0 ? Palette.Forest.Mix(Palette.Green, .6f) : Palette.Plum.Mix(Palette.Cherry, .45f))
@@ -64,6 +59,13 @@ internal static class Greens
                 sides: 8)
             .Paint(Palette.Cherry, Palette.Red).Gloss(),
         Stalk().Pointing(new Vector3(-1, 0, -.45f)).At(-.27f, 0, -.055f));
+
+    /// <summary>A point of the leaf, which ruffles more the further out it is.</summary>
+    private static Vector3 OnLettuce(float degrees, float reach)
+    {
+        var point = Contour.Polar(reach * (.42f + .04f * Sides.Wave(degrees * 6 + 90)), degrees);
+        return new Vector3(point.X, reach * reach * reach * .045f * Sides.Wave(degrees * 9 + 45), point.Y);
+    }
 
     private static Model Stalk() => Model.Of(
         Shape.Dome(.12f, .07f, 7),

@@ -3,9 +3,9 @@ namespace SizzleStreet.Content.Items;
 /// <summary>The meats, as they are before cooking.</summary>
 internal static class Meats
 {
-    private static readonly Color s_mince = Color.Hex(0xD9605A);
+    private static readonly Color s_mince = Color.Hex(0xE25A52);
     private static readonly Color s_fat = Color.Hex(0xFFE6DA);
-    private static readonly Color s_poultry = Color.Hex(0xFFC29E);
+    private static readonly Color s_poultry = Color.Hex(0xF7B183);
 
     public static Model Patty() => Model.Of(
         Shape.Lathe(
@@ -36,7 +36,7 @@ internal static class Meats
     }
 
     public static Model RoastingChicken() => Model.Of(
-        Shape.Ellipsoid(.25f, .19f, .32f).Paint(s_poultry.Darker(.08f), s_poultry.Lighter(.15f)),
+        Shape.Ellipsoid(.25f, .19f, .32f).Paint(s_poultry.Mix(Palette.Brick, .35f), s_poultry.Lighter(.2f)),
         Model.Of(
             Leg().Scale(.62f).Turn(x: -24, y: -8).At(.2f, .08f, .2f),
             Shape.Ellipsoid(.06f, .08f, .15f, 8).Turn(x: 25, y: 14).At(.24f, 0, -.14f).Paint(s_poultry.Darker(.05f)))

@@ -3,8 +3,9 @@ namespace SizzleStreet.Content.Kitchen;
 /// <summary>The counter's trays: a labelled pan for each ingredient and spice, with its stock on show.</summary>
 internal static class CounterTrays
 {
-    private const float PanHeight = .16f;
-    private const float PanFloor = .1f;
+    private const float PanHeight = .12f;
+    private const float PanFloor = .025f;
+
     // Lower than a box that has been thrown onto the counter, or it could never be aimed at and taken off again.
     private const float AimHeight = 2.05f;
 
@@ -97,15 +98,19 @@ internal static class CounterTrays
     {
         var (width, depth) = (place.Size.X, place.Size.Y - .1f);
         var well = Contour.Rectangle(width - .11f, depth - .11f, corner: .08f, steps: 2);
-        var tag = place.Item.IsPrank ? Palette.Purple : livery.Main;
         return Model.Of(
             Shape.Extrude(Contour.Rectangle(width, depth, corner: .12f, steps: 2), PanHeight, well)
-                .Turn(x: 90).On().Paint(livery.Pan.Darker(.2f), livery.Pan.Lighter(.3f)).Gloss(.6f),
-            Shape.Flat(well).Turn(x: -90).At(y: PanFloor).Paint(livery.Light),
-            Model.Of(
-                Shape.Extrude(Contour.Rectangle(width - .14f, .17f, corner: .05f, steps: 2), .03f).Paint(tag),
-                Lettering.Flat(place.Item.Name, .085f, width - .24f).At(z: .02f).Paint(Palette.White).Unlit())
-                .Turn(x: -30).At(y: PanHeight - .07f, z: depth / 2 + .06f)).At(place.Spot);
+                .Turn(x: 90).On().Paint(livery.Pan.Mix(livery.Well, .7f), livery.Pan).Gloss(.6f),
+            Shape.Flat(well).Turn(x: -90).At(y: PanFloor).Paint(livery.Well.Darker(.3f)),
+            Tag(place.Item, width - .18f).Turn(x: -35).At(y: .085f, z: depth / 2 + .06f)).At(place.Spot);
+    }
+
+    private static Model Tag(MenuItem item, float width)
+    {
+        var (card, ink) = item.IsPrank ? (Palette.Purple, Palette.White) : (Palette.Cream, Palette.Ink);
+        return Model.Of(
+            Shape.Flat(Contour.Rectangle(width, .16f, corner: .05f, steps: 2)).Paint(card).TwoSided(),
+            Lettering.Flat(item.Name, .08f, width - .09f).At(y: .005f, z: .01f).Paint(ink)).Unlit(.8f);
     }
 
     private static SceneObject RefillBadge() => new SceneObject("Refill")

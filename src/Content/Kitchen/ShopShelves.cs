@@ -138,12 +138,13 @@ internal static class ShopShelves
 
     private static Model Frame() => Model.Of(
         Model.Repeat(14, i => Shape.Panel(Width / 14, 4.8f).At((i - 6.5f) * Width / 14, 2.4f, -.75f)
-            .Paint(i % 2 == 0 ? Palette.Mint : Palette.Mint.Lighter(.35f)).Unlit(.8f)),
-        Shape.Block((Width / 2 - .1f, Width / 2 + .25f), (0, 4.8f), (-.85f, .7f), .08f).MirrorX().Paint(Palette.Forest),
+            .Paint(i % 2 == 0 ? Palette.Teal.Darker(.2f) : Palette.Teal.Darker(.1f)).Unlit(.8f)),
+        Fittings.Bulb(.1f).Row(12, x: .9f).At(0, 4.7f, .2f),
+        Shape.Block((Width / 2 - .1f, Width / 2 + .25f), (0, 4.8f), (-.85f, .7f), .08f).MirrorX().Paint(Palette.Green),
         Shape.Block((-Width / 2 - .4f, Width / 2 + .4f), (4.75f, 5.9f), (-.85f, .38f), .12f).Paint(Palette.Forest),
         Shape.Block((-Width / 2, Width / 2), (0, 1.3f), (-.8f, .5f)).Paint(Palette.Green).Shade(),
-        Badges.Pill(5.4f, .46f, Palette.Yellow).At(y: .62f, z: .52f),
-        Lettering.Flat("Done? Walk out and we deliver!", .22f).At(y: .63f, z: .56f).Paint(Palette.Ink),
+        Badges.Pill(5.4f, .46f, Palette.Yellow).At(y: .45f, z: .52f),
+        Lettering.Flat("Done? Walk out and we deliver!", .22f).At(y: .46f, z: .56f).Paint(Palette.Ink),
         Model.Of(ShelfHeights.Select(y => Shape.Block((-Width / 2, Width / 2), (y - .2f, y), (-.8f, .64f), .04f)))
             .Paint(Palette.Ivory));
 }

@@ -46,24 +46,27 @@ internal static partial class Layout
     /// <summary>
     /// All that can be walked between the viaducts: both pavements and the road, level with the floor.
     /// </summary>
-    public static readonly Bounds Street = Span((-39, 46), (0, 12), (20.5f, 46));
+    public static readonly Bounds Street = Span((-39, 59), (0, 12), (20.5f, 46));
 
-    public static readonly Bounds Road = Span((-39, 46), (0, 0), (28, 40));
+    public static readonly Bounds Road = Span((-39, 59), (0, 0), (28, 40));
 
     /// <summary>Everything within the walls, up to the highest throw.</summary>
-    public static readonly Bounds World = Span((-45, 52), (-1, 40), (-8, 47));
+    public static readonly Bounds World = Span((-45, 65), (-1, 40), (-8, 47));
 
     /// <summary>
     /// Each restaurant's arch in a viaduct, facing the street: east from burgers, west from sandwiches.
     /// </summary>
-    public static readonly IReadOnlyList<Spot> Passages = [new(46, 0, 24, Spot.West), new(-39, 0, 24, Spot.East)];
+    public static readonly IReadOnlyList<Spot> Passages = [new(59, 0, 24, Spot.West), new(-39, 0, 24, Spot.East)];
 
     /// <summary>The triggers, just inside the arches.</summary>
     public static readonly IReadOnlyList<Bounds> PassageZones =
-        [Span((46.6f, 50), (0, 4), (21.5f, 26.5f)), Span((-43, -39.6f), (0, 4), (21.5f, 26.5f))];
+        [Span((59.6f, 63), (0, 4), (21.5f, 26.5f)), Span((-43, -39.6f), (0, 4), (21.5f, 26.5f))];
 
-    /// <summary>Bars the burger restaurant's passage until the second restaurant is earned.</summary>
-    public static readonly Spot Fence = new(44.6f, 0, 24, Spot.West);
+    /// <summary>
+    /// Bars the burger restaurant's passage until the second restaurant is earned. It is so far down the street that
+    /// the shopkeeper has turned the yard's corner, and sees it, by the time it falls.
+    /// </summary>
+    public static readonly Spot Fence = new(57.6f, 0, 24, Spot.West);
 
     public static readonly Spot Mascot = new(-2.6f, 0, 22, 20);
 
@@ -86,14 +89,14 @@ internal static partial class Layout
     /// <summary>From viaduct to viaduct on the far pavement, and from shop door to shop door on the near one.</summary>
     public static readonly IReadOnlyList<Route> PedestrianRoutes =
     [
-        new(new(-43, 0, 43.6f), new Vector3(0, 0, 43.8f), new(50, 0, 43.6f)),
-        new(new(50, 0, 42.8f), new Vector3(0, 0, 42.8f), new(-43, 0, 42.8f)),
+        new(new(-43, 0, 43.6f), new Vector3(0, 0, 43.8f), new(63, 0, 43.6f)),
+        new(new(63, 0, 42.8f), new Vector3(0, 0, 42.8f), new(-43, 0, 42.8f)),
         new(new(-28, 0, 21.4f), new Vector3(-26.5f, 0, 25.4f), new(35.5f, 0, 25.4f), new(37, 0, 21.4f)),
     ];
 
     /// <summary>A lane each way, beginning and ending in the dark of the tunnels.</summary>
     public static readonly IReadOnlyList<Route> VehicleRoutes =
-        [new(new(-50, 0, 31), new Vector3(58, 0, 31)), new(new(57, 0, 37), new Vector3(-51, 0, 37))];
+        [new(new(-50, 0, 31), new Vector3(71, 0, 31)), new(new(70, 0, 37), new Vector3(-51, 0, 37))];
 
     /// <summary>Pitch and yaw of the day's sunlight: from behind the cook, into the customers' faces.</summary>
     public static readonly Vector3 SunAngles = new(54, 32, 0);

@@ -6,7 +6,7 @@ namespace SizzleStreet.Content.Places;
 ///            fronts and park across the street (z 45)
 ///   viaduct  ============ road (z 28 to 40) ============  viaduct
 ///   passage 1      +--- entrance ---+                     passage 0
-///   (x -39)        |  dining room   |  yard               (x 46)
+///   (x -39)        |  dining room   |  yard               (x 59)
 ///                  |== counter ==   |        +--------+
 ///                  |  kitchen     door        shop    |
 ///                  +----------------+        +--------+
@@ -42,7 +42,7 @@ internal static partial class Layout
     public static readonly Vector2 SmallTraySize = new(.9f, .85f);
 
     /// <summary>Two rows of eight facing the cook, left to right; the near row first, the far row on a step.</summary>
-    public static readonly IReadOnlyList<Spot> IngredientTrays = Trays(2.6f, 8, 2, new Vector3(1.1f, .15f, 1.08f));
+    public static readonly IReadOnlyList<Spot> IngredientTrays = Trays(2.6f, 8, 2, new Vector3(1.1f, .24f, 1.08f));
 
     /// <summary>Three stepped rows of three at the cook's left, each starting nearest the cook.</summary>
     public static readonly IReadOnlyList<Spot> SpiceTrays = Trays(-3.55f, 3, 3, new Vector3(-.98f, .36f, .92f));

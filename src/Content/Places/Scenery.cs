@@ -8,6 +8,8 @@ internal static class Scenery
 
     private const byte OwnLight = 105;
 
+    private static readonly Color s_roomShade = Palette.Wood.Mix(Palette.Magenta, .15f);
+
     /// <summary>A piece of scenery, modelled once for each variant and in world coordinates.</summary>
     public static SceneObject Piece(string name, Func<Model> model, object? variant = null) =>
         Model.Shared(model, variant).Build(name).Static();
@@ -20,6 +22,17 @@ internal static class Scenery
     public static Model Brightened(this Model model) =>
         model.Map(vertex => vertex with { Unlit = Math.Max(vertex.Unlit, OwnLight) });
 
+    /// <summary>Dims a room's ceiling towards its edges, where less light gets.</summary>
+    public static Model DimmedRound(this Model ceiling, Bounds room) => ceiling.Dimmed(point =>
+    {
+        var fromWalls = room.Extents.XZ - Vector2.Abs((point - room.Center).XZ);
+        return .2f * (Maths.SmoothStep(4, 0, fromWalls.X) + Maths.SmoothStep(4, 0, fromWalls.Y)) + .04f;
+    });
+
+    /// <summary>Dims a room's wall towards the ceiling.</summary>
+    public static Model DimmedAbove(this Model wall, Bounds room) =>
+        wall.Dimmed(point => .3f * MathF.Max(0, point.Y / room.Max.Y - .55f));
+
     public static SceneObject Solids(params IEnumerable<Bounds> boxes) => new SceneObject("Solids").With(
         [.. boxes.Select(box => new BoxCollider { Center = box.Center, Size = box.Size })]);
 
@@ -29,4 +42,7 @@ internal static class Scenery
 
     public static SceneObject Lamp(Vector3 position, float radius = 9, float intensity = 1) =>
         new SceneObject("Lamp").At(position).With(new Lamp { Radius = radius, Intensity = intensity });
+
+    private static Model Dimmed(this Model model, Func<Vector3, float> amount) => model.Map(vertex =>
+        vertex with { Color = vertex.Color.ToColor().Mix(s_roomShade, amount(vertex.Position)) });
 }

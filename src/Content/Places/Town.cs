@@ -25,24 +25,28 @@ internal static class Town
         (float, float) overArches = (5.5f, Scenery.SkyHigh);
         return
         [
-            Layout.Span((-45, 52), (-4, 0), (-8, 47)),
-            Layout.Span((-47, 54), high, (46, 49)),
+            Layout.Span((-45, 65), (-4, 0), (-8, 47)),
+            Layout.Span((-47, 67), high, (46, 49)),
             Layout.Span((-47, -6), high, (17.5f, 20.5f)),
-            Layout.Span((23.5f, 54), high, (8.4f, 20.5f)),
+            Layout.Span((23.5f, 67), high, (8.4f, 20.5f)),
             Layout.Span((10, 26), high, (-10, -7)),
             Layout.Span((10, 12.75f), high, (-7, -4.5f)),
-            .. Ends((46, 52), high, (26.5f, 41)),
-            .. Ends((46, 52), high, (20.5f, 21.5f)),
-            .. Ends((46, 52), overArches, (20.5f, 46)),
-            .. Ends((51.5f, 54), high, (41, 46)),
-            .. Ends((50.3f, 54), high, (20.5f, 26.5f)),
+            .. Ends((0, 6), high, (26.5f, 41)),
+            .. Ends((0, 6), high, (20.5f, 21.5f)),
+            .. Ends((0, 6), overArches, (20.5f, 46)),
+            .. Ends((5.5f, 8), high, (41, 46)),
+            .. Ends((4.3f, 8), high, (20.5f, 26.5f)),
         ];
     }
 
-    /// <summary>A box at the street's east end, and its mirror image at the west end.</summary>
-    private static Bounds[] Ends((float From, float To) x, (float, float) y, (float, float) z)
+    /// <summary>A box in the viaduct at each end of the street, by its depth from the viaduct's face.</summary>
+    private static Bounds[] Ends((float From, float To) depth, (float, float) y, (float, float) z)
     {
-        var mirror = 2 * Layout.Street.Center.X;
-        return [Layout.Span(x, y, z), Layout.Span((mirror - x.To, mirror - x.From), y, z)];
+        var (west, east) = (Layout.Street.Min.X, Layout.Street.Max.X);
+        return
+        [
+            Layout.Span((east + depth.From, east + depth.To), y, z),
+            Layout.Span((west - depth.To, west - depth.From), y, z),
+        ];
     }
 }

@@ -66,13 +66,13 @@ internal static class HandClips
         .Calls(.21f, hand => hand.LeaveHand());
 
     private static ClipScript DropOnPlate() => ClipScript.Once(KEY_ANIMATION_HAND_PUT_ON_PLATE, .52f, Offering)
-        .Key(.2f, Offering.Shifted(-.85f, .34f, .1f).Elbow(-22, -48).Tilted(y: -30, z: 24).Fingers(-5, 0))
+        .Key(.2f, Offering.Shifted(-1.15f, .2f, .5f).Elbow(-22, -48).Tilted(y: -30, z: 24).Fingers(-5, 0))
         .Key(.52f, Relaxed)
         .Calls(.18f, hand => hand.LeaveHand());
 
     private static ClipScript TrayToPlate() => ClipScript.Once(KEY_ANIMATION_HAND_GRAB_TO_PLATE, .62f, Reaching)
         .Key(.12f, Pinching)
-        .Key(.36f, Pinching.Shifted(-.75f, .12f, -.25f).Elbow(-22, -48).Tilted(y: -30).Fingers(5, 10))
+        .Key(.36f, Pinching.Shifted(-1.15f, 0, -.25f).Elbow(-22, -48).Tilted(y: -30).Fingers(5, 10))
         .Key(.62f, Relaxed)
         .Calls(.6f, hand => hand.OnEndGrab());
 
@@ -101,7 +101,7 @@ internal static class HandClips
 
     private static ClipScript GivePlate() => ClipScript.Once(KEY_ANIMATION_HAND_GIVE_PLATE, .6f, Waitering)
         .Key(.13f, Waitering.Shifted(.05f, -.14f, -.25f).Tilted(x: 4))
-        .Key(.3f, Waitering.Shifted(-.45f, .36f, .6f).Tilted(x: -5))
+        .Key(.3f, Waitering.Shifted(-.8f, .6f, .5f).Tilted(x: -5))
         .Key(.6f, Waitering)
         .Calls(.27f, hand => hand.GivePlateToCustomer())
         .Calls(.58f, hand => hand.OnEndGive());

@@ -37,7 +37,7 @@ internal static class HandModel
     ];
 
     private static readonly Digit[] s_digits = [Thumb, .. Fingers];
-    private static readonly Color s_skin = Color.Hex(0xFFC29A);
+    private static readonly Color s_skin = Color.Hex(0xF5AE80);
 
     /// <param name="side">1 for the right hand, -1 for the left.</param>
     public static SceneObject Build(int side)
@@ -90,7 +90,7 @@ internal static class HandModel
             Model.Of(
                 Joint(digit.Radius * .96f).At(z: digit.Length * .72f).Paint(s_skin),
                 Shape.Ellipsoid(digit.Radius * .62f, .014f, .04f, 6).At(0, digit.Radius * .8f, digit.Length * .94f)
-                    .Paint(s_skin.Mix(Palette.Blush, .7f).Lighter(.3f)).Gloss()).Bone(firstBone + 1))
+                    .Paint(s_skin.Mix(Palette.Blush, .7f)).Gloss(.4f)).Bone(firstBone + 1))
             .Turn(y: digit.Yaw).At(digit.Root);
     }
 

@@ -5,9 +5,9 @@ namespace SizzleStreet.Content.Player;
 /// <summary>The postures that the hands' clips move between, all drawn for the right hand in the eyes' space.</summary>
 internal static class HandPoses
 {
-    public static Pose Relaxed => At(1.3f, -1.06f, 1.8f).Elbow(-20, -10).Turn(Hand, -24, -10, 6).Fingers(18, 26);
+    public static Pose Relaxed => At(1.46f, -1.41f, 2.35f).Elbow(-22, -14).Turn(Hand, -32, -12, 14).Fingers(20, 30);
 
-    public static Pose Reaching => At(.62f, -.5f, 2.15f).Elbow(-20, -24).Turn(Hand, -30, -14, -2).Fingers(-6, 6);
+    public static Pose Reaching => At(.72f, -.6f, 2.6f).Elbow(-20, -24).Turn(Hand, -30, -14, -2).Fingers(-6, 6);
 
     public static Pose Pinching => Reaching.Turn(Hand, -12, -14, -8).Fingers(48, 46).ThumbIn(1);
 
@@ -29,7 +29,7 @@ internal static class HandPoses
     public static Pose Boxing => At(.88f, -1.12f, 1.88f).Elbow(-14, -8).Turn(Hand, -14, -6, -84).Fingers(6, 10);
 
     /// <summary>A waiter's hand under the plate.</summary>
-    public static Pose Waitering => At(1.14f, -.92f, 1.62f).Elbow(-20, -14).Turn(Hand, 0, -16, -178).Fingers(2, 8)
+    public static Pose Waitering => At(1.62f, -1.25f, 2.15f).Elbow(-20, -14).Turn(Hand, 0, -16, -178).Fingers(2, 8)
         .Turn(Thumb.Name, -4, -12, 0).Move(Hold, -.14f, .13f, .56f);
 
     private static Digit Index => HandModel.Fingers[0];

@@ -8,17 +8,20 @@ internal static class Plate
     private const float Radius = .66f;
     private const float Well = .035f;
     private const float Rim = .1f;
-
-    private static readonly Color s_glaze = Snow.Mix(Ice, .25f).Darker(.07f);
+    private const int Segments = 36;
 
     public static Template Template { get; } = new("Plate", Build);
 
+    /// <summary>Diner china: a chequered rim, a fine line round the well and a star in the middle.</summary>
     public static Model Dish() => Model.Of(
-        Shape.Lathe(
-            [new(0, 0), new(.4f, 0), new(Radius, Rim - .035f), new(Radius + .015f, Rim - .01f), new(Radius - .01f, Rim),
-                new(.56f, Rim - .02f), new(.45f, Well), new(0, Well)],
-            28, smooth: true).Paint(p => p.Flat.Length() is > .3f and < .5f ? s_glaze.Darker(.16f) : s_glaze),
-        Shape.Lathe([new(.635f, Rim - .001f), new(.595f, Rim - .009f)], 28).Paint(Red)).Gloss(.6f);
+        Ring(new(0, 0), new(.4f, 0), new(Radius, Rim - .04f)).Paint(Cream),
+        Ring(new(Radius, Rim - .04f), new(Radius + .018f, Rim - .015f), new(Radius - .02f, Rim)).Paint(Red),
+        Ring(new(Radius - .02f, Rim), new(.6f, Rim - .01f), new(.56f, Rim - .02f)).PaintFaces(Chequer),
+        Ring(new(.56f, Rim - .02f), new(.45f, Well)).Paint(Sand, Ivory),
+        Ring(new(.45f, Well), new(.43f, Well)).Paint(Teal),
+        Ring(new(.43f, Well), new(0, Well)).Paint(p => Ivory.Mix(Cream, p.Flat.Length() / .43f)),
+        Shape.Flat(Contour.Star(.17f, .085f)).Turn(x: -90, y: 180).At(y: Well + .002f).Paint(Gold.Lighter(.3f)))
+        .Gloss(.4f);
 
     /// <summary>Marks lie outside the stack and at radii of their own, so that several can show at once.</summary>
     public static Model Mark(ConsumableId spice) => spice switch
@@ -59,6 +62,14 @@ internal static class Plate
                 effectsOnPlate = marks,
             })
             .OnLayer("Player");
+    }
+
+    private static Model Ring(params Vector2[] profile) => Shape.Lathe(profile, Segments, smooth: true);
+
+    private static Color Chequer(Vector3 point)
+    {
+        var square = (int)MathF.Floor(float.Atan2Pi(point.X, point.Z) * Segments / 2);
+        return int.IsEvenInteger(square) == point.Y > Rim - .01f ? Red : Ivory;
     }
 
     private static Model Drizzle(Color sauce, int waves) => Shape.Tube(

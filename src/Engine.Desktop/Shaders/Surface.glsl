@@ -81,11 +81,17 @@ void main()
     float lampReach = clamp(3.0 - vPosition.y * 0.25, 0.0, 1.0);
     vec3 lamps = baked.rgb * (1.7 + 0.3 * normal.y) * lampReach * skyLight.a;
 
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) * (1.0 + 0.09 * facing);
+    // What is turned from the sun catches some of it on the rebound.
+    float rebound = max(-dot(normal.xz, toSun.xz), 0.0);
+    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) + sunColor.rgb * rebound * 0.8;
     float headOn = clamp(dot(normal, toEye), 0.0, 1.0);
-    vec3 light = ((ambient + lamps) * (0.92 + 0.1 * headOn) + sunColor.rgb * sun * (0.7 + 0.3 * facing)) * open;
+    vec3 light = ((ambient + lamps) * (0.8 + 0.24 * headOn) + sunColor.rgb * sun * (0.5 + 0.5 * facing)) * open;
     light = mix(light, vec3(1.0), vFinish.y);
     light = mix(light, vec3(1.25, 1.18, 1.0), vFinish.z);
+
+    // Shade deepens a colour instead of greying it.
+    vec3 hue = base.rgb / max(max(base.r, base.g), max(base.b, 1e-3));
+    light *= mix(vec3(1.0), hue, clamp(0.9 - 0.9 * light.b, 0.0, 0.35));
 
     float glint = max(dot(normal, normalize(toSun.xyz + toEye)), 0.0);
     glint *= glint;
@@ -95,7 +101,7 @@ void main()
     float rim = 1.0 - headOn;
     rim *= rim * rim * (1.0 - 0.8 * normal.y * normal.y);
     vec3 shine = (sunColor.rgb * (0.3 + 0.7 * sun) + lamps * 0.25) * glint * glint * vFinish.x
-        + skyLight.rgb * rim * (0.1 + 0.25 * vFinish.x);
+        + skyLight.rgb * rim * (0.04 + 0.2 * vFinish.x);
 
     vec3 color = base.rgb * light + (shine * groundLight.a * (1.0 - vFinish.y) + uEmission.rgb) * base.a;
     float mist = distance * fogRange.z;

@@ -86,7 +86,4 @@ internal sealed class Studio
         subject.Destroy();
         Snap(label);
     }
-
-    /// <summary>The draw calls and triangles of the last picture.</summary>
-    public string Cost => $"{_window.Stats.DrawCalls} calls, {_window.Stats.Triangles} triangles";
 }

@@ -129,10 +129,11 @@ internal sealed class ProgressScenario : Scenario
         var (fence, goal) = (Map.fenceForTutorial!, Map.targetChangeMapTutorial.Position);
         Check.That(TutorialManager.Instance.directionArrow.Get<LineRenderer>().PointCount > 2, "a path leads there");
         Check.That(fence.SceneObject.ActiveSelf, "the fence waits for the shopkeeper");
-        bot.WalkUntil(goal, () => Vector3.Distance(bot.Position, goal) < 34);
+        bot.WalkUntil(goal, () => Vector3.Distance(bot.Position, goal) < 31);
+        Check.That(bot.Position.Z > Layout.Street.Min.Z, "the fence is in sight before it falls");
         bot.Session.Shot("progress-path");
         bot.WalkUntil(goal, () => !fence.SceneObject.ActiveSelf);
-        bot.WalkUntil(goal, () => Vector3.Distance(bot.Position, goal) < 17);
+        bot.WalkUntil(goal, () => Vector3.Distance(bot.Position, goal) < 22);
         bot.Wait(.3f);
         bot.Session.Shot("progress-fireworks");
     }

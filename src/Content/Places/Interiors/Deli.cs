@@ -17,7 +17,9 @@ internal sealed partial record Deli(int Level) : Interior(Level)
 
     protected override Color Enamel => Butter;
 
-    protected override Color CounterTop => ByLevel(Oak.Lighter(.2f), Oak, Forest.Mix(Teal, .3f));
+    protected override Color CounterTop => ByLevel(Oak, Wood, Forest.Mix(Teal, .3f));
+
+    protected override Material CounterGrain => ByLevel(Surfaces.Planks, Surfaces.Planks, Surfaces.Tiles);
 
     protected override Color CounterEdge => ByLevel(Wood, White, Gold);
 
@@ -27,11 +29,12 @@ internal sealed partial record Deli(int Level) : Interior(Level)
 
     protected override Model KitchenFloor(Vector2 size) => Surfaces.Chequer(size, 1, Cream, Peach);
 
-    protected override Model Ceiling(Vector2 size) => Shape.Sheet(size.X, size.Y).Paint(ByLevel(Ivory, Ivory, Ice));
+    protected override Model Ceiling(Vector2 size) =>
+        Shape.Sheet(size.X, size.Y, 8, 10).Paint(ByLevel(Ivory, Ivory, Ice));
 
     protected override Model InnerFace(Model masonry) => Level switch
     {
-        0 => masonry.Paint(Ivory).Tiled(Surfaces.Metro, 3.4f),
+        0 => masonry.Paint(Cream.Lighter()).Tiled(Surfaces.Metro, 3.4f),
         1 => masonry.Paint(Butter.Lighter(.2f)).Tiled(Surfaces.Stripes, 1.4f),
         _ => masonry.Paint(Mint.Mix(Green, .3f)).Tiled(Surfaces.Stripes, .8f),
     };
@@ -39,7 +42,8 @@ internal sealed partial record Deli(int Level) : Interior(Level)
     protected override Model OuterFace(Model masonry) =>
         masonry.Paint(ByLevel(Ivory, Butter, Mint)).Tiled(Surfaces.Metro, 3.4f);
 
-    protected override Model Splashback(Model facing) => facing.Paint(Mint).Tiled(Surfaces.Metro, 2.8f).Gloss(.4f);
+    protected override Model Splashback(float length, float height) =>
+        Fittings.Facing(length, 0, height).Paint(Mint.Mix(Teal, .3f), Mint).Tiled(Surfaces.Metro, 2.8f).Gloss(.4f);
 
     protected override Model Panelling(float length) => Model.Of(
         Panels(length, Dado, ByLevel(Cupboards, Green, White)),

@@ -11,15 +11,17 @@ internal sealed partial record Diner(int Level) : Interior(Level)
 
     protected override Color Joinery => ByLevel(Red, Red, Cherry);
 
-    protected override Color Cupboards => ByLevel(Red.Mix(Coral, .4f), Red, Cherry);
+    protected override Color Cupboards => ByLevel(Red.Mix(Coral, .15f), Red, Cherry);
 
     protected override Color Worktop => Silver;
 
     protected override Color Enamel => Mint.Mix(Teal, .5f);
 
-    protected override Color CounterTop => ByLevel(Sand, Silver, Charcoal);
+    protected override Color CounterTop => ByLevel(Enamel, Ice.Mix(Steel, .4f), Charcoal.Mix(Slate, .3f));
 
-    protected override Color CounterEdge => ByLevel(Red, Chrome, Gold);
+    protected override Material CounterGrain => Surfaces.Tiles;
+
+    protected override Color CounterEdge => ByLevel(Cream, Chrome, Gold);
 
     protected override Model DiningFloor(Vector2 size) =>
         Surfaces.Chequer(size, 1.25f, Ivory, ByLevel(Coral, Red, Charcoal)).Gloss(.15f + .2f * Level);
@@ -30,12 +32,14 @@ internal sealed partial record Diner(int Level) : Interior(Level)
         Surfaces.Chequer(size, 2, Ivory, Ivory.Mix(ByLevel(Butter, Mint, Blush), .3f));
 
     protected override Model InnerFace(Model masonry) =>
-        masonry.Paint(ByLevel(Cream.Mix(Butter, .4f), Mint, Blush.Mix(Cream, .4f))).Tiled(Surfaces.Stripes, 1.1f);
+        masonry.Paint(ByLevel(Cream.Mix(Butter, .6f), Mint, Blush.Mix(Cream, .4f))).Tiled(Surfaces.Stripes, 1.1f);
 
     protected override Model OuterFace(Model masonry) =>
         masonry.Paint(ByLevel(Cream, Mint, Ivory)).Tiled(Surfaces.Siding, 5);
 
-    protected override Model Splashback(Model facing) => facing.Paint(White).Tiled(Surfaces.Tiles, 2.4f).Gloss(.3f);
+    protected override Model Splashback(float length, float height) => Model.Of(
+        Fittings.Facing(length, 0, height).Paint(Mint, White).Tiled(Surfaces.Metro, 2.4f).Gloss(.3f),
+        Checks(length, height - .6f, .6f));
 
     protected override Model Panelling(float length) => Model.Of(
         Fittings.Facing(length, 0, Dado).Paint(Cupboards).Tiled(Surfaces.Tiles, 2).Gloss(.3f),

@@ -5,9 +5,11 @@ namespace SizzleStreet.Content.Places;
 internal abstract partial record Interior
 {
     /// <summary>The top of the shelf that food is handed over, behind the ingredient trays.</summary>
-    private const float Ledge = 1.72f;
+    private const float Ledge = 1.8f;
 
     protected abstract Color CounterTop { get; }
+
+    protected abstract Material CounterGrain { get; }
 
     protected abstract Color CounterEdge { get; }
 
@@ -51,16 +53,17 @@ internal abstract partial record Interior
             CounterFront(max.Z - min.Z - .3f).At(new Spot(max.X - .15f, 0, Layout.Counter.Center.Z, Spot.East)),
             Shape.Block((min.X, max.X + .04f), (1.24f, 1.46f), (min.Z - .04f, max.Z + .04f), .08f).Paint(CounterEdge)
                 .Gloss(.7f),
-            Shape.Block((min.X, max.X - .04f), (1.4f, max.Y), (min.Z + .04f, max.Z - .04f), .03f).Paint(CounterTop)
-                .Gloss(.3f),
-            Steps(Layout.IngredientTrays, Layout.TraySize),
-            Steps(Layout.SpiceTrays, Layout.SmallTraySize),
-            Steps(Layout.SpecialTrays, Layout.SmallTraySize),
+            Model.Of(
+                    Steps(Layout.IngredientTrays, Layout.TraySize),
+                    Steps(Layout.SpiceTrays, Layout.SmallTraySize),
+                    Steps(Layout.SpecialTrays, Layout.SmallTraySize),
+                    Shape.Block((min.X, max.X - .04f), (1.4f, max.Y), (min.Z + .04f, max.Z - .04f), .03f))
+                .Paint(CounterTop).Tiled(CounterGrain, 1.5f).Gloss(.3f),
             HandOver());
     }
 
     /// <summary>A riser under each row of trays that stands above the top.</summary>
-    private Model Steps(IReadOnlyList<Spot> trays, Vector2 size) => Model.Of(
+    private static Model Steps(IReadOnlyList<Spot> trays, Vector2 size) => Model.Of(
         from row in trays.Select(tray => tray.Position).GroupBy(position => position.Y)
         where row.Key > Layout.CounterHeight
         let half = size / 2 + new Vector2(.04f)
@@ -68,7 +71,7 @@ internal abstract partial record Interior
             (row.Min(tray => tray.X) - half.X, row.Max(tray => tray.X) + half.X),
             (Layout.CounterHeight - .05f, row.Key),
             (row.First().Z - half.Y, row.First().Z + half.Y),
-            .03f).Paint(CounterTop.Darker(.06f)).Gloss(.3f));
+            .03f));
 
     private Model HandOver() => Model.Of(
         Shape.Block((-1.95f, 7.15f), (1.45f, Ledge - .1f), (6.36f, 7.05f)).Paint(Cupboards),

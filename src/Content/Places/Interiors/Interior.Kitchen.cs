@@ -26,7 +26,7 @@ internal abstract partial record Interior
 
     protected abstract Model KitchenFloor(Vector2 size);
 
-    protected abstract Model Splashback(Model facing);
+    protected abstract Model Splashback(float length, float height);
 
     protected abstract Model[] MenuBoards();
 
@@ -57,6 +57,6 @@ internal abstract partial record Interior
     }
 
     private Model Tiling(float length) => Model.Of(
-        Splashback(Fittings.Facing(length, 0, TiledHeight)).Brightened(),
+        Splashback(length, TiledHeight).Brightened(),
         Fittings.Moulding(length, TiledHeight, TiledHeight + .22f, .07f, Main).Gloss(.5f));
 }

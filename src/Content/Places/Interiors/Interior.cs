@@ -92,7 +92,9 @@ internal abstract partial record Interior(int Level)
         Mat(4, 1.9f, Main.Darker(.3f), "WELCOME").At(3.4f, .03f, 21.7f));
 
     private Model Side(Wall wall) => Model.Of(
-        wall.Build(inner => InnerFace(inner).Brightened(), outer => OuterFace(outer).Brightened()),
+        wall.Build(
+            inner => InnerFace(inner).DimmedAbove(Layout.Room).Brightened(),
+            outer => OuterFace(outer).Brightened()),
         wall.Line(Panelling, PanellingStart(wall)).Brightened(),
         wall.Band(Layout.Room.Max.Y, Cornice),
         wall.LineOutside(Plinth).Brightened(),
@@ -100,7 +102,7 @@ internal abstract partial record Interior(int Level)
 
     private Model Roof() => Model.Of(
         Ground(size => Ceiling(size).InsideOut(), Layout.Room.Min.Z, Layout.Room.Max.Z)
-            .At(y: Layout.Room.Max.Y - .01f).Unlit(.9f),
+            .At(y: Layout.Room.Max.Y - .01f).DimmedRound(Layout.Room).Unlit(.9f),
         Shape.Block((-6.25f, 13), (7.5f, 8.1f), (-4.75f, 20.75f), .1f).Paint(Joinery),
         Overhead());
 

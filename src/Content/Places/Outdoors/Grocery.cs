@@ -34,11 +34,11 @@ internal static class Grocery
         return Model.Of(
             Surfaces.Chequer(room.Size.XZ, 1.4f, Ivory, color.Lighter(.55f)).At(room.Center.Flat).Gloss(.3f),
             Surfaces.Chequer(room.Size.XZ, 2.8f, Ivory, Cream).InsideOut().At(room.Center with { Y = 7.49f })
-                .Unlit(.9f),
+                .DimmedRound(room).Unlit(.9f),
             Fittings.Pendant(color, Chrome).At(y: .5f).AtEach(s_lamps[..2]),
             Model.Of(Layout.ShopWalls.Select(wall => Model.Of(
                 wall.Build(
-                    inner => inner.Paint(Cream).Tiled(Surfaces.Stripes, 1.1f).Brightened(),
+                    inner => inner.Paint(Butter.Lighter()).Tiled(Surfaces.Stripes, 1.1f).DimmedAbove(room).Brightened(),
                     outer => outer.Paint(restaurant == 0 ? Butter : Cream).Tiled(Surfaces.Siding, 5)),
                 wall.Line(length => Skirting(length, color)),
                 wall.LineOutside(length => Skirting(length, color)),
@@ -85,6 +85,23 @@ internal static class Grocery
                 6.4f, White, [.. Enumerable.Range(row, 7).Select(i => Furniture.Jar(fruit[i % fruit.Length], White))])
             .At(y: 2.7f + 1.05f * row)));
 
+    /// <summary>The roller shutter that deliveries come through, against a wall at z = 0.</summary>
+    private static Model Hatch(Color paint) => Model.Of(
+        Shape.Capsule(.15f, 4.9f, 6).Turn(z: 90).Scale(z: .5f).Row(9, y: .29f).At(y: 1.35f).Paint(paint, paint.Lighter())
+            .Gloss(.5f),
+        Fittings.Facing(4.8f, 0, 2.8f).Paint(paint.Darker(.4f)),
+        Shape.Box(.3f, 2.9f, .3f).Bevel(.05f).On().At(x: 2.45f).MirrorX().Paint(Cream),
+        Shape.Box(.8f, .12f, .14f).Bevel(.04f).At(0, .5f, .12f).Paint(Chrome).Gloss(),
+        Signs.Board("DELIVERIES", 5.4f, 1.05f, Yellow, Ink).At(0, 3.2f, .14f)).Brightened();
+
+    /// <summary>The paint on the ground where boxes are set down, drawn upright.</summary>
+    private static Model Bay() => Model.Of(
+        Shape.Flat(Contour.Rectangle(8, 4.4f, .5f)).Paint(Steel.Mix(Slate, .4f)),
+        Model.Of(
+            Shape.Flat(Contour.Rectangle(7.6f, 4, .4f), Contour.Rectangle(7.2f, 3.6f, .25f)),
+            Shape.Flat([new(-.35f, -.2f), new(0, -.2f), new(.35f, .2f), new(0, .2f)]).Row(9, x: .74f).Row(2, y: 3.2f),
+            Lettering.Flat("KEEP CLEAR", .62f)).At(z: .015f).Paint(Yellow));
+
     private static Model Yard(int restaurant)
     {
         var bay = Layout.BoxDrops[1].Flat;
@@ -94,12 +111,10 @@ internal static class Grocery
                 Shape.Block((12.25f, 23.5f), (0, 4), (-7.5f, -7)), Shape.Block((12.25f, 12.75f), (0, 4), (-7, -4.5f)))
                 .Paint(masonry).Tiled(Surfaces.Bricks, 4).Brightened(),
             Shape.Block((12.1f, 23.5f), (4, 4.3f), (-7.65f, -6.85f), .08f).Paint(Cream),
-            Signs.Board("DELIVERIES", 5, 1.1f, Yellow, Ink).At(bay.X, 2.9f, -7),
-            Model.Of(
-                Shape.Flat(Contour.Rectangle(8, 4.4f, .5f)).Paint(Steel.Lighter(.2f)),
-                Shape.Flat(Contour.Rectangle(7.6f, 4, .4f), Contour.Rectangle(7.1f, 3.5f, .25f)).At(z: .015f)
-                    .Paint(Yellow))
-                .Turn(x: -90).At(bay + Vector3.Up * .02f),
+            Hatch(Paintwork(restaurant)).At(bay.X, 0, -7),
+            Plants.Ivy(restaurant).At(14.1f, 4.2f, -6.9f),
+            Plants.Ivy(restaurant + 2).At(22.3f, 4.2f, -6.9f),
+            Bay().Turn(x: -90).At(bay + Vector3.Up * .02f),
             Model.Of(
                 StreetFurniture.Pallet().Scale(x: .75f, z: 2).At(13.65f, 0, 15.5f),
                 Furniture.Crate(Oak).Row(2, z: 1.6f).At(13.65f, .3f, 16.2f),

@@ -14,10 +14,12 @@ internal sealed record MainStreet : Neighbourhood
         new("CANDY", Wares.Lollipop, Blush, Magenta, 1),
         new("PETS", Wares.Fish, Mint, Teal, 2),
         new("COMICS", Wares.Book, Coral, Navy, 1),
+        new("FLOWERS", Wares.Flower, Sky, Magenta, 1),
         new("CINEMA", Wares.Star, Peach, Purple, 2),
         new("BIKES", Wares.Wheel, Aqua, Orange, 1),
         new("ARCADE", Wares.Star, Lilac, Teal, 1),
         new("SHOES", Wares.Boot, Butter, Coral, 2),
+        new("HATS", Wares.Hat, Mint, Purple, 1),
     ];
 
     public override Color Accent => Red;
@@ -34,7 +36,7 @@ internal sealed record MainStreet : Neighbourhood
 
     public override Model Roadway(Model sheet) => Model.Of(
         sheet.Paint(Asphalt.Mix(Lilac, .18f)).Tiled(Surfaces.Speckles, 8),
-        Shape.Sheet(2.6f, .3f).Row(21, x: 5.375f).Keep(p => MathF.Abs(p.X - 2) is < 18 or > 25).At(3.5f, .02f, 34)
+        Shape.Sheet(2.6f, .3f).Row(23, x: 5.375f).At(8.875f, .02f, 34).Keep(p => !Street.IsOnCrossing(p))
             .Paint(Yellow));
 
     protected override Model Front(House house, float width, int seed) => Houses.MainStreet(house, width, seed);

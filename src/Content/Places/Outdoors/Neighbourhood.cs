@@ -7,20 +7,21 @@ internal abstract record Neighbourhood
 {
     /// <summary>The west and east edge of each plot across the street; the gap between them is the park.</summary>
     private static readonly (float From, float To)[] s_farPlots =
-        [(-39, -28), (-28, -17.5f), (-17.5f, -7), (-7, 3.5f), (3.5f, 14.5f), (29, 37.5f), (37.5f, 46)];
+        [(-39, -28), (-28, -17.5f), (-17.5f, -7), (-7, 3.5f), (3.5f, 14.5f), (29, 37.5f), (37.5f, 48), (48, 59)];
 
-    private static readonly (float From, float To)[] s_nearPlots = [(-39, -26), (-26, -14), (23.5f, 35), (35, 46)];
+    private static readonly (float From, float To)[] s_nearPlots =
+        [(-39, -26), (-26, -14), (23.5f, 35), (35, 47), (47, 59)];
 
     private static readonly Spot[] s_lamps =
     [
-        .. new[] { -31f, -9, 13.5f, 33 }.Select(x => new Spot(x, 0, 27.3f)),
-        .. new[] { -24f, -3, 14.5f, 35 }.Select(x => new Spot(x, 0, 40.7f, Spot.South)),
+        .. new[] { -31f, -9, 13.5f, 33, 50 }.Select(x => new Spot(x, 0, 27.3f)),
+        .. new[] { -24f, -3, 14.5f, 35, 53 }.Select(x => new Spot(x, 0, 40.7f, Spot.South)),
     ];
 
     private static readonly Vector3[] s_trees =
-        [new(-22, 0, 27), new(20.5f, 0, 27), new(-32, 0, 41), new(-9, 0, 41), new(4.2f, 0, 41), new(41, 0, 41)];
+        [new(-22, 0, 27), new(20.5f, 0, 27), new(-32, 0, 41), new(-9, 0, 41), new(4.2f, 0, 41), new(44, 0, 41)];
 
-    private static readonly Vector3 s_terrace = new(28.4f, 0, 23);
+    private static readonly Vector3 s_terrace = new(-32.5f, 0, 22.2f);
 
     public abstract Color Accent { get; }
 
@@ -105,7 +106,7 @@ internal abstract record Neighbourhood
         Model.Shared(() => StreetFurniture.LitterBin(Teal).At(11.5f, 0, 27.2f)),
         Model.Shared(() => StreetFurniture.LitterBin(Teal).At(25.2f, 0, 45.2f)),
         Model.Shared(() => Furniture.Bench(4, Oak, Forest).At(new Spot(19.5f, 0, 45.2f, Spot.South))),
-        Model.Shared(() => Furniture.Bench(4, Oak, Forest).At(-33.8f, 0, 21.8f)),
+        Model.Shared(() => Furniture.Bench(4, Oak, Forest).At(44, 0, 21.4f)),
     ];
 
     private Model Park() => Model.Of(

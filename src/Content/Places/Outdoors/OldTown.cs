@@ -14,10 +14,12 @@ internal sealed record OldTown : Neighbourhood
         new("BAKERY", Wares.Cupcake, Peach, Brick, 1),
         new("HATS", Wares.Hat, Ice, Purple, 2),
         new("WOOL", Wares.Shirt, Mint, Cherry, 1),
+        new("FISH", Wares.Fish, Ice, Blue, 2),
         new("POTTERY", Wares.Jar, Butter, Blue, 1),
         new("COBBLER", Wares.Boot, Ivory, Cherry, 1),
         new("HONEY", Wares.Jar, Cream, Orange, 1),
         new("INN", Wares.Bottle, Blush, Navy, 2),
+        new("SWEETS", Wares.Lollipop, Butter, Magenta, 1),
     ];
 
     public override Color Accent => Green;

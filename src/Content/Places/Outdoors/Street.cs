@@ -17,7 +17,7 @@ internal static class Street
         var (open, shut) = (Layout.Passages[restaurant], Layout.Passages[1 - restaurant]);
         return new SceneObject("Street").Holding(
             Scenery.Shadowless("Ground", () => Ground(town), town),
-            Scenery.Piece("East viaduct", () => Model.Of(Viaduct(town), Train().At(51, ViaductHeight, 33)), town),
+            Scenery.Piece("East viaduct", () => Model.Of(Viaduct(town), Train()), town),
             Scenery.Shadowless("West viaduct", () => Viaduct(town).FlipX().At(x: 2 * Layout.Street.Center.X), town),
             Scenery.Shadowless("Passage", () => Passage(town, restaurant).At(open), town),
             Scenery.Shadowless("Shut arch", () => Gate().At(shut), town),
@@ -29,14 +29,16 @@ internal static class Street
     public static SceneObject Fence() => Model.Shared(Barrier).Build("Fence").At(Layout.Fence)
         .With(new BoxCollider { Center = new Vector3(0, 4, -.7f), Size = new Vector3(7, 8, 1.8f) });
 
+    public static bool IsOnCrossing(Vector3 point) => s_crossings.Any(x => MathF.Abs(point.X - x) < 3);
+
     private static Model Ground(Neighbourhood town) => Model.Of(
-        town.Roadway(Area(Layout.Span((-57, 64), (0, 0), (28, 40)))),
+        town.Roadway(Area(Layout.Span((-57, 77), (0, 0), (28, 40)))),
         town.Pavement(Model.Of(
-            Area(Layout.Span((-57, 64), (0, 0), (20.5f, 28))),
-            Area(Layout.Span((-57, 64), (0, 0), (40, 46))),
-            Area(Layout.Span((12.5f, 24), (0, 0), (-7, 20.5f))))),
+            Area(Layout.Span((-57, 77), (0, 0), (20.5f, 28))),
+            Area(Layout.Span((-57, 77), (0, 0), (40, 46))),
+            Area(Layout.Span((12.5f, 24), (0, 0), (-7, 20.5f))))).Unlit(.22f),
         Model.Of(s_crossings.Select(x => Shape.Sheet(4.4f, .9f).Row(7, z: 1.65f).At(x, .03f, 34))).Paint(Ivory),
-        Model.Of(Kerb(-39, -18.4f), Kerb(-13.6f, 24.6f), Kerb(29.4f, 46)),
+        Model.Of(Kerb(-39, -18.4f), Kerb(-13.6f, 24.6f), Kerb(29.4f, 59)),
         Model.Of(Shape.Disc(.9f).Paint(Slate.Darker()), Shape.Disc(.7f).At(y: .01f).Paint(Slate))
             .AtEach(new(9, .03f, 31.5f), new(-26, .03f, 36.5f)));
 
@@ -112,5 +114,5 @@ internal static class Street
     private static Model Train() => Model.Of(
         Vehicles.Locomotive().At(z: 7),
         Vehicles.Carriage(Yellow).At(z: -.6f),
-        Vehicles.Carriage(Teal).At(z: -8.2f)).At(x: -2.6f, y: .2f);
+        Vehicles.Carriage(Teal).At(z: -8.2f)).At(Layout.Street.Max.X + 2.4f, ViaductHeight + .2f, 33);
 }

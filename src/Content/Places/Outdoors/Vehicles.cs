@@ -26,7 +26,7 @@ internal static class Vehicles
 
     private static Model Saloon(Color paint) => Model.Of(
         Body(3.7f, 7.2f, paint),
-        Shape.Box(3.3f, 1.9f, 4).Bevel(.5f, 2).Taper(.82f).At(0, 2.6f, -.4f).Paint(Sky, Ice).Gloss(),
+        Shape.Box(3.3f, 1.9f, 4).Bevel(.5f, 2).Taper(.82f).At(0, 2.6f, -.4f).Paint(Blue, Sky).Gloss(),
         Shape.Box(2.95f, .4f, 3.5f).Bevel(.19f).At(0, 3.42f, -.4f).Paint(Ivory).Gloss(),
         Model.Repeat(3, i => Shape.Rod(new(1.52f, 2, 1.75f * (i - 1)), new(1.33f, 3.35f, 1.45f * (i - 1)), .13f, 5))
             .At(z: -.4f).MirrorX().Paint(Ivory));
@@ -59,18 +59,28 @@ internal static class Vehicles
         Chassis(width, length - .6f, .8f),
         Shape.Box(width, 1.55f, length).Bevel(.5f, 2).At(y: 1.35f).Paint(paint.Darker(.12f), paint).Gloss(),
         Shape.Capsule(.22f, width, 6).Turn(z: 90).At(0, .8f, length / 2).MirrorZ().Paint(Chrome).Gloss(),
-        Shape.Box(1.4f, .4f, .1f).At(0, 1.35f, length / 2).Paint(Charcoal),
+        Shape.Box(1.4f, .44f, .1f).At(0, 1.35f, length / 2).Paint(Charcoal),
+        Shape.Panel(.08f, .4f).Row(6, x: .22f).At(0, 1.35f, length / 2 + .06f).Paint(Chrome),
+        Flank(length, paint).At(x: width / 2).MirrorX(),
         Model.Of(
                 Shape.Cylinder(.4f, .4f).Paint(Chrome).Gloss(),
                 Shape.Disc(.31f).At(y: .22f).Paint(Butter).Unlit().Glow())
             .Turn(x: 90).At(width / 2 - .75f, 1.5f, length / 2 - .12f).MirrorX(),
         Shape.Box(.55f, .3f, .15f).At(width / 2 - .8f, 1.45f, -length / 2).MirrorX().Paint(Red).Unlit(.6f).Glow());
 
+    /// <summary>Mudguards, a stripe and a door handle, on a side at x = 0.</summary>
+    private static Model Flank(float length, Color paint) => Model.Of(
+        Shape.Tube(Spline.Arc(.98f, 0, 180, 6), .2f, 5).Turn(y: 90).At(-.03f, .8f, length / 2 - 1.4f).MirrorZ()
+            .Paint(paint.Darker(.15f)).Gloss(),
+        Shape.Box(.06f, .12f, length - 5).At(y: 1.1f).Paint(Ivory),
+        Shape.Box(.14f, .1f, .45f).At(y: 1.62f).Paint(Chrome).Gloss());
+
     private static Model Chassis(float width, float length, float wheel) => Model.Of(
         Shape.Box(width - .4f, .6f, length).At(y: wheel + .2f).Paint(Charcoal),
         Model.Of(
             Shape.Cylinder(wheel, .6f, 16).Bevel(.15f).Paint(Black),
-            Shape.Dome(wheel * .55f, .15f, 12).At(y: .3f).Paint(Ivory))
+            Shape.Disc(wheel * .62f).At(y: .31f).Paint(Ivory),
+            Shape.Dome(wheel * .38f, .16f, 8).At(y: .31f).Paint(Steel).Gloss())
             .Turn(z: -90).At(width / 2 - .18f, wheel, length / 2 - 1.1f).MirrorX().MirrorZ());
 
     /// <summary>A rounded box on y = 0, with a windscreen and a row of windows in each side.</summary>

@@ -49,6 +49,16 @@ internal static class Plants
 
     public static Model Herb(Color pot, int seed) => Model.Of(Pot(.24f, .36f, pot), Bush(.3f, seed).At(y: .33f));
 
+    /// <summary>Leaves trailing down a wall at z = 0, from y = 0.</summary>
+    public static Model Ivy(int seed) => Model.Repeat(46, i =>
+    {
+        var drop = MathF.Pow(Noise.Pick(i, seed), 1.6f);
+        return Shape.Flat([new(0, -.26f), new(.2f, .04f), new(.1f, .18f), new(-.1f, .18f), new(-.2f, .04f)])
+            .Turn(x: -15, z: Noise.Between(-40, 40, i, seed + 1))
+            .At(Noise.Between(-1.15f, 1.15f, i, seed + 2) * (1 - .6f * drop), -2.6f * drop, .08f + i * .002f)
+            .Paint(Green.Mix(Lime, i % 4 * .22f));
+    }).Brightened();
+
     /// <summary>A basket of trailing leaves that hangs down from the origin.</summary>
     public static Model Hanging() => Model.Of(
         Shape.Rod(Vector3.Zero, new(.4f, -1.3f, 0), .015f, 3).Around(3).Paint(Brown),

@@ -13,11 +13,11 @@ internal static class Racks
 
     private static readonly (WeaponId Id, string Name, Color Color)[] s_stands =
     [
-        (WeaponId.BaseballBat, "BONK", Sky),
-        (WeaponId.Pistol, "SQUIRT", Lilac),
-        (WeaponId.Ak47, "RAT-A-TAT", Coral),
-        (WeaponId.Sixgun, "GUMBALL", Mint),
-        (WeaponId.Bazoka, "KABOOM", Peach),
+        (WeaponId.BaseballBat, "BONK", Blue),
+        (WeaponId.Pistol, "SQUIRT", Purple),
+        (WeaponId.Ak47, "RAT-A-TAT", Magenta),
+        (WeaponId.Sixgun, "GUMBALL", Teal),
+        (WeaponId.Bazoka, "KABOOM", Orange),
     ];
 
     public static SceneObject Build(MapItem map)
@@ -43,21 +43,21 @@ internal static class Racks
     }
 
     private static Model Stand(string name, Color color) => Model.Of(
-        Shape.Box(Width, 1.3f, .8f).Bevel(.09f).On(.1f).At(z: -.08f).Paint(color.Darker(.22f)).Shade(),
+        Shape.Box(Width, 1.3f, .8f).Bevel(.09f).On(.1f).At(z: -.08f).Paint(color).Shade().Gloss(.4f),
         Shape.Box(Width - .2f, .1f, .66f).On().At(z: -.1f).Paint(Charcoal),
         Shape.Box(Width + .06f, .1f, .88f).Bevel(.04f).At(0, 1.43f, -.07f).Paint(Cream),
         Shape.Extrude(Contour.Rectangle(1.36f, .44f, .14f), .04f).At(0, PlaqueHeight, PlaqueFront - .01f).Paint(Ink),
-        Shape.Flat(Contour.Star(.15f, .07f)).Row(3, x: .44f).At(0, .5f, .325f).Paint(color.Lighter(.4f)),
+        Shape.Flat(Contour.Star(.15f, .07f)).Row(3, x: .44f).At(0, .5f, .325f).Paint(Yellow),
         Pegboard(color).At(0, PegHeight + .1f, Back),
         Model.Of(
-            Shape.Extrude(Contour.Rectangle(Width - .04f, .56f, .24f), .2f).Bevel(.05f).Paint(color.Darker(.35f)),
+            Shape.Extrude(Contour.Rectangle(Width - .04f, .56f, .24f), .2f).Bevel(.05f).Paint(color.Darker(.15f)),
             Lettering.Flat(name, .24f, Width - .36f).At(z: .105f).Paint(Snow).Glow(.6f)).At(0, 3.62f, Back + .1f),
         Shape.Sphere(.06f, 6).Row(5, x: .34f).At(0, 3.94f, Back + .12f).Paint(Butter).Glow());
 
     private static Model Pegboard(Color color) => Model.Of(
         Shape.Box(Width, 2.1f, .14f).Bevel(.05f).Paint(Cream),
-        Shape.Flat(Contour.Rectangle(Width - .18f, 1.8f, .12f)).At(z: .073f).Paint(color),
-        Shape.Flat(Contour.Star(.74f, .54f, 12)).At(0, -.08f, .078f).Paint(color.Lighter(.55f)),
+        Shape.Flat(Contour.Rectangle(Width - .18f, 1.8f, .12f)).At(z: .073f).Paint(color.Lighter(.4f), color),
+        Shape.Flat(Contour.Star(.74f, .54f, 12)).At(0, -.08f, .078f).Paint(Butter.Lighter(.4f)),
         Shape.Tube([new(0, 0, .07f), new(0, 0, .5f), new(0, .1f, .56f)], .025f)
             .AtEach(new(.35f, -.48f, 0), new(-.35f, -.1f, 0)).Paint(Chrome).Gloss());
 

@@ -18,7 +18,7 @@ internal sealed class PlacesSheet : Sheet
         ("front", new(12, Eyes, 39), new(4, 6, 20)),
         ("street, eastwards", new(-15, Eyes, 33), new(40, 7, 34)),
         ("street, westwards", new(14, Eyes, 34), new(-30, 7, 38)),
-        ("passage", new(34, Eyes, 25.5f), new(46, 5.5f, 28)),
+        ("passage", new(47, Eyes, 25.5f), new(59, 5.5f, 28)),
     ];
 
     public override void Draw(Studio studio)
@@ -52,6 +52,5 @@ internal sealed class PlacesSheet : Sheet
     {
         studio.LookFrom(eye, target);
         studio.Snap(label);
-        Console.WriteLine($"{label}: {studio.Cost}");
     }
 }
