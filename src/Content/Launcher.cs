@@ -7,6 +7,16 @@ public static class Launcher
     public static Texture Icon { get; } = Icons.Of(() => GiantFood.Burger, new IconView(64, 64, Pitch: 15));
 
     /// <summary>
+    /// Starts on the models and pictures that a game in a window will need, so call it before anything else. The task
+    /// ends when the game scene can be loaded without freezing the loading screen.
+    /// </summary>
+    public static Task Rehearse()
+    {
+        Icon.Prepare();
+        return Rehearsal.StartEverything();
+    }
+
+    /// <summary>
     /// Starts a game on a data folder, which it holds until the world is quit or disposed. The log goes to the folder,
     /// and to the options' sink as well.
     /// </summary>
@@ -15,7 +25,7 @@ public static class Launcher
     public static World Start(string dataPath, WorldOptions options, Action<World>? prepare = null)
     {
         var folder = DataFolder.Open(dataPath);
-        Rehearsal.Start();
+        Rehearsal.StartPeople();
         var world = new World(options with
         {
             Catalog = GameContent.Catalog,

@@ -54,6 +54,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays the world in real time until the window is closed or the token is cancelled.</summary>
     public void Run(World world, CancellationToken stop)
     {
+        world.Get<RenderScene>().IsLive = true;
+        var primer = new ShaderPrimer();
         var last = Stopwatch.GetTimestamp();
         while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
         {
@@ -69,6 +71,11 @@ public sealed class GameWindow : IDisposable
             }
             else
             {
+                if (Camera.Main is null)
+                {
+                    primer.DrawNext(RenderScene.Current.Quality, _draw);
+                }
+
                 Show(world, seconds);
             }
 

@@ -74,6 +74,7 @@ internal sealed class PlayCommand : RootCommand
 
     private void Play(ParseResult line)
     {
+        var rehearsal = Launcher.Rehearse();
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGently);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGently);
@@ -92,6 +93,7 @@ internal sealed class PlayCommand : RootCommand
 
         using var window = new GameWindow(Title, width, height);
         using var world = Launcher.Start(line.GetRequiredValue(_dataFolder), options, window.Listen);
+        Scenes.HoldLoadsUntil(rehearsal);
         GameWindow.SetIcon(Launcher.Icon);
         window.Run(world, stop.Token);
         world.Quit();

@@ -12,14 +12,18 @@ internal sealed unsafe class Gpu
     private const int TrianglesToAFlush = 15000;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(GpuMesh.For);
-    private readonly GpuCache<Texture, GpuTexture> _textures = new(GpuTexture.For);
+    private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
     private readonly Mesh _screen = new("Screen", [Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
     private ShaderProgram? _inUse;
     private FrameStats _stats;
     private int _unflushedTriangles;
 
-    public Gpu() => Gl.BindBufferBase(Gl.UniformBuffer, 0, Gl.Generate(Gl.GenBuffers));
+    public Gpu()
+    {
+        _textures = new(texture => GpuTexture.For(texture, filtersFinely: !IsSoftware));
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, Gl.Generate(Gl.GenBuffers));
+    }
 
     /// <summary>There is no graphics card: the processor does the drawing.</summary>
     public bool IsSoftware { get; } =

@@ -7,7 +7,7 @@ internal sealed unsafe class SceneRenderer
 {
     private const float DuskSeconds = 1.5f;
 
-    private static readonly Lightmap s_noLightmap = new(new Texture("Open sky", 1, 1, () => [0, 0, 0, 255]), Rect.Unit);
+    private static readonly Lightmap s_noLightmap = new(Rect.Unit, () => new("Open sky", 1, 1, () => [0, 0, 0, 255]));
 
     private readonly Gpu _gpu = new();
     private readonly Batcher _batcher = new();
@@ -18,6 +18,7 @@ internal sealed unsafe class SceneRenderer
     private readonly SpritePass _sprites;
     private readonly SmoothingPass _smoothing;
     private (Color Sky, Color Ground, float Glow, float Time)? _ambient;
+    private Lightmap _lightmap = s_noLightmap;
 
     public SceneRenderer()
     {
@@ -60,6 +61,11 @@ internal sealed unsafe class SceneRenderer
     private void DrawWorld(RenderScene scene, Camera main, Framebuffer target)
     {
         var lighting = Lighting.Current;
+        if (scene.CanShow(lighting.Lightmap?.Texture))
+        {
+            _lightmap = lighting.Lightmap ?? s_noLightmap;
+        }
+
         var frame = Describe(lighting);
         _batcher.Update(scene.Renderers, main.CullingMask);
         _surfaces.HasShadows = scene.Quality.HasShadowMap && lighting.Sun is not null;
@@ -71,7 +77,7 @@ internal sealed unsafe class SceneRenderer
         BlobShadows.Add(scene, main.Transform.Position);
         var canvas = scene.Quality.SmoothsEdges ? _smoothing.CanvasFor(target) : target;
         Clear(canvas, lighting.FogColor);
-        _gpu.Bind((lighting.Lightmap ?? s_noLightmap).Texture, TextureUnit.Lightmap);
+        _gpu.Bind(_lightmap.Texture, TextureUnit.Lightmap);
         DrawCamera(scene, main, frame);
 
         // What is held in front of the eyes is lit evenly, wherever its holder stands.
@@ -111,7 +117,7 @@ internal sealed unsafe class SceneRenderer
     private FrameUniforms Describe(Lighting lighting)
     {
         var (sky, ground, glow) = EaseAmbient(lighting.Probe);
-        var area = (lighting.Lightmap ?? s_noLightmap).Area;
+        var area = _lightmap.Area;
         var sun = lighting.Sun;
         var fogDepth = MathF.Max(lighting.FogEnd - lighting.FogStart, 1);
         return new FrameUniforms

@@ -97,6 +97,12 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, void> BindTexture =
         (delegate* unmanaged<uint, uint, void>)Find();
 
+    public static readonly delegate* unmanaged<uint, int, void> PixelStorei =
+        (delegate* unmanaged<uint, int, void>)Find();
+
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find();
+
     public static readonly delegate* unmanaged<uint, uint, int, void> TexParameteri =
         (delegate* unmanaged<uint, uint, int, void>)Find();
 

@@ -3,8 +3,9 @@ namespace SizzleStreet.Engine.Desktop.OpenGl;
 /// <summary>A picture, a sky or a depth map on the graphics card.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private const int Anisotropy = 8;
+
     private readonly uint _target;
-    private int _version = -1;
 
     private GpuTexture(uint target, int minFilter, int wrap)
     {
@@ -19,14 +20,30 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
-    public static GpuTexture For(Texture texture) =>
-        new(Gl.Texture2D, texture.HasMipmaps ? Gl.LinearMipmapNearest : Gl.Linear,
-            texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+    /// <param name="filtersFinely">Keeps it sharp at a slant, which is free on a card and dear in software.</param>
+    public static GpuTexture For(Texture picture, bool filtersFinely)
+    {
+        var mipmapFilter = filtersFinely ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest;
+        var copy = new GpuTexture(
+            Gl.Texture2D, picture.HasMipmaps ? mipmapFilter : Gl.Linear, picture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Upload(Gl.Texture2D, picture);
+        picture.Changes.Clear();
+        if (picture.HasMipmaps)
+        {
+            Gl.GenerateMipmap(Gl.Texture2D);
+            if (filtersFinely)
+            {
+                Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxAnisotropy, Anisotropy);
+            }
+        }
+
+        return copy;
+    }
 
     public static GpuTexture For(SkyFaces sky)
     {
         var cube = new GpuTexture(Gl.TextureCubeMap, Gl.Linear, Gl.ClampToEdge);
-        Texture[] faces = [sky.Right, sky.Left, sky.Up, sky.Down, sky.Front, sky.Back];
+        var faces = sky.All;
         Parallel.ForEach(faces, face => _ = face.Pixels);
         for (var i = 0u; i < faces.Length; i++)
         {
@@ -59,17 +76,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(_target, Id);
     }
 
-    /// <summary>Binds it, and uploads the picture if that has changed since the last time.</summary>
+    /// <summary>Binds it, and uploads the parts of its picture that have changed since the last time.</summary>
     public void Bind(TextureUnit unit, Texture picture)
     {
         Bind(unit);
-        if (_version != picture.Version)
+        while (picture.Changes.TryDequeue(out var area))
         {
-            _version = picture.Version;
-            Upload(Gl.Texture2D, picture);
-            if (picture.HasMipmaps)
+            fixed (byte* corner = &picture.Pixels[(area.Top * picture.Width + area.Left) * Texture.BytesPerPixel])
             {
-                Gl.GenerateMipmap(Gl.Texture2D);
+                Gl.PixelStorei(Gl.UnpackRowLength, picture.Width);
+                Gl.TexSubImage2D(_target, 0, area.Left, area.Top, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, corner);
+                Gl.PixelStorei(Gl.UnpackRowLength, 0);
             }
         }
     }

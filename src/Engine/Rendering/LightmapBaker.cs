@@ -16,25 +16,30 @@ public static class LightmapBaker
     private const int BlurPasses = 3;
 
     /// <summary>The place is read when the map is first drawn, so a game without a window never bakes.</summary>
-    public static Lightmap Bake(Rect area, bool lampsOn)
+    public static Lightmap Bake(Rect area, bool lampsOn) => new(area, () => Survey(area, lampsOn));
+
+    /// <summary>Notes down all that the baking needs of the scene, which can then be done on any thread.</summary>
+    private static Texture Survey(Rect area, bool lampsOn)
     {
         var (width, height) = ((int)(area.Width * TexelsPerUnit), (int)(area.Height * TexelsPerUnit));
-        var texture = new Texture("Lightmap", width, height, () => Render(area, width, height, lampsOn))
+        var scenery = RenderScene.Current.Renderers
+            .Where(renderer => renderer is MeshRenderer { IsStatic: true, Mesh: not null, WorldBounds.Min.Y: < Waist })
+            .Select(renderer => new Obstacle(renderer.Mesh!, renderer.Transform.LocalToWorld))
+            .ToList();
+        var pools = (lampsOn ? Scenes.FindAll<Lamp>() : [])
+            .ConvertAll(lamp => new Pool(lamp.Transform.Position.XZ, lamp.Radius, lamp.Color * lamp.Intensity));
+        return new Texture("Lightmap", width, height, () => Render(area, width, height, scenery, pools))
         {
             HasMipmaps = false,
         };
-        return new Lightmap(texture, area);
     }
 
-    private static byte[] Render(Rect area, int width, int height, bool lampsOn)
+    private static byte[] Render(Rect area, int width, int height, List<Obstacle> scenery, List<Pool> pools)
     {
         var cover = new float[width * height];
-        foreach (var renderer in RenderScene.Current.Renderers)
+        foreach (var (mesh, model) in scenery)
         {
-            if (renderer is MeshRenderer { IsStatic: true, Mesh: { } mesh } && renderer.WorldBounds.Min.Y < Waist)
-            {
-                Cover(cover, width, height, area, mesh, renderer.Transform.LocalToWorld);
-            }
+            Cover(cover, width, height, area, mesh, model);
         }
 
         var scratch = new float[cover.Length];
@@ -45,9 +50,9 @@ public static class LightmapBaker
         }
 
         var light = new Vector3[cover.Length];
-        foreach (var lamp in lampsOn ? Scenes.FindAll<Lamp>() : [])
+        foreach (var pool in pools)
         {
-            Shine(light, width, height, area, lamp);
+            Shine(light, width, height, area, pool);
         }
 
         var pixels = new byte[cover.Length * 4];
@@ -117,11 +122,11 @@ public static class LightmapBaker
         }
     }
 
-    private static void Shine(Vector3[] light, int width, int height, Rect area, Lamp lamp)
+    private static void Shine(Vector3[] light, int width, int height, Rect area, Pool pool)
     {
-        var center = (lamp.Transform.Position.XZ - area.Min) * TexelsPerUnit;
-        var radius = lamp.Radius * TexelsPerUnit;
-        var color = (lamp.Color * lamp.Intensity).ToVector().AsVector3() * 1.6f;
+        var center = (pool.Center - area.Min) * TexelsPerUnit;
+        var radius = pool.Radius * TexelsPerUnit;
+        var color = pool.Color.ToVector().AsVector3() * 1.6f;
         for (var y = Math.Max(0, (int)(center.Y - radius)); y < Math.Min(height, center.Y + radius); y++)
         {
             for (var x = Math.Max(0, (int)(center.X - radius)); x < Math.Min(width, center.X + radius); x++)
@@ -130,4 +135,8 @@ public static class LightmapBaker
             }
         }
     }
+
+    private readonly record struct Obstacle(Mesh Mesh, Matrix4x4 Model);
+
+    private readonly record struct Pool(Vector2 Center, float Radius, Color Color);
 }

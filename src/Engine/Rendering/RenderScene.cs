@@ -30,6 +30,14 @@ public sealed class RenderScene
     /// <summary>True once a frame has been drawn: until then nobody can see what is only for show.</summary>
     public bool IsWatched { get; private set; }
 
+    /// <summary>
+    /// The frames are shown as they come, so none waits for a picture: what is still being painted appears a moment
+    /// later. Otherwise every frame is complete.
+    /// </summary>
+    public bool IsLive { get; set; }
+
+    public bool CanShow(Texture? texture) => !IsLive || texture is null || texture.Prepare();
+
     internal void BeginFrame()
     {
         IsWatched = true;

@@ -8,7 +8,10 @@ namespace SizzleStreet.Engine.Rendering;
 /// </summary>
 public sealed class Texture(string name, int width, int height, Func<byte[]> render)
 {
+    public const int BytesPerPixel = 4;
+
     private readonly Lazy<byte[]> _pixels = new(render);
+    private Task? _painting;
 
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
@@ -26,7 +29,8 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> ren
 
     public byte[] Pixels => _pixels.Value;
 
-    public int Version { get; private set; }
+    /// <summary>The areas of <see cref="Pixels"/> written to since a window last looked, as an atlas page's are.</summary>
+    public Queue<SKRectI> Changes { get; } = new();
 
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
         new(name, width, height, () => Paint(width, height, paint)) { Repeats = repeats };
@@ -41,8 +45,8 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> ren
         return bitmap.Bytes;
     }
 
-    /// <summary>Says that <see cref="Pixels"/> was written to, as an atlas page is.</summary>
-    public void MarkChanged() => Version++;
+    /// <summary>Has the pixels made in the background, and says whether they can be read without waiting.</summary>
+    public bool Prepare() => _pixels.IsValueCreated || (_painting ??= Task.Run(() => { _ = Pixels; })).IsCompleted;
 
     public SKImage ToSkia() =>
         SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Pixels);

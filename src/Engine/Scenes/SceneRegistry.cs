@@ -17,6 +17,8 @@ internal sealed class SceneRegistry
 
     public List<Scene> Loaded { get; }
 
+    public Task Hold { get; set; } = Task.CompletedTask;
+
     public static SceneObject[] Build(string name) =>
         World.Current.Options.Catalog.Scenes.TryGetValue(name, out var recipe)
             ? [.. recipe()]
@@ -30,7 +32,7 @@ internal sealed class SceneRegistry
 
     public void AdvanceLoads()
     {
-        if (!_loads.TryPeek(out var load))
+        if (!Hold.IsCompleted || !_loads.TryPeek(out var load))
         {
             return;
         }

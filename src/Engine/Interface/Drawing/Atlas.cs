@@ -9,7 +9,6 @@ internal sealed class Atlas
 
     private const int Gap = 1;
     private const int ShelfStep = 8;
-    private const int BytesPerPixel = 4;
 
     private readonly List<Texture> _pages = [];
     private readonly List<Shelf> _shelves = [];
@@ -17,9 +16,15 @@ internal sealed class Atlas
 
     public int PagesInUse { get; private set; }
 
-    /// <summary>Forgets every picture. The pages are kept, and painted over.</summary>
+    /// <summary>Forgets every picture. The pages are kept, and wiped.</summary>
     public void Clear()
     {
+        foreach (var page in _pages)
+        {
+            Array.Clear(page.Pixels);
+            page.Changes.Enqueue(SKRectI.Create(PageSize, PageSize));
+        }
+
         _shelves.Clear();
         _nextShelfTop = PageSize;
         PagesInUse = 0;
@@ -27,22 +32,17 @@ internal sealed class Atlas
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
     {
+        var slot = Reserve(width, height);
+        slot.Fill(Texture.Paint(width, height, paint));
+        return slot.Region;
+    }
+
+    public AtlasSlot Reserve(int width, int height)
+    {
         var shelf = ShelfFor(width + Gap, height + Gap);
-        var pixels = Texture.Paint(width, height, paint);
-        var stride = width * BytesPerPixel;
-        for (var row = 0; row < height; row++)
-        {
-            var start = ((shelf.Top + row) * PageSize + shelf.Used) * BytesPerPixel;
-            pixels.AsSpan(row * stride, stride).CopyTo(shelf.Page.Pixels.AsSpan(start));
-        }
-
-        shelf.Page.MarkChanged();
-
-        // Sampling between the centres of the outermost pixels keeps the neighbours out.
-        var lowerLeft = new Vector2(shelf.Used + .5f, shelf.Top + height - .5f);
-        var upperRight = new Vector2(shelf.Used + width - .5f, shelf.Top + .5f);
+        var slot = new AtlasSlot(shelf.Page, SKRectI.Create(shelf.Used, shelf.Top, width, height));
         shelf.Used += width + Gap;
-        return new AtlasRegion(shelf.Page, lowerLeft / PageSize, upperRight / PageSize);
+        return slot;
     }
 
     private Shelf ShelfFor(int width, int height) =>
@@ -65,7 +65,7 @@ internal sealed class Atlas
         _nextShelfTop += height;
         return _shelves[^1];
 
-        static byte[] Blank() => new byte[PageSize * PageSize * BytesPerPixel];
+        static byte[] Blank() => new byte[PageSize * PageSize * Texture.BytesPerPixel];
     }
 
     private sealed record Shelf(Texture Page, int Top, int Height)

@@ -28,6 +28,7 @@ internal sealed class CanvasPainter
     {
         _hovered = hovered;
         _pictures.Trim();
+        _pictures.Collect();
     }
 
     public void Draw(Canvas canvas)

@@ -25,6 +25,8 @@ internal sealed class PictureCache
     private readonly Atlas _largeAtlas = new();
     private readonly Dictionary<(Sprite Sprite, int Level), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
+    private readonly HashSet<Sprite> _painted = [];
+    private readonly List<(Sprite Sprite, AtlasSlot Slot, Task<byte[]> Pixels)> _underWay = [];
     private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
 
     public AtlasRegion Solid => Get(_solid, 1).Part(new Vector2(.5f), new Vector2(.5f));
@@ -38,6 +40,21 @@ internal sealed class PictureCache
             _largeAtlas.Clear();
             _sprites.Clear();
             _glyphs.Clear();
+            _underWay.Clear();
+        }
+    }
+
+    /// <summary>Puts the pictures that the background has finished onto their pages.</summary>
+    public void Collect()
+    {
+        for (var i = _underWay.Count - 1; i >= 0; i--)
+        {
+            if (_underWay[i] is (var sprite, var slot, { IsCompleted: true } pixels))
+            {
+                _underWay.RemoveAt(i);
+                _painted.Add(sprite);
+                slot.Fill(pixels.Result);
+            }
         }
     }
 
@@ -73,11 +90,27 @@ internal sealed class PictureCache
 
     private static float Pixels(int level) => MathF.Pow(2, level / 2f);
 
+    /// <summary>
+    /// A sprite's first painting parses its drawing or pictures its model, which no live frame should wait for. Further
+    /// sizes are quick, and must not blink.
+    /// </summary>
     private AtlasRegion Rasterise(Sprite sprite, float density)
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * density), new Vector2(2));
         var atlas = MathF.Max(size.X, size.Y) > LargePixels ? _largeAtlas : _atlas;
-        return atlas.Add((int)size.X, (int)size.Y, canvas =>
+        var slot = atlas.Reserve((int)size.X, (int)size.Y);
+        if (RenderScene.Current.IsLive && sprite != _solid && !_painted.Contains(sprite))
+        {
+            _underWay.Add((sprite, slot, Task.Run(Paint)));
+        }
+        else
+        {
+            slot.Fill(Paint());
+        }
+
+        return slot.Region;
+
+        byte[] Paint() => Texture.Paint((int)size.X, (int)size.Y, canvas =>
         {
             canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             sprite.Paint(canvas);

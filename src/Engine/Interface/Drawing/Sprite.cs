@@ -11,6 +11,8 @@ namespace SizzleStreet.Engine.Interface;
 /// </summary>
 public sealed partial class Sprite
 {
+    private static readonly Lock s_parser = new();
+
     private readonly Action<SKCanvas> _paint;
 
     private Sprite(Vector2 size, float border, Action<SKCanvas> paint)
@@ -42,7 +44,7 @@ public sealed partial class Sprite
             throw new ArgumentException("The drawing needs a view box that starts at 0 0.", nameof(svg));
         }
 
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        var drawing = new Lazy<SKSvg>(() => Parse(svg));
         return Painted(Extent(1), Extent(2), canvas => canvas.DrawPicture(drawing.Value.Picture));
 
         float Extent(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
@@ -78,6 +80,15 @@ public sealed partial class Sprite
         canvas.Translate(x, y);
         canvas.Scale(scale);
         _paint(canvas);
+    }
+
+    /// <summary>Sprites are painted on any thread, and the parser does not promise to be safe on several at once.</summary>
+    private static SKSvg Parse(string svg)
+    {
+        lock (s_parser)
+        {
+            return SKSvg.CreateFromSvg(svg);
+        }
     }
 
     [GeneratedRegex("""viewBox=["']0 0 ([\d.]+) ([\d.]+)["']""")]

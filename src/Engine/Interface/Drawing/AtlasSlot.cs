@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace SizzleStreet.Engine.Interface;
+
+/// <summary>The pixels of an atlas page that are set aside for one picture. They are clear until it is filled.</summary>
+internal readonly record struct AtlasSlot(Texture Page, SKRectI Area)
+{
+    /// <summary>Sampling between the centres of the outermost pixels keeps the neighbours out.</summary>
+    public AtlasRegion Region => new(
+        Page,
+        new Vector2(Area.Left + .5f, Area.Bottom - .5f) / Atlas.PageSize,
+        new Vector2(Area.Right - .5f, Area.Top + .5f) / Atlas.PageSize);
+
+    public void Fill(ReadOnlySpan<byte> pixels)
+    {
+        var stride = Area.Width * Texture.BytesPerPixel;
+        for (var row = 0; row < Area.Height; row++)
+        {
+            var start = ((Area.Top + row) * Page.Width + Area.Left) * Texture.BytesPerPixel;
+            pixels.Slice(row * stride, stride).CopyTo(Page.Pixels.AsSpan(start));
+        }
+
+        Page.Changes.Enqueue(Area);
+    }
+}
