@@ -62,7 +62,7 @@ internal static class Rehearsal
     private static Task Run(Action[] jobs)
     {
         var queue = new ConcurrentQueue<Action>(jobs);
-        var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, jobs.Length);
+        var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, jobs.Length);
         return Task.WhenAll(Enumerable.Range(0, workers)
             .Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
 

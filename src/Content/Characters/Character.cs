@@ -3,14 +3,14 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>Somebody whose looks never change, and who can therefore be a single mesh.</summary>
 internal sealed class Character
 {
-    private readonly Lazy<Model> _model;
+    private readonly Func<Model> _model;
     private readonly Lazy<SkinnedPart> _part;
 
     public Character(string name, Physique physique, Func<Model> model)
     {
         (Name, Physique) = (name, physique);
-        _model = new(model);
-        _part = new(() => new SkinnedPart(name, physique, _model.Value));
+        _model = model;
+        _part = new(() => new SkinnedPart(name, physique, model()));
     }
 
     public Character(Outfit outfit, Physique physique, Material skin)
@@ -32,6 +32,6 @@ internal sealed class Character
     public Model Statue(Pose pose)
     {
         var bones = new BodyRig(Physique).Solve(pose);
-        return _model.Value.Posed(Physique, bone => bones[bone]);
+        return _model().Posed(Physique, bone => bones[bone]);
     }
 }

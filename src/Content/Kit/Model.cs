@@ -11,13 +11,15 @@ internal partial class Model
 {
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), Lazy<Model>> s_shared = new();
 
-    private Mesh? _mesh;
+    // Whichever is there holds the triangles: most models are only ever drawn, and should not be kept twice.
+    private volatile Patch[]? _patches;
+    private BakedModel? _baked;
 
-    internal Model(params Patch[] patches) => Patches = patches;
+    internal Model(params Patch[] patches) => _patches = patches;
 
     public static Model Empty { get; } = new();
 
-    internal Patch[] Patches { get; }
+    internal Patch[] Patches => _patches ?? _baked!.ToPatches();
 
     public Bounds Bounds => Patches.SelectMany(patch => patch.Vertices).Aggregate(
         new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity),
@@ -26,7 +28,9 @@ internal partial class Model
     public int TriangleCount => Patches.Sum(patch => patch.Indices.Length) / 3;
 
     /// <summary>What draws each submesh of <see cref="ToMesh"/>.</summary>
-    public Material[] Materials => [.. Patches.Select(patch => patch.Material ?? Material.Default).Distinct()];
+    public Material[] Materials => _patches is { } patches
+        ? [.. patches.Select(patch => patch.Material ?? Material.Default).Distinct()]
+        : [.. _baked!.Materials];
 
     public static Model Of(params IEnumerable<Model> parts) => new([.. parts.SelectMany(part => part.Patches)]);
 
@@ -46,10 +50,19 @@ internal partial class Model
         s_shared.GetOrAdd((recipe.Method, variant), new Lazy<Model>(recipe)).Value;
 
     /// <summary>The model as one mesh, made once, with a submesh for each of its <see cref="Materials"/>.</summary>
-    public Mesh ToMesh(string name = "Model") => LazyInitializer.EnsureInitialized(ref _mesh, () => Bake(name, []));
+    public Mesh ToMesh(string name = "Model")
+    {
+        if (_patches is { } patches)
+        {
+            Interlocked.CompareExchange(ref _baked, new BakedModel(name, patches, []), null);
+            _patches = null;
+        }
+
+        return _baked!.Mesh;
+    }
 
     /// <summary>A mesh that follows bones, given each bone's matrix from the model's space into its own.</summary>
-    public Mesh ToSkinnedMesh(string name, Matrix4x4[] bindPoses) => Bake(name, bindPoses);
+    public Mesh ToSkinnedMesh(string name, Matrix4x4[] bindPoses) => new BakedModel(name, Patches, bindPoses).Mesh;
 
     public MeshRenderer ToRenderer(string name = "Model", bool castsShadows = true) =>
         new() { Mesh = ToMesh(name), Materials = Materials, CastsShadows = castsShadows };
@@ -62,13 +75,4 @@ internal partial class Model
     public Model Map(Converter<Vertex, Vertex> change) => MapPatches(patch => patch.Map(change));
 
     private Model MapPatches(Converter<Patch, Patch> change) => new(Array.ConvertAll(Patches, change));
-
-    private Mesh Bake(string name, Matrix4x4[] bindPoses)
-    {
-        var groups = Patches.GroupBy(patch => patch.Material ?? Material.Default).ToList();
-        var merged = Patch.Merge(groups.SelectMany(group => group));
-        var end = 0;
-        Range[] runs = [.. groups.Select(group => end..(end += group.Sum(patch => patch.Indices.Length)))];
-        return new Mesh(name, merged.Vertices, merged.Indices, runs) { BindPoses = bindPoses };
-    }
 }

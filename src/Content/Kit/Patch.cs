@@ -64,22 +64,6 @@ internal sealed record Patch(Vertex[] Vertices, int[] Indices, Material? Materia
 
     public Patch Map(Converter<Vertex, Vertex> change) => this with { Vertices = Array.ConvertAll(Vertices, change) };
 
-    public static Patch Merge(IEnumerable<Patch> patches)
-    {
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
-        foreach (var patch in patches)
-        {
-            foreach (var index in patch.Indices)
-            {
-                indices.Add(vertices.Count + index);
-            }
-            vertices.AddRange(patch.Vertices);
-        }
-
-        return new Patch([.. vertices], [.. indices]);
-    }
-
     /// <summary>Points out of the triangle's front, and is as long as twice its area.</summary>
     public static Vector3 FaceNormal(in Vertex a, in Vertex b, in Vertex c) =>
         Vector3.Cross(b.Position - a.Position, c.Position - a.Position);

@@ -20,7 +20,7 @@ internal static class LoadingScreen
     public static SceneObject Build()
     {
         var screen = new UILoadingScene();
-        return Ui.ScreenCanvas("Loading screen", OverEverything).With(screen).Holding(
+        return Ui.ScreenCanvas("Loading screen", OverEverything).With(screen, new Curtain()).Holding(
             Stage().Its(out screen._animation),
             Ui.Bar(820, 58, Theme.Go, out screen._loadingBar).Pin(Anchor.Bottom, y: 142));
     }

@@ -7,6 +7,9 @@ internal sealed unsafe class SceneRenderer
 {
     private const float DuskSeconds = 1.5f;
 
+    /// <summary>A hidden world is still drawn now and then, so that all it needs is uploaded when it is unveiled.</summary>
+    private const int HiddenFramesToADrawing = 12;
+
     private static readonly Lightmap s_noLightmap = new(Rect.Unit, () => new("Open sky", 1, 1, () => [0, 0, 0, 255]));
 
     private readonly Gpu _gpu = new();
@@ -19,6 +22,7 @@ internal sealed unsafe class SceneRenderer
     private readonly SmoothingPass _smoothing;
     private (Color Sky, Color Ground, float Glow, float Time)? _ambient;
     private Lightmap _lightmap = s_noLightmap;
+    private int _hiddenFrames;
 
     public SceneRenderer()
     {
@@ -37,7 +41,8 @@ internal sealed unsafe class SceneRenderer
     {
         var scene = RenderScene.Current;
         _gpu.Stats = default;
-        if (Camera.Main is { } camera)
+        _hiddenFrames = scene.IsWorldHidden && Camera.Main is not null ? _hiddenFrames + 1 : 0;
+        if (Camera.Main is { } camera && _hiddenFrames % HiddenFramesToADrawing == 0)
         {
             DrawWorld(scene, camera, target);
         }

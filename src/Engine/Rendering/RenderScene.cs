@@ -36,6 +36,10 @@ public sealed class RenderScene
     /// </summary>
     public bool IsLive { get; set; }
 
+    public bool IsWorldHidden => Curtains > 0;
+
+    internal int Curtains { get; set; }
+
     public bool CanShow(Texture? texture) => !IsLive || texture is null || texture.Prepare();
 
     internal void BeginFrame()

@@ -3,14 +3,14 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>Something to wear in one slot of an outfit, cut to fit each build.</summary>
 internal sealed class Garment
 {
-    private readonly PerPhysique<Model> _models;
+    private readonly Func<Physique, Model> _cut;
     private readonly PerPhysique<SkinnedPart> _parts;
 
     public Garment(string name, Func<Physique, Model> cut)
     {
         Name = name;
-        _models = new(cut);
-        _parts = new(physique => new SkinnedPart(name, physique, _models[physique]));
+        _cut = cut;
+        _parts = new(physique => new SkinnedPart(name, physique, cut(physique)));
     }
 
     public string Name { get; }
@@ -18,7 +18,7 @@ internal sealed class Garment
     /// <summary>Something rigid that sits on the head, which is the same on every build.</summary>
     public static Garment OnHead(string name, Func<Model> model) => new(name, _ => model().Following(Bones.Head));
 
-    public Model ModelFor(Physique physique) => _models[physique];
+    public Model ModelFor(Physique physique) => _cut(physique);
 
     public SkinnedPart PartFor(Physique physique) => _parts[physique];
 

@@ -5,16 +5,19 @@ namespace SizzleStreet.Engine.Interface;
 /// <summary>Packs pictures onto shelves of shared pages, so that a whole screen is drawn from one texture.</summary>
 internal sealed class Atlas
 {
-    public const int PageSize = 2048;
-
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
     private const int Gap = 1;
     private const int ShelfStep = 8;
 
     private readonly List<Texture> _pages = [];
     private readonly List<Shelf> _shelves = [];
-    private int _nextShelfTop = PageSize;
+    private int _nextShelfTop = PageHeight;
 
     public int PagesInUse { get; private set; }
+
+    public static Texture BlankPage(int width, int height) =>
+        new("Atlas", width, height, () => new byte[width * height * Texture.BytesPerPixel]) { HasMipmaps = false };
 
     /// <summary>Forgets every picture. The pages are kept, and wiped.</summary>
     public void Clear()
@@ -22,11 +25,11 @@ internal sealed class Atlas
         foreach (var page in _pages)
         {
             Array.Clear(page.Pixels);
-            page.Changes.Enqueue(SKRectI.Create(PageSize, PageSize));
+            page.Changes.Enqueue(SKRectI.Create(PageWidth, PageHeight));
         }
 
         _shelves.Clear();
-        _nextShelfTop = PageSize;
+        _nextShelfTop = PageHeight;
         PagesInUse = 0;
     }
 
@@ -47,25 +50,23 @@ internal sealed class Atlas
 
     private Shelf ShelfFor(int width, int height) =>
         _shelves.Find(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.4f + ShelfStep && shelf.Used + width <= PageSize)
+            shelf.Height >= height && shelf.Height <= height * 1.4f + ShelfStep && shelf.Used + width <= PageWidth)
         ?? OpenShelf((height + ShelfStep - 1) / ShelfStep * ShelfStep);
 
     private Shelf OpenShelf(int height)
     {
-        if (_nextShelfTop + height > PageSize)
+        if (_nextShelfTop + height > PageHeight)
         {
             _nextShelfTop = 0;
             if (PagesInUse++ == _pages.Count)
             {
-                _pages.Add(new Texture("Atlas", PageSize, PageSize, Blank) { HasMipmaps = false });
+                _pages.Add(BlankPage(PageWidth, PageHeight));
             }
         }
 
         _shelves.Add(new Shelf(_pages[PagesInUse - 1], _nextShelfTop, height));
         _nextShelfTop += height;
         return _shelves[^1];
-
-        static byte[] Blank() => new byte[PageSize * PageSize * Texture.BytesPerPixel];
     }
 
     private sealed record Shelf(Texture Page, int Top, int Height)

@@ -8,8 +8,10 @@ internal readonly record struct AtlasSlot(Texture Page, SKRectI Area)
     /// <summary>Sampling between the centres of the outermost pixels keeps the neighbours out.</summary>
     public AtlasRegion Region => new(
         Page,
-        new Vector2(Area.Left + .5f, Area.Bottom - .5f) / Atlas.PageSize,
-        new Vector2(Area.Right - .5f, Area.Top + .5f) / Atlas.PageSize);
+        new Vector2(Area.Left + .5f, Area.Bottom - .5f) / PageSize,
+        new Vector2(Area.Right - .5f, Area.Top + .5f) / PageSize);
+
+    private Vector2 PageSize => new(Page.Width, Page.Height);
 
     public void Fill(ReadOnlySpan<byte> pixels)
     {

@@ -15,29 +15,30 @@ internal sealed class PictureCache
     private const float LeastPixels = 12;
     private const float MostPixels = 1400;
 
-    /// <summary>More pages than this are mostly sizes that the window no longer has.</summary>
+    /// <summary>More than this is mostly sizes that the window no longer has.</summary>
     private const int MostPages = 6;
+    private const int MostLargePixels = 20_000_000;
 
-    /// <summary>Bigger pictures are kept apart, so that text and icons stay on one page and in one batch.</summary>
+    /// <summary>Bigger pictures get a page each, so that text and icons stay on one page and in one batch.</summary>
     private const float LargePixels = 300;
 
     private readonly Atlas _atlas = new();
-    private readonly Atlas _largeAtlas = new();
     private readonly Dictionary<(Sprite Sprite, int Level), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
     private readonly HashSet<Sprite> _painted = [];
     private readonly List<(Sprite Sprite, AtlasSlot Slot, Task<byte[]> Pixels)> _underWay = [];
     private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
+    private int _largePixels;
 
     public AtlasRegion Solid => Get(_solid, 1).Part(new Vector2(.5f), new Vector2(.5f));
 
     /// <summary>Starts afresh if too much has piled up. Regions handed out before are void afterwards.</summary>
     public void Trim()
     {
-        if (_atlas.PagesInUse + _largeAtlas.PagesInUse > MostPages)
+        if (_atlas.PagesInUse > MostPages || _largePixels > MostLargePixels)
         {
             _atlas.Clear();
-            _largeAtlas.Clear();
+            _largePixels = 0;
             _sprites.Clear();
             _glyphs.Clear();
             _underWay.Clear();
@@ -90,6 +91,17 @@ internal sealed class PictureCache
 
     private static float Pixels(int level) => MathF.Pow(2, level / 2f);
 
+    private AtlasSlot Reserve(int width, int height)
+    {
+        if (Math.Max(width, height) <= LargePixels)
+        {
+            return _atlas.Reserve(width, height);
+        }
+
+        _largePixels += width * height;
+        return new AtlasSlot(Atlas.BlankPage(width, height), SKRectI.Create(width, height));
+    }
+
     /// <summary>
     /// A sprite's first painting parses its drawing or pictures its model, which no live frame should wait for. Further
     /// sizes are quick, and must not blink.
@@ -97,8 +109,7 @@ internal sealed class PictureCache
     private AtlasRegion Rasterise(Sprite sprite, float density)
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * density), new Vector2(2));
-        var atlas = MathF.Max(size.X, size.Y) > LargePixels ? _largeAtlas : _atlas;
-        var slot = atlas.Reserve((int)size.X, (int)size.Y);
+        var slot = Reserve((int)size.X, (int)size.Y);
         if (RenderScene.Current.IsLive && sprite != _solid && !_painted.Contains(sprite))
         {
             _underWay.Add((sprite, slot, Task.Run(Paint)));
