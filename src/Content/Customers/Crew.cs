@@ -31,6 +31,7 @@ internal static class Crew
         };
         EntityComponent[] parts =
         [
+            new ShelfWorkerRenderingComponent(),
             new ShelfWorkerAnimationComponent(),
             new ShelfWorkerCarryingComponent { _bothHandsTransform = hands.Transform },
             mind,

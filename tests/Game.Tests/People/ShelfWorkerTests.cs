@@ -79,6 +79,23 @@ public sealed class ShelfWorkerTests : RestaurantTest
         Assert.InRange(Vector3.Distance(_worker.Transform.Position, Layout.WorkerStandPoints[1].Position), 0, 1.3f);
     }
 
+    [Fact]
+    public void AnAppearingWorkersAgentIsOffUntilItsTimeIsUp()
+    {
+        HireAndDeliver(hire: false);
+        var machine = new BehaviourMachine<ShelfWorkerState, ShelfWorkerStateEvent>();
+        machine.AddState(ShelfWorkerState.Appear, new ShelfWorkerAppearState(_worker, true, exitTime: 1));
+        machine.AddState(ShelfWorkerState.Idle, new ShelfWorkerIdleState(_worker));
+        machine.AddTransition(ShelfWorkerState.Appear, ShelfWorkerState.Idle);
+        machine.Initialize();
+        Game.Stepped += machine.Tick;
+
+        Game.Run(.8f);
+        Assert.False(_worker.Agent.Enabled);
+        Game.Run(.4f);
+        Assert.True(_worker.Agent.Enabled);
+    }
+
     private static int Stock =>
         Restaurant.foodCounter._foodTrays.Single(tray => tray.Id.SubId == ConsumableId.Chicken).GetTotalFood();
 

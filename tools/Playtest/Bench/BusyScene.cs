@@ -32,7 +32,7 @@ internal static class BusyScene
         bot.WaitForPlay();
         bot.WalkTo(Layout.CookPlace);
         bot.IdleUntil(
-            () => Time.Now > StreetFillSeconds && CustomerManager.Instance.GetCustomers().Count() == Customers,
+            () => Time.Now > StreetFillSeconds && Bots.Diner.Inside.Count == Customers,
             "four customers",
             seconds: 60);
         bot.LookAt(Layout.CookPlace.Position + new Vector3(0, 2.4f, 8));

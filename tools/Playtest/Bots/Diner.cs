@@ -13,6 +13,18 @@ internal sealed record Diner(CustomerAIComponent Mind)
 
     public static IEnumerable<Diner> Waiting => All.Where(diner => diner.IsWaiting);
 
+    /// <summary>Everybody on the way to the counter or at it.</summary>
+    public static HashSet<CustomerController> Inside
+    {
+        get
+        {
+            var list = CustomerManager.Instance.GetCustomers();
+            HashSet<CustomerController> inside = [.. list];
+            CustomerManager.Release(list);
+            return inside;
+        }
+    }
+
     public CustomerState State => Mind.StateMachine.ActiveId;
 
     public CustomerEmotionalState Mood =>

@@ -105,7 +105,7 @@ internal sealed class Shift(Bot bot)
 
     private void CountArrivals()
     {
-        HashSet<CustomerController> inside = [.. CustomerManager.Instance.GetCustomers()];
+        var inside = Diner.Inside;
         Arrived += inside.Except(_inside).Count();
         _inside = inside;
     }

@@ -29,6 +29,7 @@ internal sealed partial class PranksScenario
                 new(AlienTransform, Snake),
                 new(SkeletonTransform, Skull),
                 new(FrozenState, SpecialBottleSandwich1),
+                new(SwanTransform, SpecialBottleSandwich2),
                 new(SpecialDrinkEffect, SpecialBottleSandwich3),
             ],
         ];
@@ -36,7 +37,8 @@ internal sealed partial class PranksScenario
         Transform(options, restaurant: 0, LightBurger, menus[1]);
         Transform(options, restaurant: 0, HeavyBurger, menus[2]);
         Transform(options, restaurant: 1, CheeseSandwich, menus[3]);
-        return $"{menus.Sum(menu => menu.Length)} transformations were gone by the next visit.";
+        var kinds = menus.SelectMany(menu => menu).DistinctBy(cause => cause.Reaction).Count();
+        return $"{kinds} transformations were gone by the next visit.";
     }
 
     private static void Transform(SessionOptions options, int restaurant, int order, Cause[] causes)

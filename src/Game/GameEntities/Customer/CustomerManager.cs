@@ -28,8 +28,24 @@ public sealed class CustomerManager : SingletonBehaviour<CustomerManager>
 
     public void Unregister(int id) => _customers.Remove(id);
 
-    /// <summary>The customers who are on their way to the counter or at it.</summary>
-    public IEnumerable<CustomerController> GetCustomers() => _customers.Values.Where(customer => customer.IsInitialized);
+    public static FasterList<CustomerController> GetCustomerList() => FasterListPool<CustomerController>.Get();
+
+    public static void Release(FasterList<CustomerController> list) => FasterListPool<CustomerController>.Release(list);
+
+    /// <summary>Who is on the way to the counter or at it, in a list to <see cref="Release"/> afterwards.</summary>
+    public FasterList<CustomerController> GetCustomers()
+    {
+        var list = GetCustomerList();
+        foreach (var customer in _customers.Values)
+        {
+            if (customer.IsInitialized)
+            {
+                list.Add(customer);
+            }
+        }
+
+        return list;
+    }
 
     /// <summary>Plays a greeting unless another was heard a moment ago.</summary>
     public async Task OnPlaySoundHello(string voice)

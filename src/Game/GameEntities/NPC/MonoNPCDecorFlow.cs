@@ -7,7 +7,7 @@ public sealed class MonoNPCDecorFlow : Component
     [Authored] internal Template[] _sources = null!;
     [Authored] internal float _spawnInterval;
 
-    private readonly HashSet<MonoNPCDecorAIComponent> _npcs = [];
+    internal readonly HashSet<MonoNPCDecorAIComponent> _npcs = [];
     private float _lastUpdateTime;
 
     public bool IsActivated { get; private set; }
