@@ -57,7 +57,10 @@ public sealed class TableTests : BareWorldTest
             CustomerReactionType.Dance, CustomerReactionType.FatTransform, CustomerReactionType.ThinTransform,
         ];
         var byItem = Menu.Feedback.Select(row => row.Reaction);
-        Assert.Empty(Enum.GetValues<CustomerReactionType>().Except([.. byVerdict, .. byItem]));
+
+        // The snow reaction has nothing to show, so an item that caused it would be a waste of coins.
+        var unused = Enum.GetValues<CustomerReactionType>().Except([.. byVerdict, .. byItem]);
+        Assert.Equal([CustomerReactionType.SnowTransform], unused);
         string[] transforming = ["Hamburger5", "Hamburger6_special", "Sandwich5", "Sandwich6_special"];
         Assert.Empty(transforming.Except(Menu.Orders.Select(order => order.Name)));
     }

@@ -49,6 +49,19 @@ public sealed class ArrivalTests : RestaurantTest
     }
 
     [Fact]
+    public void TheReportWaitsForACustomerWhoAppearedInTheDaysLastMoment()
+    {
+        Open();
+        Game.RunUntil(() => PlayerPrefsSave.TOTAL_CUSTOMERS_IN_DAY == 1, "a customer is counted");
+        PlayerPrefsSave.REMAINING_TIME_IN_DAY = 0;
+        var report = GameViewsManager.GetView<UIEndDay>();
+
+        Game.RunUntil(() => report.IsRunning, "the report is up", 200);
+
+        Assert.Equal(CustomerState.LeavingStore, Assert.Single(Diner.All).State);
+    }
+
+    [Fact]
     public void ASecondSpecialGuestIsNeitherBuiltNorCounted()
     {
         Open(() => Saves.Levels(counter: 2, decoration: 0));

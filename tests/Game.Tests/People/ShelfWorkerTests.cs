@@ -21,7 +21,10 @@ public sealed class ShelfWorkerTests : RestaurantTest
 
         SwitchRestaurant();
         Game.Run(5);
+        var states = new List<ShelfWorkerState>();
+        _worker.StateMachine.StateChanged += states.Add;
         SwitchRestaurant();
+        Assert.Equal(ShelfWorkerState.Idle, states.FirstOrDefault());
         Game.RunUntil(() => Stock == Menu.Item(ConsumableId.Chicken).Amount, "the box is emptied", 60);
         RunUntil(ShelfWorkerState.Idle);
     }

@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Tables;
 using SizzleStreet.Playtest.Bots;
 
 namespace SizzleStreet.Game.Tests.People;
@@ -24,6 +25,27 @@ public sealed class VisitTests : RestaurantTest
             }
 
             Game.RunUntil(() => diner.State == CustomerState.LeavingStore, "the customer leaves", 12);
+        }
+    }
+
+    [Fact]
+    public void WithoutACoinOrACrumbFreeDrinksEarnTheNextBoxInADay()
+    {
+        Open(() =>
+        {
+            Saves.Coins(0);
+            Saves.Trays(0);
+        });
+        var bot = new Bot(Game);
+        bot.WaitForPlay();
+        var chicken = Menu.Item(ConsumableId.Chicken);
+
+        while (bot.Coins < chicken.Price * chicken.Amount)
+        {
+            Assert.Equal(1, PlayerPrefsSave.CurrentDay);
+            var diner = bot.NextCustomer(patience: 20);
+            bot.Pour(ConsumableId.Coca);
+            bot.Serve(diner);
         }
     }
 

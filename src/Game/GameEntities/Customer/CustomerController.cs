@@ -40,6 +40,9 @@ public sealed class CustomerController : EntityController
         ReadOnlySpan<Vector3> nodePositions)
     {
         Point = point;
+
+        // A new body stands still for a moment, and the day must not close on it meanwhile.
+        CustomerManager.GetInstance?.Register(_uniqueID, this);
         if (TryGetEntityComponent<CustomerAIComponent>(out var ai))
         {
             ai.BodyKind = bodyKind;
@@ -65,11 +68,7 @@ public sealed class CustomerController : EntityController
 
     private void OnStateChanged(CustomerState state)
     {
-        if (state == CustomerState.WalkToCounter)
-        {
-            CustomerManager.GetInstance?.Register(_uniqueID, this);
-        }
-        else if (state == CustomerState.LeavingStore)
+        if (state == CustomerState.LeavingStore)
         {
             MapManager.Instance.GetCurrentMap().counterController.Return(Point);
             CustomerManager.GetInstance?.Unregister(_uniqueID);
