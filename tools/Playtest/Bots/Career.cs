@@ -11,6 +11,9 @@ internal sealed class Career(Bot bot)
     /// <summary>What is kept back from an upgrade, to be able to shop.</summary>
     private const int Reserve = 120;
 
+    /// <summary>Free food hops across the counter, and a hand that reaches for a tray meanwhile may catch it.</summary>
+    private const float UntilGiftsHaveLanded = 2.5f;
+
     /// <summary>The seconds that it idles after each customer.</summary>
     public float Breather { get; init; }
 
@@ -58,6 +61,7 @@ internal sealed class Career(Bot bot)
         }
 
         bot.ClaimMissions();
+        bot.Wait(UntilGiftsHaveLanded);
         return true;
     }
 
