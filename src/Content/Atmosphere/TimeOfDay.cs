@@ -20,7 +20,7 @@ internal sealed record TimeOfDay(
             Cloud = Color.White,
             CloudShade = Color.Hex(0xD3E6FA),
         }.Faces(),
-        new AmbientProbe(Sky: new Color(.85f, .87f, .96f), Ground: new Color(.83f, .78f, .8f)),
+        new AmbientProbe(Sky: new Color(.85f, .86f, .94f), Ground: new Color(.83f, .78f, .8f)),
         SunColor: Color.Hex(0xFFEEC2),
         SunIntensity: .23f,
         FogColor: Color.Hex(0xCDEEFF),

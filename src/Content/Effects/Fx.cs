@@ -13,10 +13,10 @@ internal static partial class Fx
 
     public static SceneObject GemBlast() => Payout(Pictures.Gem, Palette.Aqua);
 
-    /// <summary>Three rockets' worth, some 7 above the object.</summary>
+    /// <summary>A volley of rockets, low enough to be seen from the street without looking up.</summary>
     public static SceneObject Fireworks() => Of([
-        .. Rocket(new Vector3(0, 16, 0), delay: 0, Palette.Yellow),
-        .. Rocket(new Vector3(4, 14, 3), delay: .6f, Palette.Pink),
+        .. Rocket(new Vector3(0, 9, 2), delay: 0, Palette.Yellow),
+        .. Rocket(new Vector3(5, 11, 3), delay: .6f, Palette.Pink),
         .. Rocket(new Vector3(0, 6, 1), delay: 1.2f, Palette.Lime),
         .. Rocket(new Vector3(4, 8, 3), delay: 1.8f, Palette.Orange),
         .. Rocket(new Vector3(-1, 7, 3), delay: 2.4f, Palette.Aqua),

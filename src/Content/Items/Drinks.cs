@@ -49,10 +49,10 @@ internal static class Drinks
         Shape.Torus(.275f, .022f, 12, 4).At(y: .64f)).Gloss(.6f);
 
     private static Model Cubes() => Model.Repeat(3, i =>
-        Shape.Box(.13f, .13f, .13f).Bevel(.025f).Turn(20 + i * 15, i * 30, 12).At(.13f, .6f).Turn(y: i * 120 + 40)).Paint(Palette.Ice).Gloss();
+        Shape.Box(.13f, .13f, .13f).Bevel(.025f).Turn(20 + i * 15, i * 30, 12).At(.13f, .62f).Turn(y: i * 120 + 40)).Paint(Palette.Ice).Gloss();
 
     private static Model Drink(Color drink, Color straw) => Model.Of(
-        Shape.Disc(.262f).At(y: .58f).Paint(drink).Gloss(),
+        Shape.Disc(.268f).At(y: .62f).Paint(drink).Gloss(),
         Shape.Tube([new(-.03f, .5f, -.03f), new(-.08f, .72f, -.05f), new(-.11f, .88f, -.06f), new(-.25f, .94f, -.06f)], .025f, 5)
             .PaintFaces(at => at.Y is > .72f and < .87f ? Palette.White : straw));
 

@@ -10,9 +10,8 @@ internal static class Greens
             [OnLettuce(i * 60, 0), OnLettuce(i * 60, .4f), OnLettuce(i * 60 + 5, .8f)], t => .02f * (1.2f - t), 3))
             .Paint(Palette.Lime.Lighter(.55f))).Gloss(.35f);
 
-    public static Model SaladLeaves() => Model.Repeat(5, i =>
-        Leaf(i % 2 == 0 ? Palette.Forest.Mix(Palette.Green, .6f) : Palette.Plum.Mix(Palette.Cherry, .45f))
-            .Turn(x: -7, y: i * 72, z: 9)).Gloss(.4f);
+    public static Model SaladLeaves() => Model.Repeat(6, i =>
+        Leaf(i % 2 == 0 ? Palette.Green : Palette.Plum.Mix(Palette.Magenta, .45f)).Turn(x: -7, y: i * 60, z: 9)).Gloss(.4f);
 
     public static Model TomatoSlice() => Model.Of(
         Shape.Cylinder(.38f, .08f, 16).Bevel(.02f).Paint(Palette.Red),
@@ -80,7 +79,7 @@ internal static class Greens
         Shape.Surface(
                 (u, v) =>
                 {
-                    var across = (u - .5f) * .32f * Sides.Wave(180 * MathF.Pow(v, 1.3f) * .98f + 1);
+                    var across = (u - .5f) * .4f * Sides.Wave(180 * MathF.Pow(v, 1.3f) * .98f + 1);
                     return new Vector3(-across, MathF.Abs(across) * .2f, v * .46f);
                 },
                 columns: 2,

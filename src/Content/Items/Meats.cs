@@ -27,7 +27,7 @@ internal static class Meats
         return Model.Of(
             Shape.Slab(cut, .13f, .03f).Paint(s_fat),
             Shape.Slab([.. cut.Select(point => point * .86f)], .15f, .015f).Paint(Palette.Cherry.Mix(s_mince, .35f)),
-            Shape.Cylinder(.085f, .16f, 8).At(x: -.17f).Paint(Palette.Ivory),
+            Shape.Cylinder(.085f, .16f, 8).At(x: -.17f).Paint(Palette.Ivory).Unlit(.1f),
             Shape.Disc(.04f, 6).At(-.17f, .082f).Paint(Palette.Peach),
             Model.Repeat(3, i => Shape.Tube(
                 Spline.Through([new(-.1f, .073f, 0), new(.08f, .073f, .05f - i * .1f), new(.3f - i * .06f, .073f, .08f - i * .15f)], 2),
@@ -61,5 +61,5 @@ internal static class Meats
                 smooth: true)
             .Paint(s_poultry, s_poultry.Mix(Palette.Coral, .3f)),
         Model.Of(Shape.Cylinder(.04f, .22f, 6).At(y: .25f), Shape.Sphere(.058f, 6).At(.04f, .38f).MirrorX())
-            .Paint(Palette.Ivory)).Turn(x: 90);
+            .Paint(Palette.Ivory).Unlit(.1f)).Turn(x: 90);
 }

@@ -38,7 +38,7 @@ internal static class DrinkMachines
     }
 
     private static Model FountainBody(MenuItem drink, Livery livery) => Model.Of(
-        Cabinet(livery.Main, Palette.Chrome),
+        Cabinet(livery.Main, livery.Accent),
         Shape.Extrude(Contour.Rectangle(1.74f, .66f, .2f), .06f).Bevel(.02f).At(y: 1.8f, z: .73f)
             .Paint(livery.Light).Unlit(.8f),
         Lettering.Flat(drink.Name.ToUpperInvariant(), .3f, 1.1f).At(-.2f, 1.8f, .765f).Paint(livery.Main).Unlit(),
@@ -49,9 +49,9 @@ internal static class DrinkMachines
         ItemModels.For(drink.Id.SubId).Scale(1.15f).Turn(z: -8).On(2.24f));
 
     private static Model FreezerBody(MenuItem ice, Livery livery) => Model.Of(
-        Cabinet(Palette.Blush, Palette.Snow),
+        Cabinet(Palette.Blush.Mix(Palette.Pink, .4f), Palette.Aqua),
         Icing.At(y: 2.16f),
-        Lettering.Flat(ice.Name.ToUpperInvariant(), .2f, 1.06f).At(.32f, 1.64f, .71f).Paint(Palette.Magenta).Unlit(),
+        Lettering.Flat(ice.Name.ToUpperInvariant(), .2f, 1.06f).At(.32f, 1.64f, .71f).Paint(Palette.Plum).Unlit(),
         Shape.Cylinder(.25f, .06f, 16).Bevel(.02f).Turn(x: 90).At(-.56f, 1.62f, .71f).Paint(Palette.Chrome).Gloss(),
         Tap(livery.Accent),
         Shape.Cone(.11f, .16f, .16f, 10).Row(4, y: .07f).At(.68f, .33f, .4f).Paint(Palette.Sand, Palette.Bun),
@@ -67,13 +67,28 @@ internal static class DrinkMachines
         Shape.Block((-1, 1), (0, DripTrayTop), (-.8f, .85f), .05f).Paint(Palette.Chrome).Gloss(),
         Shape.Sheet(.05f, .62f).Row(15, x: .115f).At(y: DripTrayTop + .005f, z: CupZ).Paint(Palette.Slate),
         Shape.Block((-.98f, .98f), (.05f, 1.6f), (-.82f, 0), .14f).Paint(paint).Shade().Gloss(.6f).Unlit(.3f),
-        Shape.Block((-.82f, .82f), (.1f, 1.4f), (-.1f, .03f), .03f).Paint(recess, recess.Darker(.3f)).Unlit(.5f),
+        Sunburst(recess).At(y: .75f, z: .02f),
         Shape.Box(2.1f, .95f, 1.55f).Bevel(.18f, steps: 2).At(y: 1.8f, z: -.075f).Paint(paint).Gloss(.6f).Unlit(.45f));
 
+    /// <summary>The lit panel behind the cup, with rays that spread from its foot.</summary>
+    private static Model Sunburst(Color color)
+    {
+        const int Rays = 9;
+        return Model.Of(
+            Shape.Extrude(Contour.Rectangle(1.72f, 1.36f), .08f, Contour.Rectangle(1.6f, 1.24f, .1f, steps: 2))
+                .Paint(Palette.Chrome).Gloss(),
+            Model.Repeat(Rays, i => Shape.Flat([Foot(i), Foot(i + 1), Head(i + 1), Head(i)])
+                .Paint(color.Lighter(.7f), color.Lighter(i % 2 * .35f))).Unlit(.8f),
+            Shape.Panel(1.64f, 1.28f).At(z: -.01f).Paint(color).Unlit(.8f));
+
+        static Vector2 Foot(int edge) => new(.6f * edge / Rays - .3f, -.64f);
+        static Vector2 Head(int edge) => new(1.64f * edge / Rays - .82f, .64f);
+    }
+
     private static Model Tap(Color badge) => Model.Of(
-        Shape.Box(.36f, .2f, .46f).Bevel(.05f).At(y: .2f).Paint(Palette.Charcoal),
-        Shape.Panel(.22f, .08f).At(y: .18f, z: .235f).Paint(badge).Unlit(.7f),
-        Shape.Cone(.05f, .1f, .14f, 8).At(y: .05f).Paint(Palette.Chrome).Gloss()).At(y: SpoutHeight, z: CupZ);
+        Shape.Box(.36f, .26f, .46f).Bevel(.05f).At(y: .16f, z: .12f).Paint(Palette.Charcoal),
+        Shape.Flat(Contour.Rectangle(.24f, .14f, .05f, steps: 2)).At(y: .16f, z: .355f).Paint(badge).Unlit(.7f),
+        Shape.Cone(.05f, .1f, .14f, 8).At(y: -.02f).Paint(Palette.Chrome).Gloss()).At(y: SpoutHeight, z: CupZ);
 
     private static Model Button() => Model.Of(
         Shape.Cylinder(.19f, .12f, 16).Bevel(.035f).Turn(x: 90).At(z: .04f).Paint(Palette.Red).Gloss(.8f).Unlit(.6f),

@@ -55,7 +55,7 @@ internal static partial class Layout
 
     /// <summary>On the west worktop, with room for a body 1.8 wide and deep.</summary>
     public static readonly IReadOnlyList<Spot> AirFryers =
-        [new(-4.5f, CounterHeight, -1, Spot.East), new(-4.4f, CounterHeight, -2.9f, 55)];
+        [new(-4.5f, CounterHeight, -.78f, Spot.East), new(-4.4f, CounterHeight, -2.9f, 55)];
 
     /// <summary>On the back worktop, with room for a body 2.2 wide, 1.8 deep and 2.6 high.</summary>
     public static readonly IReadOnlyList<Spot> DrinkMachines =

@@ -85,7 +85,10 @@ void main()
     float rebound = max(-dot(normal.xz, toSun.xz), 0.0);
     vec3 ambient = mix(groundLight.rgb, skyLight.rgb, normal.y * 0.5 + 0.5) + sunColor.rgb * rebound * 0.8;
     float headOn = clamp(dot(normal, toEye), 0.0, 1.0);
-    vec3 light = ((ambient + lamps) * (0.8 + 0.24 * headOn) + sunColor.rgb * sun * (0.5 + 0.5 * facing)) * open;
+
+    // Darkening towards the silhouette rounds a thing, but a floor is spared it.
+    float rounded = 0.8 + 0.24 * max(headOn, 0.6 * normal.y);
+    vec3 light = ((ambient + lamps) * rounded + sunColor.rgb * sun * (0.5 + 0.5 * facing)) * open;
     light = mix(light, vec3(1.0), vFinish.y);
     light = mix(light, vec3(1.25, 1.18, 1.0), vFinish.z);
 

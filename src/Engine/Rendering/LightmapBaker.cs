@@ -11,7 +11,7 @@ public static class LightmapBaker
     /// <summary>Scenery between these heights shades the floor. Lower is the floor itself, higher is the roof.</summary>
     private const float Ankle = .32f;
     private const float Waist = 2.2f;
-    private const float DeepestShade = .42f;
+    private const float DeepestShade = .34f;
     private const int BlurRadius = 2;
     private const int BlurPasses = 3;
 

@@ -17,11 +17,11 @@ internal sealed partial record Deli(int Level) : Interior(Level)
 
     protected override Color Enamel => Butter;
 
-    protected override Color CounterTop => ByLevel(Oak, Wood, Forest.Mix(Teal, .3f));
+    protected override Color CounterTop => ByLevel(Oak.Lighter(.15f), Wood, Forest.Mix(Teal, .3f));
 
     protected override Material CounterGrain => ByLevel(Surfaces.Planks, Surfaces.Planks, Surfaces.Tiles);
 
-    protected override Color CounterEdge => ByLevel(Wood, White, Gold);
+    protected override Color CounterEdge => ByLevel(Green, White, Gold);
 
     protected override Model DiningFloor(Vector2 size) => Level == 2
         ? Surfaces.Chequer(size, 1.5f, Ivory, Mint.Mix(Green, .3f)).Gloss(.5f)

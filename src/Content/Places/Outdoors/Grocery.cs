@@ -48,8 +48,13 @@ internal static class Grocery
                 .At(Layout.ShopSouthWall.Inside(26, 5.4f)),
             Signs.Poster("SALE!", () => GiantFood.Sundae, Magenta, White).Scale(.8f)
                 .At(Layout.ShopNorthWall.Inside(26, 5.4f)),
+            Flags(Layout.ShopSouthWall, color),
+            Flags(Layout.ShopNorthWall, color),
             Signs.Board("WE DELIVER!", 4.4f, 1, color, White).At(Layout.ShopFront.Inside(room.Center.Z, 6)));
     }
+
+    private static Model Flags(Wall wall, Color color) => Fittings.Bunting(
+        wall.Inside(27.6f, 6.7f, .15f).Position, wall.Inside(34.6f, 6.7f, .15f).Position, .6f, color, White, Green);
 
     private static Model Skirting(float length, Color color) => Model.Of(
         Fittings.Facing(length, 0, 1.45f).Paint(color.Lighter(.15f)).Tiled(Surfaces.Tiles, 2.9f),
@@ -99,7 +104,7 @@ internal static class Grocery
         Shape.Flat(Contour.Rectangle(8, 4.4f, .5f)).Paint(Steel.Mix(Slate, .4f)),
         Model.Of(
             Shape.Flat(Contour.Rectangle(7.6f, 4, .4f), Contour.Rectangle(7.2f, 3.6f, .25f)),
-            Shape.Flat([new(-.35f, -.2f), new(0, -.2f), new(.35f, .2f), new(0, .2f)]).Row(9, x: .74f).Row(2, y: 3.2f),
+            Shape.Flat([new(-.35f, -.2f), new(0, -.2f), new(.35f, .2f), new(0, .2f)]).Row(8, x: .8f).Row(2, y: 2.7f),
             Lettering.Flat("KEEP CLEAR", .62f)).At(z: .015f).Paint(Yellow));
 
     private static Model Yard(int restaurant)

@@ -40,6 +40,7 @@ internal static class Houses
             Shape.Flat(Contour.Circle(.75f, 10)).At(0, top + width * .2f, .15f).Paint(Lamplight).Glow(),
             Shape.Box(1.2f, 4, 1.2f).At(width * .3f, top + width * .28f, -3).Paint(Brick).Tiled(Surfaces.Bricks, 3),
             Flanks(house, width, seed, Brown),
+            Framing().At(new Spot(width / 2, 0, -Depth / 2, Spot.East)).MirrorX(),
             Windows(house, width, seed, shutters: true),
             ShopFront(house, width, seed));
     }
@@ -84,6 +85,11 @@ internal static class Houses
                 .At(i % 2 * 5 - 2.5f, ShopHeight + (i / 2 + .56f) * StoreyHeight)))
         .At(new Spot(width / 2, 0, -Depth / 2, Spot.East)).MirrorX();
 
+    /// <summary>The posts and braces of a side wall's ground floor.</summary>
+    private static Model Framing() => Model.Of(
+        Shape.Panel(.35f, ShopHeight - 1.3f).Row(3, x: Depth / 2 - .3f),
+        Shape.Panel(.3f, 5.6f).Turn(z: 28).At(x: 4.3f).MirrorX()).At(0, ShopHeight / 2 + .45f, .04f).Paint(Brown);
+
     private static Model Crest(float width, int seed) => Shape.Extrude(
         (seed % 3) switch
         {
@@ -122,17 +128,18 @@ internal static class Houses
             Door(house.Accent).At((2 - width / 2) * side, 0, .1f));
     }
 
-    /// <summary>A lit shop window with shelves of wares, all flat on the glass.</summary>
+    /// <summary>A lit shop window with cut-out wares on two shelves.</summary>
     private static Model Display(House house, float width, int seed)
     {
         Color[] colors = [Coral, Teal, Gold, Purple, Green, Pink, Blue];
         var count = (int)(width / 1.2f);
         return Model.Of(
             Shape.Box(width + .3f, 3.3f, .24f).At(y: 2.6f).Paint(house.Accent),
-            Shape.Panel(width, 3).At(0, 2.6f, .14f).Paint(Lamplight, Peach).Brightened().Glow(),
-            Shape.Panel(width, .1f).Row(2, y: 1.15f).At(0, 1.9f, .17f).Paint(Wood),
+            Shape.Panel(width, 3).At(0, 2.6f, .14f).Paint(Lamplight.Lighter(.4f), Peach).Unlit(.8f).Glow(),
+            Fittings.Moulding(width, 2.37f, 2.52f, .42f, Oak).Brightened(),
+            Fittings.Moulding(width, 1, 1.37f, .42f, Oak).Brightened(),
             Model.Repeat(2 * count, i => house.Ware(colors[(i * 3 + seed) % colors.Length]).Scale(1.15f)
-                .At((i / 2 - (count - 1) / 2f) * 1.2f, 1.38f + i % 2 * 1.15f, .19f)).Brightened().Glow(.6f),
+                .At((i / 2 - (count - 1) / 2f) * 1.2f, 1.38f + i % 2 * 1.15f, .3f)).Brightened().Glow(.6f),
             Shape.Box(width + .5f, .18f, .6f).At(y: .95f).Paint(Ivory));
     }
 

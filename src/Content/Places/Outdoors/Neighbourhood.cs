@@ -14,14 +14,14 @@ internal abstract record Neighbourhood
 
     private static readonly Spot[] s_lamps =
     [
-        .. new[] { -31f, -9, 13.5f, 33, 50 }.Select(x => new Spot(x, 0, 27.3f)),
+        .. new[] { -31f, -9, 13.5f, 33, 47 }.Select(x => new Spot(x, 0, 27.3f)),
         .. new[] { -24f, -3, 14.5f, 35, 53 }.Select(x => new Spot(x, 0, 40.7f, Spot.South)),
     ];
 
     private static readonly Vector3[] s_trees =
         [new(-22, 0, 27), new(20.5f, 0, 27), new(-32, 0, 41), new(-9, 0, 41), new(4.2f, 0, 41), new(44, 0, 41)];
 
-    private static readonly Vector3 s_terrace = new(-32.5f, 0, 22.2f);
+    private static readonly Vector3 s_terrace = new(-32, 0, 24.1f);
 
     public abstract Color Accent { get; }
 

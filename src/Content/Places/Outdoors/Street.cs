@@ -36,7 +36,7 @@ internal static class Street
         town.Pavement(Model.Of(
             Area(Layout.Span((-57, 77), (0, 0), (20.5f, 28))),
             Area(Layout.Span((-57, 77), (0, 0), (40, 46))),
-            Area(Layout.Span((12.5f, 24), (0, 0), (-7, 20.5f))))).Unlit(.22f),
+            Area(Layout.Span((12.5f, 24), (0, 0), (-7, 20.5f))))),
         Model.Of(s_crossings.Select(x => Shape.Sheet(4.4f, .9f).Row(7, z: 1.65f).At(x, .03f, 34))).Paint(Ivory),
         Model.Of(Kerb(-39, -18.4f), Kerb(-13.6f, 24.6f), Kerb(29.4f, 59)),
         Model.Of(Shape.Disc(.9f).Paint(Slate.Darker()), Shape.Disc(.7f).At(y: .01f).Paint(Slate))
@@ -79,9 +79,19 @@ internal static class Street
     {
         var count = (int)(radius * 1.5f) * 2 + 1;
         return Model.Of(
-            Model.Repeat(count, i => Shape.Box(radius * MathF.PI / count, i == count / 2 ? 1.2f : .8f, .4f)
-                .At(y: radius + .35f).Turn(z: 180f * (i + .5f) / count - 90).At(y: spring)),
-            Shape.Box(.7f, spring, .36f).On().At(x: radius + .32f).MirrorX()).Paint(Cream);
+            Model.Repeat(count, Stone).At(y: spring),
+            Model.Repeat(3, i => Shape.Box(.8f, spring / 3, .4f).At(y: (i + .5f) * spring / 3).Paint(Tone(i + 1)))
+                .At(x: radius + .35f).MirrorX());
+
+        Model Stone(int index)
+        {
+            var (from, to) = (180f * index / count, 180f * (index + 1) / count);
+            var (inner, outer) = (radius - .05f, radius + (index == count / 2 ? 1.1f : .75f));
+            return Shape.Extrude([.. Contour.Arc(outer, from, to, 1), .. Contour.Arc(inner, to, from, 1)], .4f)
+                .Paint(Tone(index));
+        }
+
+        static Color Tone(int index) => index % 2 == 0 ? Cream : Sand;
     }
 
     private static Model Passage(Neighbourhood town, int restaurant)

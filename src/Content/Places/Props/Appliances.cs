@@ -18,8 +18,9 @@ internal static class Appliances
         var count = (int)MathF.Round(width / 1.5f);
         return Model.Of(
             Shape.Box(width / count - .12f, 1, .14f).Bevel(.05f).Paint(color).Gloss(.3f),
-            Shape.Box(.5f, .08f, .1f).At(0, .28f, .11f).Paint(handles).Gloss()).Row(count, x: width / count)
-                .At(y: .76f);
+            Shape.Panel(width / count - .4f, .48f).At(0, -.12f, .075f).Paint(color.Darker(.12f)),
+            Shape.Tube([new(-.26f, 0, 0), new(-.2f, 0, .1f), new(.2f, 0, .1f), new(.26f, 0, 0)], .04f, 5)
+                .At(0, .3f, .06f).Paint(handles).Gloss()).Row(count, x: width / count).At(y: .76f);
     }
 
     /// <summary>A basin of suds, a tap and a pile of plates, to stand on a worktop.</summary>
@@ -64,7 +65,9 @@ internal static class Appliances
     public static Model Hood(Color metal, Color band) => Model.Of(
         Shape.Block((-1.8f, 1.8f), (5.1f, 6.2f), (0, 2.5f)).Taper(.42f).Faceted().Paint(metal).Gloss(.7f),
         Shape.Block((-1.9f, 1.9f), (4.7f, 5.15f), (0, 2.6f), .08f).Paint(band).Gloss(.6f),
-        Shape.Block((-.72f, .72f), (6.2f, 7.5f), (0, 1.02f)).Paint(metal).Gloss(.7f),
+        Shape.Flat(Contour.Star(.13f, .06f)).Row(5, x: .7f).At(0, 4.92f, 2.61f).Paint(Ivory),
+        Shape.Cylinder(.55f, 1.4f).At(0, 6.8f, 1.25f).Paint(metal.Darker(.15f), metal).Gloss(.7f),
+        Shape.Cylinder(.62f, .12f).Row(3, y: .45f).At(0, 6.75f, 1.25f).Paint(band).Gloss(.6f),
         Shape.Box(.3f, .04f, 1.6f).Row(7, x: .45f).At(0, 4.69f, 1.1f).Paint(Charcoal),
         Shape.Box(2.6f, .05f, .2f).At(0, 4.69f, 2.25f).Paint(Lamplight).Unlit().Glow());
 
