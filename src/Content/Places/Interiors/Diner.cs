@@ -17,7 +17,7 @@ internal sealed partial record Diner(int Level) : Interior(Level)
 
     protected override Color Enamel => Mint.Mix(Teal, .5f);
 
-    protected override Color CounterTop => ByLevel(Enamel, Ice.Mix(Steel, .4f), Charcoal.Mix(Slate, .3f));
+    protected override Color CounterTop => ByLevel(Enamel, Blue.Mix(Teal, .35f), Charcoal.Mix(Slate, .3f));
 
     protected override Material CounterGrain => Surfaces.Tiles;
 

@@ -22,6 +22,10 @@ internal abstract partial record Interior(int Level)
         new(2.6f, 7.5f, 14.2f), new(.6f, 7.5f, .6f), new(8, 7.5f, .6f),
     ];
 
+    /// <summary>Over the counter and the machines, so that food and faces keep their colours at night.</summary>
+    private static readonly Vector3[] s_workLights =
+        [new(-2.5f, 7, 6), new(2.6f, 7, 6), new(7.7f, 7, 6), new(-3, 5, -.8f), new(2.6f, 7, -.5f)];
+
     /// <summary>The restaurant's own colour.</summary>
     protected abstract Color Main { get; }
 
@@ -41,7 +45,11 @@ internal abstract partial record Interior(int Level)
     ]);
 
     public static IEnumerable<SceneObject> Lamps() =>
-        [.. s_lamps.Select(at => Scenery.Lamp(at, 10)), Scenery.Lamp(new(3.4f, 6, 22.5f), 11)];
+    [
+        .. s_lamps.Select(at => Scenery.Lamp(at, 10)),
+        .. s_workLights.Select(at => Scenery.Lamp(at, 7, 1.8f)),
+        Scenery.Lamp(new(3.4f, 6, 22.5f), 11),
+    ];
 
     /// <summary>Floors, walls, ceiling and the face to the street.</summary>
     public SceneObject Building() => new SceneObject($"Level {Level}").Holding(

@@ -44,6 +44,7 @@ internal static class Vehicles
     private static Model IceCreamVan() => Model.Of(
         Body(4, 8, Pink),
         Cabin(3.8f, 3, 6.4f, Ivory, 3).At(0, 1.6f, -.6f),
+        Fittings.Awning(5.4f, Magenta, .6f).Scale(y: .5f).Turn(y: 90).At(1.9f, 4.5f, -.6f).MirrorX(),
         GiantFood.Sundae.Scale(1.9f).Turn(x: -20).At(0, 4.1f, 0));
 
     private static Model Lorry() => Model.Of(
@@ -52,7 +53,11 @@ internal static class Vehicles
         Shape.Box(4.2f, 3.8f, 5.9f).Bevel(.25f).At(0, 3.8f, -1.7f).Paint(Snow),
         Signs.Board("FRESH!", 4.8f, 1.8f, Orange, White).Turn(y: 90).At(x: 2).Around(2).At(0, 3.9f, -1.7f));
 
-    private static Model Bus() => Model.Of(Body(4.2f, 11, Red), Cabin(4.1f, 3.2f, 10.6f, Cream, 5).At(y: 1.7f));
+    private static Model Bus() => Model.Of(
+        Body(4.2f, 11, Red),
+        Cabin(4.1f, 3.2f, 10.6f, Cream, 5).At(y: 1.7f),
+        Shape.Box(3.7f, .4f, 10.2f).Bevel(.19f).At(y: 4.9f).Paint(Red).Gloss(),
+        Signs.Board("TOWN TOURS", 6.4f, .85f, Teal, White).Turn(y: 90).At(x: 2).Around(2).At(y: 2.65f));
 
     /// <summary>Wheels, bumpers, lamps and the body up to its waist.</summary>
     private static Model Body(float width, float length, Color paint) => Model.Of(
