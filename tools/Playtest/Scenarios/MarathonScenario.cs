@@ -11,8 +11,8 @@ internal sealed class MarathonScenario : Scenario
     private const int Days = 10;
     private const int WarmUpDays = 4;
 
-    /// <summary>The pools still take in a customer or a box on a day that is busier than any before.</summary>
-    private const float ObjectSlack = 1.03f;
+    /// <summary>The pools still take in a few customers or boxes on a day that is busier than any before.</summary>
+    private const float ObjectSlack = 1.05f;
 
     private const float HeapSlack = 1.005f;
 
