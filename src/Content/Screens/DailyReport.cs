@@ -16,7 +16,8 @@ internal static class DailyReport
             Ui.Panel(870, 144, Palette.Butter).At(y: -184).Holding(
                 Ui.Icon(Art.Coins, 110).Pin(Anchor.Left, 78, 6),
                 Ui.Print("Today's revenue", 44, 400, TextAlignment.Left).At(-84, 4),
-                Ui.Text("", 66, 270, TextAlignment.Right).At(260, 6).Tinted(Palette.Lime).Its(out view._txtRevenueToday)),
+                Ui.Text("", 66, 270, TextAlignment.Right).At(260, 6).Tinted(Palette.Lime)
+                    .Its(out view._txtRevenueToday)),
             Ui.VideoButton("Revenue x2", 420, 116).At(-220, -338).Its(out view._btnWatchAds),
             Ui.Button("Next day", Art.Sun, Theme.Go, 420, 116).At(220, -338).Its(out view._btnNextDay));
         return Ui.Popup(view, window, view._monoPageTransition);

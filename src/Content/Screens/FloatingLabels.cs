@@ -1,6 +1,8 @@
 namespace SizzleStreet.Content.Screens;
 
-/// <summary>Money on the move: amounts that float up in the world, and icons that fly into the HUD's counters.</summary>
+/// <summary>
+/// Money on the move: amounts that float up in the world, and icons that fly into the HUD's counters.
+/// </summary>
 internal static class FloatingLabels
 {
     private static readonly Template s_amount = new("Amount", () =>

@@ -53,8 +53,9 @@ internal static class Hints
 
     private static AnimationScaleLoop Pulse() => new() { isEnable = true, scaleTo = 1.12f, interval = 0 };
 
-    private static SceneObject Card(string title, string advice, SceneObject picture) =>
-        Ui.Panel(700, 210).Named(title).Pin(Anchor.Bottom, -40, 190).With(new AnimationDelayShow { delayTime = 0 }).Holding(
+    private static SceneObject Card(string title, string advice, SceneObject picture) => Ui.Panel(700, 210)
+        .Named(title).Pin(Anchor.Bottom, -40, 190).With(new AnimationDelayShow { delayTime = 0 })
+        .Holding(
             Ui.Well(220, 158).At(-214, 4).Holding(picture),
             Ui.Text(title, 50, 400, TextAlignment.Left).At(120, 44).Tinted(Palette.Yellow),
             Ui.Print(advice, 29, 400, TextAlignment.Left, lines: 2).At(118, -30));

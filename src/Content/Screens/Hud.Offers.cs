@@ -63,7 +63,9 @@ internal static partial class Hud
                     Ui.Text("", 36, 220).Pin(Anchor.Bottom, y: 14).Its(out flyer._txtContent)));
     }
 
-    /// <summary>Down from above the screen, across in waves, and up again: both ends stay hidden at any width.</summary>
+    /// <summary>
+    /// Down from above the screen, across in waves, and up again: both ends stay hidden at any width.
+    /// </summary>
     private static SceneObject Waypoint(int index, float side)
     {
         var along = (float)index / FlightPoints;

@@ -1,6 +1,8 @@
 namespace SizzleStreet.Content.Screens;
 
-/// <summary>The HUD: the clock and the menu buttons at the left, the balances at the right, offers at the edges.</summary>
+/// <summary>
+/// The HUD: the clock and the menu buttons at the left, the balances at the right, offers at the edges.
+/// </summary>
 internal static partial class Hud
 {
     /// <summary>Low enough to clear a banner ad in the top right corner.</summary>

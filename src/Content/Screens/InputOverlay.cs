@@ -35,7 +35,8 @@ internal static class InputOverlay
     private static SceneObject Joystick()
     {
         var handle = Ui.Picture(Art.Disc(Theme.Paper), 120, 120);
-        var ring = Ui.Chip(250, 250).Pin(Anchor.BottomLeft, 240, 220).Tinted(Color.White.WithAlpha(.6f)).Holding(handle);
+        var ring = Ui.Chip(250, 250).Pin(Anchor.BottomLeft, 240, 220).Tinted(Color.White.WithAlpha(.6f))
+            .Holding(handle);
         ring.SetActive(IsTouch);
         return Ui.Box("Joystick").Span(Vector2.Zero, new Vector2(.33f, .45f))
             .With(new Image { Color = Color.Clear, RaycastTarget = IsTouch })

@@ -12,7 +12,8 @@ internal static class ItemInfo
             Ui.Panel(430, 150).At(y: Below - 20).Its(out view._targetShow).Holding(
                 Ui.Well(112, 106).At(-140, 4).Holding(Ui.IconSlot(Art.Box, 100, out view._imageFood)),
                 Ui.Print("", 36, 260, TextAlignment.Left).At(62, 29).Its(out view._txtNameFood),
-                Ui.Text("", 34, 260, TextAlignment.Left).At(64, -19).Tinted(Palette.Yellow).Its(out view._txtCountFood)),
+                Ui.Text("", 34, 260, TextAlignment.Left).At(64, -19).Tinted(Palette.Yellow)
+                    .Its(out view._txtCountFood)),
             Ui.Chip(290, 68).At(y: Below).Its(out view._targetShowFoodOnCounter)
                 .Holding(Ui.Text("", 36, 250).At(y: 2).Its(out view._txtCountFoodOnCounter)),
             Ui.Chip(350, 68).At(y: Below).Its(out view._targetShowAmountAds).Holding(

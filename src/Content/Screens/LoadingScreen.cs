@@ -88,7 +88,8 @@ internal static class LoadingScreen
             {
                 for (var x = left + width % 52 / 2 + 12; x < left + width - 36; x += 52)
                 {
-                    canvas.Round(SKRect.Create(x, y, 28, 38), 6, Palette.Lamplight.WithAlpha((x + y) % 3 < 1 ? .8f : .3f));
+                    canvas.Round(
+                        SKRect.Create(x, y, 28, 38), 6, Palette.Lamplight.WithAlpha((x + y) % 3 < 1 ? .8f : .3f));
                 }
             }
 

@@ -29,7 +29,8 @@ internal static class MissionScreen
     {
         var chest = new RewardCompleteAchievementView();
         return Ui.Icon(Art.Chest, 104).Pin(new Vector2(along, .5f), y: 14).With(chest).Holding(
-            Ui.Box("Reward").At(56, 22).Scaled(.6f).Holding(Ui.Icon(Art.Coin, Art.IconSize).Its(out chest._imageIconReward)),
+            Ui.Box("Reward").At(56, 22).Scaled(.6f)
+                .Holding(Ui.Icon(Art.Coin, Art.IconSize).Its(out chest._imageIconReward)),
             Ui.Text("", 28, 90).At(60, -8).Tinted(Palette.Butter).Its(out chest._txtCountReward),
             Ui.Chip(70, 42).At(y: -70).Holding(Ui.Text("", 26, 56).At(y: 1).Its(out chest._txtCountComplete)),
             Ui.Icon(Art.Check, 84).At(-14, 2).As(out chest._bgDone));

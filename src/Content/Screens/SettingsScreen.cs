@@ -46,15 +46,17 @@ internal static class SettingsScreen
             Dropdown("Item", 380).At(y: 104).Its(out view._dropdownId),
             Dropdown("Kind", 200).At(y: 186).Its(out view._dropdownType));
 
-    private static SceneObject Control(string caption, Color color) => Ui.Button(caption, null, color, ControlWidth, 80);
+    private static SceneObject Control(string caption, Color color) =>
+        Ui.Button(caption, null, color, ControlWidth, 80);
 
     private static SceneObject Dropdown(string name, float listHeight)
     {
-        var list = Ui.List(ControlWidth - 16, listHeight - 16, FlowLayout.Column(6) with { FitsHeight = true }, out var view);
+        var rows = FlowLayout.Column(6) with { FitsHeight = true };
+        var list = Ui.List(ControlWidth - 16, listHeight - 16, rows, out var view);
         var dropdown = new Dropdown
         {
-            List = Ui.Panel(ControlWidth + 4, listHeight + 12, Theme.Well).Solid().Pin(Anchor.Bottom, y: -listHeight / 2 - 4)
-                .Holding(list.At(y: 4)),
+            List = Ui.Panel(ControlWidth + 4, listHeight + 12, Theme.Well).Solid()
+                .Pin(Anchor.Bottom, y: -listHeight / 2 - 4).Holding(list.At(y: 4)),
             Caption = Ui.Print("", 30, 230, TextAlignment.Left).Get<Label>(),
             Rows = view.Content,
             RowTemplate = s_option,

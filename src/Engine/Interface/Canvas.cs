@@ -36,7 +36,7 @@ public sealed class Canvas : Element
 
     private static Graphic? Hit(Transform transform, Vector2 inParent)
     {
-        if (transform is not RectTransform node || !node.SceneObject.ActiveSelf || node.Group is { BlocksRaycasts: false }
+        if (transform is not RectTransform { SceneObject.ActiveSelf: true, Group: not { BlocksRaycasts: false } } node
             || !Matrix3x2.Invert(CanvasPainter.ToParent(node), out var fromParent))
         {
             return null;

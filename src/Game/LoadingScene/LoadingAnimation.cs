@@ -1,6 +1,8 @@
 namespace LoadingScene;
 
-/// <summary>What moves on a loading screen: the logo pops in and breathes, the rays turn, the text makes waves.</summary>
+/// <summary>
+/// What moves on a loading screen: the logo pops in and breathes, the rays turn, the text makes waves.
+/// </summary>
 public sealed class LoadingAnimation : Component
 {
     private const float PopScale = 1.2f;

@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>A view that is shown and hidden by switching its object, and that can wait its turn in the popup queue.</summary>
+/// <summary>
+/// A view that is shown and hidden by switching its object, and that can wait its turn in the popup queue.
+/// </summary>
 public class BaseView : Component, IView
 {
     /// <summary>While such a popup is on screen, queued views are held back.</summary>

@@ -4,7 +4,8 @@ namespace SizzleStreet.Engine.Tests.Interface;
 public abstract class CanvasTest : WorldTest
 {
     protected CanvasTest() =>
-        Root = Scenes.Active.Add(new SceneObject("Canvas", new RectTransform()).With(new Canvas())).Get<RectTransform>();
+        Root = Scenes.Active.Add(new SceneObject("Canvas", new RectTransform()).With(new Canvas()))
+            .Get<RectTransform>();
 
     protected RectTransform Root { get; }
 

@@ -100,7 +100,8 @@ internal static partial class Art
         (nameof(Awning), color, width), _ => Sprite.Painted(width, AwningHeight, canvas => Hang(canvas, width, color)));
 
     /// <summary>A picture that is made once for each colour.</summary>
-    public static Sprite Once(string kind, Color color, Func<Sprite> make) => s_made.GetOrAdd((kind, color, 0), _ => make());
+    public static Sprite Once(string kind, Color color, Func<Sprite> make) =>
+        s_made.GetOrAdd((kind, color, 0), _ => make());
 
     /// <summary>A square with a stretchable strip between its borders.</summary>
     private static SKRect Square(float border) => SKRect.Create(2 * border + 4, 2 * border + 4);
@@ -145,9 +146,9 @@ internal static partial class Art
             {
                 var cloth = stripe % 2 == 0 ? color : Palette.White;
                 using var brush = Plates.Brush(cloth.Darker(.12f), cloth.Lighter(.1f), Top, Hem);
+                var (left, right) = (Top + Slant + stripe * topStep, Top + (stripe + 1) * step + .5f);
                 using var path = SKPath.ParseSvgPathData(FormattableString.Invariant(
-                    $"M{Top + Slant + stripe * topStep},{Top + 2}h{topStep + .5f}L{Top + (stripe + 1) * step + .5f},{Hem}")
-                    + FormattableString.Invariant($"a{step / 2},{Drop} 0 0 1 {-step - .5f},0Z"));
+                    $"M{left},{Top + 2}h{topStep + .5f}L{right},{Hem}a{step / 2},{Drop} 0 0 1 {-step - .5f},0Z"));
                 path.Offset(0, pass == 0 ? 16 : 0);
                 canvas.DrawPath(path, pass == 0 ? shadow : pass == 1 ? pen : brush);
             }

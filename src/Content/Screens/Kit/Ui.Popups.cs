@@ -32,14 +32,17 @@ internal static partial class Ui
             .Holding(Picture(null).Named(BackdropName).Fill().Tinted(Theme.Shade).Solid(), window.Named(WindowName));
     }
 
-    /// <summary>A shop front: a panel under a striped awning and a sign. At most 1500 by 920 fits every screen.</summary>
+    /// <summary>
+    /// A shop front: a panel under a striped awning and a sign. At most 1500 by 920 fits every screen.
+    /// </summary>
     public static SceneObject Window(string title, float width, float height, Color? color = null)
     {
         var signWidth = MathF.Min(width - 200, 170 + title.Length * 38);
         var stripes = color ?? Theme.Stop;
         return Panel(width, height).At(y: -26).Holding(
             Picture(Art.Awning(width + 44, stripes), width + 44, Art.AwningHeight).Pin(Anchor.Top, y: -36),
-            Panel(signWidth, 122, Palette.Gold).Pin(Anchor.Top, y: 8).Holding(Text(title, 60, signWidth - 70).At(y: 6)));
+            Panel(signWidth, 122, Palette.Gold).Pin(Anchor.Top, y: 8)
+                .Holding(Text(title, 60, signWidth - 70).At(y: 6)));
     }
 
     /// <summary>A list that scrolls up and down, with a slim bar at its right. Rows are added to its content.</summary>

@@ -60,7 +60,8 @@ internal static partial class Ui
     /// <summary>An empty progress bar.</summary>
     public static SceneObject Bar(float width, float height, Color color, out Image fill) =>
         Picture(Art.Track, width, height).Named("Bar").Holding(
-            Box("Fill").Fill(margin: height * .13f).With(new Image { Sprite = Art.Juice(color), FillAmount = 0 }, out fill));
+            Box("Fill").Fill(margin: height * .13f)
+                .With(new Image { Sprite = Art.Juice(color), FillAmount = 0 }, out fill));
 
     /// <summary>Golden sparks: one burst when played, or a steady twinkle.</summary>
     public static SceneObject Sparkles(float radius, bool loops = false) => Box("Sparkles").With(new CanvasSparkles

@@ -15,7 +15,9 @@ internal static class UiAuthoring
             return element;
         }
 
-        /// <summary>Stretches the element between two points of its parent, and adds its own size to that span.</summary>
+        /// <summary>
+        /// Stretches the element between two points of its parent, and adds its own size to that span.
+        /// </summary>
         public SceneObject Span(Vector2 from, Vector2 to)
         {
             element.Rect.AnchorMin = from;
@@ -55,7 +57,9 @@ internal static class UiAuthoring
             return element;
         }
 
-        /// <summary>Hands out the first such component on or inside the element: <c>.Its(out view._title)</c>.</summary>
+        /// <summary>
+        /// Hands out the first such component on or inside the element: <c>.Its(out view._title)</c>.
+        /// </summary>
         public SceneObject Its<T>(out T component) where T : Component
         {
             component = element.FindInChildren<T>(includeInactive: true) ?? element.Get<T>();

@@ -16,7 +16,8 @@ internal static class ConvexClipper
         return KeepInside(other[..count], corners, -Vector2.UnitY, -bounds.Max.Y);
     }
 
-    private static int KeepInside(ReadOnlySpan<CanvasVertex> corners, Span<CanvasVertex> kept, Vector2 inward, float edge)
+    private static int KeepInside(
+        ReadOnlySpan<CanvasVertex> corners, Span<CanvasVertex> kept, Vector2 inward, float edge)
     {
         var count = 0;
         for (var index = 0; index < corners.Length; index++)

@@ -81,7 +81,8 @@ public class Image : Graphic
     {
         if (FillMode != FillMode.Radial || FillAmount == 1)
         {
-            painter.Quad(picture.Part(Vector2.Zero, ShownShare()), area with { Size = area.Size * ShownShare() }, Color);
+            painter.Quad(
+                picture.Part(Vector2.Zero, ShownShare()), area with { Size = area.Size * ShownShare() }, Color);
             return;
         }
 
@@ -132,7 +133,8 @@ public class Image : Graphic
         {
             var (sin, cos) = MathF.SinCos(side % CutoutSides * MathF.Tau / CutoutSides);
             var to = new Vector2(cos, sin);
-            painter.Shape(solid, new Rect(centre, Vector2.One), [from * radius, from * reach, to * reach, to * radius], Color);
+            painter.Shape(
+                solid, new Rect(centre, Vector2.One), [from * radius, from * reach, to * reach, to * radius], Color);
             from = to;
         }
     }

@@ -8,7 +8,9 @@ namespace SizzleStreet.Engine.Interface;
 /// </summary>
 internal sealed class PictureCache
 {
-    /// <summary>Small things are made finer than the screen, which keeps them crisp when they lie between pixels.</summary>
+    /// <summary>
+    /// Small things are made finer than the screen, which keeps them crisp when they lie between pixels.
+    /// </summary>
     private const float Oversampling = 1.35f;
 
     private const float SmallPixels = 96;

@@ -25,7 +25,9 @@ public sealed partial class Sprite
     /// <summary>The native size, in canvas units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The width of the rim that keeps its shape when the sprite is stretched; 0 stretches all of it.</summary>
+    /// <summary>
+    /// The width of the rim that keeps its shape when the sprite is stretched; 0 stretches all of it.
+    /// </summary>
     public float Border { get; }
 
     /// <summary>The most pixels to a unit that are worth making.</summary>
@@ -50,7 +52,9 @@ public sealed partial class Sprite
         float Extent(int group) => float.Parse(box.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }
 
-    /// <summary>A sprite of a texture, with a native size of its own if it is not to be one unit to the pixel.</summary>
+    /// <summary>
+    /// A sprite of a texture, with a native size of its own if it is not to be one unit to the pixel.
+    /// </summary>
     public static Sprite FromTexture(Texture texture, Vector2? size = null)
     {
         var native = size ?? new Vector2(texture.Width, texture.Height);

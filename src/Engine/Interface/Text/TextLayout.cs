@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace SizzleStreet.Engine.Interface;
 
-/// <summary>Breaks a text into lines and places its characters around the centre of a box, shrinking it to fit.</summary>
+/// <summary>
+/// Breaks a text into lines and places its characters around the centre of a box, shrinking it to fit.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float ShrinkStep = .92f;

@@ -63,7 +63,9 @@ public sealed class Button : Element, IPointerClickHandler
         }
     }
 
-    /// <summary>How much bigger than its rectangle it is drawn. Only the drawing changes, so no tween is upset.</summary>
+    /// <summary>
+    /// How much bigger than its rectangle it is drawn. Only the drawing changes, so no tween is upset.
+    /// </summary>
     internal float Swell(bool isHovered) =>
         Time.Clock.RealNow < _dippedUntil ? KeyDip : isHovered && Interactable ? HoverSwell : 1;
 

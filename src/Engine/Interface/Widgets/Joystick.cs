@@ -1,6 +1,8 @@
 namespace SizzleStreet.Engine.Interface;
 
-/// <summary>An on-screen stick. Its base jumps under the finger that lands in its area, and goes home afterwards.</summary>
+/// <summary>
+/// An on-screen stick. Its base jumps under the finger that lands in its area, and goes home afterwards.
+/// </summary>
 public sealed class Joystick : Element, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
 {
     private Vector2 _home;

@@ -37,7 +37,8 @@ public sealed class ScrollView : Element, IPointerDragHandler, IPointerUpHandler
     }
 
     private Vector2 Travel =>
-        Vector2.Max(Content.Rect.Size - Rect.Rect.Size, Vector2.Zero) * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+        Vector2.Max(Content.Rect.Size - Rect.Rect.Size, Vector2.Zero)
+        * new Vector2(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     public void OnPointerDrag(PointerEvent pointer)
     {

@@ -12,7 +12,9 @@ public sealed class MonoPageTransitionDirector : Component
 
     public TimelinePlayer Director => field ??= Find<TimelinePlayer>() ?? SceneObject.Add<TimelinePlayer>();
 
-    /// <summary>Starts listening for the timeline's end. Until then a transition plays, but cannot be waited for.</summary>
+    /// <summary>
+    /// Starts listening for the timeline's end. Until then a transition plays, but cannot be waited for.
+    /// </summary>
     public void OnBeforeTransition()
     {
         Director.Stopped += OnStopped;
@@ -49,5 +51,6 @@ public sealed class MonoPageTransitionDirector : Component
     }
 
     /// <summary>What to play for one operation.</summary>
-    public readonly record struct Options(Timeline? playableAsset, bool forceRun = false, bool disableZeroDuration = false);
+    public readonly record struct Options(
+        Timeline? playableAsset, bool forceRun = false, bool disableZeroDuration = false);
 }

@@ -109,5 +109,6 @@ public sealed class ItemAchievement : Component
     }
 
     /// <summary>The widgets that show one of the tier's rewards.</summary>
-    public sealed record UIRewardAchievement(SceneObject objReward, Label txtCountReward, Image imgIcon, Image iconLock);
+    public sealed record UIRewardAchievement(
+        SceneObject objReward, Label txtCountReward, Image imgIcon, Image iconLock);
 }

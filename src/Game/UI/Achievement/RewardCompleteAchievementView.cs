@@ -24,5 +24,6 @@ public sealed class RewardCompleteAchievementView : Component
         UpdateInfo();
     }
 
-    public void UpdateInfo() => _bgDone.SetActive(PlayerPrefsSave.TotalMissionComplete >= _missionComplete?.countComplete);
+    public void UpdateInfo() =>
+        _bgDone.SetActive(PlayerPrefsSave.TotalMissionComplete >= _missionComplete?.countComplete);
 }

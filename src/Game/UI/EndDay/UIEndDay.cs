@@ -80,7 +80,8 @@ public sealed class UIEndDay : BaseView
         }
     }
 
-    private void ParallelAnimation(int customer, int customerMax, int revenueYesterday, int revenueToday, int spending) =>
+    private void ParallelAnimation(
+        int customer, int customerMax, int revenueYesterday, int revenueToday, int spending) =>
         Tweens.Sequence()
             .ThenWait(RevealInterval).Then(() => _txtCustomer.Text = $"{customer}/{customerMax}")
             .ThenWait(RevealInterval).Then(() => _txtRevenueYesterday.Text = $"{revenueYesterday}")

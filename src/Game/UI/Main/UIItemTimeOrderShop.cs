@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>The HUD row that counts down to the next delivery, and offers to skip the wait for gems or a video.</summary>
+/// <summary>
+/// The HUD row that counts down to the next delivery, and offers to skip the wait for gems or a video.
+/// </summary>
 public sealed class UIItemTimeOrderShop : Component
 {
     private const int GemPrice = GameConstants.GEM_NEED_SKIP_TIME_SHIP_BOXFOOD;

@@ -64,7 +64,8 @@ public sealed partial class UIMainView : BaseView
 
     public void UpdateIconWeapon(Sprite? icon) => _imgIconWeapon.ShowNative(icon);
 
-    public void InitOrderShop(string id, Action onSkipTime, int countOrder) => _uiItemTimeOrderShop.Init(id, onSkipTime);
+    public void InitOrderShop(string id, Action onSkipTime, int countOrder) =>
+        _uiItemTimeOrderShop.Init(id, onSkipTime);
 
     public void UpdateTimeOrderShop(string id, float time, int countOrder)
     {

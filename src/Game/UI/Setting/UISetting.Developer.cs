@@ -22,7 +22,8 @@ public sealed partial class UISetting
 
     private int _countCheatGame;
 
-    private static void OnUnlockAllFoodClick() => Array.ForEach(Enum.GetNames<ConsumableId>(), PlayerPrefsSave.UnlockItem);
+    private static void OnUnlockAllFoodClick() =>
+        Array.ForEach(Enum.GetNames<ConsumableId>(), PlayerPrefsSave.UnlockItem);
 
     private static void OnUnlockAllOrderClick()
     {

@@ -9,7 +9,9 @@ public sealed class UITutorial : BaseView
 
     [Authored] internal SceneObject _panelBlack = null!;
 
-    /// <summary>An object lifted over the overlay by a canvas of its own, which it loses when the lesson ends.</summary>
+    /// <summary>
+    /// An object lifted over the overlay by a canvas of its own, which it loses when the lesson ends.
+    /// </summary>
     [Authored] internal SceneObject? objClone;
 
     [Authored] internal SceneObject _objHand = null!;

@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>The screen on which the restaurant is upgraded. Customers' patience stands still while it is open.</summary>
+/// <summary>
+/// The screen on which the restaurant is upgraded. Customers' patience stands still while it is open.
+/// </summary>
 public sealed class UIUpgradeView : BaseView
 {
     private const int StarsInAll = 100;

@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>Plays its element's timeline from the start each time it is enabled, and rewinds it when disabled.</summary>
+/// <summary>
+/// Plays its element's timeline from the start each time it is enabled, and rewinds it when disabled.
+/// </summary>
 public sealed class ResetTimelineOnEnable : Component
 {
     private TimelinePlayer Director => field ??= Find<TimelinePlayer>() ?? SceneObject.Add<TimelinePlayer>();

@@ -1,0 +1,84 @@
+namespace SizzleStreet.Game.Tests.Views;
+
+public sealed class DesktopControlsTests : ViewTest
+{
+    private readonly List<string> _pressed = [];
+
+    [Fact]
+    public void E_presses_the_first_that_a_finger_could_of_reward_serve_use_and_cook()
+    {
+        Play();
+        var view = Bot.Controls;
+        Button[] byPriority = [view.btnServe, view.btnInteraction, view.btnCook];
+        Record([view.btnReward, .. byPriority]);
+        Array.ForEach(byPriority, button => view.SetActiveButton(button, true));
+
+        view.SetActiveButtonReward(true);
+        Bot.Tap(Key.E);
+        view.SetActiveButtonReward(false);
+        foreach (var button in byPriority)
+        {
+            Bot.Tap(Key.MouseLeft);
+            view.SetActiveButton(button, false);
+        }
+
+        Bot.Tap(Key.E);
+        Assert.Equal(["Free", "Serve", "Use", "Cook"], _pressed);
+    }
+
+    [Fact]
+    public void A_weapon_takes_the_click_and_hides_the_buttons_it_displaces()
+    {
+        Play();
+        var view = Bot.Controls;
+        Button[] buttons = [view.btnPutOnPlate, view.btnUndo, view.btnThrow, view.btnAttack];
+        Record(buttons);
+        Array.ForEach(buttons, button => view.SetActiveButton(button, true));
+
+        Array.ForEach([Key.MouseLeft, Key.F, Key.Z, Key.Q], Bot.Tap);
+        view.SetActiveButton(view.btnAttack, false);
+        Array.ForEach([Key.MouseLeft, Key.MouseRight, Key.Z], Bot.Tap);
+
+        Assert.Equal(["Attack", "Throw", "Plate", "Undo"], _pressed);
+    }
+
+    [Fact]
+    public void While_the_pointer_is_free_keys_do_nothing_and_the_click_that_takes_it_back_does_nothing_else()
+    {
+        Play();
+        Record(Bot.Controls.btnInteraction);
+        Bot.Controls.SetActiveButton(Bot.Controls.btnInteraction, true);
+        Assert.True(Input.IsPointerCaptured);
+
+        Bot.Tap(Key.Escape);
+        Bot.Tap(Key.E);
+        Assert.False(Input.IsPointerCaptured);
+
+        Bot.ClickAt(Screen.Size / 2);
+        Assert.True(Input.IsPointerCaptured);
+        Assert.Empty(_pressed);
+    }
+
+    [Fact]
+    public void A_popup_keeps_the_pointer_until_it_is_closed()
+    {
+        Play();
+        var settings = Open<UISetting>(Hud._btnSetting);
+
+        Bot.ClickAt(new Vector2(20, 300));
+        Bot.Tap(Key.Tab);
+        Assert.False(Input.IsPointerCaptured);
+
+        Bot.Click(settings._btnOK);
+        Assert.True(Input.IsPointerCaptured);
+    }
+
+    private void Record(params Button[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            button.ClearListeners();
+            button.Clicked += () => _pressed.Add(button.Name);
+        }
+    }
+}

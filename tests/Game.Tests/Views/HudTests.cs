@@ -1,0 +1,95 @@
+namespace SizzleStreet.Game.Tests.Views;
+
+public sealed class HudTests : ViewTest
+{
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(4, 4, false)]
+    public void Skipping_a_delivery_costs_five_gems_or_leads_to_the_shop(int gems, int left, bool isSkipped)
+    {
+        Play(() => Saves.Gems(gems));
+        var skips = 0;
+        Hud.InitOrderShop("earlier", () => skips += 10, 1);
+        Hud.InitOrderShop("order", () => skips++, 1);
+        Hud.UpdateTimeOrderShop("order", 61.9f, 1);
+        Assert.Equal("Next Delivery in: 01:01", Hud._uiItemTimeOrderShop.txtTime.Text);
+
+        Bot.Click(Hud._uiItemTimeOrderShop._btnSkipTimeGem);
+
+        Assert.Equal((isSkipped ? 1 : 0, $"{left}"), (skips, Hud._txtGem.Text));
+        Assert.Equal(!isSkipped, View<UICurrencyShop>().IsRunning);
+    }
+
+    [Fact]
+    public void An_offer_caught_in_flight_acts_once_and_leaves_the_screen()
+    {
+        Play();
+        var taken = 0;
+        var flyer = Hud._boosterTimeX2._btnWatchVideo;
+        Hud.StartBoosterTimeX2(() => taken++, null);
+        Bot.Wait(5);
+
+        Bot.Click(flyer);
+        Bot.Wait(5);
+
+        Assert.Equal(1, taken);
+        Assert.False(flyer.Rect.ScreenRect.Overlaps(Screen.SafeArea));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_staff_banner_closes_by_itself_only_if_nobody_is_hired(bool hires)
+    {
+        Play();
+        var closings = 0;
+        var button = Hud._uiRewardHireStaff._btnVideo;
+        Hud.ShowRewardHireStaff(() => closings++);
+        Bot.Wait(1);
+        if (hires)
+        {
+            Bot.Click(button);
+            Bot.WatchVideo();
+        }
+
+        Bot.Wait(61);
+
+        Assert.Equal(
+            hires ? (0, 1) : (1, 0), (closings, PlayerPrefsSave.GetProgressAchievement(MissionIds.HireWorker)));
+        Assert.False(button.Rect.ScreenRect.Overlaps(Screen.SafeArea));
+    }
+
+    [Fact]
+    public void A_bubble_appears_only_when_the_aim_lingers()
+    {
+        Play();
+        var info = View<UIInfoBoxFood>();
+
+        info.ShowInfoBoxFood("Chicken", 12, null);
+        Bot.Wait(.4f);
+        info.ShowInfoFoodOnCounter(3);
+        Bot.Wait(1);
+
+        Assert.Equal((0, 1), (info._targetShow.LocalScale.X, info._targetShowFoodOnCounter.LocalScale.X));
+        Assert.Equal("Amount: <color=red>3</color>", info._txtCountFoodOnCounter.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 9, 0, .5f, .5f)]
+    [InlineData(30, 0, 5, 1, .7f, .5f)]
+    [InlineData(-3, 0, -1, 1, .3f, .5f)]
+    [InlineData(0, 30, 5, 1, .5f, .7f)]
+    public void The_arrow_shows_the_way_to_turn(float x, float y, float z, float scale, float across, float up)
+    {
+        Play();
+        var view = View<UINotificationView>();
+        var target = new SceneObject("Target").At(x, y, z);
+        Camera.Main!.SceneObject.Holding(target);
+
+        view.ShowLookAt(target.Transform);
+        Bot.Wait(.5f);
+
+        Assert.Equal(scale, view._arrowLookAt.LocalScale.X);
+        Assert.True(Vector2.Distance(new Vector2(across, up) * Screen.Size, view._arrowLookAt.Position.XY) < 1);
+    }
+}
