@@ -6,9 +6,12 @@ internal static class Bubbles
     /// <summary>World units to a canvas unit.</summary>
     private const float Scale = .005f;
 
+    /// <summary>Small enough for a card of two rows to stay below the HUD.</summary>
+    private const float OrderScale = .0043f;
+
     /// <summary>The empty bubble that an order's card is put in. Its origin is the tip of the card's tail.</summary>
     public static Template<CustomerOrderWorldUIComponent> Order { get; } = new("Order bubble", () =>
-        Ui.WorldCanvas("Bubble", 0, 0, Scale).Inactive()
+        Ui.WorldCanvas("Bubble", 0, 0, OrderScale).Inactive()
             .With(new CanvasGroup(), out var group)
             .Holding(Ui.Box("Content").Scaled(0).As(out var content))
             .With(new CustomerOrderWorldUIComponent { _canvasGroup = group, _content = content.Transform }));

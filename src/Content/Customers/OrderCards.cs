@@ -9,10 +9,7 @@ internal static class OrderCards
     private const float SlotHeight = 172;
     private const float Border = 24;
     private const float Tail = 44;
-    private const float ClockSize = 104;
-
-    /// <summary>The strip at the top of the card that the clock sinks into.</summary>
-    private const float Brow = 20;
+    private const float ClockSize = 96;
 
     public static Template For(MenuOrder order)
     {
@@ -32,7 +29,7 @@ internal static class OrderCards
             _easing = Ease.OutBounce,
             _rects = [.. items.Select(item => item.Rect)],
         };
-        var clock = Clock(out var fill).At(y: height + 12);
+        var clock = Clock(out var fill).At(card.Width / 2 - 8, Tail + 2);
         return Ui.Box("Card")
             .With(
                 recipe,
@@ -109,7 +106,7 @@ internal static class OrderCards
     {
         public float Width => Columns * SlotWidth + 2 * Border;
 
-        public float Height => Rows * SlotHeight + 2 * Border + Brow;
+        public float Height => Rows * SlotHeight + 2 * Border;
 
         private int Rows => Items.Length > 3 ? 2 : 1;
 
@@ -119,6 +116,6 @@ internal static class OrderCards
 
         /// <summary>A slot on the painted card, whose y runs downwards.</summary>
         public SKRect Slot(int index) => SKRect.Create(
-            Border + index % Columns * SlotWidth, Border + Brow + index / Columns * SlotHeight, SlotWidth, SlotHeight);
+            Border + index % Columns * SlotWidth, Border + index / Columns * SlotHeight, SlotWidth, SlotHeight);
     }
 }

@@ -1,6 +1,6 @@
 namespace SizzleStreet.Content.Screens;
 
-// The banners that slide in from the right, and the offers that drift across the top.
+// The banners that slide in from the right, and the offers that drift in from the left.
 internal static partial class Hud
 {
     private const float BannerWidth = 560;
@@ -12,9 +12,9 @@ internal static partial class Hud
     private static SceneObject Banner(
         SceneObject panel, float y, out Transform moving, out Transform from, out Transform to) =>
         Ui.Layer("Banner").Holding(
-            Ui.Box("Out").Pin(Anchor.TopRight, BannerOut, y).Its(out from),
-            Ui.Box("In").Pin(Anchor.TopRight, BannerIn, y).Its(out to),
-            panel.Pin(Anchor.TopRight, BannerOut, y).Its(out moving));
+            Ui.Box("Out").Pin(Anchor.Right, BannerOut, y).Its(out from),
+            Ui.Box("In").Pin(Anchor.Right, BannerIn, y).Its(out to),
+            panel.Pin(Anchor.Right, BannerOut, y).Its(out moving));
 
     private static SceneObject ClaimBanner()
     {
@@ -26,7 +26,7 @@ internal static partial class Hud
             Ui.Row(8, rewards).At(-100, -28).Scaled(.56f),
             Ui.Button("Claim", null, Theme.Go, 190, 82).At(160, -30).Its(out banner._btnClaim),
             Ui.Icon(Art.Star, 96).Pin(Anchor.TopLeft, 22, -24).Turned(roll: 14));
-        return Banner(panel, -336, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
+        return Banner(panel, 90, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
 
         static SceneObject RewardIcon() =>
             Ui.Icon(Art.Gift, Art.IconSize).Holding(Ui.Text("", 48, 130).Pin(Anchor.Bottom, y: 10));
@@ -39,10 +39,10 @@ internal static partial class Hud
             Ui.Icon(Art.Staff, 124).Pin(Anchor.Left, 62, 16),
             Ui.Print("Need a hand\nwith the boxes?", 28, 220, lines: 2).At(-44, 5),
             Ui.VideoButton("Hire", 184, 84).At(166, 3).Its(out banner._btnVideo));
-        return Banner(panel, -500, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
+        return Banner(panel, -78, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
     }
 
-    /// <param name="side">-1 keeps to the left lane, 1 to the right.</param>
+    /// <param name="side">-1 keeps to the lower lane, 1 to the upper.</param>
     private static SceneObject Flyer(string name, Sprite icon, Color color, float side)
     {
         var points = Enumerable.Range(0, FlightPoints + 1).Select(index => Waypoint(index, side)).ToList();
@@ -53,7 +53,7 @@ internal static partial class Hud
         };
         var start = points[0].Rect.AnchoredPosition;
         return Ui.Layer(name).Holding(points).Holding(
-            Ui.Pressable("Flyer", Art.Disc(color), 176, 176).Pin(Anchor.Top, start.X, start.Y)
+            Ui.Pressable("Flyer", Art.Disc(color), 176, 176).Pin(Anchor.Left, start.X, start.Y)
                 .With(flyer, new AnimationClickButton()).Its(out flyer._btnWatchVideo)
                 .Holding(
                     Ui.Box("Icon").At(y: 12).Scaled(icon == Art.Box ? 1.4f : .9f)
@@ -63,14 +63,13 @@ internal static partial class Hud
                     Ui.Text("", 36, 220).Pin(Anchor.Bottom, y: 14).Its(out flyer._txtContent)));
     }
 
-    /// <summary>
-    /// Down from above the screen, across in waves, and up again: both ends stay hidden at any width.
-    /// </summary>
+    /// <summary>In from beyond the edge, round in small loops, and out again.</summary>
     private static SceneObject Waypoint(int index, float side)
     {
         var along = (float)index / FlightPoints;
         var depth = MathF.Min(1, MathF.Sin(along * MathF.PI) * 2.5f);
-        var y = float.Lerp(200, -340 + 45 * MathF.Sin(along * 3 * MathF.Tau), MathF.Sin(depth * MathF.PI / 2));
-        return Ui.Box("Waypoint").Pin(Anchor.Top, -130 + side * 120 + 70 * MathF.Cos(along * 3 * MathF.PI), y);
+        var (sway, bob) = MathF.SinCos(along * 3 * MathF.Tau);
+        var x = float.Lerp(-160, 190 + 50 * sway, MathF.Sin(depth * MathF.PI / 2));
+        return Ui.Box("Waypoint").Pin(Anchor.Left, x, -220 + side * 100 + 18 * bob);
     }
 }

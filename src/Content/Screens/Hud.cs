@@ -1,14 +1,16 @@
 namespace SizzleStreet.Content.Screens;
 
 /// <summary>
-/// The HUD: the clock and the menu buttons at the left, the balances at the right, offers at the edges.
+/// The HUD: one row along the top, and offers half way down the edges. The band between is kept for the order bubbles.
 /// </summary>
 internal static partial class Hud
 {
-    /// <summary>Low enough to clear a banner ad in the top right corner.</summary>
-    private const float TopRow = -96;
+    private const float Shrink = .74f;
 
-    private const float MenuRow = -230;
+    /// <summary>Low enough to clear a banner ad in the top right corner.</summary>
+    private const float TopRow = -116;
+
+    private const float MenuRow = -100;
     private const float MenuSize = 132;
     private const float UpgradeIn = 100;
     private const float UpgradeOut = -140;
@@ -31,7 +33,7 @@ internal static partial class Hud
             _spritesAddCurrency = Art.Currencies,
         };
         var hud = Ui.Layer("HUD").With(view).Holding(
-            Clock(view).Pin(Anchor.TopLeft, 236, TopRow),
+            Clock(view).Pin(Anchor.TopLeft, 630, TopRow),
             Counter(Art.Coin, 320, out view._txtCoin, out view._btnCheatCoin, out view._btnShopCurrency1)
                 .Pin(Anchor.TopRight, -640, TopRow).Its(out view._softCurrencyPanel),
             Counter(Art.Gem, 250, out view._txtGem, out view._btnCheatGem, out view._btnShopCurrency2)
@@ -41,23 +43,27 @@ internal static partial class Hud
             UpgradeButton(view).Pin(Anchor.TopLeft, UpgradeIn, MenuRow),
             Ui.Box("Upgrade out").Pin(Anchor.TopLeft, UpgradeOut, MenuRow).Its(out view._posOutUpgrade),
             MissionButton(view).Pin(Anchor.TopLeft, 262, MenuRow),
-            Delivery().Pin(Anchor.TopLeft, 250, -446).Its(out view._uiItemTimeOrderShop),
-            Weapon(view).Pin(Anchor.TopLeft, 420, MenuRow),
-            Bonus(view).At(0, 190),
+            Delivery().Pin(Anchor.Left, 246, 90).Its(out view._uiItemTimeOrderShop),
+            Weapon(view).Pin(Anchor.Right, -110, -230),
+            Bonus(view).At(0, 120),
             ClaimBanner().Its(out view.claimAchievement),
             StaffBanner().Its(out view._uiRewardHireStaff),
             Flyer("Ingredient offer", Art.Box, Theme.Go, side: -1).Its(out view._boosterIngredient),
             Flyer("Time offer", Art.Clock, Theme.Premium, side: 1).Its(out view._boosterTimeX2));
+
+        // Stretched by as much as it is shrunk, the layer still ends at the screen's edges.
+        hud.Scaled(Shrink).Rect.AnchorMin = new Vector2(.5f - .5f / Shrink);
+        hud.Rect.AnchorMax = new Vector2(.5f + .5f / Shrink);
         coinCounter = view._btnCheatCoin.Rect;
         gemCounter = view._btnCheatGem.Rect;
         return hud;
     }
 
-    private static SceneObject Clock(UIMainView view) => Ui.Chip(390, 80).Named("Clock").Holding(
+    private static SceneObject Clock(UIMainView view) => Ui.Chip(480, 80).Named("Clock").Holding(
         Ui.Icon(Art.Sun, 98).Pin(Anchor.Left, 24),
-        Ui.Text("Day 1", 40, 140).At(-46, 2).Its(out view._txtDay),
-        Ui.Picture(Art.Pill, 4, 44).At(34).Tinted(Palette.White.WithAlpha(.3f)),
-        Ui.Text("09:00 AM", 40, 132).At(108, 2).Tinted(Palette.Butter).Its(out view._txtTime));
+        Ui.Text("Day 1", 42, 150).At(-84, 2).Its(out view._txtDay),
+        Ui.Picture(Art.Pill, 4, 44).At(2).Tinted(Palette.White.WithAlpha(.3f)),
+        Ui.Text("09:00 AM", 40, 206).At(118, 2).Tinted(Palette.Butter).Its(out view._txtTime));
 
     /// <summary>The icon doubles as the developer's button for free currency.</summary>
     private static SceneObject Counter(Sprite icon, float width, out Label amount, out Button cheat, out Button shop) =>
