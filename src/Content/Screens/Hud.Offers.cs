@@ -26,7 +26,7 @@ internal static partial class Hud
             Ui.Row(8, rewards).At(-100, -28).Scaled(.56f),
             Ui.Button("Claim", null, Theme.Go, 190, 82).At(160, -30).Its(out banner._btnClaim),
             Ui.Icon(Art.Star, 96).Pin(Anchor.TopLeft, 22, -24).Turned(roll: 14));
-        return Banner(panel, 90, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
+        return Banner(panel, 150, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
 
         static SceneObject RewardIcon() =>
             Ui.Icon(Art.Gift, Art.IconSize).Holding(Ui.Text("", 48, 130).Pin(Anchor.Bottom, y: 10));
@@ -39,7 +39,7 @@ internal static partial class Hud
             Ui.Icon(Art.Staff, 124).Pin(Anchor.Left, 62, 16),
             Ui.Print("Need a hand\nwith the boxes?", 28, 220, lines: 2).At(-44, 5),
             Ui.VideoButton("Hire", 184, 84).At(166, 3).Its(out banner._btnVideo));
-        return Banner(panel, -78, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
+        return Banner(panel, -14, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);
     }
 
     /// <param name="side">-1 keeps to the lower lane, 1 to the upper.</param>

@@ -44,7 +44,7 @@ internal static partial class Hud
             Ui.Box("Upgrade out").Pin(Anchor.TopLeft, UpgradeOut, MenuRow).Its(out view._posOutUpgrade),
             MissionButton(view).Pin(Anchor.TopLeft, 262, MenuRow),
             Delivery().Pin(Anchor.Left, 246, 90).Its(out view._uiItemTimeOrderShop),
-            Weapon(view).Pin(Anchor.Right, -110, -230),
+            Weapon(view).Pin(Anchor.TopLeft, 980, TopRow),
             Bonus(view).At(0, 120),
             ClaimBanner().Its(out view.claimAchievement),
             StaffBanner().Its(out view._uiRewardHireStaff),
