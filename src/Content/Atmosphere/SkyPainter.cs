@@ -11,7 +11,8 @@ internal sealed class SkyPainter
 
     /// <summary>Each cloud's puffs: across, up and radius, in cloud widths.</summary>
     private static readonly Vector3[] s_puffs =
-        [new(-.62f, .08f, .2f), new(-.33f, .2f, .3f), new(.06f, .3f, .38f), new(.43f, .17f, .27f), new(.7f, .06f, .17f)];
+        [new(-.62f, .08f, .2f), new(-.33f, .2f, .3f), new(.06f, .3f, .38f), new(.43f, .17f, .27f),
+            new(.7f, .06f, .17f)];
 
     private static readonly Vector3 s_moon = Vector3.Normalize(new Vector3(.35f, .5f, .8f));
 
@@ -53,14 +54,17 @@ internal sealed class SkyPainter
     {
         var cell = Vector3.Round(direction * StarsAcross);
         var luck = Hash((int)cell.X, (int)cell.Y, (int)cell.Z);
-        var star = luck < .1f ? Maths.SmoothStep(.06f + luck * 1.4f, .02f, Vector3.Distance(direction, cell.Normalized) * StarsAcross) : 0;
+        var star = luck < .1f
+            ? Maths.SmoothStep(.06f + luck * 1.4f, .02f, Vector3.Distance(direction, cell.Normalized) * StarsAcross)
+            : 0;
         sky = Color.Lerp(sky, Color.White, star * Maths.SmoothStep(.05f, .3f, direction.Y));
 
         var fromMoon = Vector3.Distance(direction, s_moon);
         var fromBite = Vector3.Distance(direction, s_moon + new Vector3(.03f, .018f, -.024f));
         var moonlight = Color.Hex(0xFFF3C4);
         sky = Color.Lerp(sky, moonlight, Maths.SmoothStep(.3f, 0, fromMoon) * .14f);
-        return Color.Lerp(sky, moonlight, Maths.SmoothStep(.074f, .07f, fromMoon) * Maths.SmoothStep(.06f, .064f, fromBite));
+        return Color.Lerp(
+            sky, moonlight, Maths.SmoothStep(.074f, .07f, fromMoon) * Maths.SmoothStep(.06f, .064f, fromBite));
     }
 
     private Texture Face(Vector3 forward, Vector3 right) => new("Sky", Size, Size, () =>
@@ -108,7 +112,8 @@ internal sealed class SkyPainter
             }
 
             var color = Color.Lerp(CloudShade, Cloud, Maths.SmoothStep(0, .3f, up));
-            sky = Color.Lerp(sky, color, Maths.SmoothStep(-.015f, .015f, MathF.Min(inside, up)) * Cloud.A) with { A = 1 };
+            var cover = Maths.SmoothStep(-.015f, .015f, MathF.Min(inside, up)) * Cloud.A;
+            sky = Color.Lerp(sky, color, cover) with { A = 1 };
         }
 
         return sky;

@@ -1,6 +1,8 @@
 namespace SizzleStreet.Content.Atmosphere;
 
-/// <summary>The sun and the sky of the game scene, with the presets and lightmaps that the day clock switches.</summary>
+/// <summary>
+/// The sun and the sky of the game scene, with the presets and lightmaps that the day clock switches.
+/// </summary>
 internal static class Weather
 {
     private const float SkyDegreesPerSecond = .35f;

@@ -33,7 +33,8 @@ internal static class CookingMaterials
     /// <summary>The same looks in vertex colours, for icons, which are drawn without materials.</summary>
     public static Model Preview(Model item, StatusCooking status) => status switch
     {
-        StatusCooking.DoneGrill => Coat(item, s_seared, at => Maths.Repeat((at.X + at.Z) * 4, 1) < .3f ? .85f : 0, s_char),
+        StatusCooking.DoneGrill =>
+            Coat(item, s_seared, at => Maths.Repeat((at.X + at.Z) * 4, 1) < .3f ? .85f : 0, s_char),
         StatusCooking.DoneAirFryer => Coat(item, s_batter, at => MathF.Max(0, Noise.At(at * 22)), Palette.Brown),
         _ => item,
     };

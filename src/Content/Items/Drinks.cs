@@ -6,7 +6,8 @@ internal static class Drinks
     public static ItemParts Cola() => new(
         Model.Of(
             Cup(Palette.Red, Palette.Red),
-            Shape.Lathe([new(.226f, .2f), new(.253f, .42f)]).Deform(at => at with { Y = at.Y + at.X * .12f }).Scale(1.02f, 1, 1.02f),
+            Shape.Lathe([new(.226f, .2f), new(.253f, .42f)]).Deform(at => at with { Y = at.Y + at.X * .12f })
+                .Scale(1.02f, 1, 1.02f),
             Shape.Flat(Contour.Heart(.16f)).Turn(x: 7).At(0, .31f, .252f).Around(2).Paint(Palette.Red)),
         Ice: Cubes(),
         Filling: Drink(Palette.Walnut, Palette.Red))
@@ -17,7 +18,8 @@ internal static class Drinks
             Cup(Palette.Orange, Palette.Yellow),
             Model.Of(
                 Shape.Cylinder(.15f, .04f, 10).Paint(Palette.Orange),
-                Shape.Cone(.045f, .045f, .046f, 3).Scale(z: 1.3f).At(z: .072f).Around(6).Paint(Palette.Butter)).Turn(x: 90).At(.25f, .68f, .08f)),
+                Shape.Cone(.045f, .045f, .046f, 3).Scale(z: 1.3f).At(z: .072f).Around(6).Paint(Palette.Butter))
+                .Turn(x: 90).At(.25f, .68f, .08f)),
         Ice: Cubes(),
         Filling: Drink(Palette.Gold, Palette.Green))
     { Pour = Palette.Orange };
@@ -25,7 +27,9 @@ internal static class Drinks
     public static ItemParts SoftIce() => new(
         Model.Of(
             Shape.Cone(.1f, .17f, .36f, 10).Subdivide().At(y: .18f)
-                .PaintFaces(at => Sides.Wave(MathF.Atan2(at.X, at.Z) * Maths.ToDegrees * 5) * (at.Y - .18f) > 0 ? Palette.Oak : Palette.Wood),
+                .PaintFaces(at => Sides.Wave(MathF.Atan2(at.X, at.Z) * Maths.ToDegrees * 5) * (at.Y - .18f) > 0
+                    ? Palette.Oak
+                    : Palette.Wood),
             Shape.Cone(.2f, .22f, .11f, 10).Bevel(.02f).At(y: .4f).Paint(Palette.Oak)),
         Ice: Shape.Dome(.19f, .1f, 10).At(y: .45f).Paint(Palette.Ivory),
         Filling: Swirl(.135f, .34f, .085f).At(y: .5f).Paint(Palette.Ivory, Palette.Blush).Gloss(.5f))
@@ -33,7 +37,8 @@ internal static class Drinks
 
     public static ItemParts Sundae() => new(
         Shape.Lathe(
-                [new(0, 0), new(.18f, 0), new(.17f, .03f), new(.045f, .07f), new(.045f, .16f), new(.2f, .26f), new(.29f, .46f), new(.26f, .45f), new(0, .3f)],
+                [new(0, 0), new(.18f, 0), new(.17f, .03f), new(.045f, .07f), new(.045f, .16f), new(.2f, .26f),
+                    new(.29f, .46f), new(.26f, .45f), new(0, .3f)],
                 smooth: true)
             .Paint(Palette.Sky, Palette.Ice).Gloss(),
         Ice: Model.Of(Scoop(Palette.Brown).At(-.12f, .49f), Scoop(Palette.Mint).At(.12f, .49f)),
@@ -49,11 +54,13 @@ internal static class Drinks
         Shape.Torus(.275f, .022f, 12, 4).At(y: .64f)).Gloss(.6f);
 
     private static Model Cubes() => Model.Repeat(3, i =>
-        Shape.Box(.13f, .13f, .13f).Bevel(.025f).Turn(20 + i * 15, i * 30, 12).At(.13f, .62f).Turn(y: i * 120 + 40)).Paint(Palette.Ice).Gloss();
+        Shape.Box(.13f, .13f, .13f).Bevel(.025f).Turn(20 + i * 15, i * 30, 12).At(.13f, .62f).Turn(y: i * 120 + 40))
+        .Paint(Palette.Ice).Gloss();
 
     private static Model Drink(Color drink, Color straw) => Model.Of(
         Shape.Disc(.268f).At(y: .62f).Paint(drink).Gloss(),
-        Shape.Tube([new(-.03f, .5f, -.03f), new(-.08f, .72f, -.05f), new(-.11f, .88f, -.06f), new(-.25f, .94f, -.06f)], .025f, 5)
+        Shape.Tube([new(-.03f, .5f, -.03f), new(-.08f, .72f, -.05f), new(-.11f, .88f, -.06f), new(-.25f, .94f, -.06f)],
+            .025f, 5)
             .PaintFaces(at => at.Y is > .72f and < .87f ? Palette.White : straw));
 
     /// <summary>A piped coil that rises from y = 0 to a point.</summary>

@@ -11,7 +11,8 @@ internal static class Greens
             .Paint(Palette.Lime.Lighter(.55f))).Gloss(.35f);
 
     public static Model SaladLeaves() => Model.Repeat(6, i =>
-        Leaf(i % 2 == 0 ? Palette.Green : Palette.Plum.Mix(Palette.Magenta, .45f)).Turn(x: -7, y: i * 60, z: 9)).Gloss(.4f);
+        Leaf(i % 2 == 0 ? Palette.Green : Palette.Plum.Mix(Palette.Magenta, .45f)).Turn(x: -7, y: i * 60, z: 9))
+        .Gloss(.4f);
 
     public static Model TomatoSlice() => Model.Of(
         Shape.Cylinder(.38f, .08f, 16).Bevel(.02f).Paint(Palette.Red),
@@ -19,7 +20,8 @@ internal static class Greens
         Model.Of(
             Shape.Flat(Contour.Rounded([new(0, .06f), new(.16f, .26f), new(0, .31f), new(-.16f, .26f)], .04f, 2))
                 .Turn(x: -90).At(y: .043f).Paint(Palette.Cherry.Mix(Palette.Red, .4f)),
-            Shape.Disc(.014f, 5).Scale(z: 2).Row(3, x: .055f).At(0, .045f, -.22f).Paint(Palette.Butter)).Around(5)).Gloss();
+            Shape.Disc(.014f, 5).Scale(z: 2).Row(3, x: .055f).At(0, .045f, -.22f).Paint(Palette.Butter)).Around(5))
+            .Gloss();
 
     public static Model OnionRings() => Model.Repeat(4, i =>
     {
@@ -27,7 +29,8 @@ internal static class Greens
         return Model.Of(
             Shape.Lathe([new(outer - .01f, 0), new(outer, .04f), new(outer - .018f, .08f)], 14, smooth: true)
                 .Paint(Palette.Purple.Mix(Palette.Magenta, .5f)),
-            Shape.Lathe([new(outer - .018f, .08f), new(outer - .065f, .08f), new(outer - .065f, 0), new(outer - .01f, 0)], 14)
+            Shape.Lathe([new(outer - .018f, .08f), new(outer - .065f, .08f), new(outer - .065f, 0),
+                new(outer - .01f, 0)], 14)
                 .Paint(Palette.Lilac.Lighter(.7f))).At(x: i * .006f);
     }).Gloss(.7f);
 
@@ -43,7 +46,8 @@ internal static class Greens
     public static Model Broccoli() => Model.Of(
         Shape.Cone(.085f, .07f, .3f, 7).At(y: -.24f).Paint(Palette.Lime.Lighter(.3f), Palette.Lime),
         Shape.Rod(new(0, -.14f, 0), new(.19f, .06f, 0), .05f, 5).MirrorX().Paint(Palette.Lime),
-        Model.Of(Floret(0, .24f, .19f), Floret(.23f, .12f, .16f), Floret(-.23f, .13f, .16f), Floret(0, .09f, .15f).At(z: .07f)))
+        Model.Of(Floret(0, .24f, .19f), Floret(.23f, .12f, .16f), Floret(-.23f, .13f, .16f)),
+        Floret(0, .09f, .15f).At(z: .07f))
         .Scale(z: .8f).Turn(x: -80, y: 20);
 
     public static Model BellPepper() => Model.Of(
@@ -68,7 +72,8 @@ internal static class Greens
 
     private static Model Stalk() => Model.Of(
         Shape.Dome(.12f, .07f, 7),
-        Shape.Tube(Spline.Through([new(0, .03f, 0), new(.01f, .13f, 0), new(.07f, .19f, 0)], 2), .03f, 5)).Paint(Palette.Green);
+        Shape.Tube(Spline.Through([new(0, .03f, 0), new(.01f, .13f, 0), new(.07f, .19f, 0)], 2), .03f, 5))
+        .Paint(Palette.Green);
 
     private static Model Floret(float x, float y, float radius) =>
         Shape.Sphere(radius, 10).Roughen(.035f, 16, (int)(x * 20))

@@ -3,7 +3,9 @@ using static GameData.MasterDatabase.ConsumableId;
 
 namespace SizzleStreet.Content.Items;
 
-/// <summary>The model and the icon of everything on the menu. Each is centred on its origin, as the plate stacks them.</summary>
+/// <summary>
+/// The model and the icon of everything on the menu. Each is centred on its origin, as the plate stacks them.
+/// </summary>
 internal static class ItemModels
 {
     private static readonly ConcurrentDictionary<ConsumableId, ItemParts> s_parts = new();
@@ -16,7 +18,8 @@ internal static class ItemModels
     public static Texture Icon(ConsumableId id, StatusCooking status = StatusCooking.UnCooking, int pixels = 128) =>
         s_icons.GetOrAdd((id, status, pixels), _ =>
         {
-            var standsUp = PartsOf(id) is { Cap: not null } or { Filling: not null } || id is ConsumableId.Skull or PopCorn;
+            var standsUp =
+                PartsOf(id) is { Cap: not null } or { Filling: not null } || id is ConsumableId.Skull or PopCorn;
             var view = new IconView(pixels, pixels, Yaw: standsUp ? 10 : 20, Pitch: standsUp ? 16 : 36);
             return Icons.Of(() => CookingMaterials.Preview(For(id), status), view);
         });

@@ -16,6 +16,12 @@ internal sealed record ItemParts(Model Body, Model? Cap = null, Model? Ice = nul
     public ItemParts Centred()
     {
         var offset = -Whole.Bounds.Center;
-        return this with { Body = Body.At(offset), Cap = Cap?.At(offset), Ice = Ice?.At(offset), Filling = Filling?.At(offset) };
+        return this with
+        {
+            Body = Body.At(offset),
+            Cap = Cap?.At(offset),
+            Ice = Ice?.At(offset),
+            Filling = Filling?.At(offset),
+        };
     }
 }

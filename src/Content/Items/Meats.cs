@@ -9,7 +9,8 @@ internal static class Meats
 
     public static Model Patty() => Model.Of(
         Shape.Lathe(
-                [new(0, 0), new(.36f, 0), new(.42f, .04f), new(.42f, .1f), new(.36f, .14f), new(.18f, .145f), new(0, .14f)],
+                [new(0, 0), new(.36f, 0), new(.42f, .04f), new(.42f, .1f), new(.36f, .14f), new(.18f, .145f),
+                    new(0, .14f)],
                 segments: 18,
                 smooth: true)
             .Roughen(.016f, 11)
@@ -30,7 +31,8 @@ internal static class Meats
             Shape.Cylinder(.085f, .16f, 8).At(x: -.17f).Paint(Palette.Ivory).Unlit(.1f),
             Shape.Disc(.04f, 6).At(-.17f, .082f).Paint(Palette.Peach),
             Model.Repeat(3, i => Shape.Tube(
-                Spline.Through([new(-.1f, .073f, 0), new(.08f, .073f, .05f - i * .1f), new(.3f - i * .06f, .073f, .08f - i * .15f)], 2),
+                Spline.Through([new(-.1f, .073f, 0), new(.08f, .073f, .05f - i * .1f),
+                    new(.3f - i * .06f, .073f, .08f - i * .15f)], 2),
                 t => .014f * (1.2f - t),
                 sides: 4)).Paint(s_fat)).Gloss(.5f);
     }
@@ -56,7 +58,8 @@ internal static class Meats
     /// <summary>Lies along Z, with its bone towards +Z.</summary>
     private static Model Leg() => Model.Of(
         Shape.Lathe(
-                [new(0, -.42f), new(.13f, -.38f), new(.2f, -.24f), new(.18f, -.08f), new(.1f, .08f), new(.06f, .16f), new(0, .16f)],
+                [new(0, -.42f), new(.13f, -.38f), new(.2f, -.24f), new(.18f, -.08f), new(.1f, .08f), new(.06f, .16f),
+                    new(0, .16f)],
                 segments: 9,
                 smooth: true)
             .Paint(s_poultry, s_poultry.Mix(Palette.Coral, .3f)),

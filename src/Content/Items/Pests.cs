@@ -4,19 +4,23 @@ namespace SizzleStreet.Content.Items;
 internal static class Pests
 {
     public static Model Cockroach() => Model.Of(
-        Shape.Ellipsoid(.11f, .08f, .26f, 8).Turn(y: -7).At(.065f, 0, -.07f).MirrorX().Paint(Palette.Walnut, Palette.Brick).Gloss(),
+        Shape.Ellipsoid(.11f, .08f, .26f, 8).Turn(y: -7).At(.065f, 0, -.07f).MirrorX()
+            .Paint(Palette.Walnut, Palette.Brick).Gloss(),
         Shape.Ellipsoid(.12f, .085f, .1f, 8).At(z: .2f).Paint(Palette.Walnut).Gloss(),
         Eyes(.042f, .055f).At(0, .05f, .26f),
         Model.Of(
             Model.Repeat(3, i => Shape.Tube(
-                [new(.1f, -.02f, .1f - i * .14f), new(.25f, .04f, .17f - i * .21f), new(.34f, -.08f, .22f - i * .27f)], .016f, 4)),
-            Shape.Tube(Spline.Through([new(.03f, .06f, .24f), new(.08f, .13f, .37f), new(.23f, .11f, .47f)], 2), .01f, 4))
+                [new(.1f, -.02f, .1f - i * .14f), new(.25f, .04f, .17f - i * .21f), new(.34f, -.08f, .22f - i * .27f)],
+                    .016f, 4)),
+            Shape.Tube(
+                Spline.Through([new(.03f, .06f, .24f), new(.08f, .13f, .37f), new(.23f, .11f, .47f)], 2), .01f, 4))
             .MirrorX().Paint(Palette.Ink)).Turn(y: -35);
 
     public static Model Worm()
     {
         var path = Spline.Through(
-            [new(.4f, 0, -.1f), new(.26f, 0, .12f), new(.08f, .02f, -.12f), new(-.12f, 0, .08f), new(-.29f, .04f, -.04f), new(-.33f, .13f, .08f)],
+            [new(.4f, 0, -.1f), new(.26f, 0, .12f), new(.08f, .02f, -.12f), new(-.12f, 0, .08f),
+                new(-.29f, .04f, -.04f), new(-.33f, .13f, .08f)],
             steps: 4);
         return Model.Of(
             Shape.Tube(path, t => .04f + .045f * MathF.Sqrt(t), 7)
@@ -39,7 +43,8 @@ internal static class Pests
                 Shape.Dome(.04f, .04f, 5).Row(2, z: .24f).At(.15f, -.13f, 0).Paint(Palette.Pink),
                 Shape.Rod(new(.03f, 0, .34f), new(.17f, .02f, .38f), .005f, 3).Paint(Palette.Ink)).MirrorX(),
             Shape.Tube(
-                Spline.Through([new(0, -.03f, -.26f), new(.06f, -.05f, -.4f), new(.22f, -.03f, -.38f), new(.3f, 0, -.2f)]),
+                Spline.Through([new(0, -.03f, -.26f), new(.06f, -.05f, -.4f), new(.22f, -.03f, -.38f),
+                    new(.3f, 0, -.2f)]),
                 t => .026f - .016f * t,
                 sides: 4).Paint(Palette.Pink)).Turn(y: -40);
     }
@@ -56,10 +61,13 @@ internal static class Pests
         var head = Model.Of(
             Shape.Ellipsoid(.11f, .07f, .14f, 8).Paint(Palette.Lime, Palette.Green),
             Eyes(.04f, .055f).At(0, .055f, .04f),
-            Shape.Tube([new(0, -.02f, .12f), new(0, -.02f, .2f), new(.03f, -.02f, .25f)], .01f, 3).MirrorX().Paint(Palette.Red));
+            Shape.Tube([new(0, -.02f, .12f), new(0, -.02f, .2f), new(.03f, -.02f, .25f)], .01f, 3).MirrorX()
+                .Paint(Palette.Red));
         return Model.Of(
             Shape.Tube(coil, t => .02f + .06f * MathF.Sqrt(MathF.Min(1, t * 3)), 6)
-                .PaintFaces(at => Sides.Wave(MathF.Atan2(at.X, at.Z) * Maths.ToDegrees * 5) > .55f ? Palette.Yellow : Palette.Green),
+                .PaintFaces(at => Sides.Wave(MathF.Atan2(at.X, at.Z) * Maths.ToDegrees * 5) > .55f
+                    ? Palette.Yellow
+                    : Palette.Green),
             head.At(coil[^1] + new Vector3(0, .03f, .05f))).Gloss(.7f);
     }
 

@@ -5,7 +5,8 @@ internal static class Rubbish
 {
     public static Model Sock()
     {
-        var path = Spline.Through([new(.2f, 0, -.4f), new(.19f, 0, -.1f), new(.14f, 0, .17f), new(-.08f, 0, .27f), new(-.28f, 0, .28f)], 4);
+        var path = Spline.Through(
+            [new(.2f, 0, -.4f), new(.19f, 0, -.1f), new(.14f, 0, .17f), new(-.08f, 0, .27f), new(-.28f, 0, .28f)], 4);
         var wool = Palette.Cream.Mix(Palette.Olive, .2f);
         return Model.Of(
             Shape.Tube(path, .135f, 8)
@@ -19,14 +20,16 @@ internal static class Rubbish
     public static Model Sandal()
     {
         var sole = Contour.Through(
-            [new(0, .44f), new(.17f, .33f), new(.19f, .12f), new(.12f, -.1f), new(.14f, -.32f), new(0, -.43f), new(-.14f, -.32f),
+            [new(0, .44f), new(.17f, .33f), new(.19f, .12f), new(.12f, -.1f), new(.14f, -.32f), new(0, -.43f),
+                new(-.14f, -.32f),
                 new(-.16f, 0), new(-.18f, .3f)],
             steps: 2,
             closed: true);
         return Model.Of(
             Shape.Slab(sole, .04f).Paint(Palette.Snow),
             Shape.Slab(sole, .04f, .012f).At(y: .04f).Paint(Palette.Blue),
-            Shape.Tube(Spline.Through([new(0, .06f, .25f), new(.03f, .15f, .17f), new(.12f, .14f, .03f), new(.13f, .05f, -.07f)], 2), .03f, 5)
+            Shape.Tube(Spline.Through([new(0, .06f, .25f), new(.03f, .15f, .17f), new(.12f, .14f, .03f),
+                new(.13f, .05f, -.07f)], 2), .03f, 5)
                 .MirrorX().Paint(Palette.Yellow).Gloss()).Turn(y: -55);
     }
 
@@ -34,7 +37,8 @@ internal static class Rubbish
         Model.Of(
             Model.Repeat(3, i => Shape.Torus(.25f - i * .085f, .095f - i * .01f, 12, 6).At(y: i * .135f)
                 .Paint(Palette.Walnut, Palette.Brown.Lighter(.12f))),
-            Shape.Cone(.1f, 0, .2f, 8).Subdivide().At(y: .1f).Bend(50).Turn(y: 90).At(y: .3f).Paint(Palette.Brown)).Gloss(.8f),
+            Shape.Cone(.1f, 0, .2f, 8).Subdivide().At(y: .1f).Bend(50).Turn(y: 90).At(y: .3f).Paint(Palette.Brown))
+            .Gloss(.8f),
         Pests.Eyes(.058f, .075f).At(0, .16f, .225f));
 
     public static Model Rag() =>
@@ -44,7 +48,8 @@ internal static class Rubbish
                 {
                     Color = vertex.Color.ToColor().Mix(Palette.Brown, Noise.At(vertex.Position * 5, 3) * 1.3f),
                 }))
-            .Deform(at => at + new Vector3(Noise.At(at * 4, 1) * .06f, Sides.Wave((at.X + at.Z * .6f) * 1000) * .045f, Noise.At(at * 4, 2) * .06f))
+            .Deform(at => at + new Vector3(Noise.At(at * 4, 1) * .06f, Sides.Wave((at.X + at.Z * .6f) * 1000) * .045f,
+                Noise.At(at * 4, 2) * .06f))
             .TwoSided();
 
     public static Model Boot() => Model.Of(
@@ -53,7 +58,8 @@ internal static class Rubbish
         Shape.Cone(.16f, .14f, .34f, 10).At(0, .19f, -.21f).Paint(Palette.Brown, Palette.Wood),
         Shape.Torus(.13f, .03f, 10, 4).At(0, .36f, -.21f).Paint(Palette.Sand),
         Shape.Disc(.12f, 10).At(0, .365f, -.21f).Paint(Palette.Black),
-        Shape.Rod(new(-.075f, 0, 0), new(.075f, 0, 0), .014f, 4).Row(3, y: .05f, z: -.045f).At(0, .26f, -.02f).Paint(Palette.Cream),
+        Shape.Rod(new(-.075f, 0, 0), new(.075f, 0, 0), .014f, 4).Row(3, y: .05f, z: -.045f).At(0, .26f, -.02f)
+            .Paint(Palette.Cream),
         Shape.Sphere(.055f, 6).At(.03f, .09f, .34f).Paint(Palette.Blush)).Turn(y: -60);
 
     public static Model Skull() => Model.Of(
@@ -66,5 +72,6 @@ internal static class Rubbish
 
     private static int Check(float across) => Maths.Repeat(across * 4, 1) < .5f ? 1 : 0;
 
-    private static Model Stain(float radius, Color color) => Shape.Dome(radius, .012f, 7).Roughen(.012f, 30).Paint(color);
+    private static Model Stain(float radius, Color color) =>
+        Shape.Dome(radius, .012f, 7).Roughen(.012f, 30).Paint(color);
 }

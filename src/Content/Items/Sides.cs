@@ -21,7 +21,8 @@ internal static class Sides
             .Turn(x: 90).Paint(Palette.Gold, Palette.Butter).Gloss(.4f);
 
     public static Model FriedEgg() => Model.Of(
-        Shape.Slab(Contour.Radial(angle => .37f + .035f * Wave(angle * 3) + .02f * Wave(angle * 5 + 60), 22), .045f, .02f)
+        Shape.Slab(
+                Contour.Radial(angle => .37f + .035f * Wave(angle * 3) + .02f * Wave(angle * 5 + 60), 22), .045f, .02f)
             .Paint(Palette.Sand, Palette.White),
         Shape.Dome(.15f, .09f).At(.04f, .02f, .02f).Paint(Palette.Orange, Palette.Yellow)).Gloss(.9f);
 
@@ -31,22 +32,28 @@ internal static class Sides
             .Paint(Palette.Gold, i % 2 == 0 ? Palette.Butter : Palette.Yellow)),
         Model.Of(
             Shape.Box(.5f, .42f, .2f).Bevel(.04f).Paint(Palette.Cherry, Palette.Red),
-            Shape.Panel(.06f, .34f).Row(3, x: .14f).At(z: .102f)).Taper(1.08f, .78f).At(y: -.05f).Unlit(.1f)).Turn(x: -82);
+            Shape.Panel(.06f, .34f).Row(3, x: .14f).At(z: .102f)).Taper(1.08f, .78f).At(y: -.05f).Unlit(.1f))
+            .Turn(x: -82);
 
     public static Model Pizza() => Model.Of(
         Shape.Slab([new(0, .45f), new(-.35f, -.3f), new(0, -.36f), new(.35f, -.3f)], .06f, .015f)
             .Paint(Palette.Coral, Palette.Yellow.Lighter(.15f)),
-        Shape.Tube(Spline.Through([new(-.38f, .02f, -.3f), new(0, .02f, -.37f), new(.38f, .02f, -.3f)]), .062f).Paint(Palette.Bun),
+        Shape.Tube(Spline.Through([new(-.38f, .02f, -.3f), new(0, .02f, -.37f), new(.38f, .02f, -.3f)]), .062f)
+            .Paint(Palette.Bun),
         Shape.Cylinder(.075f, .02f, 8).AtEach(new(-.13f, .035f, -.17f), new(.14f, .035f, -.14f), new(0, .035f, .1f))
             .Paint(Palette.Red),
-        Shape.Dome(.025f, .015f, 5).Scale(z: 1.7f).AtEach(new(0, .03f, -.07f), new(.02f, .03f, .26f), new(-.1f, .03f, 0))
+        Shape.Dome(.025f, .015f, 5).Scale(z: 1.7f)
+            .AtEach(new(0, .03f, -.07f), new(.02f, .03f, .26f), new(-.1f, .03f, 0))
             .Paint(Palette.Green)).Turn(y: 20).Gloss(.4f);
 
     public static Model Popcorn() => Model.Of(
         Shape.Cone(.2f, .29f, .34f, 16)
-            .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.X, at.Z) * 8 / MathF.Tau, 1) < .5f ? Palette.Red : Palette.White),
+            .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.X, at.Z) * 8 / MathF.Tau, 1) < .5f
+                ? Palette.Red
+                : Palette.White),
         Model.Repeat(17, i => Shape.Sphere(.078f, 5).Roughen(.025f, 14, i)
-            .At(Breads.Spiral(i, .06f) with { Y = .32f - i * .0075f }).Paint(i % 3 == 0 ? Palette.Butter : Palette.Ivory)));
+            .At(Breads.Spiral(i, .06f) with { Y = .32f - i * .0075f })
+            .Paint(i % 3 == 0 ? Palette.Butter : Palette.Ivory)));
 
     public static float Wave(float degrees) => MathF.Sin(degrees * Maths.ToRadians);
 

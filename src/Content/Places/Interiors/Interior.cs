@@ -47,7 +47,7 @@ internal abstract partial record Interior(int Level)
     public static IEnumerable<SceneObject> Lamps() =>
     [
         .. s_lamps.Select(at => Scenery.Lamp(at, 10)),
-        .. s_workLights.Select(at => Scenery.Lamp(at, 7, 1.8f)),
+        .. s_workLights.Select(at => Scenery.Lamp(at, 7, 1.1f)),
         Scenery.Lamp(new(3.4f, 6, 22.5f), 11),
     ];
 

@@ -92,7 +92,8 @@ internal static class Grocery
 
     /// <summary>The roller shutter that deliveries come through, against a wall at z = 0.</summary>
     private static Model Hatch(Color paint) => Model.Of(
-        Shape.Capsule(.15f, 4.9f, 6).Turn(z: 90).Scale(z: .5f).Row(9, y: .29f).At(y: 1.35f).Paint(paint, paint.Lighter())
+        Shape.Capsule(.15f, 4.9f, 6).Turn(z: 90).Scale(z: .5f).Row(9, y: .29f).At(y: 1.35f)
+            .Paint(paint, paint.Lighter())
             .Gloss(.5f),
         Fittings.Facing(4.8f, 0, 2.8f).Paint(paint.Darker(.4f)),
         Shape.Box(.3f, 2.9f, .3f).Bevel(.05f).On().At(x: 2.45f).MirrorX().Paint(Cream),
