@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SizzleStreet.Engine.Desktop.OpenGl;
 
 /// <summary>A picture, a sky or a depth map on the graphics card.</summary>
@@ -30,7 +32,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         picture.Changes.Clear();
         if (picture.HasMipmaps)
         {
-            Gl.GenerateMipmap(Gl.Texture2D);
+            UploadMipmaps(picture);
             if (filtersFinely)
             {
                 Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxAnisotropy, Anisotropy);
@@ -93,11 +95,33 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
 
-    private static void Upload(uint target, Texture picture)
+    private static void Upload(uint target, Texture picture) =>
+        Upload(target, 0, picture.Width, picture.Height, picture.Pixels);
+
+    private static void Upload(uint target, int level, int width, int height, byte[] pixels)
     {
-        fixed (byte* pixels = picture.Pixels)
+        fixed (byte* first = pixels)
         {
-            Gl.TexImage2D(target, 0, Gl.Rgba8, picture.Width, picture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            Gl.TexImage2D(target, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
         }
+    }
+
+    /// <summary>A software driver would make these by drawing, with new shaders and a wait for all it has begun.</summary>
+    private static void UploadMipmaps(Texture picture)
+    {
+        var (width, height, pixels) = (picture.Width, picture.Height, picture.Pixels);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            pixels = Halve(pixels, ref width, ref height);
+            Upload(Gl.Texture2D, level, width, height, pixels);
+        }
+    }
+
+    private static byte[] Halve(byte[] pixels, ref int width, ref int height)
+    {
+        using var whole = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888), pixels);
+        (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var area = SKRect.Create(width, height);
+        return Texture.Paint(width, height, canvas => canvas.DrawImage(whole, area, new SKSamplingOptions(SKFilterMode.Linear)));
     }
 }
