@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="DesktopException">This machine cannot show a window.</exception>
     public GameWindow(string title, int width, int height, bool isHidden = false)
     {
+        NativeHeap.KeepLean();
         DisplayCheck.EnsureUsable();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(

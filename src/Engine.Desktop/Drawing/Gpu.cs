@@ -13,6 +13,7 @@ internal sealed unsafe class Gpu
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(GpuMesh.For);
     private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly GpuCache<Patchwork, GpuTexture> _patchworks = new(GpuTexture.For);
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
     private readonly Mesh _screen = new("Screen", [Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
     private ShaderProgram? _inUse;
@@ -56,7 +57,24 @@ internal sealed unsafe class Gpu
 
     public void Bind(Mesh mesh) => _meshes[mesh].Bind();
 
-    public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture) => _textures[texture].Bind(unit, texture);
+    /// <summary>A live frame does without a picture that is still being painted.</summary>
+    public bool CanShow(Texture? texture) =>
+        texture is null or Patchwork || _textures.Holds(texture) || !RenderScene.Current.IsLive || texture.Prepare();
+
+    /// <summary>Pictures are kept for good, unless their owner knows that they are over.</summary>
+    public void Free(Texture texture) => _textures.Free(held => held == texture);
+
+    public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture)
+    {
+        if (texture is Patchwork patchwork)
+        {
+            _patchworks[patchwork].Bind(unit, patchwork);
+        }
+        else
+        {
+            _textures[texture].Bind(unit);
+        }
+    }
 
     /// <summary>Draws a run of the bound mesh's indices.</summary>
     public void Draw(int first, int count) => Draw([first * sizeof(int)], [count]);
@@ -95,7 +113,7 @@ internal sealed unsafe class Gpu
     public void EndFrame()
     {
         _meshes.EndFrame();
-        _textures.EndFrame();
+        _patchworks.Free(static patchwork => patchwork.IsDiscarded);
     }
 
     private static Vertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 1) };

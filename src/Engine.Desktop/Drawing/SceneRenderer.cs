@@ -66,11 +66,7 @@ internal sealed unsafe class SceneRenderer
     private void DrawWorld(RenderScene scene, Camera main, Framebuffer target)
     {
         var lighting = Lighting.Current;
-        if (scene.CanShow(lighting.Lightmap?.Texture))
-        {
-            _lightmap = lighting.Lightmap ?? s_noLightmap;
-        }
-
+        SwitchLightmap(lighting.Lightmap ?? s_noLightmap);
         var frame = Describe(lighting);
         _batcher.Update(scene.Renderers, main.CullingMask);
         _surfaces.HasShadows = scene.Quality.HasShadowMap && lighting.Sun is not null;
@@ -100,6 +96,16 @@ internal sealed unsafe class SceneRenderer
         if (canvas != target)
         {
             _smoothing.Resolve(target);
+        }
+    }
+
+    /// <summary>The last map serves until the next one is baked.</summary>
+    private void SwitchLightmap(Lightmap next)
+    {
+        if (next != _lightmap && _gpu.CanShow(next.Texture))
+        {
+            _gpu.Free(_lightmap.Texture);
+            _lightmap = next;
         }
     }
 

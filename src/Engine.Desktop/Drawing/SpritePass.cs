@@ -18,7 +18,7 @@ internal sealed unsafe class SpritePass(Gpu gpu)
         for (var i = 0; i < list.Batches.Length; i++)
         {
             var group = list.Batches[i].Group;
-            if (view.Layers.Includes(group.Layer) && RenderScene.Current.CanShow(list.Batches[i].Texture))
+            if (view.Layers.Includes(group.Layer) && gpu.CanShow(list.Batches[i].Texture))
             {
                 _order.Add((group.IsOnTop, -Vector3.DistanceSquared(view.Eye, group.Position), i));
             }

@@ -56,11 +56,10 @@ internal sealed class SurfacePass(Gpu gpu)
 
     private void Draw(List<(float Order, IDrawable Drawable)> queue, in View view)
     {
-        var scene = RenderScene.Current;
         queue.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         foreach (var (_, drawable) in queue)
         {
-            if (scene.CanShow(drawable.Material.Texture))
+            if (gpu.CanShow(drawable.Material.Texture))
             {
                 drawable.Draw(gpu, Apply(drawable.Material, drawable.IsSkinned), view);
             }

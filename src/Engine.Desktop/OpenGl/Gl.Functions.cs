@@ -97,9 +97,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, void> BindTexture =
         (delegate* unmanaged<uint, uint, void>)Find();
 
-    public static readonly delegate* unmanaged<uint, int, void> PixelStorei =
-        (delegate* unmanaged<uint, int, void>)Find();
-
     public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find();
 

@@ -22,6 +22,21 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
         }
     }
 
+    public bool Holds(TAsset asset) => _copies.ContainsKey(asset);
+
+    /// <summary>For assets that are too dear to make again, in place of <see cref="EndFrame"/>.</summary>
+    public void Free(Func<TAsset, bool> isOver)
+    {
+        foreach (var (asset, (copy, _)) in _copies)
+        {
+            if (isOver(asset))
+            {
+                copy.Dispose();
+                _copies.Remove(asset);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         if (++_frames % FramesBetweenSweeps != 0)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SizzleStreet.Engine.Desktop.OpenGl;
@@ -29,7 +30,6 @@ internal sealed unsafe class GpuTexture : IDisposable
         var copy = new GpuTexture(
             Gl.Texture2D, picture.HasMipmaps ? mipmapFilter : Gl.Linear, picture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         Upload(Gl.Texture2D, picture);
-        picture.Changes.Clear();
         if (picture.HasMipmaps)
         {
             UploadMipmaps(picture);
@@ -39,6 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
         }
 
+        picture.Release();
         return copy;
     }
 
@@ -50,9 +51,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         for (var i = 0u; i < faces.Length; i++)
         {
             Upload(Gl.TextureCubeMapPositiveX + i, faces[i]);
+            faces[i].Release();
         }
 
         return cube;
+    }
+
+    public static GpuTexture For(Patchwork patchwork)
+    {
+        var copy = new GpuTexture(Gl.Texture2D, Gl.Linear, Gl.ClampToEdge);
+        var (width, height) = (patchwork.Width, patchwork.Height);
+        var clear = NativeMemory.AllocZeroed((nuint)(width * height), Texture.BytesPerPixel);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, clear);
+        NativeMemory.Free(clear);
+        return copy;
     }
 
     /// <summary>An empty picture to draw into.</summary>
@@ -78,17 +90,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(_target, Id);
     }
 
-    /// <summary>Binds it, and uploads the parts of its picture that have changed since the last time.</summary>
-    public void Bind(TextureUnit unit, Texture picture)
+    /// <summary>Binds it, and takes over the patchwork's new pieces.</summary>
+    public void Bind(TextureUnit unit, Patchwork patchwork)
     {
         Bind(unit);
-        while (picture.Changes.TryDequeue(out var area))
+        while (patchwork.NewPieces.TryDequeue(out var piece))
         {
-            fixed (byte* corner = &picture.Pixels[(area.Top * picture.Width + area.Left) * Texture.BytesPerPixel])
+            var area = piece.Area;
+            fixed (byte* pixels = piece.Pixels)
             {
-                Gl.PixelStorei(Gl.UnpackRowLength, picture.Width);
-                Gl.TexSubImage2D(_target, 0, area.Left, area.Top, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, corner);
-                Gl.PixelStorei(Gl.UnpackRowLength, 0);
+                Gl.TexSubImage2D(
+                    _target, 0, area.Left, area.Top, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
             }
         }
     }

@@ -40,8 +40,6 @@ public sealed class RenderScene
 
     internal int Curtains { get; set; }
 
-    public bool CanShow(Texture? texture) => !IsLive || texture is null || texture.Prepare();
-
     internal void BeginFrame()
     {
         IsWatched = true;

@@ -6,11 +6,11 @@ namespace SizzleStreet.Engine.Rendering;
 /// A picture: RGBA bytes with premultiplied alpha, top row first. Its pixels are made when they are first read, which
 /// a game without a window never does.
 /// </summary>
-public sealed class Texture(string name, int width, int height, Func<byte[]> render)
+public class Texture(string name, int width, int height, Func<byte[]> render)
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Lazy<byte[]> _pixels = new(render);
+    private Lazy<byte[]> _pixels = new(render);
     private Task? _painting;
 
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
@@ -29,9 +29,6 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> ren
 
     public byte[] Pixels => _pixels.Value;
 
-    /// <summary>The areas of <see cref="Pixels"/> written to since a window last looked, as an atlas page's are.</summary>
-    public Queue<SKRectI> Changes { get; } = new();
-
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
         new(name, width, height, () => Paint(width, height, paint)) { Repeats = repeats };
 
@@ -47,6 +44,9 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> ren
 
     /// <summary>Has the pixels made in the background, and says whether they can be read without waiting.</summary>
     public bool Prepare() => _pixels.IsValueCreated || (_painting ??= Task.Run(() => { _ = Pixels; })).IsCompleted;
+
+    /// <summary>Lets go of the pixels, which are made anew if they are read again.</summary>
+    public void Release() => (_pixels, _painting) = (new(render), null);
 
     public SKImage ToSkia() =>
         SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Pixels);

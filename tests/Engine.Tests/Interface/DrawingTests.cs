@@ -38,7 +38,7 @@ public sealed class DrawingTests : CanvasTest
         DrawOverlay();
 
         var batch = Assert.Single(RenderScene.Current.Overlay.Batches.ToArray());
-        Assert.Contains((byte)255, batch.Texture.Pixels);
+        Assert.All(((Patchwork)batch.Texture).NewPieces, piece => Assert.Contains(piece.Pixels, part => part > 0));
     }
 
     [Fact]

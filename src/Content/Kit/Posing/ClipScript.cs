@@ -80,11 +80,7 @@ internal sealed class ClipScript
 
     private static BoneTrack[] Tracks(Dictionary<string, BonePose>[] frames) =>
     [
-        .. frames[0].Keys.Select(bone =>
-        {
-            var poses = Array.ConvertAll(frames, frame => frame[bone]);
-            return new BoneTrack(bone, poses.All(pose => pose == poses[0]) ? [poses[0]] : poses);
-        }),
+        .. frames[0].Keys.Select(bone => new BoneTrack(bone, Array.ConvertAll(frames, frame => frame[bone]))),
     ];
 
     private IEnumerable<Pose> Frames()

@@ -10,27 +10,18 @@ internal sealed class Atlas
     private const int Gap = 1;
     private const int ShelfStep = 8;
 
-    private readonly List<Texture> _pages = [];
+    private readonly List<Patchwork> _pages = [];
     private readonly List<Shelf> _shelves = [];
     private int _nextShelfTop = PageHeight;
 
-    public int PagesInUse { get; private set; }
+    public int PageCount => _pages.Count;
 
-    public static Texture BlankPage(int width, int height) =>
-        new("Atlas", width, height, () => new byte[width * height * Texture.BytesPerPixel]) { HasMipmaps = false };
-
-    /// <summary>Forgets every picture. The pages are kept, and wiped.</summary>
     public void Clear()
     {
-        foreach (var page in _pages)
-        {
-            Array.Clear(page.Pixels);
-            page.Changes.Enqueue(SKRectI.Create(PageWidth, PageHeight));
-        }
-
+        _pages.ForEach(page => page.Discard());
+        _pages.Clear();
         _shelves.Clear();
         _nextShelfTop = PageHeight;
-        PagesInUse = 0;
     }
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
@@ -58,18 +49,15 @@ internal sealed class Atlas
         if (_nextShelfTop + height > PageHeight)
         {
             _nextShelfTop = 0;
-            if (PagesInUse++ == _pages.Count)
-            {
-                _pages.Add(BlankPage(PageWidth, PageHeight));
-            }
+            _pages.Add(new Patchwork("Atlas", PageWidth, PageHeight));
         }
 
-        _shelves.Add(new Shelf(_pages[PagesInUse - 1], _nextShelfTop, height));
+        _shelves.Add(new Shelf(_pages[^1], _nextShelfTop, height));
         _nextShelfTop += height;
         return _shelves[^1];
     }
 
-    private sealed record Shelf(Texture Page, int Top, int Height)
+    private sealed record Shelf(Patchwork Page, int Top, int Height)
     {
         public int Used { get; set; }
     }

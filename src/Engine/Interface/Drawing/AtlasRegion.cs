@@ -1,7 +1,7 @@
 namespace SizzleStreet.Engine.Interface;
 
 /// <summary>A picture on an atlas page, by the texture coordinates of its lower left and upper right corners.</summary>
-internal readonly record struct AtlasRegion(Texture Page, Vector2 LowerLeft, Vector2 UpperRight)
+internal readonly record struct AtlasRegion(Patchwork Page, Vector2 LowerLeft, Vector2 UpperRight)
 {
     public Vector2 At(Vector2 share) => Vector2.Lerp(LowerLeft, UpperRight, share);
 

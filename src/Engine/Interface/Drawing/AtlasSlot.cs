@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace SizzleStreet.Engine.Interface;
 
 /// <summary>The pixels of an atlas page that are set aside for one picture. They are clear until it is filled.</summary>
-internal readonly record struct AtlasSlot(Texture Page, SKRectI Area)
+internal readonly record struct AtlasSlot(Patchwork Page, SKRectI Area)
 {
     /// <summary>Sampling between the centres of the outermost pixels keeps the neighbours out.</summary>
     public AtlasRegion Region => new(
@@ -13,15 +13,5 @@ internal readonly record struct AtlasSlot(Texture Page, SKRectI Area)
 
     private Vector2 PageSize => new(Page.Width, Page.Height);
 
-    public void Fill(ReadOnlySpan<byte> pixels)
-    {
-        var stride = Area.Width * Texture.BytesPerPixel;
-        for (var row = 0; row < Area.Height; row++)
-        {
-            var start = ((Area.Top + row) * Page.Width + Area.Left) * Texture.BytesPerPixel;
-            pixels.Slice(row * stride, stride).CopyTo(Page.Pixels.AsSpan(start));
-        }
-
-        Page.Changes.Enqueue(Area);
-    }
+    public void Fill(byte[] pixels) => Page.NewPieces.Enqueue((Area, pixels));
 }

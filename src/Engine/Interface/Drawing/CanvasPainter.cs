@@ -7,7 +7,7 @@ internal sealed class CanvasPainter
     private const float NearestView = .5f;
     private const float MostWorldDensity = 2;
 
-    private readonly PictureCache _pictures = new();
+    private readonly PictureCache _pictures = World.Current.Get<PictureCache>();
     private readonly RenderScene _scene = RenderScene.Current;
     private DrawList _list = RenderScene.Current.Overlay;
     private Button? _hovered;
@@ -27,8 +27,7 @@ internal sealed class CanvasPainter
     public void BeginFrame(Button? hovered)
     {
         _hovered = hovered;
-        _pictures.Trim();
-        _pictures.Collect();
+        _pictures.BeginFrame();
     }
 
     public void Draw(Canvas canvas)
