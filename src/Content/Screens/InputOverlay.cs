@@ -18,7 +18,7 @@ internal static class InputOverlay
             Ui.Layer("Controls").With(new CanvasGroup(), out view._uiControl).Holding(
                 Pad("Look pad", IsTouch).Its(out view.fixedTouchField),
                 Joystick().Its(out view.variableJoystick),
-                Ui.Icon(Art.Crosshair, 24).As(out view.iconCrossHair),
+                Ui.Icon(Art.Crosshair, 38).As(out view.iconCrossHair),
                 Ui.Icon(Art.Reticle, 92).Inactive().As(out view.iconWeapon),
                 Corner("Actions").With(new CanvasGroup(), out view._canvasGroupBtnAction).Holding(Actions(view)),
                 Corner("Attack").With(new CanvasGroup(), out view._canvasGroupBtnAttack).Holding(Attack(view)),
