@@ -39,6 +39,7 @@ internal abstract partial record Interior(int Level)
     public static SceneObject Solids() => Scenery.Solids([
         .. Layout.Walls.SelectMany(wall => wall.Solids()),
         Layout.Counter,
+        Layout.DoorRail,
         .. KitchenSolids,
         .. FurnitureSolids,
         Scenery.Footprint(Kerbside, 1.4f, 2.2f, 1.4f),
@@ -117,7 +118,18 @@ internal abstract partial record Interior(int Level)
     private Model Front() => Model.Of(
         Facade().Brightened().At(Layout.FrontWall.Outside(Layout.Entrance.Center.X)),
         Signs.Board("KITCHEN", 2.8f, .75f, Main, Ivory).At(Layout.YardWall.Outside(Layout.Doorway.Center.Z, 5.4f)),
-        Fittings.WallLamp(Main).At(Layout.YardWall.Outside(Layout.Doorway.Center.Z, 6.6f)));
+        Fittings.WallLamp(Main).At(Layout.YardWall.Outside(Layout.Doorway.Center.Z, 6.6f)),
+        DoorRail());
+
+    private Model DoorRail()
+    {
+        var (half, height) = (Layout.DoorRail.Extents.X - .15f, 1.7f);
+        var hoop = Contour.Rounded([new(-half, 0), new(-half, height), new(half, height), new(half, 0)], .4f, closed: false);
+        return Model.Of(
+            Shape.Tube([.. hoop.Select(point => new Vector3(point, 0))], .08f).Paint(Main),
+            Shape.Rod(new(-half, height / 2, 0), new(half, height / 2, 0), .05f).Paint(Metal))
+            .Gloss().At(Layout.DoorRail.Center.Flat);
+    }
 
     private Model Door()
     {

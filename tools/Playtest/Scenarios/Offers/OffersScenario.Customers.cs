@@ -40,7 +40,7 @@ internal sealed partial class OffersScenario
         var flyIn = bot.View<UIMainView>()._boosterTimeX2._btnWatchVideo;
         bot.GoToKitchen();
         bot.LookAt(Layout.CookPlace.Offset(y: 3, z: 10));
-        bot.IdleUntil(() => flyIn.Rect.ScreenRect.Max.Y < Screen.Height, "the offer of more time", seconds: 120);
+        bot.IdleUntil(() => flyIn.IsReachable, "the offer of more time", seconds: 120);
         bot.Wait(3);
         sitting.Shot("more-time");
 
