@@ -19,16 +19,36 @@ internal sealed partial class Bot
     /// <summary>Presses an action button: with its key on the desktop, with the finger otherwise.</summary>
     public void Press(Button button)
     {
-        ReturnToPlay();
-        Repeat(Idle, () => button.IsReachable, $"waiting for the button \"{button.Name}\"", Patience);
-        if (Device.IsMobile)
+        var hasLanded = false;
+        button.Clicked += Land;
+        PressOnce(button);
+
+        // A popup that comes up at that very moment takes the press for itself.
+        if (!hasLanded && FreesPointer.Any)
         {
-            ClickAt(CenterOf(button));
+            PressOnce(button);
         }
-        else
+
+        button.Clicked -= Land;
+
+        void Land() => hasLanded = true;
+    }
+
+    /// <summary>Opens a view by its button on the HUD, trying again if a popup gets in first.</summary>
+    public void Open(BaseView view, Button button)
+    {
+        Repeat(Attempt, () => view.IsRunning, $"opening {view.Name}", seconds: 30);
+
+        void Attempt()
         {
-            ReturnToPlay();
-            Tap(KeyOf(button));
+            DismissPopups();
+            FreePointer();
+            if (button.IsReachable)
+            {
+                ClickAt(CenterOf(button));
+            }
+
+            Wait(.2f);
         }
     }
 
@@ -37,11 +57,7 @@ internal sealed partial class Bot
     {
         Vector2 last = default;
         WaitUntil(IsAtRest, $"the button \"{button.Name}\"");
-        if (Input.IsPointerCaptured)
-        {
-            Tap(Key.Tab);
-        }
-
+        FreePointer();
         ClickAt(CenterOf(button));
 
         bool IsAtRest()
@@ -101,6 +117,29 @@ internal sealed partial class Bot
 
     private static bool OffersVideo(Button button) =>
         button.FindAllInChildren<Image>().Exists(image => image.Sprite == Art.Video);
+
+    private void PressOnce(Button button)
+    {
+        ReturnToPlay();
+        Repeat(Idle, () => button.IsReachable, $"waiting for the button \"{button.Name}\"", Patience);
+        if (Device.IsMobile)
+        {
+            ClickAt(CenterOf(button));
+        }
+        else
+        {
+            ReturnToPlay();
+            Tap(KeyOf(button));
+        }
+    }
+
+    private void FreePointer()
+    {
+        if (Input.IsPointerCaptured)
+        {
+            Tap(Key.Tab);
+        }
+    }
 
     private void CloseTopPopup()
     {

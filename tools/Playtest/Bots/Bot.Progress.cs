@@ -9,8 +9,7 @@ internal sealed partial class Bot
     public void ClaimMissions()
     {
         var list = View<UIAchievement>();
-        DismissPopups();
-        Click(View<UIMainView>()._btnAchievement);
+        Open(list, View<UIMainView>()._btnAchievement);
         Wait(1.2f);
         session.Shot("missions");
         while (list.FindAllInChildren<ItemAchievement>().Find(row => row._btnClaim.IsRunning) is { } row)
@@ -37,8 +36,7 @@ internal sealed partial class Bot
     {
         var level = PlayerPrefsSave.GetEstablishmentLevelBy(part);
         var view = View<UIUpgradeView>();
-        DismissPopups();
-        Click(View<UIMainView>()._btnUpgrade);
+        Open(view, View<UIMainView>()._btnUpgrade);
         Click(view.Elements.Single(element => element._establishmentType == part)._upgradeButton);
         WaitUntil(() => PlayerPrefsSave.GetEstablishmentLevelBy(part) > level, $"the upgrade of the {part}");
         Wait(1);
