@@ -9,7 +9,7 @@ internal static class FloatingLabels
     {
         var label = new WorldUICurrency();
         return Ui.Box("Amount").With(label).Holding(
-            Ui.WorldCanvas("Canvas", 400, 120, scale: .0065f, isOnTop: true)
+            Ui.WorldCanvas("Canvas", 400, 120, scale: .0085f, isOnTop: true)
                 .Holding(Ui.Text("", 90, 400).Its(out label._labelAmount)));
     });
 
