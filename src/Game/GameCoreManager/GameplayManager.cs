@@ -6,8 +6,8 @@ namespace GameCoreManager;
 /// </summary>
 public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
 {
-    /// <summary>Short enough that the file, once written, is never more than five seconds old.</summary>
-    private const float AutosaveSeconds = 4.5f;
+    /// <summary>A crash may cost five seconds. The last of them is left for a slow frame or a slow disk.</summary>
+    private const float AutosaveSeconds = 4;
     private const float IrisSeconds = .5f;
     private const float IrisClosedSeconds = 1;
 
