@@ -68,6 +68,20 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Fact]
+    public void Gems_bring_a_delivery_at_once_even_after_the_clock_was_put_back()
+    {
+        Start(() => Saves.Gems(GameConstants.GEM_NEED_SKIP_TIME_SHIP_BOXFOOD));
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        Session.WallClock.Advance(-AnHour);
+
+        Bot.Click(GameViewsManager.GetView<UIMainView>()._uiItemTimeOrderShop._btnSkipTimeGem);
+        Bot.Wait(2);
+
+        Assert.Single(Bot.Boxes);
+    }
+
+    [Fact]
     public void A_save_before_the_shop_has_read_its_orders_does_not_wipe_them()
     {
         Start();

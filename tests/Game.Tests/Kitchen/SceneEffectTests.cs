@@ -94,4 +94,18 @@ public sealed class SceneEffectTests : KitchenTest
         Assert.NotNull(diner);
         Assert.NotSame(diner, Lighting.Current.Lightmap);
     }
+
+    [Fact]
+    public void An_upgrade_brings_the_lightmap_of_the_new_furniture()
+    {
+        Start();
+        var before = Lighting.Current.Lightmap;
+
+        Saves.Levels(counter: 0, decoration: 1);
+        EventDispatcher.Instance.PostEvent(
+            EventID.UpgradeEstablishmentEvent, new UpgradeEstablishmentMessage(EstablishmentType.Deco, 1));
+        Bot.Wait(1);
+
+        Assert.NotSame(before, Lighting.Current.Lightmap);
+    }
 }

@@ -10,6 +10,10 @@ internal sealed class DeliveryOrder(string id, List<ConsumableDataId> items, flo
     /// <summary>Seconds from ordering to delivery.</summary>
     public float ShippingTime { get; set; } = shippingTime;
 
-    /// <summary>Seconds to go by the wall clock. An order whose id is no time is due, since it has been paid.</summary>
-    public float RemainingTime => DateTime.TryParse(id, out _) ? ShippingTime - Helper.Offline(id) : 0;
+    /// <summary>
+    /// Seconds to go by the wall clock. A skipped order is due even if the clock has been put back, and so is one whose
+    /// id is no time: both have been paid for.
+    /// </summary>
+    public float RemainingTime =>
+        ShippingTime > 0 && DateTime.TryParse(id, out _) ? ShippingTime - Helper.Offline(id) : 0;
 }
