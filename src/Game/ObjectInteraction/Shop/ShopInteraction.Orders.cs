@@ -167,6 +167,6 @@ public sealed partial class ShopInteraction
     }
 
     /// <summary>The name is the box's identity in the saved data.</summary>
-    private static string BoxName(int number) =>
+    public static string BoxName(int number) =>
         $"{GameConstants.KEY_NAME_BOX_FOOD}_{PlayerPrefsSave.StoreLevel}_{number}";
 }

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace SizzleStreet.Playtest.Kills;
+
+/// <summary>
+/// Plays the real window through xdotool, without seeing it: backs from the start into the shop, turns to the shelves
+/// and buys whatever the wandering aim rests on.
+/// </summary>
+internal static class BlindShopper
+{
+    private const double SecondsToShop = 2.6;
+    private const int HalfTurnToShelves = 540;
+    private const int WidestGlance = 25;
+    private const int HighestAim = -90;
+    private const int LowestAim = 20;
+
+    public static void Shop(TimeSpan duration)
+    {
+        var played = Stopwatch.StartNew();
+        Send("search --name ^Sizzle mousemove --window %1 100 100");
+        Send($"keydown s keydown d sleep {Math.Min(SecondsToShop, duration.TotalSeconds):0.00} keyup s keyup d");
+        Send($"mousemove_relative -- {HalfTurnToShelves} 0 sleep 0.15 mousemove_relative -- {HalfTurnToShelves} 0");
+        for (var height = 0; played.Elapsed < duration;)
+        {
+            var glance = Random.Shared.Next(-WidestGlance, WidestGlance);
+            var aim = Random.Shared.Next(HighestAim, LowestAim);
+            Send($"mousemove_relative -- {glance} {aim - height} sleep 0.25 key e sleep 0.{Random.Shared.Next(3)}5");
+            height = aim;
+        }
+    }
+
+    private static void Send(string commands)
+    {
+        using var tool = Process.Start("xdotool", commands);
+        tool.WaitForExit();
+        Check.Equal(0, tool.ExitCode, $"the exit code of xdotool {commands}");
+    }
+}

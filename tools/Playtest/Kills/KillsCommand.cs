@@ -1,0 +1,70 @@
+using System.CommandLine;
+
+namespace SizzleStreet.Playtest.Kills;
+
+/// <summary>
+/// Kills the real executable at random moments of a shopping spree, and checks what it leaves behind: a whole save, a
+/// few seconds old at most, whose coins and goods agree.
+/// </summary>
+internal static class KillsCommand
+{
+    private const double MostSecondsLost = 5;
+    private const double ShortestPlay = 2;
+    private const double LongestPlay = 11;
+
+    public static Command Create()
+    {
+        var game = new Argument<FileInfo>("game") { Description = "The game's executable." }.AcceptExistingOnly();
+        var count = new Argument<int>("count") { Description = "How often to kill it.", DefaultValueFactory = _ => 50 };
+        var command = new Command("kills", "Kills the real game while it shops. Needs xdotool.") { game, count };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(game), parsed.GetValue(count)));
+        return command;
+    }
+
+    private static int Run(FileInfo executable, int count)
+    {
+        var save = new ShopperSave(Directory.CreateTempSubdirectory("sizzle-kills-").FullName);
+        var worstLoss = 0.0;
+        for (var kill = 1; kill <= count; kill++)
+        {
+            save.StartMorning();
+            using var game = new GameProcess(executable, save.Folder);
+            try
+            {
+                var lost = PlayAndKill(game, save);
+                worstLoss = Math.Max(worstLoss, lost);
+                Console.WriteLine($"kill {kill}: {lost:0.00} s lost, {save.Audit()} boxes paid for and kept");
+            }
+            catch (PlaytestFailure failure)
+            {
+                game.Kill();
+                Console.Error.WriteLine($"The game's console:\n{game.Output}\nIts data stay in {save.Folder}");
+                Console.WriteLine($"kills: failed at kill {kill}. {failure.Message}");
+                return 1;
+            }
+        }
+
+        var boxes = save.Audit();
+        Directory.Delete(save.Folder, recursive: true);
+        Console.WriteLine(boxes > 0
+            ? $"kills: {count} kills, {boxes} boxes bought, at most {worstLoss:0.00} s lost"
+            : "kills: failed. Nothing was bought, so nothing was proved.");
+        return boxes > 0 ? 0 : 1;
+    }
+
+    /// <returns>The age of the save at the kill, in seconds.</returns>
+    private static double PlayAndKill(GameProcess game, ShopperSave save)
+    {
+        game.WaitUntil(save.HasDayBegun, "the day had begun");
+        var seconds = double.Lerp(ShortestPlay, LongestPlay, Random.Shared.NextDouble());
+        BlindShopper.Shop(TimeSpan.FromSeconds(seconds));
+
+        game.CheckRunning();
+        var killedAt = DateTime.UtcNow;
+        game.Kill();
+
+        var lost = (killedAt - save.WrittenAt).TotalSeconds;
+        Check.That(lost <= MostSecondsLost, $"at most {MostSecondsLost} s are lost, but the save is {lost:0.00} s old");
+        return lost;
+    }
+}

@@ -1,0 +1,105 @@
+using SizzleStreet.Content.Tables;
+
+namespace SizzleStreet.Playtest.Kills;
+
+/// <summary>The data folder of a rich player who does nothing but shop, so every missing coin must be a box.</summary>
+internal sealed class ShopperSave
+{
+    private const int StartingCoins = 900_000;
+    private const string SaveName = "save.json";
+
+    public ShopperSave(string folder)
+    {
+        Folder = folder;
+        Change(() =>
+        {
+            Saves.AfterTutorial();
+            Saves.Coins(StartingCoins);
+            Store.SetInt("QualityLevel", 0);
+        });
+    }
+
+    public string Folder { get; }
+
+    /// <summary>A kill between the two renames of a commit leaves only the backup.</summary>
+    public DateTime WrittenAt => Directory.GetFiles(Folder)
+        .Where(file => Path.GetFileName(file) is SaveName or SaveName + ".bak")
+        .Max(File.GetLastWriteTimeUtc);
+
+    /// <summary>Winds the day and the count of launches back, which keeps popups from covering the shelves.</summary>
+    public void StartMorning() => Change(() =>
+    {
+        PlayerPrefsSave.CountEnterGame = 0;
+        PlayerPrefsSave.REMAINING_TIME_IN_DAY = GameConstants.TIME_DAY;
+    });
+
+    public bool HasDayBegun()
+    {
+        try
+        {
+            using var world = Open();
+            return PlayerPrefsSave.REMAINING_TIME_IN_DAY < GameConstants.TIME_DAY;
+        }
+        catch (DataFolderException)
+        {
+            // The running game renamed the file just as it was being opened.
+            return false;
+        }
+    }
+
+    /// <summary>Checks the folder as a kill left it.</summary>
+    /// <returns>The number of boxes bought so far.</returns>
+    public int Audit()
+    {
+        using var world = Open();
+        Check.That(Directory.GetFiles(Folder, "*damaged*").Length == 0, "the save is whole");
+        Check.Equal("", File.ReadAllText(Path.Combine(Folder, "game.log")), "the log");
+
+        var goods = Goods().Select(id => Menu.Item(id.SubId)).ToList();
+        var spent = StartingCoins - PlayerPrefsSave.Get_Currency(CurrencyType.Soft_Currency);
+        Check.Equal(spent, goods.Sum(item => item.Price * item.Amount), "the worth of the goods");
+        return goods.Count;
+    }
+
+    /// <summary>What is on order, what is due, and what stands in the yard.</summary>
+    private static List<ConsumableDataId> Goods()
+    {
+        var orders = Enumerable.Range(0, PlayerPrefsSave.GetTotalOrder());
+        var goods = PlayerPrefsSave.GetOrderReadyShipping();
+        goods.AddRange(orders.SelectMany(PlayerPrefsSave.GetOrderDataArray));
+        foreach (var box in Enumerable.Range(0, PlayerPrefsSave.TotalBoxFood).Select(ShopInteraction.BoxName))
+        {
+            if (PlayerPrefsSave.IsHasBoxFood(box)
+                && PlayerPrefsSave.GetConsumableIdBoxFood(box, out var kind, out var id))
+            {
+                goods.Add(new ConsumableDataId(kind, id));
+            }
+        }
+
+        return goods;
+    }
+
+    private void Change(Action change)
+    {
+        using var world = Open();
+        change();
+        Store.Flush();
+        world.Step(0);
+    }
+
+    /// <summary>A world with no scene, for its store alone.</summary>
+    private World Open()
+    {
+        var world = new World();
+        try
+        {
+            world.Set(new KeyValueStore(new SaveFile(Path.Combine(Folder, SaveName))));
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+}
