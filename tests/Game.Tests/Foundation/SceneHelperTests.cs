@@ -5,6 +5,22 @@ public sealed class SceneHelperTests : BareWorldTest
     private readonly Template _cup = new("Cup", () => new SceneObject("Cup"));
 
     [Fact]
+    public void TheGuardsLetALiveObjectPassAndNameADeadOne()
+    {
+        var cup = _cup.Instantiate();
+        var transform = cup.Transform;
+        cup.ThrowIfGameObjectInvalid();
+        transform.ThrowIfComponentInvalid();
+        EngineInstanceId<SceneObject>.ThrowIfInvalid(cup);
+
+        cup.Destroy();
+        Step();
+        Assert.Throws<ArgumentNullException>("self", cup.ThrowIfGameObjectInvalid);
+        Assert.Throws<ArgumentNullException>("self", transform.ThrowIfComponentInvalid);
+        Assert.Throws<ArgumentNullException>("obj", () => EngineInstanceId<SceneObject>.ThrowIfInvalid(cup));
+    }
+
+    [Fact]
     public void ASecondManagerRemovesItselfAndTheFirstTakesItsFlagAlong()
     {
         Assert.Null(Manager.GetInstance);

@@ -7,10 +7,21 @@ public class DatabaseAsset : IDatabase
 {
     [Authored] internal DataTableAssetBase?[] _assetRefs = [];
 
+    /// <summary>Tables that are kept with the database but never registered.</summary>
+    [Authored] internal DataTableAssetBase?[] _redundantAssetRefs = [];
+
     private readonly Dictionary<string, DataTableAssetBase> _nameToAsset = [];
     private readonly Dictionary<Type, DataTableAssetBase> _typeToAsset = [];
 
     public bool Initialized { get; protected set; }
+
+    protected IReadOnlyDictionary<string, DataTableAssetBase> NameToAsset => _nameToAsset;
+
+    protected IReadOnlyDictionary<Type, DataTableAssetBase> TypeToAsset => _typeToAsset;
+
+    protected ReadOnlyMemory<DataTableAssetBase?> AssetRefs => _assetRefs;
+
+    protected ReadOnlyMemory<DataTableAssetBase?> RedundantAssetRefs => _redundantAssetRefs;
 
     public static bool TryGetRandomId<TDataId, TData>(DataTableAsset<TDataId, TData>? tableAsset, out TDataId randomId)
         where TDataId : struct

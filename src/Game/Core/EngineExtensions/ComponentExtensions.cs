@@ -12,6 +12,8 @@ public static class ComponentExtensions
         return self;
     }
 
+    public static void ThrowIfComponentInvalid(this Component? self) => self.ThrowIfInvalid();
+
     /// <summary>Makes it a child that covers the parent exactly.</summary>
     public static void FillParent(this RectTransform self, RectTransform parent)
     {

@@ -15,6 +15,16 @@ public readonly record struct EngineInstanceId<T> where T : EngineObject
 
     public static explicit operator int(EngineInstanceId<T> id) => id.Value;
 
+    public static void ThrowIfInvalid(T? obj) => obj.ThrowIfInvalid();
+
+    public static void ThrowIfNotCreated(bool isCreated)
+    {
+        if (!isCreated)
+        {
+            throw new InvalidOperationException("The id must be created with the constructor that takes an object.");
+        }
+    }
+
     /// <summary>Searches the scenes; nothing when the object is gone.</summary>
     public T? ToObject() => Scenes.FindById(Value) as T;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Brisk.EngineExtensions;
 
@@ -8,4 +9,17 @@ public static class EngineObjectExtensions
     public static bool IsValid([NotNullWhen(true)] this EngineObject? self) => self.IsAlive();
 
     public static bool IsInvalid([NotNullWhen(false)] this EngineObject? self) => !self.IsAlive();
+
+    /// <summary>Says at the place of use that the object is known to be there. Nothing is checked.</summary>
+    public static T AlwaysValid<T>(this T? self) where T : EngineObject => self!;
+
+    internal static void ThrowIfInvalid(
+        [NotNull] this EngineObject? self,
+        [CallerArgumentExpression(nameof(self))] string? name = null)
+    {
+        if (self.IsInvalid())
+        {
+            throw new ArgumentNullException(name);
+        }
+    }
 }

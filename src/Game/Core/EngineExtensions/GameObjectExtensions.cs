@@ -8,6 +8,16 @@ public static class GameObjectExtensions
     public static void DetachParent(this SceneObject self, bool worldPositionStays = true) =>
         self.Transform.SetParent(null, worldPositionStays);
 
+    public static void ThrowIfGameObjectInvalid(this SceneObject? self) => self.ThrowIfInvalid();
+
+    public static void ThrowIfSceneInvalid(Scene scene)
+    {
+        if (!scene.IsLoaded)
+        {
+            throw new InvalidOperationException($"Scene {scene.Name} is invalid");
+        }
+    }
+
     /// <summary>For a fresh copy of a template only: the end of the name is cut whatever it says.</summary>
     public static SceneObject TrimCloneSuffix(this SceneObject self)
     {

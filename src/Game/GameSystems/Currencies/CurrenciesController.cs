@@ -12,6 +12,8 @@ public sealed class CurrenciesController : SingletonBehaviour<CurrenciesControll
 
     public ReadOnlyMemory<Currency> Currencies => _currencies;
 
+    internal Span<Currency> CurrenciesInternal => _currencies;
+
     public bool TryGet(CurrencyType id, [NotNullWhen(true)] out Currency? currency) =>
         (currency = _idToIndexMap.TryGetValue(id, out var index) ? _currencies[index] : null) is not null;
 
@@ -55,7 +57,7 @@ public sealed class CurrenciesController : SingletonBehaviour<CurrenciesControll
         for (var i = 0; i < rows.Length; i++)
         {
             var (id, defaultAmount) = rows[i];
-            _currencies[i] = new Currency(HasData(id) ? PlayerPrefsSave.Get_Currency(id) : (int)defaultAmount);
+            CurrenciesInternal[i] = new Currency(HasData(id) ? PlayerPrefsSave.Get_Currency(id) : (int)defaultAmount);
             _idToIndexMap.TryAdd(id, i);
         }
     }

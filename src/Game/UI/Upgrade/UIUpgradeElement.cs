@@ -76,7 +76,7 @@ public sealed class UIUpgradeElement : Component
     }
 
     private string? NextStars(ReadOnlySpan<EstablishmentUpgradeData> levels) =>
-        IsAtMax ? null : $"+{levels[_currentLevel + 1].NumberOfStar}";
+        IsAtMax ? null : $"+{levels[_currentLevel + 1].Get_NumberOfStar()}";
 
     private void UpdateUIElements(EstablishmentUpgradeData level, string nextStars)
     {

@@ -32,9 +32,16 @@ public class DataTableAsset<TDataId, TData> : DataTableAssetBase<TDataId, TData>
     internal override void Initialize()
     {
         IdToIndexMap.Clear();
-        for (var i = 0; i < _entries.Length; i++)
+        var rows = EntriesInternal;
+        for (var i = 0; i < rows.Length; i++)
         {
-            IdToIndexMap.TryAdd(GetId(in _entries[i]), i);
+            IdToIndexMap.TryAdd(GetId(in rows[i]), i);
         }
     }
+
+    /// <summary>For a table that would rather report a repeated id than pass over it.</summary>
+    protected static void ErrorDuplicateId(TDataId id, int index, DataTableAsset<TDataId, TData> context) =>
+        Log.Error($"Id with value \"{context.ToString(id)}\" is duplicated at row \"{index}\"");
+
+    protected virtual string ToString(TDataId value) => $"{value}";
 }

@@ -8,5 +8,7 @@ public abstract class DataTableAssetBase<TDataId, TData> : DataTableAssetBase
 
     public ReadOnlyMemory<TData> Entries => _entries;
 
+    protected Span<TData> EntriesInternal => _entries;
+
     public abstract TDataId GetId(in TData entry);
 }

@@ -5,5 +5,7 @@ public sealed class MonoCanvasUICurrency : Component, ICanvasUICurrency
 {
     public RectTransform RectTransform => (RectTransform)Transform;
 
+    public CanvasGroup CanvasGroup => field ??= this.GetOrAddComponent<CanvasGroup>();
+
     public void OnHide() => SceneObject.Destroy();
 }

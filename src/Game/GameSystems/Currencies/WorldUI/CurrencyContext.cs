@@ -3,6 +3,9 @@ namespace GameSystems.Currencies;
 /// <summary>What a floating label shows. Its sign and colour follow from the operation.</summary>
 public readonly record struct CurrencyContext(int Amount, CurrencyOperations Operations)
 {
+    public CurrencyTextColor TextColor =>
+        Operations == CurrencyOperations.Add ? CurrencyTextColor.Green : CurrencyTextColor.Red;
+
     public static char AsOperation(CurrencyOperations operations) => operations == CurrencyOperations.Add ? '+' : '-';
 
     public static Color AsTextColor(CurrencyOperations operations) =>
