@@ -23,7 +23,7 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
     [Authored] public Transform _leavePointNpcShipper = null!;
 
     private readonly List<int> _listSkinCustomerCurrent = [];
-    private float _unsavedSeconds;
+    private DateTimeOffset _savedAt;
 
     /// <summary>True while the mascot's income boost runs.</summary>
     public static bool IsMascot
@@ -67,14 +67,15 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
 
     protected override void OnStarted()
     {
+        _savedAt = Time.WallClock.GetUtcNow();
         InitializeAndForget().Forget();
         dayNightManager.StartNewDay().Forget();
     }
 
     protected override void OnUpdate()
     {
-        _unsavedSeconds += Time.Clock.RealDelta;
-        if (_unsavedSeconds >= AutosaveSeconds)
+        // By the wall clock, because the game's own clocks fall behind when frames are slow.
+        if ((Time.WallClock.GetUtcNow() - _savedAt).Duration().TotalSeconds >= AutosaveSeconds)
         {
             Save();
         }
@@ -128,7 +129,7 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
 
     private void Save()
     {
-        _unsavedSeconds = 0;
+        _savedAt = Time.WallClock.GetUtcNow();
         Store.Flush();
         this.PostEvent(EventID.OnSaveGame);
     }

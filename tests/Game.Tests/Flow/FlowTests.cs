@@ -38,6 +38,23 @@ public sealed class FlowTests : KitchenTest
     }
 
     [Fact]
+    public void SlowFramesDoNotPutTheAutosaveOff()
+    {
+        Start();
+        CurrenciesAPI.Add(CurrencyType.Soft_Currency, 7);
+        for (var second = 0; second < 5; second++)
+        {
+            Session.WallClock.Advance(1);
+            Session.Step();
+        }
+
+        Session.Kill();
+        Bot.WaitForPlay();
+
+        Assert.Equal(StartingCoins + 7, Coins);
+    }
+
+    [Fact]
     public void LosingTheKeyboardSaves()
     {
         Start();
