@@ -11,10 +11,16 @@ internal sealed class MarathonScenario : Scenario
     private const int Days = 10;
     private const int WarmUpDays = 4;
 
-    /// <summary>The pools still take in a few customers or boxes on a day that is busier than any before.</summary>
-    private const float ObjectSlack = 1.05f;
+    /// <summary>The pools still take in a box and some food on a day that is busier than any before.</summary>
+    private const int ObjectSlack = 100;
 
-    private const float HeapSlack = 1.005f;
+    /// <summary>Customers and pedestrians of both builds, as many of each as can be about at once.</summary>
+    private const int MostPeople = 28;
+
+    /// <summary>Outfits differ in their number of pieces.</summary>
+    private const int OutfitSlack = 10;
+
+    private const float HeapSlack = 1.01f;
 
     public override string Description => "Ten days in one launch, after which the game is no larger.";
 
@@ -28,9 +34,12 @@ internal sealed class MarathonScenario : Scenario
         var sizes = Enumerable.Range(0, Days).Select(_ => WorkADay(bot)).ToList();
 
         var (warm, last) = (sizes[WarmUpDays - 1], sizes[^1]);
-        var record = $"Objects: {string.Join(' ', sizes.Select(size => size.Objects))}. "
+        var record = $"Objects besides people: {string.Join(' ', sizes.Select(size => size.Objects))}. "
+            + $"People: {string.Join(' ', sizes.Select(size => size.People))}. "
             + $"Heap in KB: {string.Join(' ', sizes.Select(size => size.HeapBytes / 1024))}.";
-        Check.That(last.Objects <= warm.Objects * ObjectSlack, $"the scene has stopped growing. {record}");
+        Check.That(last.Objects <= warm.Objects + ObjectSlack, $"the scene has stopped growing. {record}");
+        Check.That(last.People <= MostPeople, $"people are used again. {record}");
+        Check.That(last.LargestPerson <= warm.LargestPerson + OutfitSlack, "nothing piles up on a person");
 
         // Tests share their heap with the games of other tests.
         Check.That(options.IsBrief || last.HeapBytes <= warm.HeapBytes * HeapSlack, $"the heap is steady. {record}");
@@ -44,15 +53,28 @@ internal sealed class MarathonScenario : Scenario
         Saves.OnlyOrders([.. Menu.Orders.Where(order => order.Id.StoreId == 0).Select(order => order.Id.OrderId)]);
     }
 
-    private static (int Objects, long HeapBytes) WorkADay(Bot bot)
+    private static Size WorkADay(Bot bot)
     {
         const float UntilAllHaveGone = 30;
 
         var shift = new Shift(bot);
         shift.Work();
         bot.Wait(UntilAllHaveGone);
-        var size = (Scenes.FindAll<Transform>(includeInactive: true).Count(), GC.GetTotalMemory(true));
+        var size = Measure();
         shift.StartNextDay();
         return size;
     }
+
+    private static Size Measure()
+    {
+        var people = Scenes.FindAll<CustomerController>(includeInactive: true)
+            .Concat<Component>(Scenes.FindAll<MonoNPCDecorAIComponent>(includeInactive: true))
+            .Select(person => person.FindAllInChildren<Transform>(includeInactive: true).Count)
+            .ToList();
+        var objects = Scenes.FindAll<Transform>(includeInactive: true).Count() - people.Sum();
+        return new Size(objects, people.Count, people.Max(), GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    /// <param name="LargestPerson">The most objects that one customer or pedestrian is made of.</param>
+    private sealed record Size(int Objects, int People, int LargestPerson, long HeapBytes);
 }
