@@ -72,12 +72,8 @@ public sealed class GameWindow : IDisposable
             }
             else
             {
-                if (Camera.Main is null)
-                {
-                    primer.DrawNext(RenderScene.Current.Quality, _draw);
-                }
-
                 Show(world, seconds);
+                primer.Advance(world, _draw);
             }
 
             // Mouse buttons have no queue: looking twice a frame halves the shortest click that is seen.

@@ -19,7 +19,7 @@ internal sealed class IconRaster
     private readonly float _scale;
     private readonly Vector3 _centre;
     private readonly float[] _depths;
-    private readonly Vector3[] _colors;
+    private readonly Color32[] _colors;
 
     /// <summary>A blank picture that the box between two corners just fits, outline and all.</summary>
     public IconRaster(IconView view, Vector3 min, Vector3 max)
@@ -29,7 +29,7 @@ internal sealed class IconRaster
         var margin = 2 * (_outline + Samples);
         _scale = MathF.Min((_width - margin) / (max.X - min.X), (_height - margin) / (max.Y - min.Y));
         _centre = (min + max) / 2;
-        _colors = new Vector3[_width * _height];
+        _colors = new Color32[_width * _height];
         _depths = new float[_width * _height];
         Array.Fill(_depths, Empty);
     }
@@ -59,7 +59,7 @@ internal sealed class IconRaster
             {
                 var at = (row * Samples + sample / Samples) * _width + column * Samples + sample % Samples;
                 var cover = _depths[at] < Empty ? 1 : Math.Clamp(_outline - distances[at], 0, 1);
-                sum += new Vector4(_depths[at] < Empty ? _colors[at] : ink, 1) * cover;
+                sum += new Vector4(_depths[at] < Empty ? Rgb(_colors[at]) : ink, 1) * cover;
             }
 
             var color = sum / (Samples * Samples);
@@ -103,7 +103,8 @@ internal sealed class IconRaster
 
                 var normal = Patch.Unit(a.Normal * w.X + b.Normal * w.Y + c.Normal * w.Z);
                 _depths[y * _width + x] = depth;
-                _colors[y * _width + x] = Light(paint * picture.AsVector3(), normal, a.Gloss / 255f);
+                var lit = Light(paint * picture.AsVector3(), normal, a.Gloss / 255f);
+                _colors[y * _width + x] = new Color(lit.X, lit.Y, lit.Z);
             }
         }
     }

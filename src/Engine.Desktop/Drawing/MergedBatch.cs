@@ -10,6 +10,12 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 {
+    /// <summary>Props are merged again and again; the far larger scenery seldom is, so its arrays are not kept.</summary>
+    private const int LongestKeptArray = 1 << 15;
+
+    private static readonly ArrayPool<Vertex> s_vertexPool = ArrayPool<Vertex>.Create(LongestKeptArray, 1);
+    private static readonly ArrayPool<int> s_indexPool = ArrayPool<int>.Create(LongestKeptArray * 4, 3);
+
     private readonly float _chunkSize = key.IsScenery ? 4 : 1.5f;
     private readonly GpuMesh _mesh = GpuMesh.OfSurfaces();
     private readonly List<Piece> _pieces = [];
@@ -111,8 +117,8 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
     private void Rebuild()
     {
-        var vertices = ArrayPool<Vertex>.Shared.Rent(_pieces.Sum(static piece => piece.Mesh.Vertices.Length));
-        var indices = ArrayPool<int>.Shared.Rent(_pieces.Sum(static piece => piece.Mesh.Indices.Length));
+        var vertices = s_vertexPool.Rent(_pieces.Sum(static piece => piece.Mesh.Vertices.Length));
+        var indices = s_indexPool.Rent(_pieces.Sum(static piece => piece.Mesh.Indices.Length));
         var (vertexCount, indexCount) = (0, 0);
         (Bounds, Radius) = (_pieces[0].Bounds, 0);
         foreach (var piece in _pieces)
@@ -138,15 +144,15 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         SortIntoChunks(vertices, indices.AsSpan(0, indexCount));
         _mesh.SetVertices<Vertex>(vertices.AsSpan(0, vertexCount), Gl.StaticDraw);
         _mesh.SetIndices(indices.AsSpan(0, indexCount));
-        ArrayPool<Vertex>.Shared.Return(vertices);
-        ArrayPool<int>.Shared.Return(indices);
+        s_vertexPool.Return(vertices);
+        s_indexPool.Return(indices);
     }
 
     /// <summary>A counting sort, which keeps neighbouring triangles together for the vertex cache.</summary>
     private void SortIntoChunks(Vertex[] vertices, Span<int> indices)
     {
-        var unsorted = ArrayPool<int>.Shared.Rent(indices.Length);
-        var chunkOf = ArrayPool<int>.Shared.Rent(indices.Length / 3);
+        var unsorted = s_indexPool.Rent(indices.Length);
+        var chunkOf = s_indexPool.Rent(indices.Length / 3);
         indices.CopyTo(unsorted);
         var chunkAt = new Dictionary<Vector2, int>();
         _chunks.Clear();
@@ -181,8 +187,8 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             chunk.Count += 3;
         }
 
-        ArrayPool<int>.Shared.Return(unsorted);
-        ArrayPool<int>.Shared.Return(chunkOf);
+        s_indexPool.Return(unsorted);
+        s_indexPool.Return(chunkOf);
     }
 
     private struct Chunk

@@ -1,8 +1,8 @@
 namespace SizzleStreet.Engine.Desktop.Drawing;
 
 /// <summary>
-/// Drivers finish a shader only when it first draws, which can take a tenth of a second. While a game has no world to
-/// show yet, this draws each kind of surface in a throwaway one, under the frame that is about to be shown.
+/// Drivers finish a shader only when it first draws, which can take a tenth of a second. While a game's world is hidden,
+/// this draws each kind of surface in a throwaway one, between the frames that are shown.
 /// </summary>
 internal sealed class ShaderPrimer
 {
@@ -35,13 +35,19 @@ internal sealed class ShaderPrimer
         () => Solid(new("Decal") { Texture = s_tile, IsTransparent = true }),
     ]);
 
-    public void DrawNext(RenderQuality quality, Action draw)
+    /// <summary>Draws the next sample, if the game's own world is out of sight.</summary>
+    public void Advance(World game, Action draw)
     {
-        if (!_samples.TryDequeue(out var sample))
+        var scene = game.Get<RenderScene>();
+        if (scene.IsWorldHidden && _samples.TryDequeue(out var sample))
         {
-            return;
+            Draw(sample, scene.Quality, draw);
+            game.MakeCurrent();
         }
+    }
 
+    private static void Draw(Func<SceneObject> sample, RenderQuality quality, Action draw)
+    {
         using var stage = new World();
         RenderScene.Current.Quality = quality;
         Lighting.Current.Skybox.Faces = s_sky;
