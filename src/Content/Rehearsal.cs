@@ -8,8 +8,13 @@ namespace SizzleStreet.Content;
 /// </summary>
 internal static class Rehearsal
 {
-    private static readonly Lazy<Task> s_people = new(() => Run([People]));
+    private static readonly Lazy<Task> s_people = new(() => Run([People], workers: 1));
     private static readonly Lazy<Task> s_everything = new(Everything);
+
+    private static IEnumerable<int> Restaurants => Enumerable.Range(0, Layout.Restaurants);
+
+    /// <summary>One core runs the loop, one makes the people, and one paints the sky.</summary>
+    private static int SpareCores => Math.Clamp(Environment.ProcessorCount - 3, 2, 6);
 
     /// <summary>What even a game without a window needs.</summary>
     public static void StartPeople() => _ = s_people.Value;
@@ -19,25 +24,11 @@ internal static class Rehearsal
 
     private static Task Everything()
     {
-        var restaurants = Enumerable.Range(0, Layout.Restaurants).ToList();
-        var pictures = new ConcurrentQueue<Texture>(TimeOfDay.Day.Sky.All);
-        var scene = Run([
-            () => Art.Burger.Paint(new SkiaSharp.SKNoDrawCanvas(1, 1)),
-            .. restaurants.Select(restaurant => Building(() => [new Premises(restaurant).Root])),
-            .. restaurants.Select(restaurant => Building(() => [Kitchens.Build(restaurant, new MapItem())])),
-            .. restaurants.Select(restaurant => Building(() => [Attractions.Build(restaurant, new MapItem())])),
-            Building(() => [Shopkeeper.Build(), Town.Build(), .. GameScreens.Build()]),
-            Building(() => [Racks.Build(new MapItem()), .. restaurants.Select(i => Crew.Build(i, new MapItem()))]),
-            Building(() => [.. restaurants.SelectMany(Town.Decor)]),
-            Building(() => [.. CustomerTemplates.All.Select(template => template.Build())]),
-            () => Database.Build(),
-            Building(PlaygroundScene.Build),
-        ]);
+        var pictures = new ConcurrentQueue<Texture>();
+        Run([DrawSomething, .. TimeOfDay.Day.Sky.All.Select(Painting)], workers: 1);
+        var scene = Run([.. PartsOfTheScene().Select(Building), () => Database.Build()], SpareCores);
         scene.ContinueWith(_ =>
-        {
-            StartPeople();
-            Run([.. pictures.Concat(TimeOfDay.Night.Sky.All).Distinct().Select(Painting)]);
-        });
+            Run([.. pictures.Distinct().Concat(TimeOfDay.Night.Sky.All).Select(Painting)], SpareCores / 2));
         return scene;
 
         Action Building(Func<IEnumerable<SceneObject>> recipe) => () =>
@@ -50,6 +41,24 @@ internal static class Rehearsal
         };
     }
 
+    /// <summary>The slowest come first. The whole comes last, and finds most of its models made.</summary>
+    private static Func<IEnumerable<SceneObject>>[] PartsOfTheScene() =>
+    [
+        .. Restaurants.Select(PremisesOf),
+        () => Restaurants.Select(restaurant => Kitchens.Build(restaurant, new MapItem())),
+        () => Restaurants.Select(restaurant => Attractions.Build(restaurant, new MapItem())),
+        () => [.. GameScreens.Build(), Shopkeeper.Build(), Town.Build()],
+        () => CustomerTemplates.All.Select(template => template.Build()),
+        () => Restaurants.SelectMany(Town.Decor),
+        () => [Racks.Build(new MapItem()), .. Restaurants.Select(restaurant => Crew.Build(restaurant, new MapItem()))],
+        PlaygroundScene.Build,
+    ];
+
+    private static Func<IEnumerable<SceneObject>> PremisesOf(int restaurant) => () => [new Premises(restaurant).Root];
+
+    /// <summary>The first drawing that is parsed takes a hundred times as long as the others.</summary>
+    private static void DrawSomething() => Texture.Paint(1, 1, canvas => Art.Burger.Paint(canvas));
+
     private static Action Painting(Texture picture) => () => _ = picture.Pixels;
 
     private static IEnumerable<Texture> PicturesOn(SceneObject root) =>
@@ -59,10 +68,9 @@ internal static class Rehearsal
             .OfType<Texture>();
 
     /// <summary>Takes the jobs in order, on threads of its own: the pool stays free for what a frame is asking for.</summary>
-    private static Task Run(Action[] jobs)
+    private static Task Run(Action[] jobs, int workers)
     {
         var queue = new ConcurrentQueue<Action>(jobs);
-        var workers = Math.Clamp(Environment.ProcessorCount / 2, 1, jobs.Length);
         return Task.WhenAll(Enumerable.Range(0, workers)
             .Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
 
