@@ -25,7 +25,7 @@ public sealed class SoundTests : WorldTest
                 samples[i] = i / 1000f;
             }
         });
-        var once = ramp.Samples.ToArray();
+        var once = ramp.Samples.ToArray().Select(sample => sample / AudioClip.FullScale).ToArray();
         Play(ramp, loop: true);
 
         Assert.Equal([.. once, .. once, .. once], Hear(once.Length * 3));

@@ -19,7 +19,7 @@ internal sealed class ShaderPrimer
     private static readonly Texture s_light = new("Sample light", 3, 3, () => Blank(3)) { HasMipmaps = false };
     private static readonly SkyFaces s_sky = new(s_tile, s_tile, s_tile, s_tile, s_tile, s_tile);
 
-    /// <summary>Those that a first view is sure to have come first.</summary>
+    /// <summary>The commonest come first.</summary>
     private readonly Queue<Func<SceneObject>> _samples = new([
         () => Solid(Material.Default),
         Skinned,

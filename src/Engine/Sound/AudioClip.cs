@@ -8,7 +8,10 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<float[]> _samples;
+    /// <summary>The sample that stands for a level of 1.</summary>
+    public const float FullScale = 1 << 15;
+
+    private readonly Lazy<short[]> _samples;
 
     /// <param name="render">Fills a silent buffer of the clip's length. It runs once, on any thread.</param>
     public AudioClip(string name, float seconds, Action<float[]> render)
@@ -16,11 +19,11 @@ public sealed class AudioClip
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         Name = name;
         Length = seconds;
-        _samples = new Lazy<float[]>(() =>
+        _samples = new Lazy<short[]>(() =>
         {
             var samples = new float[(int)Math.Ceiling((double)seconds * SampleRate)];
             render(samples);
-            return samples;
+            return Array.ConvertAll(samples, level => short.CreateSaturating(MathF.Round(level * FullScale)));
         });
     }
 
@@ -32,7 +35,7 @@ public sealed class AudioClip
     public bool IsRendered => _samples.IsValueCreated;
 
     /// <summary>Renders the clip on the calling thread unless that has been done.</summary>
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    public ReadOnlySpan<short> Samples => _samples.Value;
 
     internal Task RenderInBackground() => IsRendered ? Task.CompletedTask : Task.Run(() => _samples.Value);
 }

@@ -29,7 +29,7 @@ internal sealed class Voice(AudioClip clip, bool loop, float volume)
         for (var slot = 0; slot < stereo.Length; slot += 2)
         {
             _gain = Maths.MoveTowards(_gain, target, GainStep);
-            stereo[slot] += samples[_position++] * _gain;
+            stereo[slot] += samples[_position++] / AudioClip.FullScale * _gain;
             if (_position < samples.Length)
             {
                 continue;

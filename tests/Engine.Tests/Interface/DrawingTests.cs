@@ -5,6 +5,8 @@ public sealed class DrawingTests : CanvasTest
     private static readonly Sprite s_dot = Sprite.FromSvg(
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9"/></svg>""");
 
+    private static Patchwork ShownPage => (Patchwork)RenderScene.Current.Overlay.Batches[0].Texture;
+
     [Theory]
     [InlineData(FillMode.Horizontal, .3f)]
     [InlineData(FillMode.Vertical, .6f)]
@@ -50,6 +52,54 @@ public sealed class DrawingTests : CanvasTest
 
         Assert.Equal([Color.White, new Color(0, 1, 0), Color.White, Color.White], colours);
     }
+
+    [Fact]
+    public void A_live_frame_goes_on_while_a_picture_is_painted_and_shows_another_size_meanwhile()
+    {
+        using var mayPaint = new SemaphoreSlim(0);
+        var slow = Sprite.Painted(10, 10, canvas => mayPaint.Wait(TimeSpan.FromMinutes(1)));
+        var image = Add(Root, 20, 20, new Image { Sprite = slow });
+        RenderScene.Current.IsLive = true;
+
+        var small = DrawOverlay()[0].Uv;
+        Assert.Empty(ShownPage.NewPieces);
+        mayPaint.Release();
+        DrawUntil(() => ShownPage.NewPieces.Count == 1);
+
+        image.SizeDelta = new Vector2(200);
+        Assert.Equal(small, DrawOverlay()[0].Uv);
+        mayPaint.Release();
+        DrawUntil(() => ShownPage.NewPieces.Count == 2);
+        Assert.NotEqual(small, DrawOverlay()[0].Uv);
+    }
+
+    [Fact]
+    public void A_large_picture_keeps_its_page_only_while_it_is_shown()
+    {
+        var image = Add(Root, 600, 600, new Image { Sprite = s_dot });
+        DrawOverlay();
+        var page = ShownPage;
+        for (var frame = 0; frame < 500; frame++)
+        {
+            DrawOverlay();
+        }
+
+        Assert.False(page.IsDiscarded);
+        image.SceneObject.SetActive(false);
+        DrawUntil(() => page.IsDiscarded);
+
+        image.SceneObject.SetActive(true);
+        DrawOverlay();
+        Assert.Equal((false, 1), (ShownPage.IsDiscarded, ShownPage.NewPieces.Count));
+    }
+
+    private void DrawUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            DrawOverlay();
+            return condition();
+        },
+        TimeSpan.FromMinutes(1)));
 
     private float CoveredArea() => DrawOverlay().Chunk(4).Sum(quad =>
         Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2);

@@ -25,6 +25,19 @@ public class ModellingTests
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
+    [Fact]
+    public void AModelIsTheSameToBuildOnOnceItHasBeenMadeIntoAMesh()
+    {
+        var model = Model.Of(Shape.Box(1, 2, 3), Shape.Sphere(1, 8).With(new Material("Glass")), Shape.Cone(1, 0, 3, 6));
+        var before = model.Patches;
+
+        model.ToMesh();
+
+        Assert.Equal(before.Select(patch => patch.Vertices), model.Patches.Select(patch => patch.Vertices));
+        Assert.Equal(before.Select(patch => patch.Indices), model.Patches.Select(patch => patch.Indices));
+        Assert.Equal(before.Select(patch => patch.Material), model.Patches.Select(patch => patch.Material));
+    }
+
     /// <summary>The volume comes out right only if the surface is closed and every face points outwards.</summary>
     [Theory]
     [MemberData(nameof(SolidNames))]

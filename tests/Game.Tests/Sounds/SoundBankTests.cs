@@ -21,7 +21,7 @@ public sealed class SoundBankTests
         var fingerprints = new HashSet<float>();
         Assert.All(SoundBank.Entries.SelectMany(entry => entry.Clips), clip =>
         {
-            var samples = clip.Samples.ToArray();
+            var samples = LevelsOf(clip);
             Assert.True(fingerprints.Add(samples.Sum(Math.Abs)), clip.Name);
             Assert.InRange(Mastering.Loudness(samples), -31, -12);
             Assert.InRange(samples.Max(Math.Abs), .02f, Mastering.Ceiling);
@@ -38,7 +38,7 @@ public sealed class SoundBankTests
     {
         Assert.All(SoundBank.Entries.Where(entry => s_music.Contains(entry.Value)), entry =>
         {
-            var samples = entry.Clips.Single().Samples.ToArray();
+            var samples = LevelsOf(entry.Clips.Single());
             var steepestBeforeTheSeam = samples[^500..].Zip(samples[^499..], (a, b) => Math.Abs(b - a)).Max();
 
             Assert.True(entry.Clips[0].Length >= 30);
@@ -46,4 +46,7 @@ public sealed class SoundBankTests
             Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, 2 * steepestBeforeTheSeam);
         });
     }
+
+    private static float[] LevelsOf(AudioClip clip) =>
+        Array.ConvertAll(clip.Samples.ToArray(), sample => sample / AudioClip.FullScale);
 }

@@ -27,11 +27,9 @@ internal sealed class PictureCache : IDisposable
     private const int IdleFrames = 120;
 
     private readonly Atlas _atlas = new();
-    private readonly Dictionary<(Sprite Sprite, int Level), AtlasRegion> _sprites = [];
+    private readonly Dictionary<(Sprite Sprite, int Level), Picture> _pictures = [];
     private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
-    private readonly Dictionary<(Sprite Sprite, int Level), (AtlasRegion Region, int Shown)> _large = [];
-    private readonly HashSet<Sprite> _painted = [];
-    private readonly List<(Sprite Sprite, AtlasSlot Slot, Task<byte[]> Pixels)> _underWay = [];
+    private readonly Dictionary<Sprite, Picture> _standIns = [];
     private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
     private int _frame;
 
@@ -40,40 +38,37 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Regions handed out in earlier frames are void afterwards.</summary>
     public void BeginFrame()
     {
-        _frame++;
         if (_atlas.PageCount > MostPages)
         {
             Clear();
         }
 
-        DropIdlePictures();
-        CollectPaintings();
+        if (++_frame % IdleFrames == 0)
+        {
+            DropLargePictures(shownBefore: _frame - IdleFrames);
+        }
     }
 
-    public void Dispose() => Clear();
-
+    /// <summary>While a picture is being painted, the sprite shows at another size, or else not at all.</summary>
     /// <param name="density">Screen pixels to one of the sprite's units.</param>
     public AtlasRegion Get(Sprite sprite, float density)
     {
         var extent = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var level = Math.Min(Level(extent * density), Level(extent * sprite.MaxDensity));
-        if (_sprites.TryGetValue((sprite, level), out var region))
+        if (!_pictures.TryGetValue((sprite, level), out var picture))
         {
-            return region;
+            _pictures[(sprite, level)] = picture = Rasterise(sprite, Pixels(level) / extent);
         }
 
-        var size = Vector2.Max(Vector2.Round(sprite.Size * Pixels(level) / extent), new Vector2(2));
-        var (width, height) = ((int)size.X, (int)size.Y);
-        if (Pixels(level) <= LargePixels)
+        picture.ShownFrame = _frame;
+        if (picture.Painting is { IsCompleted: true } painting)
         {
-            return _sprites[(sprite, level)] = Rasterise(sprite, _atlas.Reserve(width, height));
+            picture.Painting = null;
+            picture.Slot.Fill(painting.Result);
+            _standIns[sprite] = picture;
         }
 
-        region = _large.TryGetValue((sprite, level), out var kept)
-            ? kept.Region
-            : Rasterise(sprite, new AtlasSlot(new Patchwork("Picture", width, height), SKRectI.Create(width, height)));
-        _large[(sprite, level)] = (region, _frame);
-        return region;
+        return (picture.Painting is null ? picture : _standIns.GetValueOrDefault(sprite, picture)).Slot.Region;
     }
 
     public Glyph Get(char character, GlyphLayer layer, float pixelsToTheEm)
@@ -87,6 +82,8 @@ internal sealed class PictureCache : IDisposable
         return glyph;
     }
 
+    public void Dispose() => Clear();
+
     private static int Level(float pixels)
     {
         var wanted = MathF.Max(pixels, MathF.Min(pixels, SmallPixels) * Oversampling);
@@ -97,65 +94,49 @@ internal sealed class PictureCache : IDisposable
 
     private void Clear()
     {
-        foreach (var (region, _) in _large.Values)
-        {
-            region.Page.Discard();
-        }
-
-        _large.Clear();
+        DropLargePictures(shownBefore: int.MaxValue);
         _atlas.Clear();
-        _sprites.Clear();
+        _pictures.Clear();
+        _standIns.Clear();
         _glyphs.Clear();
-        _underWay.Clear();
     }
 
-    private void DropIdlePictures()
+    private void DropLargePictures(int shownBefore)
     {
-        foreach (var (key, (region, shown)) in _large)
+        foreach (var (key, picture) in _pictures)
         {
-            if (_frame - shown > IdleFrames)
+            if (picture.IsLarge && picture.ShownFrame < shownBefore)
             {
-                region.Page.Discard();
-                _large.Remove(key);
-                _painted.Remove(key.Sprite);
+                picture.Slot.Page.Discard();
+                _pictures.Remove(key);
+                _standIns.Remove(key.Sprite);
             }
         }
     }
 
-    private void CollectPaintings()
+    private Picture Rasterise(Sprite sprite, float density)
     {
-        for (var i = _underWay.Count - 1; i >= 0; i--)
-        {
-            if (_underWay[i] is (var sprite, var slot, { IsCompleted: true } pixels))
-            {
-                _underWay.RemoveAt(i);
-                slot.Fill(pixels.Result);
-                _painted.Add(sprite);
-            }
-        }
-    }
+        var size = Vector2.Max(Vector2.Round(sprite.Size * density), new Vector2(2));
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var isLarge = Math.Max(width, height) > LargePixels;
+        var slot = isLarge
+            ? new AtlasSlot(new Patchwork("Picture", width, height), SKRectI.Create(width, height))
+            : _atlas.Reserve(width, height);
+        var canWait = RenderScene.Current.IsLive && sprite != _solid;
+        return new Picture(slot, isLarge) { Painting = canWait ? Task.Run(Paint) : Task.FromResult(Paint()) };
 
-    /// <summary>
-    /// A sprite's first painting parses its drawing or pictures its model, which no live frame should wait for. Further
-    /// sizes are quick, and must not blink.
-    /// </summary>
-    private AtlasRegion Rasterise(Sprite sprite, AtlasSlot slot)
-    {
-        if (RenderScene.Current.IsLive && sprite != _solid && !_painted.Contains(sprite))
+        byte[] Paint() => Texture.Paint(width, height, canvas =>
         {
-            _underWay.Add((sprite, slot, Task.Run(Paint)));
-        }
-        else
-        {
-            slot.Fill(Paint());
-        }
-
-        return slot.Region;
-
-        byte[] Paint() => Texture.Paint(slot.Area.Width, slot.Area.Height, canvas =>
-        {
-            canvas.Scale(slot.Area.Width / sprite.Size.X, slot.Area.Height / sprite.Size.Y);
+            canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             sprite.Paint(canvas);
         });
+    }
+
+    private sealed record Picture(AtlasSlot Slot, bool IsLarge)
+    {
+        /// <summary>Until its pixels have been put into the slot.</summary>
+        public Task<byte[]>? Painting { get; set; }
+
+        public int ShownFrame { get; set; }
     }
 }
