@@ -67,7 +67,7 @@ internal static class Rehearsal
             .Select(material => material.Texture)
             .OfType<Texture>();
 
-    /// <summary>Takes the jobs in order, on threads of its own: the pool stays free for what a frame is asking for.</summary>
+    /// <summary>Takes the jobs in order, on threads of its own: the pool stays free for the frames.</summary>
     private static Task Run(Action[] jobs, int workers)
     {
         var queue = new ConcurrentQueue<Action>(jobs);

@@ -10,7 +10,7 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 {
-    /// <summary>Props are merged again and again; the far larger scenery seldom is, so its arrays are not kept.</summary>
+    /// <summary>Props are merged often. The far larger scenery seldom is, so its arrays are not kept.</summary>
     private const int LongestKeptArray = 1 << 15;
 
     private static readonly ArrayPool<Vertex> s_vertexPool = ArrayPool<Vertex>.Create(LongestKeptArray, 1);

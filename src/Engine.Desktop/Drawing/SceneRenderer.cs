@@ -7,8 +7,8 @@ internal sealed unsafe class SceneRenderer
 {
     private const float DuskSeconds = 1.5f;
 
-    /// <summary>A hidden world is still drawn now and then, so that all it needs is uploaded when it is unveiled.</summary>
-    private const int HiddenFramesToADrawing = 12;
+    /// <summary>A hidden world is still drawn now and then, so that all is uploaded when it is unveiled.</summary>
+    private const int HiddenFramesToADrawing = 8;
 
     private static readonly Lightmap s_noLightmap = new(Rect.Unit, () => new("Open sky", 1, 1, () => [0, 0, 0, 255]));
 

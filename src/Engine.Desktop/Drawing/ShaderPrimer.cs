@@ -1,12 +1,15 @@
 namespace SizzleStreet.Engine.Desktop.Drawing;
 
 /// <summary>
-/// Drivers finish a shader only when it first draws, which can take a tenth of a second. While a game's world is hidden,
-/// this draws each kind of surface in a throwaway one, between the frames that are shown.
+/// Drivers finish a shader only when it first draws, which can take a tenth of a second. While a game's world is
+/// hidden, this draws each kind of surface in a throwaway one, between the frames that are shown.
 /// </summary>
 internal sealed class ShaderPrimer
 {
     private const string HeldLayer = "Held sample";
+
+    /// <summary>A scene that has just been loaded starts up frame by frame, so those frames are left quick.</summary>
+    private const int SettlingFrames = 5;
 
     private static readonly Mesh s_triangle = new("Sample", [Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2])
     {
@@ -32,14 +35,16 @@ internal sealed class ShaderPrimer
         () => Skinned().With(new Outline()),
         () => Solid(new("Coated") { Coating = s_tile }),
         () => Solid(new("Coated") { Coating = s_tile }).OnLayer(HeldLayer),
-        () => Solid(new("Decal") { Texture = s_tile, IsTransparent = true }),
     ]);
+
+    private int _framesWithCamera;
 
     /// <summary>Draws the next sample, if the game's own world is out of sight.</summary>
     public void Advance(World game, Action draw)
     {
         var scene = game.Get<RenderScene>();
-        if (scene.IsWorldHidden && _samples.TryDequeue(out var sample))
+        var isSettling = Camera.Main is not null && ++_framesWithCamera <= SettlingFrames;
+        if (scene.IsWorldHidden && !isSettling && _samples.TryDequeue(out var sample))
         {
             Draw(sample, scene.Quality, draw);
             game.MakeCurrent();

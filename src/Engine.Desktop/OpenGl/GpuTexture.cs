@@ -118,7 +118,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    /// <summary>A software driver would make these by drawing, with new shaders and a wait for all it has begun.</summary>
+    /// <summary>A software driver would make these by drawing, with new shaders and a long wait.</summary>
     private static void UploadMipmaps(Texture picture)
     {
         var (width, height, pixels) = (picture.Width, picture.Height, picture.Pixels);
@@ -134,6 +134,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         using var whole = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888), pixels);
         (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
         var area = SKRect.Create(width, height);
-        return Texture.Paint(width, height, canvas => canvas.DrawImage(whole, area, new SKSamplingOptions(SKFilterMode.Linear)));
+        var average = new SKSamplingOptions(SKFilterMode.Linear);
+        return Texture.Paint(width, height, canvas => canvas.DrawImage(whole, area, average));
     }
 }

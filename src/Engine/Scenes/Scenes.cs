@@ -17,7 +17,7 @@ public static class Scenes
     public static SceneLoad LoadAsync(string name, bool additive = false) =>
         Registry.Enqueue(new SceneLoad(name, additive));
 
-    /// <summary>Lets frames go by until a task that makes the scenes' assets is over, before any load goes on.</summary>
+    /// <summary>No load goes on until the task that makes the scenes' assets is over.</summary>
     public static void HoldLoadsUntil(Task assetsMade) => Registry.Hold = assetsMade;
 
     public static Scene? Named(string name) => Registry.Loaded.Find(scene => scene.Name == name);

@@ -28,7 +28,8 @@ public class ModellingTests
     [Fact]
     public void AModelIsTheSameToBuildOnOnceItHasBeenMadeIntoAMesh()
     {
-        var model = Model.Of(Shape.Box(1, 2, 3), Shape.Sphere(1, 8).With(new Material("Glass")), Shape.Cone(1, 0, 3, 6));
+        var glass = Shape.Sphere(1, 8).With(new Material("Glass"));
+        var model = Model.Of(Shape.Box(1, 2, 3), glass, Shape.Cone(1, 0, 3, 6));
         var before = model.Patches;
 
         model.ToMesh();

@@ -4,7 +4,7 @@ namespace SizzleStreet.Game.Tests.Structure;
 
 public sealed class RehearsalTests
 {
-    /// <summary>A game only waits for the rehearsal to end, so nothing else would notice a part of it failing.</summary>
+    /// <summary>A game only waits for the rehearsal to end, so it would not notice a part failing.</summary>
     [Fact]
     public Task EveryPartOfTheSceneCanBeBuiltOnAThreadOfItsOwn() => Launcher.Rehearse();
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SizzleStreet.Engine.Interface;
 
-/// <summary>The pixels of an atlas page that are set aside for one picture. They are clear until it is filled.</summary>
+/// <summary>The part of a page that is set aside for one picture. It is clear until it is filled.</summary>
 internal readonly record struct AtlasSlot(Patchwork Page, SKRectI Area)
 {
     /// <summary>Sampling between the centres of the outermost pixels keeps the neighbours out.</summary>

@@ -86,7 +86,7 @@ public sealed partial class Sprite
         _paint(canvas);
     }
 
-    /// <summary>Sprites are painted on any thread, and the parser does not promise to be safe on several at once.</summary>
+    /// <summary>Sprites are painted on any thread, and the parser is not promised to bear that.</summary>
     private static SKSvg Parse(string svg)
     {
         lock (s_parser)
