@@ -1,6 +1,5 @@
 using SizzleStreet.Content.Screens;
 using SizzleStreet.Playtest.Bots;
-using SizzleStreet.Playtest.Sessions;
 
 namespace SizzleStreet.Playtest.Gallery;
 
