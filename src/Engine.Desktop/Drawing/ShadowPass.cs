@@ -8,11 +8,11 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class ShadowPass(Gpu gpu)
 {
-    private const float SceneryReach = 64;
+    private const float SceneryReach = 56;
     private const float MovingReach = 17;
-    private const float Stray = 18;
+    private const float Stray = 14;
 
-    private readonly ShadowMap _scenery = new(gpu, TextureUnit.SceneryShadow, 3072, SceneryReach, 0);
+    private readonly ShadowMap _scenery = new(gpu, TextureUnit.SceneryShadow, 2304, SceneryReach, 0);
     private readonly ShadowMap _moving = new(gpu, TextureUnit.MovingShadow, 1024, MovingReach, .45f);
     private (int Version, Quaternion Sun) _drawn;
     private Vector3 _center;

@@ -7,7 +7,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TAsset : class
     where TCopy : class, IDisposable
 {
-    private const int FramesBetweenSweeps = 7200;
+    private const int FramesBetweenSweeps = 1800;
 
     private readonly Dictionary<TAsset, (TCopy Copy, bool IsUsed)> _copies = new(ReferenceEqualityComparer.Instance);
     private int _frames;

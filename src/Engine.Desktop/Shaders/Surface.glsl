@@ -71,7 +71,7 @@ void main()
 #ifdef SHADOWED
     vec3 lifted = vPosition + normal * 0.07;
     sun *= min(
-        sunlit(uSceneryShadow, toSceneryShadow, lifted, vec2(0.45, 0.3) / 3072.0),
+        sunlit(uSceneryShadow, toSceneryShadow, lifted, vec2(0.45, 0.3) / 2304.0),
         sunlit(uMovingShadow, toMovingShadow, lifted, vec2(0.5, 0.35) / 1024.0));
 #endif
 
