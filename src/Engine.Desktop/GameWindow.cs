@@ -45,7 +45,8 @@ public sealed class GameWindow : IDisposable
         fixed (byte* pixels = icon.Pixels)
         {
             var format = PixelFormat.UncompressedR8G8B8A8;
-            Raylib.SetWindowIcon(new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
+            Raylib.SetWindowIcon(
+                new() { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = format });
         }
     }
 

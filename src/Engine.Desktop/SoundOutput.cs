@@ -47,7 +47,9 @@ internal sealed unsafe class SoundOutput : IDisposable
         s_mixer = null;
     }
 
-    /// <summary>On Linux the sound library prints a page of complaints for every device that it does not find.</summary>
+    /// <summary>
+    /// On Linux the sound library prints a page of complaints for every device that it does not find.
+    /// </summary>
     private static void HushSystemLibrary()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)

@@ -30,7 +30,8 @@ internal sealed class PlayCommand : RootCommand
         CustomParser = ParseSize,
     };
 
-    private readonly Cli.Option<bool> _touch = new("--touch") { Description = "Play as on a phone: the mouse is the finger." };
+    private readonly Cli.Option<bool> _touch =
+        new("--touch") { Description = "Play as on a phone: the mouse is the finger." };
     private readonly Cli.Option<bool> _verbose = new("--verbose") { Description = "Show debug lines on the console." };
 
     public PlayCommand()

@@ -22,6 +22,7 @@ internal static class Clientele
             ],
         };
         return new SceneObject("Builder")
-            .With(codex, new CustomerBuildingController { _codex = codex, _sourceSpecials = [.. CustomerTemplates.All] });
+            .With(
+                codex, new CustomerBuildingController { _codex = codex, _sourceSpecials = [.. CustomerTemplates.All] });
     }
 }

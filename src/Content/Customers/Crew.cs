@@ -13,7 +13,8 @@ internal static class Crew
         SceneObject[] workers = [.. Layout.WorkerHomes.Select((home, index) => Worker(restaurant, index).At(home))];
         var flow = new MonoShelfWorkerFlow { _shelfWorkers = [.. workers.Select(w => w.Get<ShelfWorkerController>())] };
         var manager = new MonoShelfWorkerManager();
-        map.shelfWorkerBlackBoard = new ShelfWorkerBlackBoard { _shelfWorkerFlow = flow, _shelfWorkerManager = manager };
+        map.shelfWorkerBlackBoard =
+            new ShelfWorkerBlackBoard { _shelfWorkerFlow = flow, _shelfWorkerManager = manager };
         return new SceneObject("Crew").With(flow, manager, map.shelfWorkerBlackBoard).Holding(workers);
     }
 

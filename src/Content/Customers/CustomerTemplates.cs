@@ -5,7 +5,9 @@ internal static class CustomerTemplates
 {
     private const float Height = 3.3f;
 
-    /// <summary>Clear of the tallest hat, and a little behind it so that the outer bubbles stay in a narrow view.</summary>
+    /// <summary>
+    /// Clear of the tallest hat, and a little behind it so that the outer bubbles stay in a narrow view.
+    /// </summary>
     private static readonly Vector3 s_bubbleOffset = new(0, 3.55f, .5f);
 
     /// <summary>By body kind. Special guests are made from the same two.</summary>
@@ -32,7 +34,13 @@ internal static class CustomerTemplates
         var mouthful = new SceneObject("Feed").At(y: 2, z: .7f);
         return new SceneObject("Customer").OnLayer("Interactable")
             .With(
-                new CapsuleCollider { IsTrigger = true, Radius = .95f, Height = Height, Center = new(0, Height / 2, 0) },
+                new CapsuleCollider
+                {
+                    IsTrigger = true,
+                    Radius = .95f,
+                    Height = Height,
+                    Center = new(0, Height / 2, 0),
+                },
                 Walkers.Strolling(),
                 new CustomerInteraction { _customerOrderComponent = order, _transformFeed = mouthful.Transform },
                 looks.Animation,
@@ -40,7 +48,10 @@ internal static class CustomerTemplates
                 looks.Feedback,
                 order,
                 mind,
-                new CustomerController { _components = [looks.Animation, looks.Rendering, looks.Feedback, order, mind] })
+                new CustomerController
+                {
+                    _components = [looks.Animation, looks.Rendering, looks.Feedback, order, mind],
+                })
             .Holding(looks.Objects)
             .Holding(mouthful, marker);
     }

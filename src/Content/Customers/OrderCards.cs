@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace SizzleStreet.Content.Customers;
 
-/// <summary>An order's speech bubble: numbered slots that its items drop into, how to cook each, and the clock.</summary>
+/// <summary>
+/// An order's speech bubble: numbered slots that its items drop into, how to cook each, and the clock.
+/// </summary>
 internal static class OrderCards
 {
     private const float SlotWidth = 152;
@@ -60,13 +62,15 @@ internal static class OrderCards
 
     /// <summary>Grey, to calm the pure green and red that the clock tints it with.</summary>
     private static Sprite ClockDial { get; } = Sprite.Painted(
-        ClockSize, ClockSize, canvas => canvas.Round(SKRect.Create(ClockSize, ClockSize), ClockSize, Palette.White, Palette.Steel));
+        ClockSize, ClockSize, canvas =>
+            canvas.Round(SKRect.Create(ClockSize, ClockSize), ClockSize, Palette.White, Palette.Steel));
 
     private static void Paint(SKCanvas canvas, Card card)
     {
         var body = SKRect.Create(card.Width, card.Height).Inset(6);
         var middle = card.Width / 2;
-        using var shape = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{middle - 40},{body.Bottom - 12}l40,54l40,-54z"));
+        using var shape =
+            SKPath.ParseSvgPathData(FormattableString.Invariant($"M{middle - 40},{body.Bottom - 12}l40,54l40,-54z"));
         using var pen = Plates.Pen(Theme.Ink, 14);
         using var paper = Plates.Brush(Theme.Paper);
         canvas.Round(body.Inset(-5), 52, Theme.Ink);

@@ -6,7 +6,10 @@ internal static class StreetLife
     private const float SecondsBetweenPedestrians = 11;
 
     private static readonly Template[] s_pedestrians =
-        [new("Slim pedestrian", () => Pedestrian(Physique.Slim)), new("Stout pedestrian", () => Pedestrian(Physique.Stout))];
+    [
+        new("Slim pedestrian", () => Pedestrian(Physique.Slim)),
+        new("Stout pedestrian", () => Pedestrian(Physique.Stout)),
+    ];
 
     public static Template Courier { get; } = new("Courier", () =>
     {
@@ -39,7 +42,14 @@ internal static class StreetLife
         var body = new DressableBody(physique, Repertoire.Pedestrian);
         var agent = Walkers.Strolling();
         return new SceneObject("Pedestrian")
-            .With(agent, new MonoNPCDecorAIComponent { _agent = agent, _animator = body.Animator, _monoApparelFlow = body.Apparel })
+            .With(
+                agent,
+                new MonoNPCDecorAIComponent
+                {
+                    _agent = agent,
+                    _animator = body.Animator,
+                    _monoApparelFlow = body.Apparel,
+                })
             .Holding(body.Model);
     }
 }

@@ -79,7 +79,9 @@ internal sealed unsafe class Gpu
     /// <summary>Draws a run of the bound mesh's indices.</summary>
     public void Draw(int first, int count) => Draw([first * sizeof(int)], [count]);
 
-    /// <summary>Draws several runs of the bound mesh's indices, each given by its offset in bytes, in one call.</summary>
+    /// <summary>
+    /// Draws several runs of the bound mesh's indices, each given by its offset in bytes, in one call.
+    /// </summary>
     public void Draw(ReadOnlySpan<nint> offsets, ReadOnlySpan<int> counts)
     {
         fixed (nint* firstOffset = offsets)

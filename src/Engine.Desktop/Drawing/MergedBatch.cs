@@ -45,7 +45,9 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         _isStale = true;
     }
 
-    /// <summary>Drops the pieces that have left or were not seen in this frame. Says whether the batch changed.</summary>
+    /// <summary>
+    /// Drops the pieces that have left or were not seen in this frame. Says whether the batch changed.
+    /// </summary>
     public bool Update(int frame)
     {
         for (var i = _pieces.Count - 1; i >= 0; i--)

@@ -35,7 +35,8 @@ internal sealed unsafe class OutlinePass(Gpu gpu)
             Gl.SetMode(blends: true, testsDepth: true, writesDepth: false);
             DrawPieces(outline.Color, outline.Width / ReferenceHeight, view);
             Gl.Disable(Gl.DepthTest);
-            DrawPieces((outline.Color * HiddenStrength).WithAlpha(HiddenStrength), outline.Width / ReferenceHeight, view);
+            DrawPieces(
+                (outline.Color * HiddenStrength).WithAlpha(HiddenStrength), outline.Width / ReferenceHeight, view);
             Gl.Disable(Gl.StencilTest);
         }
     }

@@ -57,7 +57,8 @@ internal sealed unsafe class SpritePass(Gpu gpu)
         _vertices.AddRange(list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
     }
 
-    private void Draw(ReadOnlySpan<SpriteVertex> vertices, ReadOnlySpan<DrawBatch> batches, Matrix4x4 matrix, bool testsDepth)
+    private void Draw(
+        ReadOnlySpan<SpriteVertex> vertices, ReadOnlySpan<DrawBatch> batches, Matrix4x4 matrix, bool testsDepth)
     {
         if (batches.IsEmpty)
         {

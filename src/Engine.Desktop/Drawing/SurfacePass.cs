@@ -38,7 +38,8 @@ internal sealed class SurfacePass(Gpu gpu)
         {
             var bounds = drawable.Bounds;
             var distance = view.DistanceTo(bounds);
-            if (!view.Layers.Includes(drawable.Layer) || !view.CanMakeOut(drawable.Radius, distance) || !view.Sees(bounds))
+            if (!view.Layers.Includes(drawable.Layer) || !view.CanMakeOut(drawable.Radius, distance)
+                || !view.Sees(bounds))
             {
                 continue;
             }

@@ -3,7 +3,9 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// <summary>What a camera or the sun sees. Here alone the left-handed world meets OpenGL's clip space.</summary>
 internal readonly struct View
 {
-    /// <summary>Anything whose radius is a smaller part of its distance covers a pixel or two, and is left out.</summary>
+    /// <summary>
+    /// Anything whose radius is a smaller part of its distance covers a pixel or two, and is left out.
+    /// </summary>
     private const float SmallestSeen = .004f;
 
     private readonly Planes _planes;

@@ -121,8 +121,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find();
 
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>
+        BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find();
 
     public static readonly delegate* unmanaged<uint, void> DrawBuffer =
         (delegate* unmanaged<uint, void>)Find();

@@ -24,6 +24,8 @@ internal static unsafe partial class Gl
         DepthMask((byte)(writesDepth ? 1 : 0));
     }
 
-    /// <summary>In a left-handed world a front face runs clockwise on screen, unless its transform mirrors it.</summary>
+    /// <summary>
+    /// In a left-handed world a front face runs clockwise on screen, unless its transform mirrors it.
+    /// </summary>
     public static void SetMirrored(bool mirrored) => FrontFace(mirrored ? (uint)CounterClockwise : Clockwise);
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace SizzleStreet.Engine.Desktop.OpenGl;
 
-/// <summary>The graphics card's copies of assets: made on first use, and freed once they have long gone unused.</summary>
+/// <summary>
+/// The graphics card's copies of assets: made on first use, and freed once they have long gone unused.
+/// </summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TAsset : class
     where TCopy : class, IDisposable

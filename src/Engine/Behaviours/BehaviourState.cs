@@ -36,7 +36,9 @@ public abstract class BehaviourState(bool needsExitTime, float exitTime = 0)
     {
     }
 
-    /// <summary>Performs the pending change. Does nothing when there is none, or when the state is not active.</summary>
+    /// <summary>
+    /// Performs the pending change. Does nothing when there is none, or when the state is not active.
+    /// </summary>
     protected void SignalLeave() => LeaveSignal?.Invoke();
 
     internal void Enter()

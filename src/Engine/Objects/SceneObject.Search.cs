@@ -33,7 +33,8 @@ public sealed partial class SceneObject
 
         foreach (var child in Transform.Children)
         {
-            if ((includeInactive || child.SceneObject.ActiveSelf) && child.FindInChildren<T>(includeInactive) is { } hit)
+            if ((includeInactive || child.SceneObject.ActiveSelf)
+                && child.FindInChildren<T>(includeInactive) is { } hit)
             {
                 return hit;
             }

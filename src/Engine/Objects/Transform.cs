@@ -1,6 +1,8 @@
 namespace SizzleStreet.Engine;
 
-/// <summary>An object's place in the hierarchy and in space. The world pose is worked out when it is asked for.</summary>
+/// <summary>
+/// An object's place in the hierarchy and in space. The world pose is worked out when it is asked for.
+/// </summary>
 public partial class Transform : Component
 {
     private Vector3 _localPosition;
@@ -125,7 +127,8 @@ public partial class Transform : Component
     }
 
     /// <summary>Turns about the object's own axes by Euler angles.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(degrees));
+    public void Rotate(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(degrees));
 
     public void LookAt(Vector3 point)
     {

@@ -17,7 +17,9 @@ public sealed class Lighting
 
     public Lightmap? Lightmap { get; set; }
 
-    /// <summary>Distance always hazes from <see cref="FogStart"/> to <see cref="FogEnd"/>; this adds the density.</summary>
+    /// <summary>
+    /// Distance always hazes from <see cref="FogStart"/> to <see cref="FogEnd"/>; this adds the density.
+    /// </summary>
     public bool FogEnabled { get; set; }
 
     public Color FogColor { get; set; } = new(.78f, .89f, 1);

@@ -8,7 +8,9 @@ public static class LightmapBaker
 {
     private const float TexelsPerUnit = 5;
 
-    /// <summary>Scenery between these heights shades the floor. Lower is the floor itself, higher is the roof.</summary>
+    /// <summary>
+    /// Scenery between these heights shades the floor. Lower is the floor itself, higher is the roof.
+    /// </summary>
     private const float Ankle = .32f;
     private const float Waist = 2.2f;
     private const float DeepestShade = .34f;
@@ -79,7 +81,8 @@ public static class LightmapBaker
             var b = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, toMap);
             var c = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, toMap);
             var box = new Bounds(a, a).Including(b).Including(c);
-            if (box.Max.Y < Ankle || box.Min.Y > Waist || Vector2.Clamp(box.Center.XZ, map.Min, map.Max) != box.Center.XZ)
+            if (box.Max.Y < Ankle || box.Min.Y > Waist
+                || Vector2.Clamp(box.Center.XZ, map.Min, map.Max) != box.Center.XZ)
             {
                 continue;
             }

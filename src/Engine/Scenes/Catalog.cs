@@ -1,6 +1,8 @@
 namespace SizzleStreet.Engine;
 
-/// <summary>All that content offers by name. It holds recipes only, so one catalog serves any number of worlds.</summary>
+/// <summary>
+/// All that content offers by name. It holds recipes only, so one catalog serves any number of worlds.
+/// </summary>
 public sealed class Catalog
 {
     /// <summary>Each scene's recipe gives its dormant root objects.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace SizzleStreet.Engine;
 
-/// <summary>Looks at every pending wait once a frame, and resumes those that are over in the order they began.</summary>
+/// <summary>
+/// Looks at every pending wait once a frame, and resumes those that are over in the order they began.
+/// </summary>
 internal sealed class WaitScheduler
 {
     private List<(LoopWait Wait, Action Resume)> _pending = [];

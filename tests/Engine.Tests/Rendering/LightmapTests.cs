@@ -7,7 +7,8 @@ public sealed class LightmapTests : WorldTest
     {
         Vector3[] corners = [new(-2, 0, -2), new(0, 0, 2), new(2, 0, -2)];
         var plate = new Mesh("Plate", [.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2]);
-        SceneObject Place(float x, float y) => SceneObject.Create("Plate").At(x, y, 3).With(new MeshRenderer { Mesh = plate });
+        SceneObject Place(float x, float y) =>
+            SceneObject.Create("Plate").At(x, y, 3).With(new MeshRenderer { Mesh = plate });
         Place(-6, 1).Static();
         Place(0, 7).Static();
         Place(6, 1);
@@ -23,7 +24,8 @@ public sealed class LightmapTests : WorldTest
 
     private static Color32 At(Lightmap map, float x, float z)
     {
-        var texel = (new Vector2(x, z) - map.Area.Min) / map.Area.Size * new Vector2(map.Texture.Width, map.Texture.Height);
+        var texel =
+            (new Vector2(x, z) - map.Area.Min) / map.Area.Size * new Vector2(map.Texture.Width, map.Texture.Height);
         var bytes = map.Texture.Pixels.AsSpan(((int)texel.Y * map.Texture.Width + (int)texel.X) * 4);
         return new Color32(bytes[0], bytes[1], bytes[2], bytes[3]);
     }

@@ -3,7 +3,9 @@ using SizzleStreet.Playtest.Bots;
 
 namespace SizzleStreet.Game.Tests.People;
 
-/// <summary>A test in the shipped game that reaches into it, for what keys and the pointer cannot time or cause.</summary>
+/// <summary>
+/// A test in the shipped game that reaches into it, for what keys and the pointer cannot time or cause.
+/// </summary>
 public abstract class RestaurantTest : IDisposable
 {
     /// <summary>The burger restaurant's order for one raw piece of chicken.</summary>

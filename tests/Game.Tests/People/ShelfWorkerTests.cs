@@ -122,5 +122,6 @@ public sealed class ShelfWorkerTests : RestaurantTest
 
     private void Hire() => Restaurant.shelfWorkerBlackBoard.RentShelfWorker(new(_worker.SceneObject), 300);
 
-    private void RunUntil(ShelfWorkerState state) => Game.RunUntil(() => State == state, $"the worker is in {state}", 60);
+    private void RunUntil(ShelfWorkerState state) =>
+        Game.RunUntil(() => State == state, $"the worker is in {state}", 60);
 }

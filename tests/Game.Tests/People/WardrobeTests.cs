@@ -52,7 +52,8 @@ public sealed class WardrobeTests : RestaurantTest
     {
         Open();
         var rented = new List<MonoCustomerIdentifier>();
-        var pool = new MonoCustomerPool(SceneObject.Create("Idle").Transform, SceneObject.Create("Busy").Transform, rented);
+        var pool = new MonoCustomerPool(
+            SceneObject.Create("Idle").Transform, SceneObject.Create("Busy").Transform, rented);
         pool.Initialize(CustomerTemplates.All[0]);
         pool.Prepool(2);
 

@@ -18,7 +18,8 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var draws = new System.CommandLine.Option<bool>("--window") { Description = "Also measures start-up and drawing." };
+        var draws =
+            new System.CommandLine.Option<bool>("--window") { Description = "Also measures start-up and drawing." };
         var command = new Command("bench", "Measures the busy scene.") { draws };
         command.SetAction(parsed =>
         {
@@ -55,10 +56,12 @@ internal static class BenchCommand
         figures["startSeconds"] = Round((DateTime.Now - process.StartTime).TotalSeconds);
 
         BusyScene.Reach(new Bot(session));
-        foreach (var (name, quality) in new[] { ("frameMsLow", RenderQuality.Low), ("frameMsHigh", RenderQuality.High) })
+        var tiers = new[] { ("frameMsLow", RenderQuality.Low), ("frameMsHigh", RenderQuality.High) };
+        foreach (var (name, quality) in tiers)
         {
             RenderScene.Current.Quality = quality;
-            var times = TimeEach(SettlingFrames + MeasuredFrames, () => window.Show(session.World, session.FrameSeconds));
+            var times =
+                TimeEach(SettlingFrames + MeasuredFrames, () => window.Show(session.World, session.FrameSeconds));
             figures[name] = Round(Percentile(times[SettlingFrames..], .5));
         }
 
@@ -95,7 +98,8 @@ internal static class BenchCommand
         var before = GC.GetAllocatedBytesForCurrentThread();
         var times = TimeEach(MeasuredSteps, session.Step);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Check.That(Time.Now - start > MeasuredSteps * session.FrameSeconds * .99f, "the game ran while it was measured");
+        Check.That(
+            Time.Now - start > MeasuredSteps * session.FrameSeconds * .99f, "the game ran while it was measured");
         return (times, bytes);
     }
 
@@ -112,7 +116,8 @@ internal static class BenchCommand
         return milliseconds;
     }
 
-    private static double Percentile(double[] values, double share) => values.Order().ElementAt((int)(values.Length * share));
+    private static double Percentile(double[] values, double share) =>
+        values.Order().ElementAt((int)(values.Length * share));
 
     private static double Round(double value) => Math.Round(value, 3);
 }

@@ -2,7 +2,9 @@ using SizzleStreet.Content.Tables;
 
 namespace SizzleStreet.Playtest.Bots;
 
-/// <summary>The bot running the restaurant for one day: it serves, shops and restocks, and keeps its own tally.</summary>
+/// <summary>
+/// The bot running the restaurant for one day: it serves, shops and restocks, and keeps its own tally.
+/// </summary>
 internal sealed class Shift(Bot bot)
 {
     private const int RunningOut = 2;

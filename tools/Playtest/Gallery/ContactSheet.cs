@@ -25,7 +25,8 @@ internal sealed class ContactSheet(string name, int columns, int cellWidth, int 
             canvas.Clear(new SKColor(0x4A, 0x50, 0x62));
             foreach (var (index, (label, picture)) in _cells.Index())
             {
-                var cell = SKRect.Create(index % columns * step.Width, index / columns * step.Height, cellWidth, cellHeight);
+                var cell = SKRect.Create(
+                    index % columns * step.Width, index / columns * step.Height, cellWidth, cellHeight);
                 using var image = picture.ToSkia();
                 var fitted = cell.AspectFit(new SKSize(picture.Width, picture.Height));
                 canvas.DrawImage(image, fitted, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));

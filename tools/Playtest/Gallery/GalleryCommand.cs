@@ -8,8 +8,14 @@ internal static class GalleryCommand
 {
     public static Command Create()
     {
-        var filter = new Argument<string>("FILTER") { Description = "Part of a sheet's name.", DefaultValueFactory = _ => "" };
-        var shots = new System.CommandLine.Option<string>("--shots") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var filter =
+            new Argument<string>("FILTER") { Description = "Part of a sheet's name.", DefaultValueFactory = _ => "" };
+        var shots = new System.CommandLine.Option<string>("--shots")
+        {
+            Description = "Where the pictures go.",
+            HelpName = "DIR",
+            Required = true,
+        };
         var command = new Command("gallery", "Draws labelled contact sheets of the content.") { filter, shots };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(filter), parsed.GetRequiredValue(shots)));
         return command;
@@ -17,7 +23,8 @@ internal static class GalleryCommand
 
     private static int Run(string filter, string folder)
     {
-        var sheets = Discovery.All<Sheet>().FindAll(sheet => sheet.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        var sheets =
+            Discovery.All<Sheet>().FindAll(sheet => sheet.Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         using var window = new GameWindow("Gallery", 320, 240, isHidden: true);
         var errors = 0;
         foreach (var sheet in sheets)

@@ -63,7 +63,8 @@ internal sealed class Studio
     public void Frame(Bounds bounds, float yaw = 25, float pitch = 18)
     {
         var turn = Quaternion.Euler(pitch, yaw + 180, 0);
-        var seen = Bounds.Around(Vector3.Zero, bounds.Extents).Transformed(Matrix4x4.CreateFromQuaternion(turn.Inverted));
+        var seen = Bounds.Around(Vector3.Zero, bounds.Extents)
+            .Transformed(Matrix4x4.CreateFromQuaternion(turn.Inverted));
         Camera.FieldOfView = PortraitFieldOfView;
         var fit = seen.Extents.XY / Camera.HalfExtent;
         var distance = MathF.Max(fit.X, fit.Y) + seen.Extents.Z * .4f;

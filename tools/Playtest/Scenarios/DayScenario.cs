@@ -6,7 +6,8 @@ internal sealed class DayScenario : Scenario
 {
     public override string Description => "A whole working day, its report, and the next morning.";
 
-    public override IEnumerable<SessionOptions> TestRuns => [new() { Fps = 15 }, new() { Fps = 60 }, new() { Fps = 144 }];
+    public override IEnumerable<SessionOptions> TestRuns =>
+        [new() { Fps = 15 }, new() { Fps = 60 }, new() { Fps = 144 }];
 
     public override string Play(SessionOptions options)
     {
@@ -24,7 +25,8 @@ internal sealed class DayScenario : Scenario
         Check.That(shift.Served.Count * 2 > shift.Arrived, "most customers were served");
         var report = shift.ReadReport();
         session.Shot("day-report");
-        Check.Equal($"{shift.Served.Count}/{shift.Arrived}", report._txtCustomer.Text, "the report's count of customers");
+        Check.Equal(
+            $"{shift.Served.Count}/{shift.Arrived}", report._txtCustomer.Text, "the report's count of customers");
         Check.Equal($"{shift.Revenue}", report._txtRevenueToday.Text, "the report's revenue");
         Check.Equal($"{shift.Spending}", report._txtSpending.Text, "the report's spending");
 

@@ -123,7 +123,8 @@ internal sealed partial class PranksScenario
     }
 
     /// <param name="Item">What to serve. Without one, it is the right order that does it.</param>
-    private sealed record Cause(CustomerReactionType Reaction, ConsumableId? Item = null, MonoCustomerBodyKind? Build = null)
+    private sealed record Cause(
+        CustomerReactionType Reaction, ConsumableId? Item = null, MonoCustomerBodyKind? Build = null)
     {
         public bool Suits(Diner diner) => Build is null || Build == diner.Mind.BodyKind;
     }

@@ -57,7 +57,12 @@ internal sealed class ServeScenario : Scenario
 
         bot.Watch(diner);
         ShootAt(bot, diner, CustomerState.ReceivedOrder, .45f, $"serve-{meal.Name}-1-eats");
-        ShootAt(bot, diner, CustomerState.GivingFeedback, meal.Reaction == AngryFireBreath ? .75f : .5f, $"serve-{meal.Name}-2-reacts");
+        ShootAt(
+            bot,
+            diner,
+            CustomerState.GivingFeedback,
+            meal.Reaction == AngryFireBreath ? .75f : .5f,
+            $"serve-{meal.Name}-2-reacts");
         var paid = WatchPayment(bot, diner);
         bot.Wait(.5f);
         bot.Session.Shot($"serve-{meal.Name}-3-pays");
@@ -136,7 +141,8 @@ internal sealed class ServeScenario : Scenario
         session.Shot("serve-four-waiting");
 
         var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
-        Check.That(cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max: { X: < 1, Y: < 1 } }), "all bubbles are in view");
+        Check.That(
+            cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max: { X: < 1, Y: < 1 } }), "all bubbles are in view");
         Check.That(cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), "no bubbles overlap");
     }
 

@@ -64,7 +64,8 @@ internal sealed class StaffScenario : Scenario
 
         bot.WalkTo(Layout.CookPlace);
         bot.LookAt(Layout.WorkerStandPoints[0].Position + Vector3.Up * 2);
-        bot.IdleUntil(() => StateOf(Workers[1]) == ShelfWorkerState.RestockingShelf, "the second worker to restock", 60);
+        bot.IdleUntil(
+            () => StateOf(Workers[1]) == ShelfWorkerState.RestockingShelf, "the second worker to restock", 60);
         bot.Wait(1.5f);
         bot.Session.Shot("staff-restocking");
         bot.IdleUntil(() => bot.Boxes.Count == 0, "all boxes to be binned", 150);

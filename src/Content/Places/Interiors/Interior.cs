@@ -124,7 +124,8 @@ internal abstract partial record Interior(int Level)
     private Model DoorRail()
     {
         var (half, height) = (Layout.DoorRail.Extents.X - .15f, 1.7f);
-        var hoop = Contour.Rounded([new(-half, 0), new(-half, height), new(half, height), new(half, 0)], .4f, closed: false);
+        var hoop = Contour.Rounded(
+            [new(-half, 0), new(-half, height), new(half, height), new(half, 0)], .4f, closed: false);
         return Model.Of(
             Shape.Tube([.. hoop.Select(point => new Vector3(point, 0))], .08f).Paint(Main),
             Shape.Rod(new(-half, height / 2, 0), new(half, height / 2, 0), .05f).Paint(Metal))

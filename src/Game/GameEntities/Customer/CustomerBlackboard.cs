@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace GameEntities;
 
-/// <summary>Brings customers in while the day runs: chooses their order, their route and when a guest is special.</summary>
+/// <summary>
+/// Brings customers in while the day runs: chooses their order, their route and when a guest is special.
+/// </summary>
 public sealed class CustomerBlackboard : SingletonBehaviour<CustomerBlackboard>
 {
     private const float SpawnInterval = 1;
@@ -165,7 +167,8 @@ public sealed class CustomerBlackboard : SingletonBehaviour<CustomerBlackboard>
 
         order = default;
         return number is { } chosen
-            && OrderDataTable.TryGetEntry(new OrderDataId((ushort)PlayerPrefsSave.StoreLevel, (ushort)chosen), out order);
+            && OrderDataTable.TryGetEntry(
+                new OrderDataId((ushort)PlayerPrefsSave.StoreLevel, (ushort)chosen), out order);
     }
 
     private bool TakeSpecialChance()

@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>The root of the street's pedestrians: it activates their flows once there is a player to see them.</summary>
+/// <summary>
+/// The root of the street's pedestrians: it activates their flows once there is a player to see them.
+/// </summary>
 public sealed class MonoNPCDecorBlackboard : Component
 {
     [Authored] internal MonoNPCDecorFlow[] _flows = [];

@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>An outfit: the index of a model for each slot. An index that names no model leaves its slot empty.</summary>
+/// <summary>
+/// An outfit: the index of a model for each slot. An index that names no model leaves its slot empty.
+/// </summary>
 public readonly record struct ApparelDefinition(
     int Hat, int Hair, int Tooth, int Glasses, int Earring, int Beard, int TShirt, int Trousers, int Shoe)
 {

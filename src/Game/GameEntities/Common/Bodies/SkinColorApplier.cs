@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>Draws a skin tone for a character soon after it appears, and lays it on every mesh that shows skin.</summary>
+/// <summary>
+/// Draws a skin tone for a character soon after it appears, and lays it on every mesh that shows skin.
+/// </summary>
 public sealed class SkinColorApplier : Component
 {
     private const float StartDelay = 1;

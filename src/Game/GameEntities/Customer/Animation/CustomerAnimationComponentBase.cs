@@ -54,7 +54,9 @@ public abstract class CustomerAnimationComponentBase : EntityComponent
         return true;
     }
 
-    /// <summary>Plays the next clip of a sequence that all customers share, so that neighbours act differently.</summary>
+    /// <summary>
+    /// Plays the next clip of a sequence that all customers share, so that neighbours act differently.
+    /// </summary>
     public bool PlaySequentiaAnimation(string nameToMap, float normalizedTransitionDuration)
     {
         if (!_animationMappings.TryGetValue(nameToMap, out var clips))
@@ -90,7 +92,9 @@ public abstract class CustomerAnimationComponentBase : EntityComponent
     public bool IsPlayingAnimation(int layer, string animationName) =>
         GetCurrentAnimationHash(layer) == MakeAnimationHash(animationName);
 
-    /// <summary>No value until a clip is asked for; an empty state while the animator is still crossing into it.</summary>
+    /// <summary>
+    /// No value until a clip is asked for; an empty state while the animator is still crossing into it.
+    /// </summary>
     public Option<AnimatorStateInfo> GetAnimatorStateInfo(int layerIndex)
     {
         if (layerIndex != 0 || _requested is not { } hash)

@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>A bubble that follows something in the world, faces the camera, and pops in when the camera is near.</summary>
+/// <summary>
+/// A bubble that follows something in the world, faces the camera, and pops in when the camera is near.
+/// </summary>
 public sealed class CustomerOrderWorldUIComponent : Component
 {
     private const float ShowDistance = 15;

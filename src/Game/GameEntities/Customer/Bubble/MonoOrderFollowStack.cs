@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>An order's card and its clock, which empties with the customer's patience and pulses red at the end.</summary>
+/// <summary>
+/// An order's card and its clock, which empties with the customer's patience and pulses red at the end.
+/// </summary>
 public sealed class MonoOrderFollowStack : Component
 {
     private const float WarningTime = 10;

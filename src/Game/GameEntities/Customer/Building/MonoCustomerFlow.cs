@@ -40,7 +40,8 @@ public abstract class MonoCustomerFlow : Component
     }
 
     /// <summary>Takes an inactive customer of the given body template.</summary>
-    public async Task<Option<MonoCustomerIdentifier>> RentCustomerAsync(CustomerKey customerKey, CancellationToken token)
+    public async Task<Option<MonoCustomerIdentifier>> RentCustomerAsync(
+        CustomerKey customerKey, CancellationToken token)
     {
         var pool = await LoadPoolAsync(customerKey, token);
         return pool?.Rent(customerKey.Id, customerKey.Value) ?? default;

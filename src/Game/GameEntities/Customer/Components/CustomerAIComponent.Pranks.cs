@@ -18,7 +18,8 @@ public sealed partial class CustomerAIComponent : ITriggerListener
         && StateMachine.ActiveId is CustomerState.PlacingOrder or CustomerState.WaitingForOrder;
 
     private bool CanShowPrank => IsAtCounter
-        && StateMachine.ActiveState is not CustomerWaitingForOrderState { EmotionalState: CustomerEmotionalState.Angry };
+        && StateMachine.ActiveState
+            is not CustomerWaitingForOrderState { EmotionalState: CustomerEmotionalState.Angry };
 
     public void OnTriggerEnter(Collider other)
     {

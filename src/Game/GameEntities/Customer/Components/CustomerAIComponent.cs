@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>A customer's behaviour: the machine that takes it through a visit, and the special guest's request.</summary>
+/// <summary>
+/// A customer's behaviour: the machine that takes it through a visit, and the special guest's request.
+/// </summary>
 public sealed partial class CustomerAIComponent : EntityComponent
 {
     public const int SpecialGuestGems = 15;

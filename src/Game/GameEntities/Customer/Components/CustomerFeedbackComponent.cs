@@ -104,6 +104,7 @@ public sealed class CustomerFeedbackComponent : EntityComponent
         _materialDefault = FaceMaterial;
         var tinted = _materialDefault.Copy();
         FaceMaterial = tinted;
-        Tweens.To(() => tinted.Emission, color => tinted.Emission = color, tint, TintTime).Ease(Ease.InOutSine).For(this);
+        Tweens.To(() => tinted.Emission, color => tinted.Emission = color, tint, TintTime).Ease(Ease.InOutSine)
+            .For(this);
     }
 }

@@ -3,7 +3,9 @@ using System.Collections.Immutable;
 
 namespace GameEntities;
 
-/// <summary>The table of transformations. A reaction without a row does not play; of two rows the first counts.</summary>
+/// <summary>
+/// The table of transformations. A reaction without a row does not play; of two rows the first counts.
+/// </summary>
 public sealed class CustomerReactionRenderAsset(params ImmutableArray<CustomerReactionEntry> reactionEntries)
 {
     private readonly FrozenDictionary<CustomerReactionType, CustomerReactionEntry> _byType =

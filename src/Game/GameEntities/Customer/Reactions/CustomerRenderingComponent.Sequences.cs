@@ -212,7 +212,8 @@ public sealed partial class CustomerRenderingComponent
         AudioManager.Play(SOUND_FAT_POST_TRANSFORM);
         On(_particleFatAndYouthPostTransform);
         var (hair, clothes) = _ai.GenderType == GenderType.Male ? (9, 15) : (7, 2);
-        Wear(_monoApparelFlow.CurrentApparelDefinition with { Hat = 0, Hair = hair, TShirt = clothes, Trousers = clothes });
+        var outfit = _monoApparelFlow.CurrentApparelDefinition;
+        Wear(outfit with { Hat = 0, Hair = hair, TShirt = clothes, Trousers = clothes });
         Play(GENDER_AFTER);
         Pop();
     }

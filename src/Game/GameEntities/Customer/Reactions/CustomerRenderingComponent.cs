@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>A customer's looks beyond its clips: its props, and the transformations that food can bring about.</summary>
+/// <summary>
+/// A customer's looks beyond its clips: its props, and the transformations that food can bring about.
+/// </summary>
 public sealed partial class CustomerRenderingComponent : EntityComponent
 {
     [Authored] internal CustomerReactionRenderAsset _reactionRenderAsset = null!;
@@ -155,7 +157,8 @@ public sealed partial class CustomerRenderingComponent : EntityComponent
 
     private void Punch() => _parent.PunchScale(new Vector3(.1f), 2, vibrations: 5).Ease(Ease.Linear);
 
-    private Tween Rise(float height, float seconds) => _parent.TweenLocalMoveY(_parent.LocalPosition.Y + height, seconds);
+    private Tween Rise(float height, float seconds) =>
+        _parent.TweenLocalMoveY(_parent.LocalPosition.Y + height, seconds);
 
     private void Lift(float height) => _parent.LocalPosition += Vector3.UnitY * height;
 

@@ -14,7 +14,8 @@ public sealed class CustomerPlacingOrderState(CustomerAIComponent owner) : Custo
         base.OnEnter();
         OrderComponent.BeginOrderProcessing();
         AnimationComponent.Play(
-            AIComponent.Clip(AnimationConstants.ANIMATION_SMALLBODY_HELLO, AnimationConstants.ANIMATION_LARGEBODY_HELLO));
+            AIComponent.Clip(
+                AnimationConstants.ANIMATION_SMALLBODY_HELLO, AnimationConstants.ANIMATION_LARGEBODY_HELLO));
         var puppet = AIComponent.Puppet;
         Tweens.To(() => puppet.MappingWeight, weight => puppet.MappingWeight = weight, 1, PuppetBlendTime).For(puppet);
         Agent.Halt();

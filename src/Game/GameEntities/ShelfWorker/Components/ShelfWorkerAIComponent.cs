@@ -3,7 +3,9 @@ using static GameSystems.Audio.AudioConstants;
 
 namespace GameEntities;
 
-/// <summary>A shelf worker's behaviour: fetch a box, empty it into its tray, bin it, and again until the hire ends.</summary>
+/// <summary>
+/// A shelf worker's behaviour: fetch a box, empty it into its tray, bin it, and again until the hire ends.
+/// </summary>
 public sealed class ShelfWorkerAIComponent : EntityComponent
 {
     [Authored] internal BoxCollider _boxCollider = null!;

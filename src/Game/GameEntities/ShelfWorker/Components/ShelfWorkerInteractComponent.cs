@@ -2,7 +2,9 @@ using static GameSystems.Audio.AudioConstants;
 
 namespace GameEntities;
 
-/// <summary>Lets the player hire a waiting worker for a video, and picks up a hire that a restart interrupted.</summary>
+/// <summary>
+/// Lets the player hire a waiting worker for a video, and picks up a hire that a restart interrupted.
+/// </summary>
 public sealed class ShelfWorkerInteractComponent : InteractableObject, IInteracableAds
 {
     /// <summary>The least time between two greetings.</summary>

@@ -1,6 +1,8 @@
 namespace GameEntities;
 
-/// <summary>A worker stands with its agent switched off. The crew, being placed in the scene, goes without it.</summary>
+/// <summary>
+/// A worker stands with its agent switched off. The crew, being placed in the scene, goes without it.
+/// </summary>
 public sealed class ShelfWorkerAppearState(ShelfWorkerAIComponent owner, bool needsExitTime, float exitTime)
     : ShelfWorkerBaseState(owner, needsExitTime, exitTime)
 {

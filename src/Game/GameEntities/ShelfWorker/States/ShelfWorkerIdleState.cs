@@ -1,7 +1,8 @@
 namespace GameEntities;
 
 /// <summary>A hired worker waits for a box to fetch.</summary>
-public sealed class ShelfWorkerIdleState(ShelfWorkerAIComponent owner) : ShelfWorkerBaseState(owner, needsExitTime: false)
+public sealed class ShelfWorkerIdleState(ShelfWorkerAIComponent owner)
+    : ShelfWorkerBaseState(owner, needsExitTime: false)
 {
     protected override void OnEnter()
     {
