@@ -82,6 +82,7 @@ internal sealed partial class Bot
         }
         else if (cooked == StatusCooking.UnCooking)
         {
+            DiscardLeftovers(item.SubId);
             PutOnPlate(item.SubId);
         }
         else
@@ -245,5 +246,17 @@ internal sealed partial class Bot
         beforeLifting?.Invoke();
         Devices.SetKey(Key.MouseLeft, false);
         session.Step();
+    }
+
+    /// <summary>Food that was cooked and put back in its tray stays cooked, and will not do for a raw one.</summary>
+    private void DiscardLeftovers(ConsumableId item)
+    {
+        GoToKitchen();
+        while (FoodInTray(item) is Ingredient { StatusCook: not StatusCooking.UnCooking } leftover)
+        {
+            PickUp(leftover);
+            LookAt(Position + Vector3.Right * 2);
+            Throw();
+        }
     }
 }

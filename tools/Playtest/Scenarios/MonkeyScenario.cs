@@ -43,8 +43,9 @@ internal sealed class MonkeyScenario : Scenario
         const float LongEnoughToProveIt = 200;
         bot.TidyUp();
         bot.IdleUntil(
-            () => PlayerPrefsSave.REMAINING_TIME_IN_DAY > LongEnoughToProveIt, "a day with time left",
-                GameConstants.TIME_DAY);
+            () => PlayerPrefsSave.REMAINING_TIME_IN_DAY > LongEnoughToProveIt,
+            "a day with time left",
+            GameConstants.TIME_DAY);
         var shift = new Shift(bot) { RunsErrands = false };
         shift.Work();
         Check.That(shift.Served.Count > 0, "customers can still be served");

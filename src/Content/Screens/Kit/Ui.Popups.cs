@@ -2,9 +2,6 @@ namespace SizzleStreet.Content.Screens;
 
 internal static partial class Ui
 {
-    /// <summary>How much of a popup's top its awning covers.</summary>
-    public const float AwningDepth = 100;
-
     private const string WindowName = "Window";
     private const string BackdropName = "Backdrop";
 
