@@ -36,6 +36,10 @@ internal static class Scenery
     public static SceneObject Solids(params IEnumerable<Bounds> boxes) => new SceneObject("Solids").With(
         [.. boxes.Select(box => new BoxCollider { Center = box.Center, Size = box.Size })]);
 
+    /// <summary>Solids that also stop the shopkeeper's aim, so that nothing is used through them.</summary>
+    public static SceneObject Walls(IEnumerable<Wall> walls) =>
+        Solids(walls.SelectMany(wall => wall.Solids())).OnLayer("Wall");
+
     /// <summary>The box round something that stands on the floor.</summary>
     public static Bounds Footprint(Vector3 foot, float width, float height, float depth) =>
         Bounds.Around(foot + Vector3.Up * height / 2, new Vector3(width, height, depth) / 2);

@@ -15,7 +15,7 @@ internal static class Shopkeeper
         Physics.IgnoreBetween(Layers.Named(BodyLayer), Layers.Named(HandLayer));
 
         var player = Tuning();
-        var targets = LayerMask.Of("Item", "Interactable");
+        var targets = LayerMask.Of("Item", "Interactable", "Wall");
         return new SceneObject("Player").At(Layout.PlayerSpawn).Tagged(GameConstants.TAG_PLAYER).OnLayer(BodyLayer)
             .With(
                 new CharacterController { Height = Height, Center = Vector3.Up * Height / 2, SlopeLimit = 60 },

@@ -37,13 +37,12 @@ internal abstract partial record Interior(int Level)
     public static Interior Of(int restaurant, int level) => restaurant == 0 ? new Diner(level) : new Deli(level);
 
     public static SceneObject Solids() => Scenery.Solids([
-        .. Layout.Walls.SelectMany(wall => wall.Solids()),
         Layout.Counter,
         Layout.DoorRail,
         .. KitchenSolids,
         .. FurnitureSolids,
         Scenery.Footprint(Kerbside, 1.4f, 2.2f, 1.4f),
-    ]);
+    ]).Holding(Scenery.Walls(Layout.Walls));
 
     public static IEnumerable<SceneObject> Lamps() =>
     [

@@ -17,8 +17,8 @@ internal static class Grocery
         Scenery.Lamp(new(21.5f, 6, .7f)),
         Scenery.Lamp(new(18, 6, -4.5f), 8, .8f),
         Scenery.Lamp(new(18, 6, 12), 10, .8f),
+        Scenery.Walls(Layout.ShopWalls),
         Scenery.Solids([
-            .. Layout.ShopWalls.SelectMany(wall => wall.Solids()),
             Layout.Span((25, 32), (0, 1.5f), (-6.5f, -4.6f)),
             Layout.Span((25, 32), (0, 1.5f), (6, 7.9f)),
             Layout.Span((12.75f, 14.2f), (0, 1.5f), (4.8f, 10.4f)),
