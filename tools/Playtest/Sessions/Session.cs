@@ -4,12 +4,11 @@ namespace SizzleStreet.Playtest.Sessions;
 
 /// <summary>
 /// One player at the shipped game, over any number of launches on one data folder. Time passes only as frames are
-/// stepped, and any error in the log that was not expected fails the frame it came in.
+/// stepped, and any error in the log fails the frame it came in.
 /// </summary>
 internal sealed class Session : IDisposable
 {
     private readonly Queue<LogEntry> _unexpectedErrors = new();
-    private readonly List<string> _expectedErrors = [];
     private int _launches;
 
     /// <param name="save">Writes the save to start from, see <see cref="Saves"/>.</param>
@@ -86,9 +85,6 @@ internal sealed class Session : IDisposable
         EndFrame();
     }
 
-    /// <summary>Lets errors that contain this text pass from now on.</summary>
-    public void ExpectError(string text) => _expectedErrors.Add(text);
-
     /// <summary>Quits as closing the window does, and launches again after a while.</summary>
     public void Restart(double awaySeconds = 0)
     {
@@ -162,7 +158,7 @@ internal sealed class Session : IDisposable
             Logged.Add(entry);
         }
 
-        if (entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains))
+        if (entry.Level == LogLevel.Error)
         {
             _unexpectedErrors.Enqueue(entry);
         }
