@@ -255,8 +255,13 @@ internal sealed partial class Bot
         while (FoodInTray(item) is Ingredient { StatusCook: not StatusCooking.UnCooking } leftover)
         {
             PickUp(leftover);
-            LookAt(Position + Vector3.Right * 2);
-            Throw();
+            Drop();
         }
+    }
+
+    private void Drop()
+    {
+        LookAt(Position + Vector3.Right * 2);
+        Throw();
     }
 }

@@ -138,7 +138,10 @@ internal sealed partial class Bot
     private void ClearBoxesOffTheCounter()
     {
         var counter = Layout.Counter;
-        while (Boxes.Where(box => box.isFreeBox && counter.Contains(box.Transform.Position.Flat))
+
+        // A box may hang well over the edge and still hide a tray.
+        var onTop = new Bounds(counter.Min + new Vector3(0, 1, -.8f), counter.Max + Vector3.Up * 10);
+        while (Boxes.Where(box => box.isFreeBox && onTop.Contains(box.Transform.Position))
             .MaxBy(box => box.Transform.Position.Y) is { } stray)
         {
             WalkTo(new Vector3(stray.Transform.Position.X, 0, counter.Max.Z));

@@ -30,8 +30,17 @@ internal sealed partial class Bot
             WalkTo(Layout.CookPlace);
         }
 
+        var served = Held;
         AimAt(diner.Mind);
         Press(Controls.btnServe);
+
+        // Food that lands in a tray at that moment can come between, and the same key picks it up.
+        if (served is null && Held is not null)
+        {
+            Drop();
+            Serve(diner);
+        }
+
         IdleUntil(() => diner.Ticket.IsOrderReceived, "the customer to take the food");
     }
 
