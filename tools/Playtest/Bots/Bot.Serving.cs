@@ -34,10 +34,15 @@ internal sealed partial class Bot
         AimAt(diner.Mind);
         Press(Controls.btnServe);
 
-        // Food that lands in a tray at that moment can come between, and the same key picks it up.
-        if (served is null && Held is not null)
+        // A gift on its way to a tray can come between at that moment, and the same key picks it up instead.
+        if (Held is not null && Held != served)
         {
             Drop();
+            if (served is Beverage drink)
+            {
+                Pour(drink.Id.SubId);
+            }
+
             Serve(diner);
         }
 
