@@ -19,7 +19,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
         get
         {
             ref var shown = ref Playbacks[0].State == Newest.State ? ref Newest : ref Playbacks[0];
-            return new AnimatorStateInfo(shown.State.Hash, shown.NormalizedTime, shown.State.Length);
+            return new AnimatorStateInfo(shown.State.Hash, shown.NormalizedTime);
         }
     }
 

@@ -36,13 +36,6 @@ public sealed class RigidBody : Component
         set => _dynamic?.Velocity = value;
     }
 
-    /// <summary>In radians a second; zero while kinematic.</summary>
-    public Vector3 AngularVelocity
-    {
-        get => _dynamic?.AngularVelocity ?? Vector3.Zero;
-        set => _dynamic?.AngularVelocity = value;
-    }
-
     /// <summary>True once the body has come to rest, and while it is kinematic.</summary>
     public bool IsSleeping => _dynamic is not { IsAwake: true };
 

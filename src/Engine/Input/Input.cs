@@ -29,11 +29,11 @@ public static class Input
 
             if (WasPressed(Key.MouseLeft))
             {
-                return new Touch(TouchPhase.Began, PointerPosition, Vector2.Zero);
+                return new Touch(TouchPhase.Began, PointerPosition);
             }
 
             var moving = PointerDelta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-            return new Touch(IsHeld(Key.MouseLeft) ? moving : TouchPhase.Ended, PointerPosition, PointerDelta);
+            return new Touch(IsHeld(Key.MouseLeft) ? moving : TouchPhase.Ended, PointerPosition);
         }
     }
 

@@ -13,8 +13,6 @@ public static class Time
 
     public static float Now => (float)Clock.Now;
 
-    public static float UnscaledNow => (float)Clock.UnscaledNow;
-
     public static float Scale
     {
         get => Clock.Scale;

@@ -25,9 +25,6 @@ public abstract class EngineObject
         }
     }
 
-    /// <summary>Destroys the object after some seconds of game time.</summary>
-    public void Destroy(float delay) => Wait.Seconds(delay).GetAwaiter().OnCompleted(Destroy);
-
     internal virtual void DestroyNow()
     {
         IsDestroyed = true;

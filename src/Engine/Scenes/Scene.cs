@@ -7,8 +7,6 @@ public sealed class Scene
 
     public string Name { get; }
 
-    public int Handle { get; } = World.Current.NextInstanceId();
-
     public bool IsLoaded { get; private set; } = true;
 
     public IReadOnlyList<SceneObject> Roots => RootList;

@@ -6,8 +6,6 @@ public static class Scenes
     /// <summary>Where new objects go: the last scene that was loaded alone.</summary>
     public static Scene Active => Registry.Active;
 
-    public static IReadOnlyList<Scene> Loaded => Registry.Loaded;
-
     private static SceneRegistry Registry => World.Current.Get<SceneRegistry>();
 
     /// <summary>Loads at once. Unless additive, it replaces all but the objects kept across scenes.</summary>

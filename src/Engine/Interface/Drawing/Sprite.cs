@@ -74,9 +74,6 @@ public sealed partial class Sprite
     /// <summary>The same picture, stretched only between the borders.</summary>
     public Sprite Sliced(float border) => new(Size, border, _paint);
 
-    /// <summary>The same picture at another native size.</summary>
-    public Sprite Scaled(float factor) => new(Size * factor, Border * factor, canvas => Paint(canvas, 0, 0, factor));
-
     /// <summary>Paints the sprite into another picture, with its top left corner at the given place.</summary>
     public void Paint(SKCanvas canvas, float x = 0, float y = 0, float scale = 1)
     {
