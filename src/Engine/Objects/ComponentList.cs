@@ -12,6 +12,9 @@ internal sealed class ComponentList(ComponentList.SlotOf slotOf, Action<Componen
 
     public delegate ref int SlotOf(Component component);
 
+    /// <summary>The members and the gaps that are still open.</summary>
+    public int Count => _members.Count;
+
     public void Add(Component component)
     {
         slotOf(component) = _members.Count;
@@ -53,9 +56,17 @@ internal sealed class ComponentList(ComponentList.SlotOf slotOf, Action<Componen
             }
         }
 
-        if (_members.Count == count)
+        // Those that joined during the pass close up behind the rest, or a component that switches itself off and on
+        // in every frame would leave a gap each time.
+        for (var i = count; i < _members.Count; i++)
         {
-            _members.RemoveRange(kept, count - kept);
+            if (_members[i] is { } joined)
+            {
+                _members[kept] = joined;
+                slotOf(joined) = kept++;
+            }
         }
+
+        _members.RemoveRange(kept, _members.Count - kept);
     }
 }

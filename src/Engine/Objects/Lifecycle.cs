@@ -10,11 +10,12 @@ internal sealed class Lifecycle
 
     private readonly Queue<Component> _unstarted = new();
     private readonly Queue<EngineObject> _doomed = new();
-    private readonly ComponentList _updating = new(static c => ref c.UpdateSlot, static c => c.RunUpdate());
     private readonly ComponentList _late = new(static c => ref c.LateUpdateSlot, static c => c.RunLateUpdate());
 
     /// <summary>Scratch space for hierarchy switches, used as a stack because their callbacks nest.</summary>
     public List<Component> Switching { get; } = [];
+
+    public ComponentList Updating { get; } = new(static c => ref c.UpdateSlot, static c => c.RunUpdate());
 
     public void Enlist(Component component)
     {
@@ -28,7 +29,7 @@ internal sealed class Lifecycle
             static type => (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate")));
         if (overrides.Update)
         {
-            _updating.Add(component);
+            Updating.Add(component);
         }
 
         if (overrides.LateUpdate)
@@ -39,7 +40,7 @@ internal sealed class Lifecycle
 
     public void Dismiss(Component component)
     {
-        _updating.Remove(component);
+        Updating.Remove(component);
         _late.Remove(component);
     }
 
@@ -57,7 +58,7 @@ internal sealed class Lifecycle
         }
     }
 
-    public void RunUpdates() => _updating.CallAll();
+    public void RunUpdates() => Updating.CallAll();
 
     public void RunLateUpdates()
     {

@@ -77,6 +77,25 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void A_component_that_switches_itself_off_and_on_in_every_update_leaves_no_gaps_behind()
+    {
+        var (a, b) = (Spy("a"), Spy("b"));
+        a.WhenUpdated = () =>
+        {
+            a.Enabled = false;
+            a.Enabled = true;
+        };
+        Scenes.Active.Add(new SceneObject("Blinking").With(a, b));
+        Step(100);
+        _calls.Clear();
+
+        Step();
+        Assert.Equal(["b update", "a update"], _calls.FindAll(call => call.EndsWith("update")));
+        // The gap that it left in this pass is closed by the next.
+        Assert.Equal(3, World.Lifecycle.Updating.Count);
+    }
+
+    [Fact]
     public void A_held_load_waits_at_nine_tenths_and_then_replaces_all_but_what_was_kept()
     {
         Catalog.Scenes["Next"] = () => [new SceneObject("New").With(Spy("new"))];
