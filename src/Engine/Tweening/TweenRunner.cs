@@ -26,8 +26,9 @@ internal sealed class TweenRunner
         // Tweens that a callback starts in here have their first step in the next frame.
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
+            // A paused tween is still let go when its target goes, or it would keep the target forever.
             var tween = _tweens[i];
-            if (tween is not { IsPlaying: true, IsNested: false })
+            if (tween is not { IsActive: true, IsNested: false } || (tween.IsPaused && !tween.HasLostTarget))
             {
                 continue;
             }

@@ -137,15 +137,22 @@ public sealed class TweenTests : WorldTest
     [InlineData("deactivate", true, TaskStatus.RanToCompletion)]
     [InlineData("kill", false, TaskStatus.RanToCompletion)]
     [InlineData("destroy", false, TaskStatus.Canceled)]
+    [InlineData("pause and destroy", false, TaskStatus.Canceled)]
     public void What_befalls_the_target_decides_how_a_tween_ends(string fate, bool completes, TaskStatus awaited)
     {
         var completed = false;
-        var end = _thing.TweenScale(3, 1).OnComplete(() => completed = true).WaitForEnd();
+        var tween = _thing.TweenScale(3, 1).OnComplete(() => completed = true);
+        var end = tween.WaitForEnd();
         Run(.5f);
         Action befall = fate switch
         {
             "deactivate" => () => _thing.SceneObject.SetActive(false),
             "kill" => _thing.KillTweens,
+            "pause and destroy" => () =>
+            {
+                tween.Pause();
+                _thing.SceneObject.Destroy();
+            },
             _ => _thing.SceneObject.Destroy,
         };
         befall();
