@@ -41,7 +41,7 @@ internal sealed class ServiceFiles(string folder)
 
             Complain(name, "is too large or not a JSON object; the defaults apply.");
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Complain(name, $"cannot be read; the defaults apply. {error.Message}");
         }
@@ -62,8 +62,6 @@ internal sealed class ServiceFiles(string folder)
 
     public void AppendEvent(string name, string eventName, ReadOnlySpan<EventParameter> parameters) =>
         Write(name, JsonText.EventLine(eventName, parameters), append: true);
-
-    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private void Write(string name, ReadOnlySpan<byte> bytes, bool append)
     {
@@ -88,7 +86,7 @@ internal sealed class ServiceFiles(string folder)
 
             File.AppendAllBytes(path, bytes);
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (DataFolder.IsFileError(error))
         {
             Complain(name, $"cannot be written. {error.Message}");
         }

@@ -52,7 +52,8 @@ public sealed class DataFolder : IDisposable
         _lock.Dispose();
     }
 
-    internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+    /// <summary>A failure of the disk or of permissions, which a game can report and go on from.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     // The system releases the lock when its process dies, so a crash never leaves the folder barred.
     private static FileStream Hold(string root)

@@ -45,7 +45,7 @@ public sealed class UIItemTimeOrderShop : Component
             return;
         }
 
-        txtTime.Text = $"Next Delivery in: {(int)(currentTime / 60):00}:{(int)(currentTime % 60):00}";
+        txtTime.Text = $"Next Delivery in: {Helper.ConvertToMinutes(currentTime)}";
     }
 
     private static void PayGems(Action onPaid)
