@@ -3,6 +3,12 @@ namespace SizzleStreet.Engine;
 /// <summary>A world's clocks. They are summed in double precision, so that they stay true over long play.</summary>
 public sealed class FrameClock
 {
+    /// <summary>
+    /// Forgives the rounding of summed frame times, so that sixty sixtieths are a whole second. Whatever is due at a
+    /// time compares with this slack.
+    /// </summary>
+    internal const double Rounding = 1e-5;
+
     private const float LongestFrame = .1f;
 
     private int _holds;

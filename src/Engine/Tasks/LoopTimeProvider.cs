@@ -21,8 +21,6 @@ internal sealed class LoopTimeProvider : TimeProvider
     /// <summary>A period counts from the time a tick was due, so the rate is the same at any frame rate.</summary>
     private sealed class LoopTimer(Action tick) : ITimer
     {
-        private const double Tolerance = 1e-5;
-
         private double _due = double.PositiveInfinity;
         private double _period;
         private bool _isWatched;
@@ -50,7 +48,7 @@ internal sealed class LoopTimeProvider : TimeProvider
 
         private bool TickUntilIdle()
         {
-            while (Now + Tolerance >= _due)
+            while (Now + FrameClock.Rounding >= _due)
             {
                 _due += _period;
                 Log.Guard(tick);

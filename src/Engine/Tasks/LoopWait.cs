@@ -5,9 +5,7 @@ namespace SizzleStreet.Engine;
 /// <summary>A wait on the frame loop, and its own awaiter: awaiting one allocates nothing.</summary>
 public readonly struct LoopWait : ICriticalNotifyCompletion
 {
-    /// <summary>Forgives the rounding of frame times, so that sixty sixtieths are a whole second.</summary>
-    private const double Tolerance = 1e-5;
-
+    /// <summary>Only a cancelled wait is over before the loop has looked at it.</summary>
     public bool IsCompleted => Token.IsCancellationRequested;
 
     internal int DueFrame { get; init; }
@@ -33,7 +31,7 @@ public readonly struct LoopWait : ICriticalNotifyCompletion
     internal bool IsOver(FrameClock clock) =>
         Token.IsCancellationRequested
         || (clock.Frame >= DueFrame
-            && clock.Now + Tolerance >= DueTime
-            && clock.UnscaledNow + Tolerance >= DueUnscaledTime
+            && clock.Now + FrameClock.Rounding >= DueTime
+            && clock.UnscaledNow + FrameClock.Rounding >= DueUnscaledTime
             && (Condition is null || Condition()));
 }

@@ -107,10 +107,8 @@ public abstract class Tween
     internal void Seek(double time)
     {
         // Frame times are floats, so their sum can fall a hair short of a duration that they really fill.
-        const double Slack = 1e-5;
-
         var played = time - StartDelay;
-        if (played < -Slack)
+        if (played < -FrameClock.Rounding)
         {
             Rewind();
             return;
@@ -122,7 +120,7 @@ public abstract class Tween
             Begin();
         }
 
-        var isAtEnd = played >= PlayTime - Slack;
+        var isAtEnd = played >= PlayTime - FrameClock.Rounding;
         if (isAtEnd && IsComplete)
         {
             return;

@@ -148,17 +148,19 @@ public sealed class TweenTests : WorldTest
         {
             "deactivate" => () => _thing.SceneObject.SetActive(false),
             "kill" => _thing.KillTweens,
-            "pause and destroy" => () =>
-            {
-                tween.Pause();
-                _thing.SceneObject.Destroy();
-            },
+            "pause and destroy" => PauseAndDestroy,
             _ => _thing.SceneObject.Destroy,
         };
         befall();
         Run(1);
 
         Assert.Equal((completes, awaited), (completed, end.Status));
+
+        void PauseAndDestroy()
+        {
+            tween.Pause();
+            _thing.SceneObject.Destroy();
+        }
     }
 
     [Fact]
