@@ -56,9 +56,16 @@ internal sealed class ComponentList(ComponentList.SlotOf slotOf, Action<Componen
             }
         }
 
-        // Those that joined during the pass close up behind the rest, or a component that switches itself off and on
-        // in every frame would leave a gap each time.
-        for (var i = count; i < _members.Count; i++)
+        CloseUp(count, kept);
+    }
+
+    /// <summary>
+    /// Moves those that joined during a pass up behind the rest, or a component that switches itself off and on in
+    /// every frame would leave a gap each time.
+    /// </summary>
+    private void CloseUp(int passed, int kept)
+    {
+        for (var i = passed; i < _members.Count; i++)
         {
             if (_members[i] is { } joined)
             {
