@@ -32,8 +32,7 @@ internal sealed class BodyRig(Physique physique)
     private static BonePose Turned(Quaternion turn) => BonePose.Rest with { Turn = turn };
 
     /// <summary>0 up to one value and 1 from another, which may be the lower of the two.</summary>
-    private static float Ramp(float value, float zeroAt, float oneAt) =>
-        Math.Clamp((value - zeroAt) / (oneAt - zeroAt), 0, 1);
+    private static float Ramp(float value, float zeroAt, float oneAt) => Maths.InverseLerp(zeroAt, oneAt, value);
 
     private static void Bend(
         Dictionary<string, BonePose> bones,
