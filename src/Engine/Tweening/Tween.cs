@@ -23,8 +23,6 @@ public abstract class Tween
     /// <summary>False once the tween has completed or been killed.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsPlaying => IsActive && !IsPaused;
-
     public bool IsComplete { get; private set; }
 
     internal bool IsPaused { get; private set; }
