@@ -33,7 +33,7 @@ internal static class Hints
             Ui.Box("Hand").As(out view._objHand).Holding(
                 Ui.Picture(Art.Ring, 230, 230).Tinted(Palette.Yellow).With(Pulse()),
                 Ui.Sparkles(130).Its(out view._particleHand),
-                Ui.Icon(Art.Pointer, 110).At(38, -34).Turned(roll: 32).Its(out view._handIcon),
+                Ui.Icon(Art.Pointer, 110).At(60, -42).Turned(roll: 32).Its(out view._handIcon),
                 Ui.Text("", 40, 220).At(y: 140).Tinted(Palette.Yellow).Its(out view._txtPrompt)));
     }
 

@@ -68,7 +68,8 @@ internal static class InputOverlay
         Corner("Corner").Holding(
             Action("Free", Art.Video, Theme.Video, 230, "E").At(-200, 210).Its(out view.btnReward)
                 .Holding(Ui.Sparkles(160, loops: true))),
-        Ui.VideoButton("Watch", 250, 88).At(y: -250).Its(out view.btnReward2)
+        // Above the lesson cards, which share the bottom of the screen with it.
+        Ui.VideoButton("Watch", 250, 88).At(y: -170).Its(out view.btnReward2)
             .Holding(IsTouch ? [] : [Ui.KeyCap("E", 50).Pin(Anchor.TopRight, -8, -6)]),
     ];
 

@@ -29,9 +29,9 @@ internal static class MissionScreen
     {
         var chest = new RewardCompleteAchievementView();
         return Ui.Icon(Art.Chest, 104).Pin(new Vector2(along, .5f), y: 14).With(chest).Holding(
-            Ui.Box("Reward").At(56, 22).Scaled(.6f)
+            Ui.Box("Reward").At(74, 24).Scaled(.6f)
                 .Holding(Ui.Icon(Art.Coin, Art.IconSize).Its(out chest._imageIconReward)),
-            Ui.Text("", 28, 90).At(60, -8).Tinted(Palette.Butter).Its(out chest._txtCountReward),
+            Ui.Text("", 28, 90, TextAlignment.Left).At(100, -18).Tinted(Palette.Butter).Its(out chest._txtCountReward),
             Ui.Chip(70, 42).At(y: -70).Holding(Ui.Text("", 26, 56).At(y: 1).Its(out chest._txtCountComplete)),
             Ui.Icon(Art.Check, 84).At(-14, 2).As(out chest._bgDone));
     }
@@ -45,12 +45,12 @@ internal static class MissionScreen
             Ui.Bar(520, 42, Palette.Gold, out row._imgProgress).At(-350, -30)
                 .Holding(Ui.Text("", 26, 300).At(y: 1).Its(out row._txtCountNeed)),
             Ui.Row(10, slots.Select(slot => slot.objReward)).At(166, 4),
-            Action(Ui.Button("Go", null, Theme.Plain, 206, 96)).Its(out row._btnGoToMission),
-            Action(Ui.Button("Claim", null, Theme.Go, 206, 96)).Its(out row._btnClaim)
+            Action(Ui.Button("Go", Art.Arrow, Theme.Plain, 226, 96)).Its(out row._btnGoToMission),
+            Action(Ui.Button("Claim", Art.Gift, Theme.Go, 226, 96)).Its(out row._btnClaim)
                 .With(new ShowParticleOnClick { _effect = s_burst }),
-            Action(Ui.Button("Done", Art.Check, Theme.Spent, 206, 96)).Its(out row._btnComplete));
+            Action(Ui.Button("Done", Art.Check, Theme.Spent, 226, 96)).Its(out row._btnComplete));
 
-        static SceneObject Action(SceneObject button) => button.At(518, 3);
+        static SceneObject Action(SceneObject button) => button.At(510, 3);
     }
 
     private static ItemAchievement.UIRewardAchievement RewardSlot()

@@ -14,7 +14,7 @@ internal static class SettingsScreen
         var window = Ui.Window("Settings", 720, 660).Holding(
             Switch("Sound", Art.Sound, out view._btnSound, out view._iconStatusSound).At(y: 124),
             Switch("Music", Art.Music, out view._btnMusic, out view._iconStatusMusic).At(y: -18),
-            Ui.Button("OK", null, Theme.Go, 300).At(y: -172).Its(out view._btnOK),
+            Ui.Button("OK", Art.Check, Theme.Plain, 300).At(y: -172).Its(out view._btnOK),
             Ui.Pressable("Version", null, 420, 48).At(y: -268).Its(out view._btnCheatGame)
                 .Holding(Ui.Print($"Sizzle Street {Device.Version}", 24, 420).Tinted(Palette.Wood)),
             DeveloperPanel(view).At(586, 0));

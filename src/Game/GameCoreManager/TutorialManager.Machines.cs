@@ -9,9 +9,16 @@ public sealed partial class TutorialManager
     [Authored] internal SceneObject _arrownGrill = null!;
     [Authored] internal SceneObject _arrownGrillPepper = null!;
 
-    public void StartTutorialAirFryer()
+    /// <summary>
+    /// The food that a machine's lesson asks for, and whose hover shows the hand. The arrows are authored over the
+    /// chicken, which the first such orders ask for.
+    /// </summary>
+    public ConsumableId LessonFood { get; private set; } = ConsumableId.Chicken;
+
+    public void StartTutorialAirFryer(ConsumableId? food = null)
     {
         FryerLesson = FryerStep.TakeIngredient;
+        HoverOver(_arrownIngredientAirFryer, food);
         _arrownIngredientAirFryer.SetActive(true);
         LogStart("tut_arrow_airfryer_chicken");
     }
@@ -28,6 +35,14 @@ public sealed partial class TutorialManager
 
     public void ShowArrowThrowAirFryer() => PointHandAt(InputView.btnThrow);
 
+    /// <summary>Its customer left before the food was taken: the next order for the air fryer begins it again.</summary>
+    public void PutOffTutorialAirFryer()
+    {
+        FryerLesson = FryerStep.NotStarted;
+        SetActive(false, _arrownIngredientAirFryer);
+        HideHintAndPointer();
+    }
+
     public void DoneTutorialAirFryer()
     {
         FryerLesson = FryerStep.Done;
@@ -36,7 +51,7 @@ public sealed partial class TutorialManager
         LogDone("tut_arrow_airfryer_machine");
     }
 
-    public void StartTutorialGrill()
+    public void StartTutorialGrill(ConsumableId? food = null)
     {
         if (IsTutorialAirFryer)
         {
@@ -44,11 +59,20 @@ public sealed partial class TutorialManager
         }
 
         GrillLesson = GrillStep.TakeIngredient;
+        HoverOver(_arrownIngredientGrill, food);
         _arrownIngredientGrill.SetActive(true);
         LogStart("tut_arrow_grill_chicken");
     }
 
     public void ShowArrowGrabGrill() => PointHandAt(InputView.btnInteraction);
+
+    /// <summary>Its customer left before the food was taken: the next order for the grill begins it again.</summary>
+    public void PutOffTutorialGrill()
+    {
+        GrillLesson = GrillStep.NotStarted;
+        SetActive(false, _arrownIngredientGrill);
+        HideHintAndPointer();
+    }
 
     public void ShowTutorialGrill()
     {
@@ -94,6 +118,24 @@ public sealed partial class TutorialManager
         LogDone("tut_arrow_grill_pepper");
     }
 
+    /// <summary>Moves an arrow from the tray it hovers over to the same place over the tray of the food.</summary>
+    private void HoverOver(SceneObject arrow, ConsumableId? food)
+    {
+        LessonFood = food ?? LessonFood;
+        var trays = CurrentMap.FindAllInChildren<BaseTray>(includeInactive: true)
+            .Where(tray => tray.Id.Kind == ConsumableKind.Ingredient)
+            .ToList();
+        var at = arrow.Transform.Position;
+        var under = trays.MinBy(tray => Vector2.Distance(Flat(tray.Transform.Position), Flat(at)));
+        var target = trays.FirstOrDefault(tray => tray.Id.SubId == LessonFood);
+        if (under is not null && target is not null)
+        {
+            arrow.Transform.Position = at + target.Transform.Position - under.Transform.Position;
+        }
+
+        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+    }
+
     private static void LeadTo(SceneObject arrow, params SceneObject[] from)
     {
         Hints.HideTutorial();
@@ -102,24 +144,17 @@ public sealed partial class TutorialManager
         Pointer.ShowLookAt(arrow.Transform);
     }
 
+    /// <summary>The food in the hand or on a machine is not saved, so a machine's lesson resumes at the food.</summary>
     private void ResumeMachineLessons()
     {
-        if (IsTutorialAirFryerIngredient)
+        if (IsTutorialAirFryer)
         {
             StartTutorialAirFryer();
         }
-        else if (IsTutorialPutAirFryer)
-        {
-            ShowTutorialAirFryer();
-        }
 
-        if (IsTutorialGrillIngredient)
+        if (IsTutorialGrillIngredient || IsTutorialGrillMachine)
         {
             StartTutorialGrill();
-        }
-        else if (IsTutorialGrillMachine)
-        {
-            ShowTutorialGrill();
         }
     }
 }

@@ -45,6 +45,13 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
         else if (IsTutorialCooking)
         {
             HideControls(InputView.btnUndo);
+
+            // Food in the hand and on the plate is not saved, so a dish begun before quitting starts afresh.
+            if (CookLesson is CookStep.TakeIngredient or CookStep.PutOnPlate or CookStep.Serve)
+            {
+                CookLesson = CookStep.Armed;
+            }
+
             ShowTutorialCooking();
         }
     }

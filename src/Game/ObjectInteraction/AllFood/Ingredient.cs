@@ -14,7 +14,7 @@ public sealed class Ingredient : TrayFood
     public StatusCooking StatusCook { get; private set; }
 
     /// <summary>The lessons are all taught with chicken.</summary>
-    private bool IsLessonFood => _id.SubId == ConsumableId.Chicken;
+    private bool IsLessonFood => _id.SubId == TutorialManager.Instance.LessonFood;
 
     public void ChangeStatusCooking(StatusCooking status)
     {

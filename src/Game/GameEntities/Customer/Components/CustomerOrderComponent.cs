@@ -89,6 +89,12 @@ public sealed class CustomerOrderComponent : EntityComponent
     /// <summary>Whether a line of the order wants its item cooked in the given way.</summary>
     public bool AsksFor(StatusCooking status) => ItemsOf(CurrentOrder).Any(item => item.status == status);
 
+    /// <summary>The first item of the order that is to be cooked in the given way, if any.</summary>
+    public ConsumableId? FirstCooked(StatusCooking status) => ItemsOf(CurrentOrder)
+        .Where(item => item.status == status)
+        .Select(item => (ConsumableId?)item.id.SubId)
+        .FirstOrDefault();
+
     /// <summary>The items that make the order right, in serving order.</summary>
     public static List<FoodAndStatus> ItemsOf(OrderData order) =>
         [.. order.Details.ToArray()

@@ -75,16 +75,34 @@ public sealed class CustomerLeavingStoreState(CustomerAIComponent owner) : Custo
             AnimationConstants.ANIMATION_SMALLBODY_WALK_1, AnimationConstants.ANIMATION_LARGEBODY_WALK_1),
     };
 
+    /// <summary>
+    /// A machine's lesson ends with the customer who asked for it, unless the player never took up the food: then
+    /// it waits for the next such order, so that a player who was out shopping still learns the machine.
+    /// </summary>
     private void FinishCookingLessons()
     {
         if (TutorialManager.IsTutorialGrill && OrderComponent.AsksFor(StatusCooking.DoneGrill))
         {
-            TutorialManager.Instance.DoneTutorialGrill();
+            if (TutorialManager.IsTutorialGrillIngredient)
+            {
+                TutorialManager.Instance.PutOffTutorialGrill();
+            }
+            else
+            {
+                TutorialManager.Instance.DoneTutorialGrill();
+            }
         }
 
         if (TutorialManager.IsTutorialAirFryer && OrderComponent.AsksFor(StatusCooking.DoneAirFryer))
         {
-            TutorialManager.Instance.DoneTutorialAirFryer();
+            if (TutorialManager.IsTutorialAirFryerIngredient)
+            {
+                TutorialManager.Instance.PutOffTutorialAirFryer();
+            }
+            else
+            {
+                TutorialManager.Instance.DoneTutorialAirFryer();
+            }
         }
     }
 }

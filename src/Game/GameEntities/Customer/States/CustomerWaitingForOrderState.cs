@@ -86,11 +86,11 @@ public sealed class CustomerWaitingForOrderState(CustomerAIComponent owner) : Cu
     {
         if (TutorialManager.IsCanTriggerTutorialGrill && OrderComponent.AsksFor(StatusCooking.DoneGrill))
         {
-            TutorialManager.Instance.StartTutorialGrill();
+            TutorialManager.Instance.StartTutorialGrill(OrderComponent.FirstCooked(StatusCooking.DoneGrill));
         }
         else if (TutorialManager.IsCanTriggerTutorialAirFryer && OrderComponent.AsksFor(StatusCooking.DoneAirFryer))
         {
-            TutorialManager.Instance.StartTutorialAirFryer();
+            TutorialManager.Instance.StartTutorialAirFryer(OrderComponent.FirstCooked(StatusCooking.DoneAirFryer));
         }
     }
 

@@ -1,0 +1,87 @@
+using SizzleStreet.Playtest.Bots;
+
+namespace SizzleStreet.Game.Tests.People;
+
+public sealed class LessonTests : RestaurantTest
+{
+    /// <summary>The first customers' orders are fixed: the fourth grills chicken, the sixth a patty.</summary>
+    private const int GrillOrderCustomer = 3;
+
+    [Fact]
+    public void AGrillLessonWhoseCustomerLeftUntouchedWaitsForTheNextGrilledOrderAndPointsAtItsFood()
+    {
+        Open(() =>
+        {
+            PlayerPrefsSave.TutorialGrill = 0;
+            PlayerPrefsSave.COUNT_CUSTOMERS = GrillOrderCustomer;
+        });
+        var lessons = TutorialManager.Instance;
+        var arrow = lessons._arrownIngredientGrill;
+
+        // The player is out shopping while the chicken's customer waits and gives up.
+        var chicken = NextWaiting();
+        Assert.True(TutorialManager.IsTutorialGrillIngredient);
+        Assert.Equal(ConsumableId.Chicken, TrayUnder(arrow));
+        LeaveAngry(chicken);
+        Assert.True(TutorialManager.IsCanTriggerTutorialGrill);
+        Assert.False(arrow.ActiveInHierarchy);
+
+        LeaveAngry(NextWaiting());
+        var patty = NextWaiting();
+        var grilled = patty.Ticket.FirstCooked(StatusCooking.DoneGrill);
+        Assert.NotEqual(ConsumableId.Chicken, grilled);
+        Assert.True(TutorialManager.IsTutorialGrillIngredient);
+        Assert.True(arrow.ActiveInHierarchy);
+        Assert.Equal(grilled, TrayUnder(arrow));
+        Assert.Equal(grilled, lessons.LessonFood);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void AFirstDishBegunBeforeQuittingStartsAfreshAtTheWayToTheKitchen(int step)
+    {
+        Open(() =>
+        {
+            PlayerPrefsSave.TutorialStep = step;
+            PlayerPrefsSave.TutorialShop = PlayerPrefsSave.TutorialBoxFood = 0;
+        });
+        Game.Run(2);
+
+        Assert.True(TutorialManager.IsTutorialSelectIngredient);
+        var arrows = TutorialManager.Instance._arrowTutorials;
+        Assert.Equal(
+            [ArrowTutorialStep.ArrowEnterCook],
+            arrows.Where(arrow => arrow.target.SceneObject.ActiveInHierarchy).Select(arrow => arrow.step));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AGrillLessonResumesAtTheFoodSinceNoneOfItWasSaved(int step)
+    {
+        Open(() => PlayerPrefsSave.TutorialGrill = step);
+        Game.Run(2);
+
+        var lessons = TutorialManager.Instance;
+        Assert.True(TutorialManager.IsTutorialGrillIngredient);
+        Assert.True(lessons._arrownIngredientGrill.ActiveInHierarchy);
+        Assert.False(lessons._arrownGrill.ActiveInHierarchy);
+    }
+
+    private void LeaveAngry(Diner diner)
+    {
+        diner.Ticket.OnSkipTime(1000);
+        RunUntil(diner, CustomerState.LeavingStore);
+    }
+
+    private static ConsumableId TrayUnder(SceneObject arrow)
+    {
+        var at = arrow.Transform.Position;
+        return Restaurant.FindAllInChildren<BaseTray>(includeInactive: true)
+            .Where(tray => tray.Id.Kind == ConsumableKind.Ingredient)
+            .MinBy(tray => Vector2.Distance(new(tray.Transform.Position.X, tray.Transform.Position.Z), new(at.X, at.Z)))!
+            .Id.SubId;
+    }
+}
