@@ -50,7 +50,13 @@ internal static class Vehicles
     private static Model Lorry() => Model.Of(
         Body(4, 9.4f, Blue),
         Cabin(3.7f, 2.4f, 2.4f, Blue, 1).At(0, 1.6f, 2.6f),
-        Shape.Box(4.2f, 3.8f, 5.9f).Bevel(.25f).At(0, 3.8f, -1.7f).Paint(Snow),
+        Model.Of(
+            Shape.Box(4.2f, 3.8f, 5.9f).Bevel(.25f).Paint(Snow.Darker(.06f), Snow),
+            Shape.Box(4.34f, 3.3f, .16f).Bevel(.05f).Row(4, z: 1.86f).Paint(Ivory),
+            Shape.Box(4.4f, .42f, 6.1f).Bevel(.16f).At(y: 1.85f).Paint(Orange).Gloss(.6f),
+            Shape.Box(4.3f, .34f, 6).Bevel(.1f).At(y: -1.8f).Paint(Blue.Darker(.2f)),
+            Shape.Box(1.95f, 3.1f, .1f).Bevel(.04f).Row(2, x: 2.05f).At(z: -2.97f).Paint(Ivory),
+            Shape.Box(.12f, .7f, .12f).Bevel(.04f).At(.35f, 0, -3.05f).MirrorX().Paint(Chrome).Gloss()).At(0, 3.8f, -1.7f),
         Signs.Board("FRESH!", 4.8f, 1.8f, Orange, White).Turn(y: 90).At(x: 2).Around(2).At(0, 3.9f, -1.7f));
 
     private static Model Bus() => Model.Of(
