@@ -5,9 +5,16 @@ internal static class Sides
 {
     /// <summary>A soft square whose corners droop over what lies beneath.</summary>
     public static Model Cheddar() =>
-        Shape.Box(.72f, .03f, .72f).Subdivide(2)
-            .Deform(at => at with { Y = at.Y - .9f * MathF.Pow(MathF.Max(0, at.XZ.Length() - .28f), 2) })
-            .Turn(y: 20).Paint(Palette.Orange.Mix(Palette.Gold, .6f), Palette.Gold.Lighter(.1f)).Gloss(.5f);
+        Shape.Box(.74f, .045f, .74f).Subdivide(2).Deform(at =>
+            {
+                // The corners are pulled in to round them, then sag, two of them more than the others.
+                var corner = MathF.Abs(at.X * at.Z) / (.37f * .37f);
+                var flat = at.XZ * (1 - .13f * corner * corner);
+                var sag = MathF.Max(0, flat.Length() - .2f);
+                var heavier = 1 + .6f * MathF.Max(0, -flat.X * flat.Y) / (.3f * .3f);
+                return new Vector3(flat.X, at.Y - 1.5f * heavier * sag * sag, flat.Y);
+            })
+            .Turn(y: 20).Paint(Palette.Orange.Mix(Palette.Gold, .55f), Palette.Gold.Lighter(.15f)).Gloss(.6f);
 
     public static Model SwissCheese() =>
         Shape.Extrude(
