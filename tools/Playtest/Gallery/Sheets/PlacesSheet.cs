@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Ads;
 using SizzleStreet.Content.Atmosphere;
 using SizzleStreet.Content.Places;
 
@@ -43,7 +44,8 @@ internal sealed class PlacesSheet : Sheet
 
     /// <summary>Puts a restaurant on the stage with the town round it.</summary>
     public static SceneObject Stage(Studio studio, Premises premises, int restaurant) => studio.Stage(
-        new SceneObject("Stage").Holding([Town.Build(), premises.Root, .. Town.Decor(restaurant)])
+        new SceneObject("Stage")
+            .Holding([Town.Build(), premises.Root, .. Town.Decor(restaurant), .. AdsAndAnalytics.Billboards()])
             .Holding(restaurant == 0 ? [Street.Fence()] : []));
 
     public static void Light(Studio studio, TimeOfDay time) => studio.Outdoors(time, Weather.LightmapArea);
