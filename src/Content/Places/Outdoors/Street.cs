@@ -106,11 +106,27 @@ internal static class Street
             Signs.Arrow(1.6f).Turn(z: -90).Turn(x: -90).Row(2, z: 2).At(0, .03f, -1).Paint(color).Unlit(.6f));
     }
 
-    private static Model Gate() => Model.Of(
-        Shape.Extrude(Contour.Arch(ArchRadius, 3.4f), .3f).Turn(z: 90).Tiled(Surfaces.Siding, 5).Turn(z: -90)
-            .Paint(Wood),
-        Shape.Box(2 * ArchRadius, .25f, .4f).Row(2, y: 2.4f).At(y: 2.3f).Paint(Charcoal),
-        Shape.Torus(.25f, .05f, 8, 4).Turn(x: 90).At(.45f, 2.2f, .2f).MirrorX().Paint(Gold)).At(z: -.3f);
+    /// <summary>A pair of studded plank doors that fill the arch of the passage that is not this street's.</summary>
+    private static Model Gate()
+    {
+        var outline = Contour.Arch(ArchRadius - .05f, 3.4f, 12);
+        var glass = Navy.Mix(Lamplight, .35f);
+        return Model.Of(
+            Model.Of(
+                Shape.Extrude(outline, .3f).Turn(z: 90).Tiled(Surfaces.Siding, 5).Turn(z: -90)
+                    .Paint(Wood.Darker(.1f), Wood.Lighter(.1f)),
+                Shape.Tube([.. outline.Select(p => new Vector3(p, .16f))], .14f, 5).Paint(Wood.Darker(.45f)),
+                Shape.Box(.1f, 5.6f, .06f).At(0, 2.8f, .17f).Paint(Wood.Darker(.45f)),
+                Shape.Box(2 * ArchRadius - .2f, .26f, .1f).Bevel(.03f).Row(2, y: 2.4f).At(0, 2.3f, .2f).Paint(Charcoal),
+                Shape.Dome(.07f, .05f, 5).Turn(x: 90).Row(7, x: .62f).Row(2, y: 2.4f).At(0, 2.3f, .25f).Paint(Steel)
+                    .Gloss(),
+                Shape.Torus(.25f, .05f, 8, 4).Turn(x: 90).At(.45f, 2.4f, .22f).MirrorX().Paint(Gold).Gloss(),
+                Model.Of(
+                    Shape.Flat(Contour.Circle(.42f, 12)).At(z: .17f).Paint(glass).Unlit(.5f).Glow(.4f),
+                    Shape.Torus(.45f, .08f, 12, 4).Turn(x: 90).At(z: .19f).Paint(Charcoal),
+                    Shape.Box(.06f, .84f, .06f).Row(2, x: .28f).At(z: .22f).Paint(Charcoal)).At(y: 4.7f)).At(z: -.3f),
+            Fittings.WallLamp(Charcoal).At(ArchRadius + 1.1f, 4.4f, .2f).MirrorX());
+    }
 
     private static Model Barrier() => Model.Of(
         Shape.Box(.4f, 3.3f, .4f).Bevel(.06f).On().At(x: 3.1f).MirrorX().Paint(White),
