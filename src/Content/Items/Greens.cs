@@ -80,16 +80,18 @@ internal static class Greens
         Shape.Sphere(radius, 10).Roughen(.035f, 16, (int)(x * 20))
             .Paint(at => Palette.Forest.Mix(Palette.Grass, .35f + .4f * Noise.At(at * 24))).At(x, y);
 
-    /// <summary>Grows from the origin along +Z.</summary>
+    /// <summary>Grows from the origin along +Z, cupped, with a tip that curls up and an edge that ruffles.</summary>
     private static Model Leaf(Color color) => Model.Of(
         Shape.Surface(
                 (u, v) =>
                 {
                     var across = (u - .5f) * .4f * Sides.Wave(180 * MathF.Pow(v, 1.3f) * .98f + 1);
-                    return new Vector3(-across, MathF.Abs(across) * .2f, v * .46f);
+                    var edge = MathF.Abs(u - .5f) * 2;
+                    var ruffle = .022f * edge * edge * Sides.Wave(v * 900);
+                    return new Vector3(-across, MathF.Abs(across) * .35f + .12f * v * v + ruffle, v * .46f);
                 },
-                columns: 2,
+                columns: 4,
                 rows: 6)
             .TwoSided().Paint(color, color.Lighter(.2f)),
-        Shape.Tube([new(0, .004f, 0), new(0, .004f, .38f)], t => .013f * (1.2f - t), 4).Paint(color.Lighter(.55f)));
+        Shape.Tube([new(0, .004f, 0), new(0, .02f, .2f), new(0, .07f, .38f)], t => .013f * (1.2f - t), 4).Paint(color.Lighter(.55f)));
 }
