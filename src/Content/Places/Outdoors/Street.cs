@@ -101,9 +101,19 @@ internal static class Street
             Signs.Marquee(town.Beyond, 6.6f, 1.3f, color, Ivory, Gold).At(0, 7.6f, .3f),
             Signs.Bulbs(6.6f, 1.3f).At(0, 7.6f, .3f),
             (restaurant == 0 ? GiantFood.Sandwich : GiantFood.Burger).Scale(2).At(0, 8.3f, .9f).Glow(.5f),
-            Model.Repeat(4, i => Shape.Flat(Contour.Arch(ArchRadius - .55f * i, 3.4f, 12)).At(z: -4.4f + .03f * i)
+            Model.Repeat(4, i => Band(ArchRadius - .55f * (i + 1), i < 3).At(z: -4.4f - .8f * i)
                 .Paint(color.Mix(Ivory, .3f + .23f * i))).Unlit().Glow(),
             Signs.Arrow(1.6f).Turn(z: -90).Turn(x: -90).Row(2, z: 2).At(0, .03f, -1).Paint(color).Unlit(.6f));
+    }
+
+    /// <summary>
+    /// The arch, filled with light but for an opening of the given radius, through which the next one further in is
+    /// seen. The last is filled, and each hides all that lies behind it but what the ones behind it fill.
+    /// </summary>
+    private static Model Band(float opening, bool isOpen)
+    {
+        var outer = Contour.Arch(ArchRadius, 3.4f, 12);
+        return isOpen ? Shape.Flat([.. outer, .. Contour.Arch(opening, 3.4f, 12).Reverse()]) : Shape.Flat(outer);
     }
 
     /// <summary>A pair of studded plank doors that fill the arch of the passage that is not this street's.</summary>
