@@ -63,7 +63,9 @@ internal static class Vehicles
         Body(4.2f, 11, Red),
         Cabin(4.1f, 3.2f, 10.6f, Cream, 5).At(y: 1.7f),
         Shape.Box(3.7f, .4f, 10.2f).Bevel(.19f).At(y: 4.9f).Paint(Red).Gloss(),
-        Signs.Board("TOWN TOURS", 6.4f, .85f, Teal, White).Turn(y: 90).At(x: 2).Around(2).At(y: 2.65f));
+        Signs.Board("TOWN TOURS", 6.4f, .85f, Teal, White).Turn(y: 90).At(x: 2).Around(2).At(y: 2.65f),
+        Signs.Board("TOURS", 2.2f, .6f, Charcoal, Yellow).At(0, 5.35f, 4.8f),
+        Shape.Box(4.18f, .1f, 10.4f).Bevel(.04f).At(y: 2.2f).Paint(Chrome).Gloss());
 
     /// <summary>Wheels, bumpers, lamps and the body up to its waist.</summary>
     private static Model Body(float width, float length, Color paint) => Model.Of(
