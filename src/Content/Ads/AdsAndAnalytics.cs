@@ -18,7 +18,11 @@ internal static class AdsAndAnalytics
     /// <summary>The pacing of the offers, and the street's billboards as seen through a camera.</summary>
     public static SceneObject ForPlayground(Camera camera) => new SceneObject("Monetization")
         .With(new MonetizeManager(), new InitSceneAds { mainCamera = camera })
-        .Holding(Layout.Billboards.Select((spot, index) => Billboard(index).At(spot)));
+        .Holding(Billboards());
+
+    /// <summary>The faces on the town's hoardings, each starting on a poster of its own.</summary>
+    public static IEnumerable<SceneObject> Billboards() =>
+        Layout.Billboards.Select((spot, index) => Billboard(index).At(spot));
 
     private static SceneObject Billboard(int firstPoster) => Model
         .Shared(() => Shape.Panel(Layout.BillboardSize.X, Layout.BillboardSize.Y).Unlit(.8f))

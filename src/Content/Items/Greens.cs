@@ -23,16 +23,17 @@ internal static class Greens
             Shape.Disc(.014f, 5).Scale(z: 2).Row(3, x: .055f).At(0, .045f, -.22f).Paint(Palette.Butter)).Around(5))
             .Gloss();
 
-    public static Model OnionRings() => Model.Repeat(4, i =>
-    {
-        var outer = .39f - i * .09f;
-        return Model.Of(
-            Shape.Lathe([new(outer - .01f, 0), new(outer, .04f), new(outer - .018f, .08f)], 14, smooth: true)
-                .Paint(Palette.Purple.Mix(Palette.Magenta, .5f)),
-            Shape.Lathe([new(outer - .018f, .08f), new(outer - .065f, .08f), new(outer - .065f, 0),
-                new(outer - .01f, 0)], 14)
-                .Paint(Palette.Lilac.Lighter(.7f))).At(x: i * .006f);
-    }).Gloss(.7f);
+    /// <summary>Three rings of red onion fallen apart from their slice, each purple outside and pale within.</summary>
+    public static Model OnionRings() => Model.Of(
+        Ring(.34f).Turn(z: 3),
+        Ring(.235f).Turn(x: -8).At(.07f, .04f, -.05f),
+        Ring(.13f).Turn(z: -12).At(-.06f, .07f, .05f)).Gloss(.7f);
+
+    private static Model Ring(float radius) =>
+        Shape.Torus(radius, .048f, radius > .2f ? 18 : 12, 6).Scale(y: .75f)
+            .Paint(at => at.XZ.Length() > radius + .01f
+                ? Palette.Purple.Mix(Palette.Magenta, .45f)
+                : Palette.Lilac.Lighter(.7f));
 
     public static Model CucumberSlices()
     {
@@ -79,16 +80,18 @@ internal static class Greens
         Shape.Sphere(radius, 10).Roughen(.035f, 16, (int)(x * 20))
             .Paint(at => Palette.Forest.Mix(Palette.Grass, .35f + .4f * Noise.At(at * 24))).At(x, y);
 
-    /// <summary>Grows from the origin along +Z.</summary>
+    /// <summary>Grows from the origin along +Z, cupped, with a tip that curls up and an edge that ruffles.</summary>
     private static Model Leaf(Color color) => Model.Of(
         Shape.Surface(
                 (u, v) =>
                 {
                     var across = (u - .5f) * .4f * Sides.Wave(180 * MathF.Pow(v, 1.3f) * .98f + 1);
-                    return new Vector3(-across, MathF.Abs(across) * .2f, v * .46f);
+                    var edge = MathF.Abs(u - .5f) * 2;
+                    var ruffle = .022f * edge * edge * Sides.Wave(v * 900);
+                    return new Vector3(-across, MathF.Abs(across) * .35f + .12f * v * v + ruffle, v * .46f);
                 },
-                columns: 2,
+                columns: 4,
                 rows: 6)
             .TwoSided().Paint(color, color.Lighter(.2f)),
-        Shape.Tube([new(0, .004f, 0), new(0, .004f, .38f)], t => .013f * (1.2f - t), 4).Paint(color.Lighter(.55f)));
+        Shape.Tube([new(0, .004f, 0), new(0, .02f, .2f), new(0, .07f, .38f)], t => .013f * (1.2f - t), 4).Paint(color.Lighter(.55f)));
 }

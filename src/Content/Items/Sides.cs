@@ -5,20 +5,44 @@ internal static class Sides
 {
     /// <summary>A soft square whose corners droop over what lies beneath.</summary>
     public static Model Cheddar() =>
-        Shape.Box(.72f, .03f, .72f).Subdivide(2)
-            .Deform(at => at with { Y = at.Y - .9f * MathF.Pow(MathF.Max(0, at.XZ.Length() - .28f), 2) })
-            .Turn(y: 20).Paint(Palette.Orange.Mix(Palette.Gold, .6f), Palette.Gold.Lighter(.1f)).Gloss(.5f);
+        Shape.Box(.74f, .045f, .74f).Subdivide(2).Deform(at =>
+            {
+                // The corners are pulled in to round them, then sag, two of them more than the others.
+                var corner = MathF.Abs(at.X * at.Z) / (.37f * .37f);
+                var flat = at.XZ * (1 - .13f * corner * corner);
+                var sag = MathF.Max(0, flat.Length() - .2f);
+                var heavier = 1 + .6f * MathF.Max(0, -flat.X * flat.Y) / (.3f * .3f);
+                return new Vector3(flat.X, at.Y - 1.5f * heavier * sag * sag, flat.Y);
+            })
+            .Turn(y: 20).Paint(Palette.Orange.Mix(Palette.Gold, .55f), Palette.Gold.Lighter(.15f)).Gloss(.6f);
 
-    public static Model SwissCheese() =>
-        Shape.Extrude(
-                Contour.Rectangle(.76f, .72f, .06f, 2),
-                .05f,
-                Hole(-.18f, .16f, .1f),
-                Hole(.17f, .2f, .06f),
-                Hole(.14f, -.1f, .12f),
-                Hole(-.2f, -.19f, .07f),
-                Hole(-.06f, -.01f, .035f))
-            .Turn(x: 90).Paint(Palette.Gold, Palette.Butter).Gloss(.4f);
+    /// <summary>A thick slice, holed right through and bitten into at its edges where a hole was cut open.</summary>
+    public static Model SwissCheese()
+    {
+        var (x, y) = (.38f, .36f);
+        Vector2[] outline =
+        [
+            new(-x, -y),
+            .. Contour.Arc(.08f, 180, 0, 5, new Vector2(.08f, -y)),
+            new(x, -y),
+            .. Contour.Arc(.1f, 270, 90, 5, new Vector2(x, .04f)),
+            new(x, y),
+            .. Contour.Arc(.065f, 0, -180, 5, new Vector2(-.14f, y)),
+            new(-x, y),
+            .. Contour.Arc(.07f, 90, -90, 5, new Vector2(-x, -.12f)),
+        ];
+        return Shape.Extrude(
+                outline,
+                .075f,
+                Hole(-.17f, .15f, .095f),
+                Hole(.16f, .2f, .06f),
+                Hole(.13f, -.13f, .11f),
+                Hole(-.19f, -.2f, .06f),
+                Hole(-.04f, .0f, .04f))
+            .Bevel(.02f)
+            .Turn(x: 90).Turn(y: -15).Paint(Palette.Gold.Mix(Palette.Butter, .3f), Palette.Butter.Lighter(.2f))
+            .Gloss(.45f);
+    }
 
     public static Model FriedEgg() => Model.Of(
         Shape.Slab(

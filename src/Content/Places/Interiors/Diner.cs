@@ -68,6 +68,12 @@ internal sealed partial record Diner(int Level) : Interior(Level)
     protected override Model Facade() => Model.Of(
         Shape.Extrude(Contour.Rounded([new(-7.4f, 0), new(7.4f, 0), new(6.6f, 2.6f), new(-6.6f, 2.6f)], .8f), .6f)
             .At(0, 7.4f, -.1f).Paint(Ivory),
+        Shape.Tube(
+                [.. Contour.Rounded([new(7.4f, 0), new(6.6f, 2.6f), new(-6.6f, 2.6f), new(-7.4f, 0)], .8f, closed: false)
+                    .Select(p => new Vector3(p, 0))],
+                .16f,
+                5)
+            .At(0, 7.4f, .22f).Paint(Metal).Gloss(),
         Model.Of(
             Signs.Marquee("SIZZLE BURGER", 12, 2.2f, Red, Ivory, ByLevel(Cherry, Chrome, Gold)),
             From(1, () => Signs.Bulbs(12, 2.2f))).At(0, 8.3f, .3f),

@@ -13,10 +13,10 @@ internal static class Grocery
         Scenery.Piece("Stock", () => Stock().Brightened()),
         Scenery.Piece("Yard", () => Yard(restaurant), restaurant),
         .. s_lamps.Select(at => Scenery.Lamp(at, 10)),
-        Scenery.Lamp(new(14, 6, .7f)),
-        Scenery.Lamp(new(21.5f, 6, .7f)),
-        Scenery.Lamp(new(18, 6, -4.5f), 8, .8f),
-        Scenery.Lamp(new(18, 6, 12), 10, .8f),
+        Scenery.Lamp(new(14, 6, .7f), 7, .8f),
+        Scenery.Lamp(new(21.5f, 6, .7f), 7, .8f),
+        Scenery.Lamp(new(18, 6, -4.5f), 6.5f, .7f),
+        Scenery.Lamp(new(18, 6, 12), 7, .6f),
         Scenery.Walls(Layout.ShopWalls),
         Scenery.Solids([
             Layout.Span((25, 32), (0, 1.5f), (-6.5f, -4.6f)),
@@ -66,12 +66,26 @@ internal static class Grocery
         return Model.Of(
             Shape.Block((23.2f, 35.8f), (7.5f, 8.1f), (-7.2f, 8.5f), .1f).Paint(color),
             Model.Of(
-                Shape.Extrude([.. Contour.Arc(1, 0, 180, 10).Select(p => p * new Vector2(5.5f, 2.6f))], .5f).At(y: 8)
-                    .Paint(White),
+                Pediment(color).At(y: 8),
                 Signs.Marquee("SHOP", 6.4f, 2, color, White, Gold).At(0, 7.7f, .35f),
                 Signs.Bulbs(6.4f, 2).At(0, 7.7f, .35f),
                 GiantFood.Cheese.Scale(1.5f).At(0, 8.9f, .7f),
                 Fittings.Awning(14.4f, color).At(y: 6.4f)).At(Layout.ShopFront.Outside(room.Center.Z)));
+    }
+
+    /// <summary>The half sun over the shop's sign: rays in the shop's colour and a fat rounded rim.</summary>
+    private static Model Pediment(Color color)
+    {
+        const int Rays = 14;
+        var size = new Vector2(5.5f, 2.6f);
+        var rim = Contour.Arc(1, 0, 180, 20).Select(p => new Vector3(p * size, .22f)).ToArray();
+        return Model.Of(
+            Shape.Extrude([.. Contour.Arc(1, 0, 180, 20).Select(p => p * size)], .4f).Bevel(.1f).Paint(Ivory),
+            Model.Repeat(Rays, i => Shape.Flat(
+                    [Vector2.Zero, .. Contour.Arc(1, 180f * i / Rays, 180f * (i + 1) / Rays, 2).Select(p => p * size)])
+                .Paint(i % 2 == 0 ? color.Lighter(.45f) : Ivory)).At(z: .21f),
+            Shape.Tube(rim, .2f).Paint(color).Gloss(.5f),
+            Shape.Box(2 * size.X + .6f, .3f, .7f).Bevel(.1f).At(y: .05f).Paint(color.Darker(.15f)));
     }
 
     private static Model Advertisement(int restaurant) => restaurant == 0

@@ -101,16 +101,42 @@ internal static class Street
             Signs.Marquee(town.Beyond, 6.6f, 1.3f, color, Ivory, Gold).At(0, 7.6f, .3f),
             Signs.Bulbs(6.6f, 1.3f).At(0, 7.6f, .3f),
             (restaurant == 0 ? GiantFood.Sandwich : GiantFood.Burger).Scale(2).At(0, 8.3f, .9f).Glow(.5f),
-            Model.Repeat(4, i => Shape.Flat(Contour.Arch(ArchRadius - .55f * i, 3.4f, 12)).At(z: -4.4f + .03f * i)
+            Model.Repeat(4, i => Band(ArchRadius - .55f * (i + 1), i < 3).At(z: -4.4f - .8f * i)
                 .Paint(color.Mix(Ivory, .3f + .23f * i))).Unlit().Glow(),
             Signs.Arrow(1.6f).Turn(z: -90).Turn(x: -90).Row(2, z: 2).At(0, .03f, -1).Paint(color).Unlit(.6f));
     }
 
-    private static Model Gate() => Model.Of(
-        Shape.Extrude(Contour.Arch(ArchRadius, 3.4f), .3f).Turn(z: 90).Tiled(Surfaces.Siding, 5).Turn(z: -90)
-            .Paint(Wood),
-        Shape.Box(2 * ArchRadius, .25f, .4f).Row(2, y: 2.4f).At(y: 2.3f).Paint(Charcoal),
-        Shape.Torus(.25f, .05f, 8, 4).Turn(x: 90).At(.45f, 2.2f, .2f).MirrorX().Paint(Gold)).At(z: -.3f);
+    /// <summary>
+    /// The arch, filled with light but for an opening of the given radius, through which the next one further in is
+    /// seen. The last is filled, and each hides all that lies behind it but what the ones behind it fill.
+    /// </summary>
+    private static Model Band(float opening, bool isOpen)
+    {
+        var outer = Contour.Arch(ArchRadius, 3.4f, 12);
+        return isOpen ? Shape.Flat([.. outer, .. Contour.Arch(opening, 3.4f, 12).Reverse()]) : Shape.Flat(outer);
+    }
+
+    /// <summary>A pair of studded plank doors that fill the arch of the passage that is not this street's.</summary>
+    private static Model Gate()
+    {
+        var outline = Contour.Arch(ArchRadius - .05f, 3.4f, 12);
+        var glass = Navy.Mix(Lamplight, .35f);
+        return Model.Of(
+            Model.Of(
+                Shape.Extrude(outline, .3f).Turn(z: 90).Tiled(Surfaces.Siding, 5).Turn(z: -90)
+                    .Paint(Wood.Darker(.1f), Wood.Lighter(.1f)),
+                Shape.Tube([.. outline.Select(p => new Vector3(p, .16f))], .14f, 5).Paint(Wood.Darker(.45f)),
+                Shape.Box(.1f, 5.6f, .06f).At(0, 2.8f, .17f).Paint(Wood.Darker(.45f)),
+                Shape.Box(2 * ArchRadius - .2f, .26f, .1f).Bevel(.03f).Row(2, y: 2.4f).At(0, 2.3f, .2f).Paint(Charcoal),
+                Shape.Dome(.07f, .05f, 5).Turn(x: 90).Row(7, x: .62f).Row(2, y: 2.4f).At(0, 2.3f, .25f).Paint(Steel)
+                    .Gloss(),
+                Shape.Torus(.25f, .05f, 8, 4).Turn(x: 90).At(.45f, 2.4f, .22f).MirrorX().Paint(Gold).Gloss(),
+                Model.Of(
+                    Shape.Flat(Contour.Circle(.42f, 12)).At(z: .17f).Paint(glass).Unlit(.5f).Glow(.4f),
+                    Shape.Torus(.45f, .08f, 12, 4).Turn(x: 90).At(z: .19f).Paint(Charcoal),
+                    Shape.Box(.06f, .84f, .06f).Row(2, x: .28f).At(z: .22f).Paint(Charcoal)).At(y: 4.7f)).At(z: -.3f),
+            Fittings.WallLamp(Charcoal).At(ArchRadius + 1.1f, 4.4f, .2f).MirrorX());
+    }
 
     private static Model Barrier() => Model.Of(
         Shape.Box(.4f, 3.3f, .4f).Bevel(.06f).On().At(x: 3.1f).MirrorX().Paint(White),

@@ -50,14 +50,22 @@ internal static class Vehicles
     private static Model Lorry() => Model.Of(
         Body(4, 9.4f, Blue),
         Cabin(3.7f, 2.4f, 2.4f, Blue, 1).At(0, 1.6f, 2.6f),
-        Shape.Box(4.2f, 3.8f, 5.9f).Bevel(.25f).At(0, 3.8f, -1.7f).Paint(Snow),
+        Model.Of(
+            Shape.Box(4.2f, 3.8f, 5.9f).Bevel(.25f).Paint(Snow.Darker(.06f), Snow),
+            Shape.Box(4.34f, 3.3f, .16f).Bevel(.05f).Row(4, z: 1.86f).Paint(Ivory),
+            Shape.Box(4.4f, .42f, 6.1f).Bevel(.16f).At(y: 1.85f).Paint(Orange).Gloss(.6f),
+            Shape.Box(4.3f, .34f, 6).Bevel(.1f).At(y: -1.8f).Paint(Blue.Darker(.2f)),
+            Shape.Box(1.95f, 3.1f, .1f).Bevel(.04f).Row(2, x: 2.05f).At(z: -2.97f).Paint(Ivory),
+            Shape.Box(.12f, .7f, .12f).Bevel(.04f).At(.35f, 0, -3.05f).MirrorX().Paint(Chrome).Gloss()).At(0, 3.8f, -1.7f),
         Signs.Board("FRESH!", 4.8f, 1.8f, Orange, White).Turn(y: 90).At(x: 2).Around(2).At(0, 3.9f, -1.7f));
 
     private static Model Bus() => Model.Of(
         Body(4.2f, 11, Red),
         Cabin(4.1f, 3.2f, 10.6f, Cream, 5).At(y: 1.7f),
         Shape.Box(3.7f, .4f, 10.2f).Bevel(.19f).At(y: 4.9f).Paint(Red).Gloss(),
-        Signs.Board("TOWN TOURS", 6.4f, .85f, Teal, White).Turn(y: 90).At(x: 2).Around(2).At(y: 2.65f));
+        Signs.Board("TOWN TOURS", 6.4f, .85f, Teal, White).Turn(y: 90).At(x: 2).Around(2).At(y: 2.65f),
+        Signs.Board("TOURS", 2.2f, .6f, Charcoal, Yellow).At(0, 5.35f, 4.8f),
+        Shape.Box(4.18f, .1f, 10.4f).Bevel(.04f).At(y: 2.2f).Paint(Chrome).Gloss());
 
     /// <summary>Wheels, bumpers, lamps and the body up to its waist.</summary>
     private static Model Body(float width, float length, Color paint) => Model.Of(

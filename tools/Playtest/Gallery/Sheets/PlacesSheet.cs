@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Ads;
 using SizzleStreet.Content.Atmosphere;
 using SizzleStreet.Content.Places;
 
@@ -18,7 +19,8 @@ internal sealed class PlacesSheet : Sheet
         ("front", new(12, Eyes, 39), new(4, 6, 20)),
         ("street, eastwards", new(-15, Eyes, 33), new(40, 7, 34)),
         ("street, westwards", new(14, Eyes, 34), new(-30, 7, 38)),
-        ("passage", new(47, Eyes, 25.5f), new(59, 5.5f, 28)),
+        ("east passage", new(47, Eyes, 25.5f), new(59, 5.5f, 28)),
+        ("west passage", new(-28, Eyes, 30), new(-39, 5, 25)),
     ];
 
     public override void Draw(Studio studio)
@@ -28,7 +30,7 @@ internal sealed class PlacesSheet : Sheet
             var stage = Stage(studio, new Premises(restaurant), restaurant);
             foreach (var time in new[] { TimeOfDay.Day, TimeOfDay.Night })
             {
-                studio.Page($"places-{restaurant}-{time.Name.ToLowerInvariant()}", 3, 800, 450);
+                studio.Page($"places-{restaurant}-{time.Name.ToLowerInvariant()}", 5, 800, 450);
                 Light(studio, time);
                 foreach (var view in s_views)
                 {
@@ -43,7 +45,8 @@ internal sealed class PlacesSheet : Sheet
 
     /// <summary>Puts a restaurant on the stage with the town round it.</summary>
     public static SceneObject Stage(Studio studio, Premises premises, int restaurant) => studio.Stage(
-        new SceneObject("Stage").Holding([Town.Build(), premises.Root, .. Town.Decor(restaurant)])
+        new SceneObject("Stage")
+            .Holding([Town.Build(), premises.Root, .. Town.Decor(restaurant), .. AdsAndAnalytics.Billboards()])
             .Holding(restaurant == 0 ? [Street.Fence()] : []));
 
     public static void Light(Studio studio, TimeOfDay time) => studio.Outdoors(time, Weather.LightmapArea);
