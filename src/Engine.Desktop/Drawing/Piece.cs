@@ -27,6 +27,9 @@ internal sealed class Piece(Renderer renderer, Mesh mesh, int submesh) : IDrawab
 
     public MergedBatch? Batch { get; set; }
 
+    /// <summary>How often it has joined a batch, which tells one stay in a batch from the next.</summary>
+    public int Joins { get; set; }
+
     public int SeenFrame { get; private set; }
 
     /// <summary>The frames for which it has stood unchanged.</summary>
