@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using SizzleStreet.Content.Places;
 using SizzleStreet.Engine.Desktop;
 using SizzleStreet.Playtest.Bots;
 
@@ -70,10 +71,18 @@ internal static class BenchCommand
         figures["triangles"] = window.Stats.Triangles;
         process.Refresh();
         figures["peakMegabytes"] = process.PeakWorkingSet64 >> 20;
+        var views = new JsonObject();
         if (measuresViews)
         {
-            var views = new JsonObject();
             MeasureViews(window, session, Standpoint.Burgers, views, shots);
+        }
+
+        // Last in the burger restaurant, which it changes.
+        figures["upgradeFrameMs"] = Math.Max(
+            MeasureUpgrade(window, session, EstablishmentType.Deco, +1),
+            MeasureUpgrade(window, session, EstablishmentType.Counter, -1));
+        if (measuresViews)
+        {
             session.World.Quit();
             using var second = Launch(window, BusyScene.SecondSave);
             second.Run(30);
@@ -104,6 +113,22 @@ internal static class BenchCommand
         });
         window.Run(session.World, playable.Token);
         return session;
+    }
+
+    /// <summary>The longest frame at Low, seen from the cook's place, when the decoration goes up a level.</summary>
+    private static double MeasureUpgrade(GameWindow window, Session session, EstablishmentType type, int change)
+    {
+        var bot = new Bot(session);
+        bot.Player.MovePlayerToTarget(Layout.CookPlace.Position);
+        session.Run(.5f);
+        bot.LookAt(Standpoint.Burgers[0].Look);
+        void Show() => window.Show(session.World, session.FrameSeconds);
+        RenderScene.Current.Quality = RenderQuality.Low;
+        TimeEach(SettlingFrames, Show);
+        var level = PlayerPrefsSave.GetEstablishmentLevelBy(type) + change;
+        PlayerPrefsSave.SetEstablishmentLevelBy(type, level);
+        bot.Player.PostEvent(EventID.UpgradeEstablishmentEvent, new UpgradeEstablishmentMessage(type, level));
+        return Round(TimeEach(SettlingFrames, Show).Max());
     }
 
     /// <summary>What is drawn at High from each standpoint, and how long a frame takes there at Low.</summary>
