@@ -72,6 +72,7 @@ internal sealed class Batcher
             else
             {
                 (key.IsScenery ? Scenery : Props).Add(batch);
+                batch.AddWaiting(Props);
             }
         }
     }

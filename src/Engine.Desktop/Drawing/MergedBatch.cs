@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SizzleStreet.Engine.Desktop.OpenGl;
 
@@ -6,21 +5,18 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 
 /// <summary>
 /// Pieces that stand still, baked into one mesh in world space. Its triangles are sorted into small chunks, and one
-/// call draws the chunks in view, so merging costs no culling.
+/// call draws the chunks in view, so merging costs no culling. Only the first bake holds up a frame: a piece that
+/// leaves has its triangles dropped from the list at once, and one that joins later is drawn on its own until the
+/// batch has been baked again on another thread.
 /// </summary>
 internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 {
-    /// <summary>Props are merged often. The far larger scenery seldom is, so its arrays are not kept.</summary>
-    private const int LongestKeptArray = 1 << 15;
-
-    private static readonly ArrayPool<Vertex> s_vertexPool = ArrayPool<Vertex>.Create(LongestKeptArray, 1);
-    private static readonly ArrayPool<int> s_indexPool = ArrayPool<int>.Create(LongestKeptArray * 4, 3);
-
     private readonly float _chunkSize = key.IsScenery ? 4 : 1.5f;
+
     private readonly GpuMesh _mesh = GpuMesh.OfSurfaces();
     private readonly List<Piece> _pieces = [];
-    private readonly List<Chunk> _chunks = [];
-    private bool _isStale;
+    private Baked? _baked;
+    private Task<Baked>? _baking;
 
     public BatchKey Key => key;
 
@@ -32,54 +28,101 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
     public bool IsSkinned => false;
 
-    public Bounds Bounds { get; private set; }
+    public Bounds Bounds => _baked?.Bounds ?? default;
 
-    public float Radius { get; private set; }
+    public float Radius => _baked?.Radius ?? 0;
 
     public bool IsEmpty => _pieces.Count == 0;
 
     public void Add(Piece piece)
     {
         piece.Batch = this;
+        piece.Joins++;
         _pieces.Add(piece);
-        _isStale = true;
     }
 
     /// <summary>
-    /// Drops the pieces that have left or were not seen in this frame. Says whether the batch changed.
+    /// Drops the pieces that have left or were not seen in this frame, and takes up what has been baked meanwhile.
+    /// Says whether what the batch draws has changed.
     /// </summary>
     public bool Update(int frame)
     {
+        var hasLost = false;
         for (var i = _pieces.Count - 1; i >= 0; i--)
         {
             var piece = _pieces[i];
             if (piece.Batch != this || piece.SeenFrame != frame)
             {
+                hasLost |= _baked?.Holds(piece) == true;
                 piece.Batch = piece.Batch == this ? null : piece.Batch;
                 _pieces.RemoveAt(i);
-                _isStale = true;
             }
         }
 
-        var changed = _isStale;
-        if (changed && !IsEmpty)
+        if (IsEmpty)
         {
-            Rebuild();
+            return hasLost;
         }
 
-        _isStale = false;
+        var changed = false;
+        if (_baked is null)
+        {
+            // The first bake is waited for, so that a scene is whole in its first frame.
+            Take(Bake(Snapshot(), _chunkSize));
+            changed = true;
+        }
+        else if (_baking is { IsCompleted: true } baking)
+        {
+            _baking = null;
+            if (baking.IsCompletedSuccessfully)
+            {
+                Take(baking.Result);
+                changed = true;
+                hasLost = true;
+            }
+        }
+
+        if (hasLost)
+        {
+            DropLeavers();
+            changed = true;
+        }
+
+        if (_baking is null && HasWaiting())
+        {
+            var snapshot = Snapshot();
+            _baking = Task.Run(() => Bake(snapshot, _chunkSize));
+        }
+
         return changed;
+    }
+
+    /// <summary>Adds the pieces that joined since the last bake, to be drawn on their own meanwhile.</summary>
+    public void AddWaiting(List<IDrawable> drawables)
+    {
+        foreach (var piece in _pieces)
+        {
+            if (_baked?.Holds(piece) != true)
+            {
+                drawables.Add(piece);
+            }
+        }
     }
 
     public void Draw(Gpu gpu, ShaderProgram program, in View view)
     {
-        Span<nint> offsets = stackalloc nint[_chunks.Count];
-        Span<int> counts = stackalloc int[_chunks.Count];
+        if (_baked is not { } baked)
+        {
+            return;
+        }
+
+        Span<nint> offsets = stackalloc nint[baked.Chunks.Length];
+        Span<int> counts = stackalloc int[baked.Chunks.Length];
         var runs = 0;
         var end = -1;
-        foreach (ref readonly var chunk in CollectionsMarshal.AsSpan(_chunks))
+        foreach (ref readonly var chunk in baked.Chunks.AsSpan())
         {
-            if (!view.Sees(chunk.Bounds))
+            if (chunk.Count == 0 || !view.Sees(chunk.Bounds))
             {
                 continue;
             }
@@ -105,92 +148,191 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
     public void Dispose() => _mesh.Dispose();
 
-    private static void Bake(Piece piece, Span<Vertex> baked)
+    private static Baked Bake(Member[] members, float chunkSize)
     {
-        var model = piece.Renderer.Transform.LocalToWorld;
-        var normalScale = Piece.NormalScale(model);
-        piece.Mesh.Vertices.CopyTo(baked);
-        foreach (ref var vertex in baked)
-        {
-            vertex.Position = Vector3.Transform(vertex.Position, model);
-            vertex.Normal = Vector3.TransformNormal(vertex.Normal * normalScale, model).Normalized;
-        }
-    }
-
-    private void Rebuild()
-    {
-        var vertices = s_vertexPool.Rent(_pieces.Sum(static piece => piece.Mesh.Vertices.Length));
-        var indices = s_indexPool.Rent(_pieces.Sum(static piece => piece.Mesh.Indices.Length));
+        var vertices = new Vertex[members.Sum(static member => member.Mesh.Vertices.Length)];
+        var indices = new int[members.Sum(static member => member.Indices.GetOffsetAndLength(member.Mesh.Indices.Length).Length)];
+        var owners = new int[indices.Length / 3];
         var (vertexCount, indexCount) = (0, 0);
-        (Bounds, Radius) = (_pieces[0].Bounds, 0);
-        foreach (var piece in _pieces)
+        var (bounds, radius) = (members[0].Bounds, 0f);
+        foreach (var (slot, member) in members.Index())
         {
-            Bake(piece, vertices.AsSpan(vertexCount, piece.Mesh.Vertices.Length));
-            var added = indices.AsSpan(indexCount);
-            var source = piece.Mesh.Indices.AsSpan(piece.Indices);
+            var (mesh, model) = (member.Mesh, member.Model);
+            var baked = vertices.AsSpan(vertexCount, mesh.Vertices.Length);
+            var normalScale = Piece.NormalScale(model);
+            mesh.Vertices.CopyTo(baked);
+            foreach (ref var vertex in baked)
+            {
+                vertex.Position = Vector3.Transform(vertex.Position, model);
+                vertex.Normal = Vector3.TransformNormal(vertex.Normal * normalScale, model).Normalized;
+            }
+
+            var source = mesh.Indices.AsSpan(member.Indices);
+            var added = indices.AsSpan(indexCount, source.Length);
             for (var i = 0; i < source.Length; i++)
             {
                 added[i] = source[i] + vertexCount;
             }
 
-            if (piece.Renderer.Transform.LocalToWorld.GetDeterminant() < 0)
+            if (model.GetDeterminant() < 0)
             {
-                added[..source.Length].Reverse();
+                added.Reverse();
             }
 
-            vertexCount += piece.Mesh.Vertices.Length;
+            owners.AsSpan(indexCount / 3, source.Length / 3).Fill(slot);
+            vertexCount += mesh.Vertices.Length;
             indexCount += source.Length;
-            (Bounds, Radius) = (Bounds.Including(piece.Bounds), MathF.Max(Radius, piece.Radius));
+            (bounds, radius) = (bounds.Including(member.Bounds), MathF.Max(radius, member.Bounds.Extents.Length()));
         }
 
-        SortIntoChunks(vertices, indices.AsSpan(0, indexCount));
-        _mesh.SetVertices<Vertex>(vertices.AsSpan(0, vertexCount), Gl.StaticDraw);
-        _mesh.SetIndices(indices.AsSpan(0, indexCount));
-        s_vertexPool.Return(vertices);
-        s_indexPool.Return(indices);
+        var chunks = SortIntoChunks(vertices, indices, owners, chunkSize);
+        return new Baked
+        {
+            Pieces = [.. members.Select(static member => (member.Piece, member.Joins))],
+            Vertices = vertices,
+            Indices = indices,
+            Owners = owners,
+            Chunks = chunks,
+            Bounds = bounds,
+            Radius = radius,
+        };
     }
 
     /// <summary>A counting sort, which keeps neighbouring triangles together for the vertex cache.</summary>
-    private void SortIntoChunks(Vertex[] vertices, Span<int> indices)
+    private static Chunk[] SortIntoChunks(Vertex[] vertices, int[] indices, int[] owners, float chunkSize)
     {
-        var unsorted = s_indexPool.Rent(indices.Length);
-        var chunkOf = s_indexPool.Rent(indices.Length / 3);
-        indices.CopyTo(unsorted);
+        var (unsorted, unsortedOwners) = ((int[])indices.Clone(), (int[])owners.Clone());
+        var chunkOf = new int[indices.Length / 3];
         var chunkAt = new Dictionary<Vector2, int>();
-        _chunks.Clear();
+        var chunks = new List<Chunk>();
         for (var i = 0; i < indices.Length; i += 3)
         {
             var corner = vertices[indices[i]].Position;
             var box = new Bounds(corner, corner)
                 .Including(vertices[indices[i + 1]].Position)
                 .Including(vertices[indices[i + 2]].Position);
-            var cell = Vector2.Round(box.Center.XZ / _chunkSize);
-            if (chunkAt.TryAdd(cell, _chunks.Count))
+            var cell = Vector2.Round(box.Center.XZ / chunkSize);
+            if (chunkAt.TryAdd(cell, chunks.Count))
             {
-                _chunks.Add(new Chunk { Bounds = box });
+                chunks.Add(new Chunk { Bounds = box });
             }
 
-            ref var chunk = ref CollectionsMarshal.AsSpan(_chunks)[chunkOf[i / 3] = chunkAt[cell]];
+            ref var chunk = ref CollectionsMarshal.AsSpan(chunks)[chunkOf[i / 3] = chunkAt[cell]];
             chunk.Bounds = chunk.Bounds.Including(box);
             chunk.Count += 3;
         }
 
-        var chunks = CollectionsMarshal.AsSpan(_chunks);
+        var sorted = CollectionsMarshal.AsSpan(chunks);
         var next = 0;
-        foreach (ref var chunk in chunks)
+        foreach (ref var chunk in sorted)
         {
             (chunk.First, next, chunk.Count) = (next, next + chunk.Count, 0);
         }
 
         for (var i = 0; i < indices.Length; i += 3)
         {
-            ref var chunk = ref chunks[chunkOf[i / 3]];
-            unsorted.AsSpan(i, 3).CopyTo(indices[(chunk.First + chunk.Count)..]);
+            ref var chunk = ref sorted[chunkOf[i / 3]];
+            var at = chunk.First + chunk.Count;
+            unsorted.AsSpan(i, 3).CopyTo(indices.AsSpan(at));
+            owners[at / 3] = unsortedOwners[i / 3];
             chunk.Count += 3;
         }
 
-        s_indexPool.Return(unsorted);
-        s_indexPool.Return(chunkOf);
+        return [.. chunks];
+    }
+
+    private Member[] Snapshot() => [.. _pieces.Select(static piece => new Member(
+        piece, piece.Joins, piece.Mesh, piece.Indices, piece.Renderer.Transform.LocalToWorld, piece.Bounds))];
+
+    private bool HasWaiting()
+    {
+        foreach (var piece in _pieces)
+        {
+            if (!_baked!.Holds(piece))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Take(Baked baked)
+    {
+        _baked = baked;
+        _mesh.SetVertices<Vertex>(baked.Vertices, Gl.StaticDraw);
+        _mesh.SetIndices(baked.Indices);
+        baked.Vertices = null;
+    }
+
+    /// <summary>Leaves out the triangles of pieces that are no longer here, without baking again.</summary>
+    private void DropLeavers()
+    {
+        var baked = _baked!;
+        var kept = new bool[baked.Pieces.Length];
+        for (var slot = 0; slot < kept.Length; slot++)
+        {
+            var (piece, joins) = baked.Pieces[slot];
+            kept[slot] = piece.Batch == this && piece.Joins == joins;
+        }
+
+        var (indices, owners) = (baked.Indices, baked.Owners);
+        var count = 0;
+        foreach (ref var chunk in baked.Chunks.AsSpan())
+        {
+            var first = count;
+            for (var i = chunk.First; i < chunk.First + chunk.Count; i += 3)
+            {
+                if (kept[owners[i / 3]])
+                {
+                    indices.AsSpan(i, 3).CopyTo(indices.AsSpan(count));
+                    owners[count / 3] = owners[i / 3];
+                    count += 3;
+                }
+            }
+
+            (chunk.First, chunk.Count) = (first, count - first);
+        }
+
+        for (var slot = 0; slot < kept.Length; slot++)
+        {
+            if (!kept[slot])
+            {
+                baked.Slots.Remove(baked.Pieces[slot].Piece);
+            }
+        }
+
+        (baked.Indices, baked.Owners) = (indices[..count], owners[..(count / 3)]);
+        _mesh.SetIndices(baked.Indices);
+    }
+
+    /// <summary>What a bake needs of each piece, read on the drawing thread.</summary>
+    private readonly record struct Member(
+        Piece Piece, int Joins, Mesh Mesh, Range Indices, Matrix4x4 Model, Bounds Bounds);
+
+    private sealed class Baked
+    {
+        public required (Piece Piece, int Joins)[] Pieces { get; init; }
+
+        /// <summary>Let go once they are on the graphics card.</summary>
+        public required Vertex[]? Vertices { get; set; }
+
+        public required int[] Indices { get; set; }
+
+        /// <summary>For each triangle, the slot of its piece in <see cref="Pieces"/>.</summary>
+        public required int[] Owners { get; set; }
+
+        public required Chunk[] Chunks { get; set; }
+
+        public required Bounds Bounds { get; init; }
+
+        public required float Radius { get; init; }
+
+        /// <summary>The pieces whose triangles are still drawn, with their count of joins when they were baked.</summary>
+        public Dictionary<Piece, int> Slots => field ??= Pieces.ToDictionary();
+
+        /// <summary>Whether the piece's triangles are in it, from the piece's present stay in the batch.</summary>
+        public bool Holds(Piece piece) => Slots.TryGetValue(piece, out var joins) && joins == piece.Joins;
     }
 
     private struct Chunk

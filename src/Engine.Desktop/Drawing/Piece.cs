@@ -27,6 +27,9 @@ internal sealed class Piece(Renderer renderer, Mesh mesh, int submesh) : IDrawab
 
     public MergedBatch? Batch { get; set; }
 
+    /// <summary>How often it has joined a batch, which tells one stay in a batch from the next.</summary>
+    public int Joins { get; set; }
+
     public int SeenFrame { get; private set; }
 
     /// <summary>The frames for which it has stood unchanged.</summary>
@@ -65,11 +68,25 @@ internal sealed class Piece(Renderer renderer, Mesh mesh, int submesh) : IDrawab
             program.Set(Uniform.NormalScale, new Vector4(NormalScale(model), 0));
         }
 
+        var level = LevelFor(view);
         var isMirrored = model.GetDeterminant() < 0;
-        var (first, count) = Indices.GetOffsetAndLength(mesh.Indices.Length);
+        var (first, count) = level.Submeshes[submesh].GetOffsetAndLength(level.Indices.Length);
         Gl.SetMirrored(isMirrored);
-        gpu.Bind(mesh);
+        gpu.Bind(level);
         gpu.Draw(first, count);
+    }
+
+    /// <summary>The coarsest level of the mesh that looks the same where it is seen.</summary>
+    public Mesh LevelFor(in View view)
+    {
+        if (mesh.Coarser is null)
+        {
+            return mesh;
+        }
+
+        // A skinned piece's bounds leave room for its limbs: its middle and own size say better how near it is.
+        var nearest = Vector3.Distance(view.Eye, Bounds.Center) - mesh.Bounds.Extents.Length();
+        return MeshLevels.For(mesh, view.PixelsPerMetreAt(nearest));
     }
 
     /// <summary>What a normal is scaled by, ahead of the matrix, to stay square to a stretched surface.</summary>

@@ -23,7 +23,7 @@ internal sealed unsafe class ShadowMap(Gpu gpu, TextureUnit unit, int size, floa
         // Moving by whole texels keeps the shadows' edges from crawling.
         var texel = 2 * reach / size;
         var snapped = sun * (Vector3.Round(sun.Inverted * center / texel) * texel);
-        var view = View.Parallel(snapped, sun, new Vector3(reach, reach, Depth), layers);
+        var view = View.Parallel(snapped, sun, new Vector3(reach, reach, Depth), layers, size);
         FromWorld = view.Matrix * Matrix4x4.CreateScale(.5f) * Matrix4x4.CreateTranslation(new Vector3(.5f));
 
         var triangles = gpu.Stats.Triangles;

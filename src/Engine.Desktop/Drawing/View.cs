@@ -10,12 +10,17 @@ internal readonly struct View
 
     private readonly Planes _planes;
     private readonly float _smallest;
+    private readonly float _pixelsPerMetre;
+    private readonly bool _isParallel;
 
-    private View(Vector3 eye, Quaternion rotation, Matrix4x4 projection, LayerMask layers, float smallest)
+    private View(
+        Vector3 eye, Quaternion rotation, Matrix4x4 projection, LayerMask layers, float smallest, float pixelsPerMetre)
     {
         Eye = eye;
         Layers = layers;
         _smallest = smallest;
+        _pixelsPerMetre = pixelsPerMetre;
+        _isParallel = smallest == 0;
         Matrix = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(rotation.Inverted) * projection;
         var columns = Matrix4x4.Transpose(Matrix);
         for (var axis = 0; axis < 3; axis++)
@@ -43,11 +48,14 @@ internal readonly struct View
             M43 = -2 * far * near / (far - near),
         };
         var transform = camera.Transform;
-        return new View(transform.Position, transform.Rotation, projection, camera.CullingMask, SmallestSeen);
+        var pixelsPerMetre = Screen.Height / 2 / half.Y;
+        return new View(
+            transform.Position, transform.Rotation, projection, camera.CullingMask, SmallestSeen, pixelsPerMetre);
     }
 
-    public static View Parallel(Vector3 center, Quaternion rotation, Vector3 extents, LayerMask layers) =>
-        new(center, rotation, Matrix4x4.CreateScale(Vector3.One / extents), layers, 0);
+    /// <param name="pixels">Across the target, which <paramref name="extents"/> span twice.</param>
+    public static View Parallel(Vector3 center, Quaternion rotation, Vector3 extents, LayerMask layers, int pixels) =>
+        new(center, rotation, Matrix4x4.CreateScale(Vector3.One / extents), layers, 0, pixels / 2 / extents.X);
 
     public bool Sees(in Bounds bounds)
     {
@@ -67,6 +75,10 @@ internal readonly struct View
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 
     public bool CanMakeOut(float radius, float distance) => radius > distance * _smallest;
+
+    /// <summary>How many pixels a metre covers at a distance.</summary>
+    public float PixelsPerMetreAt(float distance) =>
+        _isParallel ? _pixelsPerMetre : _pixelsPerMetre / MathF.Max(distance, .1f);
 
     [System.Runtime.CompilerServices.InlineArray(6)]
     private struct Planes

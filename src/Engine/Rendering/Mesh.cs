@@ -36,5 +36,13 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>
+    /// The same surface in fewer triangles, for when it is seen small. Its submeshes and bones are this one's.
+    /// </summary>
+    public Mesh? Coarser { get; init; }
+
+    /// <summary>The size, in metres, of the detail that this level has lost against the finest.</summary>
+    public float Coarseness { get; init; }
+
     public override string ToString() => Name;
 }
