@@ -36,7 +36,8 @@ internal static class Waiting
         .Hold(3.5f)
         .Key(3.85f, Stand.With(Blissful).HandsOnBelly().Lean(-6).Head(-8))
         .Hold(4.6f)
-        .Wave(.35f, 1.7f, 4, Just.Seesaw(y: .05f, z: .05f).Hips(y: .012f))
+        .Wave(.35f, 1.7f, 4, Just.Seesaw(.04f, .07f, .07f).Hips(y: .02f).Head(roll: 4))
+        .Add(Just.Hips(y: .06f).Feet(toesDown: 14), time => time is > .4f and < 1.65f ? MathF.Max(float.SinPi(4 * time), 0) : 0)
         .Wave(3.8f, 4.7f, 2.5f, Just.NudgeBoth(y: .06f).Head(roll: 5))
         .Blinking(1.6f);
 
@@ -115,17 +116,22 @@ internal static class Waiting
 
     /// <summary>Pointing at the cook, then shaking a fist.</summary>
     public static ClipScript Rant() => ClipScript.Loop("rant", 2.8f, Stand.With(Cross)).Springy()
-        .Then(.3f, Seething.Lean(-12, 18).Head(6, -14).HandsOnHips().Right(.8f, 2.2f, -.1f, grip: Grip.Point))
-        .Then(.5f, Furious.Lean(16, -14).Head(-14, 12).Right(.62f, 2, .85f, grip: Grip.Point))
+        .Then(.3f, Seething.Lean(-14, 22).Head(8, -16).Squash(.06f).HandsOnHips()
+            .Right(.9f, 2.3f, -.2f, Palm.In, Grip.Point))
+        .Then(.5f, Furious.Squash(-.04f).Lean(18, -14).Head(-14, 12).Right(.55f, 2.05f, .9f, grip: Grip.Point))
         .Hold(1.3f)
-        .Then(1.55f, Seething.Lean(6, 0, 10).Head(-4, 0, -8).Right(.92f, 2.42f, .4f, Palm.Back, Grip.Fist))
+        .Then(1.45f, Seething.Squash(.05f).Lean(-4, 0, 10).Head(6, 0, -8).Right(.95f, 2.2f, .1f, Palm.Back, Grip.Fist))
+        .Then(1.6f, Just.Squash(0).Lean(8, 0, 10).Head(-6, 0, -8).Right(.92f, 2.5f, .42f, Palm.Back, Grip.Fist))
         .Hold(2.4f)
-        .Wave(.5f, 1.35f, 4.5f, Just.Nudge(Side.Right, y: .07f, z: .1f).Gape(.35f).Head(4))
-        .Wave(1.55f, 2.5f, 6, Just.Nudge(Side.Right, .04f, 0, .12f).Head(roll: 2));
+        .Wave(.5f, 1.35f, 4.5f, Just.Nudge(Side.Right, y: .09f, z: .14f).Gape(.35f).Head(5).Lean(3))
+        .Wave(1.6f, 2.5f, 6, Just.Nudge(Side.Right, .05f, .04f, .14f).Head(4, 0, 3).Gape(.25f))
+        .Add(Just.Foot(Side.Left, y: .22f), time => time is > .32f and < .6f ? float.SinPi((time - .32f) / .28f) : 0);
 
+    /// <summary>Arms crossed and chin up, with a huff and a sideways glare.</summary>
     public static ClipScript Sulk() => ClipScript
         .Loop("sulk", 2, Stand.With(Cross).ArmsCrossed().Lean(-5).Head(-8, -22).Look(20))
-        .Swing(Just.Shrug(.035f).Puff(.02f), 2)
+        .Swing(Just.Shrug(.05f).Puff(.05f).Head(-3), 2)
+        .Swing(Just.Head(yaw: -9, roll: 5).Look(6).Lean(roll: 2).Hips(x: .03f))
         .Hop(Just.Foot(Side.Right, toesDown: -28), 6)
         .Blinking();
 }

@@ -22,8 +22,10 @@ internal static class Walks
     /// <summary>Short quick steps, elbows pumping, thinking of lunch.</summary>
     public static ClipScript Hurry(Physique physique)
     {
-        var carriage = Stand.With(Hungry).Lean(10).Head(-9).Hands(.52f, 1.52f, .34f, grip: Grip.Fist);
-        return Gait("hurry", physique, .56f, carriage, armSwing: .17f).Swing(Just.Seesaw(y: .1f), Strides, lag: .25f);
+        var carriage = Stand.With(Hungry).Lean(16).Head(-16).Hands(.5f, 1.62f, .3f, grip: Grip.Fist).Shrug(.05f);
+        return Gait("hurry", physique, .56f, carriage, armSwing: .42f, bounce: 2)
+            .Swing(Just.Seesaw(y: .2f), Strides, lag: .25f)
+            .Swing(Just.Head(yaw: 12).Look(right: 16), 1, lag: .1f);
     }
 
     public static ClipScript Catwalk(Physique physique)
@@ -37,8 +39,9 @@ internal static class Walks
     /// <summary>For those who are paid by the box.</summary>
     public static ClipScript Jog(Physique physique)
     {
-        var carriage = Stand.With(Cheerful).Lean(7).Head(-5).Hands(.56f, 1.48f, .26f, grip: Grip.Fist);
-        return Gait("jog", physique, .52f, carriage, armSwing: .27f, bounce: 1.6f, pace: 4);
+        var carriage = Stand.With(Cheerful).Lean(10).Head(-8).Hands(.54f, 1.6f, .26f, grip: Grip.Fist);
+        return Gait("jog", physique, .52f, carriage, armSwing: .4f, bounce: 1.8f, pace: 4)
+            .Swing(Just.Seesaw(y: .14f), Strides, lag: .25f);
     }
 
     /// <param name="seconds">The time of two steps.</param>
