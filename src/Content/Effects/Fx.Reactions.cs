@@ -63,7 +63,7 @@ internal static partial class Fx
 
     public static SceneObject CirclingStars() => Of([StunStars]);
 
-    private static Emitter StunStars => Fixture(Pictures.Star, .36f, UntilRemoved) with
+    private static Emitter StunStars => Fixture(Pictures.Star, .46f, UntilRemoved) with
     {
         Burst = 5,
         OrbitRadius = .7f,

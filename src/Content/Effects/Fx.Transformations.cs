@@ -12,6 +12,7 @@ internal static partial class Fx
     public static SceneObject OrbitalBeam() => Of([
         Beam(Palette.Butter, height: 9, seconds: 2.7f),
         Rising(Pictures.Twinkle, rate: 24, .36f, 1.1f).At(y: 1.6f) with { Duration = 2.4f, Speed = (2, 3) },
+        FloorRipple(Palette.Butter) with { Rate = 2, Duration = 2.4f },
     ]);
 
     /// <summary>Magic winding up round the body before it changes.</summary>
@@ -19,6 +20,7 @@ internal static partial class Fx
         Spiral(Pictures.Twinkle, .42f, Palette.White, Palette.Butter),
         Spiral(Pictures.Dot, .16f, Palette.Purple, Palette.Magenta, Palette.Lilac),
         FloorRipple(Palette.Lilac) with { Rate = 2.5f, Duration = 2 },
+        Flash(3.4f, Palette.Lilac).At(y: Chest) with { Rate = 2.5f, Duration = 2, Life = .4f, AlphaCurve = [0, .55f, 0] },
     ]);
 
     public static SceneObject Stun() => Of([StunStars.At(y: Crown)]);
