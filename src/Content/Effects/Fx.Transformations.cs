@@ -20,7 +20,13 @@ internal static partial class Fx
         Spiral(Pictures.Twinkle, .42f, Palette.White, Palette.Butter),
         Spiral(Pictures.Dot, .16f, Palette.Purple, Palette.Magenta, Palette.Lilac),
         FloorRipple(Palette.Lilac) with { Rate = 2.5f, Duration = 2 },
-        Flash(3.4f, Palette.Lilac).At(y: Chest) with { Rate = 2.5f, Duration = 2, Life = .4f, AlphaCurve = [0, .55f, 0] },
+        Flash(3.4f, Palette.Lilac).At(y: Chest) with
+        {
+            Rate = 2.5f,
+            Duration = 2,
+            Life = .4f,
+            AlphaCurve = [0, .55f, 0],
+        },
     ]);
 
     public static SceneObject Stun() => Of([StunStars.At(y: Crown)]);

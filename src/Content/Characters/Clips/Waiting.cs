@@ -37,7 +37,8 @@ internal static class Waiting
         .Key(3.85f, Stand.With(Blissful).HandsOnBelly().Lean(-6).Head(-8))
         .Hold(4.6f)
         .Wave(.35f, 1.7f, 4, Just.Seesaw(.04f, .07f, .07f).Hips(y: .02f).Head(roll: 4))
-        .Add(Just.Hips(y: .06f).Feet(toesDown: 14), time => time is > .4f and < 1.65f ? MathF.Max(float.SinPi(4 * time), 0) : 0)
+        .Add(Just.Hips(y: .06f).Feet(toesDown: 14),
+            time => time is > .4f and < 1.65f ? MathF.Max(float.SinPi(4 * time), 0) : 0)
         .Wave(3.8f, 4.7f, 2.5f, Just.NudgeBoth(y: .06f).Head(roll: 5))
         .Blinking(1.6f);
 
