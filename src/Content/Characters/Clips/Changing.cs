@@ -36,9 +36,10 @@ internal static class Changing
         for (var hiccup = 0; hiccup < 3; hiccup++)
         {
             script
-                .Then(.3f + .55f * hiccup, Surprised.Airborne(.12f + .06f * hiccup)
-                    .Squash(-.09f).Shrug(.12f).Puff(.1f * hiccup))
-                .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0));
+                .Then(.22f + .55f * hiccup, Just.Squash(.06f + .03f * hiccup).Hips(y: -.06f))
+                .Then(.32f + .55f * hiccup, Surprised.Airborne(.16f + .08f * hiccup).Hips()
+                    .Squash(-.1f).Shrug(.14f).Head(-10).Puff(.1f * hiccup).Hands(.44f, 1.62f, .52f, Palm.Back, Grip.Open))
+                .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0).Head().HandsOnBelly());
         }
 
         return script.Then(2, Straining.Puff(.32f).Squash(.16f).Hands(.95f, 1.7f, .1f, Palm.Down, Grip.Open));
