@@ -36,14 +36,21 @@ internal static partial class Fx
     public static SceneObject FlyPoof() =>
         Poof(Palette.Lime, Scatter(Pictures.Fly, 12, .3f, 2) with { Wander = .15f });
 
-    public static SceneObject AlienPoof() =>
-        Poof(Palette.Mint, Scatter(Pictures.Drop, 18, .3f, 2.2f) with { Tints = Queasy });
+    public static SceneObject AlienPoof() => Poof(
+        Palette.Mint,
+        Scatter(Pictures.Drop, 18, .3f, 2.2f) with { Tints = Queasy },
+        Twinkles(10, 2) with { Tints = [Palette.Lime, Palette.White] });
 
     public static SceneObject SkeletonPoof() => Poof(Palette.Slate, Fountain(Pictures.Bone, 10, .6f, 6));
 
-    public static SceneObject SwanPoof() => Poof(Palette.Snow, Feathers);
+    public static SceneObject SwanPoof() => Poof(Palette.Snow, Feathers, Scatter(Pictures.Heart, 6, .4f, 1.8f));
 
-    public static SceneObject HeroPoof() => Poof(Palette.Butter, Sparks(36, 2.8f, Palette.Orange, Palette.Yellow));
+    /// <summary>A comic-book blow of a change, with sparks and stars.</summary>
+    public static SceneObject HeroPoof() => Poof(
+        Palette.Butter,
+        Sparks(36, 2.8f, Palette.Orange, Palette.Yellow),
+        Scatter(Pictures.Star, 8, .45f, 2.2f),
+        Bang(2.6f, seconds: .3f));
 
     public static SceneObject SwanTakeOff() =>
         Of([FloorRipple(Palette.White), Feathers.At(y: Chest), Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown)]);
@@ -80,7 +87,12 @@ internal static partial class Fx
         Spiral(Pictures.Twinkle, .45f, Party) with { Duration = 4 },
     ]);
 
-    public static SceneObject DanceFinale() => Of([Confetti(70, 9).At(y: 2.8f), Twinkles(14, 2).At(y: 2.8f)]);
+    public static SceneObject DanceFinale() => Of([
+        Confetti(70, 9).At(y: 2.8f),
+        Twinkles(14, 2).At(y: 2.8f),
+        Scatter(Pictures.Star, 8, .45f, 2).At(y: 2.8f) with { Tints = Party },
+        Flash(4, Palette.Butter).At(y: Chest),
+    ]);
 
     /// <summary>The frost thrown up by a block of ice as it lands.</summary>
     public static SceneObject Frost() => Of([
@@ -92,11 +104,11 @@ internal static partial class Fx
     private static Emitter Feathers =>
         Scatter(Pictures.Feather, 16, .5f, 2.2f) with { Life = (1.4f, 2), Gravity = .8f, Wander = .12f };
 
-    private static SceneObject Poof(Color smoke, Emitter debris) => Of([
+    private static SceneObject Poof(Color smoke, params Emitter[] debris) => Of([
         FloorRipple(smoke),
         Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with { Burst = 28, Area = new Vector3(.6f, 1.4f, .6f) },
         Flash(5, Palette.White).At(y: Chest),
-        debris.At(y: Chest),
+        .. debris.Select(emitter => emitter.At(y: Chest)),
     ]);
 
     private static Emitter Beam(Color tint, float height, float seconds) => new(Pictures.Beam)
