@@ -17,11 +17,13 @@ internal static class Waiting
         .Wave(.35f, 1.4f, 3, Just.Nudge(Side.Right, .16f, -.06f).Lean(roll: -2))
         .Wave(.35f, 1.4f, 3, Just.Wrist(Side.Right, aside: -28), lag: .15f);
 
+    /// <summary>Looking round the restaurant, and back at the cook with a lift of the brows.</summary>
     public static ClipScript AtEase() => ClipScript.Loop("at ease", 4, Stand).Springy()
         .Hold(1.3f)
-        .Then(1.6f, Just.Head(-2, 13, -4).Look(14).Hips(.04f, -.03f).Lean(roll: 2))
+        .Then(1.6f, Just.Head(-4, 16, -5).Look(16, 4).Hips(.05f, -.03f).Lean(roll: 3))
         .Hold(2.4f)
-        .Then(2.7f, Just.Head(0, -6, 5).Look(-2).Hips(-.03f, -.03f).Lean(roll: -2))
+        .Then(2.7f, Cheerful.Head(2, -6, 6).Look(-2).Hips(-.04f, -.03f).Lean(roll: -2).Shrug(.05f))
+        .Then(3, Just.Shrug(0))
         .Hold(3.5f)
         .Breathing(2).Blinking(1.3f);
 
@@ -69,16 +71,16 @@ internal static class Waiting
 
     /// <summary>A look at the watch, a tap on it, and a look at the cook.</summary>
     public static ClipScript CheckTheTime() => ClipScript.Loop("check the time", 4, Stand.With(Bored)).Springy()
-        .Then(.2f, Just.Left(.95f, 1.75f, .4f, Palm.Down, Grip.Fist))
-        .Then(.5f, Puzzled.Left(.12f, 1.9f, .64f, Palm.Down, Grip.Fist).Head(16, -10).Look(-4, -16))
+        .Then(.2f, Just.Left(.95f, 1.75f, .4f, Palm.Down, Grip.Fist).Lean(-4))
+        .Then(.5f, Puzzled.Left(.12f, 2.02f, .66f, Palm.Down, Grip.Fist).Head(18, -12).Look(-4, -18).Lean(4))
         .Hold(1.2f)
-        .Then(1.45f, Cross.Head(-2, 0, 6).Look().Lean(6).Right(.2f, 2.1f, .66f, Palm.Down, Grip.Point)
-            .Wrist(Side.Right, -50))
+        .Then(1.45f, Cross.Head(-2, 0, 6).Look().Lean(6).Right(.2f, 2.2f, .68f, Palm.Down, Grip.Point)
+            .Wrist(Side.Right, -50).Left(.14f, 2.08f, .66f, Palm.Down, Grip.Fist))
         .Hold(2.5f)
         .Key(2.85f, Stand.With(Puzzled).Shrug(.12f).Head(0, 0, -9).Hands(.85f, 1.72f, .35f, Palm.Up, Grip.Open)
             .Wrists(35))
         .Hold(3.5f)
-        .Wave(1.5f, 2.5f, 4, Just.Nudge(Side.Right, y: .06f))
+        .Wave(1.5f, 2.5f, 4, Just.Nudge(Side.Right, y: .08f).Head(yaw: 5))
         .Blinking(1.2f);
 
     /// <summary>Arms crossed, a foot tapping, eyes rolling.</summary>
