@@ -28,12 +28,14 @@ internal static class Walks
             .Swing(Just.Head(yaw: 12).Look(right: 16), 1, lag: .1f);
     }
 
+    /// <summary>Chin up, one hand on the hip and the other held high, stepping one foot in front of the other.</summary>
     public static ClipScript Catwalk(Physique physique)
     {
-        var carriage = Stand.With(Smug).Lean(-6).Head(-8).HandsOnHips()
-            .Right(.8f, 1.9f, .2f, Palm.Up).Wrist(Side.Right, 60);
+        var carriage = Stand.With(Smug).Lean(-8).Head(-14).HandsOnHips()
+            .Right(.95f, 2.25f, .15f, Palm.Up).Wrist(Side.Right, 65).Feet(-.06f);
         return Gait("catwalk", physique, .84f, carriage, armSwing: .03f)
-            .Swing(Just.Hips(x: .09f).Pelvis(roll: 10).Lean(roll: -14), Strides);
+            .Swing(Just.Hips(x: .15f).Pelvis(roll: 14).Lean(roll: -18).Head(roll: 8), Strides)
+            .Swing(Just.Nudge(Side.Right, y: .06f).Wrist(Side.Right, aside: 15), 2 * Strides, lag: .2f);
     }
 
     /// <summary>For those who are paid by the box.</summary>
