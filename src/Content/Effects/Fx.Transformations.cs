@@ -82,9 +82,18 @@ internal static partial class Fx
     /// <summary>The three beats of the dance, each more festive than the last.</summary>
     public static SceneObject DanceNotes() => Of([Notes with { Duration = 6 }]);
 
+    /// <summary>Rings on the floor and coloured lights that pulse to the beat.</summary>
     public static SceneObject DanceLights() => Of([
         FloorRipple(Palette.White) with { Rate = 3, Duration = 4, Tints = Party },
         Spiral(Pictures.Twinkle, .45f, Party) with { Duration = 4 },
+        Flash(3.6f, Palette.White).At(y: Chest) with
+        {
+            Rate = 3,
+            Duration = 4,
+            Life = .33f,
+            AlphaCurve = [0, .45f, 0],
+            Tints = Party,
+        },
     ]);
 
     public static SceneObject DanceFinale() => Of([
