@@ -8,8 +8,10 @@ internal static class Walks
 {
     private const int Strides = 4;
 
+    /// <summary>Taking the place in, with a look to either side and a lift of the brows.</summary>
     public static ClipScript Stroll(Physique physique) =>
-        Gait("stroll", physique, .76f, Stand.Lean(3), armSwing: .3f).Swing(Just.Head(yaw: 10).Look(right: 12));
+        Gait("stroll", physique, .76f, Stand.Lean(3).Head(-3), armSwing: .36f, bounce: 1.3f)
+            .Swing(Just.Head(yaw: 14, roll: -4).Look(right: 16, up: 4).Dial(Handles.BrowLift, .3f));
 
     /// <summary>Bouncing along, whistling, with the arms flung high.</summary>
     public static ClipScript Jaunty(Physique physique)
