@@ -18,8 +18,8 @@ internal static class Tasting
         .Then(1.25f, Kissing.Snack(0).Puff(.16f).Squash(.05f))
         .Key(1.55f, Stand.With(Whistling).Look(10, 18).Puff(.12f).Hands(.42f, 1.6f, .42f))
         .Then(2.2f, Just.Look(-10, 18))
-        .Then(2.4f, Straining.Puff(-.1f).Head(10).Shrug(.08f))
-        .Key(2.65f, Stand.With(Puzzled))
+        .Then(2.35f, Surprised.Puff(-.08f).Head(-8).Shrug(.1f).Squash(-.04f).Gape(-.5f))
+        .Key(2.65f, Stand.With(Puzzled).Head(4, 0, 8).Look(0, 10).Right(.3f, 2, .55f, Palm.Back, Grip.Point))
         .Wave(1.3f, 2.3f, 4.5f, Just.Puff(.055f).Gape(.3f).Head(3, 0, 2));
 
     /// <summary>Melting with pleasure: up on the toes, then weak at the knees.</summary>
