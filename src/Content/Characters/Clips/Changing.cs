@@ -67,9 +67,13 @@ internal static class Changing
     public static ClipScript PoweringUp() => ClipScript.Once("powering up", 2.4f, Stand.With(Surprised)).Springy()
         .Then(.35f, Just.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Open).Head(8, 16).Look(10, -8))
         .Then(.7f, Bold.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Fist))
-        .Key(1.1f, Stand.With(Seething).Hips(y: -.2f).Feet(.2f, toesOut: 25).Lean(10)
+        .Key(1.05f, Stand.With(Seething).Hips(y: -.2f).Feet(.2f, toesOut: 25).Lean(10)
             .Head(-8).Hands(.7f, 1.5f, .25f, Palm.Up, Grip.Fist))
-        .Then(2, Furious.Squash(.12f).Lean(-8).Head(-14))
+        .Then(1.4f, Bold.Hips(y: -.1f).Squash(-.06f).Lean(-4).Head(-10).Shrug(.1f)
+            .Hands(.92f, 2.25f, .1f, Palm.In, Grip.Fist).Wrists(-45))
+        .Hold(1.65f)
+        .Key(2, Stand.With(Furious).Hips(y: -.2f).Feet(.2f, toesOut: 25).Squash(.12f).Lean(-8).Head(-14)
+            .Hands(.7f, 1.5f, .25f, Palm.Up, Grip.Fist))
         .Wave(1, 2.4f, 11, Just.Hips(x: .025f).NudgeBoth(y: .025f));
 
     /// <summary>Gazing up into a beam of light, and rising on tiptoe to meet it.</summary>
