@@ -101,5 +101,6 @@ internal static class Changing
         .Then(.6f, Surprised.Head(-24).Look(0, 26))
         .Then(.85f, Terrified.Head(-8, 0, 8).Look(0, 10).Lean(-4, 0, 5).Hands(.76f, 2.2f, .3f, Palm.Front, Grip.Open)
             .Foot(Side.Left, y: .3f, z: .2f))
-        .Wave(0, .7f, 11, Just.Lean(roll: 3).Gape(.3f));
+        .Wave(0, .7f, 11, Just.Lean(roll: 4.5f).Gape(.35f).NudgeBoth(x: .03f).Head(roll: 3))
+        .Wave(0, .7f, 5.5f, Just.Shrug(.03f).Squash(.015f), lag: .25f);
 }

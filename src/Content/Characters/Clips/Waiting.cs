@@ -89,8 +89,8 @@ internal static class Waiting
         .Hold(.8f)
         .Then(1.1f, Puzzled.Look(-24, 12).Head(-6, -12, 6))
         .Then(1.45f, Just.Look(0, 28).Head(-15))
-        .Then(1.8f, Just.Look(24, 12).Head(-6, 12, -6).Shrug(.09f))
-        .Then(2.3f, Glum.Look(-10).Head(6, 16).Shrug(-.05f).Squash(.03f))
+        .Then(1.8f, Just.Look(24, 12).Head(-8, 12, -6).Shrug(.12f).Squash(-.03f))
+        .Then(2.3f, Glum.Look(-10).Head(8, 16).Shrug(-.07f).Squash(.04f))
         .Hold(3.4f)
         .Hop(Just.Foot(Side.Right, toesDown: -28).Hips(y: .015f), 12)
         .Blinking(2.5f);
