@@ -38,7 +38,8 @@ internal static class Changing
             script
                 .Then(.22f + .55f * hiccup, Just.Squash(.06f + .03f * hiccup).Hips(y: -.06f))
                 .Then(.32f + .55f * hiccup, Surprised.Airborne(.16f + .08f * hiccup).Hips()
-                    .Squash(-.1f).Shrug(.14f).Head(-10).Puff(.1f * hiccup).Hands(.44f, 1.62f, .52f, Palm.Back, Grip.Open))
+                    .Squash(-.1f).Shrug(.14f).Head(-10).Puff(.1f * hiccup)
+                    .Hands(.44f, 1.62f, .52f, Palm.Back, Grip.Open))
                 .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0).Head().HandsOnBelly());
         }
 

@@ -30,7 +30,7 @@ internal static class Walks
             .Swing(Just.Head(yaw: 12).Look(right: 16), 1, lag: .1f);
     }
 
-    /// <summary>Chin up, one hand on the hip and the other held high, stepping one foot in front of the other.</summary>
+    /// <summary>Chin up, a hand on the hip and the other held high, one foot set in front of the other.</summary>
     public static ClipScript Catwalk(Physique physique)
     {
         var carriage = Stand.With(Smug).Lean(-8).Head(-14).HandsOnHips()
