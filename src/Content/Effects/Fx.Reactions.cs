@@ -30,7 +30,15 @@ internal static partial class Fx
             Cone = 14,
             Tints = Queasy,
         },
+        Jet(Pictures.Drop, length: 1.1f, width: .34f) with
+        {
+            Rate = 14,
+            Duration = 1.6f,
+            Gravity = 9,
+            Tints = Queasy,
+        },
         Smoke(.4f, Palette.Lime).At(z: .5f) with { Duration = 2 },
+        Rising(Pictures.Stink, rate: 2.5f, .4f, .3f).At(y: .4f) with { Duration = 2, Tints = Queasy },
     ]);
 
     public static SceneObject RisingSpirit() => Of([
@@ -63,7 +71,7 @@ internal static partial class Fx
 
     public static SceneObject CirclingStars() => Of([StunStars]);
 
-    private static Emitter StunStars => Fixture(Pictures.Star, .36f, UntilRemoved) with
+    private static Emitter StunStars => Fixture(Pictures.Star, .46f, UntilRemoved) with
     {
         Burst = 5,
         OrbitRadius = .7f,

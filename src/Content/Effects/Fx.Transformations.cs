@@ -12,6 +12,7 @@ internal static partial class Fx
     public static SceneObject OrbitalBeam() => Of([
         Beam(Palette.Butter, height: 9, seconds: 2.7f),
         Rising(Pictures.Twinkle, rate: 24, .36f, 1.1f).At(y: 1.6f) with { Duration = 2.4f, Speed = (2, 3) },
+        FloorRipple(Palette.Butter) with { Rate = 2, Duration = 2.4f },
     ]);
 
     /// <summary>Magic winding up round the body before it changes.</summary>
@@ -19,6 +20,13 @@ internal static partial class Fx
         Spiral(Pictures.Twinkle, .42f, Palette.White, Palette.Butter),
         Spiral(Pictures.Dot, .16f, Palette.Purple, Palette.Magenta, Palette.Lilac),
         FloorRipple(Palette.Lilac) with { Rate = 2.5f, Duration = 2 },
+        Flash(3.4f, Palette.Lilac).At(y: Chest) with
+        {
+            Rate = 2.5f,
+            Duration = 2,
+            Life = .4f,
+            AlphaCurve = [0, .55f, 0],
+        },
     ]);
 
     public static SceneObject Stun() => Of([StunStars.At(y: Crown)]);
@@ -28,14 +36,21 @@ internal static partial class Fx
     public static SceneObject FlyPoof() =>
         Poof(Palette.Lime, Scatter(Pictures.Fly, 12, .3f, 2) with { Wander = .15f });
 
-    public static SceneObject AlienPoof() =>
-        Poof(Palette.Mint, Scatter(Pictures.Drop, 18, .3f, 2.2f) with { Tints = Queasy });
+    public static SceneObject AlienPoof() => Poof(
+        Palette.Mint,
+        Scatter(Pictures.Drop, 18, .3f, 2.2f) with { Tints = Queasy },
+        Twinkles(10, 2) with { Tints = [Palette.Lime, Palette.White] });
 
     public static SceneObject SkeletonPoof() => Poof(Palette.Slate, Fountain(Pictures.Bone, 10, .6f, 6));
 
-    public static SceneObject SwanPoof() => Poof(Palette.Snow, Feathers);
+    public static SceneObject SwanPoof() => Poof(Palette.Snow, Feathers, Scatter(Pictures.Heart, 6, .4f, 1.8f));
 
-    public static SceneObject HeroPoof() => Poof(Palette.Butter, Sparks(36, 2.8f, Palette.Orange, Palette.Yellow));
+    /// <summary>A comic-book blow of a change, with sparks and stars.</summary>
+    public static SceneObject HeroPoof() => Poof(
+        Palette.Butter,
+        Sparks(36, 2.8f, Palette.Orange, Palette.Yellow),
+        Scatter(Pictures.Star, 8, .45f, 2.2f),
+        Bang(2.6f, seconds: .3f));
 
     public static SceneObject SwanTakeOff() =>
         Of([FloorRipple(Palette.White), Feathers.At(y: Chest), Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown)]);
@@ -67,12 +82,26 @@ internal static partial class Fx
     /// <summary>The three beats of the dance, each more festive than the last.</summary>
     public static SceneObject DanceNotes() => Of([Notes with { Duration = 6 }]);
 
+    /// <summary>Rings on the floor and coloured lights that pulse to the beat.</summary>
     public static SceneObject DanceLights() => Of([
         FloorRipple(Palette.White) with { Rate = 3, Duration = 4, Tints = Party },
         Spiral(Pictures.Twinkle, .45f, Party) with { Duration = 4 },
+        Flash(3.6f, Palette.White).At(y: Chest) with
+        {
+            Rate = 3,
+            Duration = 4,
+            Life = .33f,
+            AlphaCurve = [0, .45f, 0],
+            Tints = Party,
+        },
     ]);
 
-    public static SceneObject DanceFinale() => Of([Confetti(70, 9).At(y: 2.8f), Twinkles(14, 2).At(y: 2.8f)]);
+    public static SceneObject DanceFinale() => Of([
+        Confetti(70, 9).At(y: 2.8f),
+        Twinkles(14, 2).At(y: 2.8f),
+        Scatter(Pictures.Star, 8, .45f, 2).At(y: 2.8f) with { Tints = Party },
+        Flash(4, Palette.Butter).At(y: Chest),
+    ]);
 
     /// <summary>The frost thrown up by a block of ice as it lands.</summary>
     public static SceneObject Frost() => Of([
@@ -84,11 +113,11 @@ internal static partial class Fx
     private static Emitter Feathers =>
         Scatter(Pictures.Feather, 16, .5f, 2.2f) with { Life = (1.4f, 2), Gravity = .8f, Wander = .12f };
 
-    private static SceneObject Poof(Color smoke, Emitter debris) => Of([
+    private static SceneObject Poof(Color smoke, params Emitter[] debris) => Of([
         FloorRipple(smoke),
         Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with { Burst = 28, Area = new Vector3(.6f, 1.4f, .6f) },
         Flash(5, Palette.White).At(y: Chest),
-        debris.At(y: Chest),
+        .. debris.Select(emitter => emitter.At(y: Chest)),
     ]);
 
     private static Emitter Beam(Color tint, float height, float seconds) => new(Pictures.Beam)

@@ -11,14 +11,22 @@ internal static partial class Fx
         Bang(size, seconds: .11f),
     ]);
 
+    /// <summary>A bang, sparks, and a little dust with a star or two in it, which hangs a moment.</summary>
     public static SceneObject BulletImpact() => Of([
-        Cloud(.8f, Palette.White, Palette.Stone) with { Burst = 6 },
+        Cloud(.8f, Palette.White, Palette.Stone) with { Burst = 8, Life = (.7f, 1.1f) },
         Sparks(10, .9f, Palette.Yellow, Palette.Orange),
+        Scatter(Pictures.Star, 4, .3f, .6f) with { Life = (1, 1.3f), Gravity = -.4f },
         Bang(.8f, seconds: .18f),
     ]);
 
-    public static SceneObject Ricochet() =>
-        Of([Sparks(14, .8f, Palette.Butter, Palette.White), Bang(.5f, seconds: .14f)]);
+    /// <summary>A ping off something hard: a ring, a fan of sparks and a twinkle.</summary>
+    public static SceneObject Ricochet() => Of([
+        Ripple(1.1f, Palette.Butter) with { Life = .3f },
+        Sparks(16, 1.1f, Palette.Butter, Palette.White, Palette.Orange),
+        Twinkles(4, .6f),
+        Cloud(.5f, Palette.White) with { Burst = 4, Life = (.35f, .5f) },
+        Bang(.6f, seconds: .16f),
+    ]);
 
     public static SceneObject Explosion() => Of([
         Cloud(4.4f, Palette.Slate, Palette.Grey).After(.1f) with { Life = (.9f, 1.4f) },

@@ -37,8 +37,12 @@ internal static partial class Fx
     }
 
     /// <summary>Round a person, from their feet.</summary>
-    public static SceneObject Hire() =>
-        Of([FloorRipple(Palette.Yellow), Confetti(50, 8).At(y: 2.6f), Scatter(Pictures.Star, 9, .45f, 1.8f).At(y: 2)]);
+    public static SceneObject Hire() => Of([
+        FloorRipple(Palette.Yellow),
+        Flash(3.6f, Palette.Butter).At(y: 1.9f),
+        Confetti(50, 8).At(y: 2.6f),
+        Scatter(Pictures.Star, 9, .45f, 1.8f).At(y: 2),
+    ]);
 
     /// <summary>Over a person, from their feet.</summary>
     public static SceneObject MusicalNotes() => Of([Notes]);
@@ -58,7 +62,7 @@ internal static partial class Fx
         return effect;
     }
 
-    private static Emitter Notes => Rising(Pictures.Note, rate: 5, .65f, 0).At(y: 2.3f) with
+    private static Emitter Notes => Rising(Pictures.Note, rate: 6, .75f, 0).At(y: 2.3f) with
     {
         OrbitRadius = (1, 1.4f),
         Tints = Party,

@@ -79,7 +79,10 @@ internal static class Changed
     public static ClipScript TakeOff() => ClipScript.Once("take off", 1, Stand.With(Joyful)).Springy()
         .Then(.22f, Just.Hips(y: -.3f).Squash(.14f).Lean(14).Flap(0, 40))
         .Key(.42f, Stand.With(Joyful).Squash(-.2f).Head(-24).ArmsUp().Feet(toesDown: 60))
-        .Wave(.25f, 1, 6, Just.Flap(20, 35));
+        .Then(.6f, Smitten.Squash(-.08f).Head(-14))
+        .Wave(.25f, 1, 6, Just.Flap(20, 35))
+        .Add(Just.Foot(Side.Left, y: .16f, z: -.12f), time => time > .45f ? MathF.Max(float.SinPi(6 * time), 0) : 0)
+        .Add(Just.Foot(Side.Right, y: .16f, z: -.12f), time => time > .45f ? MathF.Max(-float.SinPi(6 * time), 0) : 0);
 
     /// <summary>Paddling in the air. It is short, because the game fades into it over its whole length.</summary>
     public static ClipScript Bobbing() => ClipScript

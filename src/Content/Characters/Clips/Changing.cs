@@ -8,19 +8,26 @@ internal static class Changing
 {
     /// <summary>Seeing stars.</summary>
     public static ClipScript Dazed() => ClipScript.Once("dazed", 2.2f, Stand.With(Surprised)).Springy()
-        .Then(.3f, Dizzy.Hands(.9f, 1.6f, .2f, Palm.Down))
+        .Then(.3f, Dizzy.Hands(.95f, 1.6f, .2f, Palm.Down).Feet(.1f, toesOut: 20))
         .Hold(1.1f)
-        .Then(1.45f, Straining.Squash(.16f).HandsOnCheeks())
-        .Wave(.1f, 1.4f, 2, Just.Lean(roll: 9).Head(roll: 12))
-        .Wave(.1f, 1.4f, 2, Just.Lean(7).Head(10), lag: .25f);
+        .Then(1.3f, Surprised.Squash(-.06f).Shrug(.1f).Feet())
+        .Then(1.5f, Straining.Squash(.18f).Hips(y: -.1f).HandsOnCheeks().Shrug(.04f))
+        .Wave(.1f, 1.2f, 2, Just.Lean(roll: 12).Head(roll: 16).Hips(x: .08f))
+        .Wave(.1f, 1.2f, 2, Just.Lean(9).Head(12).Seesaw(y: .12f), lag: .25f)
+        .Wave(.2f, 1.2f, 2, Just.Foot(Side.Left, y: .1f, z: .12f).Foot(Side.Right, z: -.08f))
+        .Wave(1.5f, 2.2f, 12, Just.Squash(.02f).Head(yaw: 4));
 
-    /// <summary>Jolted as if by a live wire.</summary>
+    /// <summary>Jolted as if by a live wire: a flinch, a leap, and a rattling buzz that will not let go.</summary>
     public static ClipScript Zapped() => ClipScript.Once("zapped", 2.8f, Stand.With(Puzzled)).Springy()
         .Then(.3f, Surprised.Hands(.42f, 1.85f, .6f, Palm.Back, Grip.Open).Head(14).Look(0, -16))
-        .Hold(.6f)
-        .Key(.8f, Stand.With(Terrified).Airborne(.16f).Squash(-.08f).Feet(.24f, toesDown: 25)
-            .Hands(1.1f, 2.15f, .1f, Palm.Front, Grip.Open))
-        .Wave(.8f, 2.8f, 9, Just.Seesaw(y: .11f).Head(0, 7, 5).Hips(x: .04f).Gape(.2f));
+        .Hold(.55f)
+        .Then(.68f, Nervous.Squash(.12f).Hips(y: -.1f).Shrug(.12f).Head(18).Hands(.3f, 1.7f, .5f, Palm.Back, Grip.Fist))
+        .Key(.8f, Stand.With(Terrified).Airborne(.3f).Squash(-.14f).Feet(.24f, toesDown: 25).Head(-10)
+            .Hands(1.1f, 2.25f, .1f, Palm.Front, Grip.Open).Shrug(.14f))
+        .Then(1.05f, Just.Airborne(.06f).Squash(-.04f))
+        .Hold(2.8f)
+        .Wave(.8f, 2.8f, 9, Just.Seesaw(.06f, .16f).Head(0, 9, 8).Hips(x: .06f).Lean(roll: 5).Gape(.3f))
+        .Wave(.9f, 2.8f, 13, Just.Airborne(.05f).Squash(.05f).Foot(Side.Left, y: .06f).Wrists(25), lag: .3f);
 
     /// <summary>Hiccups, each swelling the cheeks more than the last.</summary>
     public static ClipScript Swelling()
@@ -29,9 +36,11 @@ internal static class Changing
         for (var hiccup = 0; hiccup < 3; hiccup++)
         {
             script
-                .Then(.3f + .55f * hiccup, Surprised.Airborne(.12f + .06f * hiccup)
-                    .Squash(-.09f).Shrug(.12f).Puff(.1f * hiccup))
-                .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0));
+                .Then(.22f + .55f * hiccup, Just.Squash(.06f + .03f * hiccup).Hips(y: -.06f))
+                .Then(.32f + .55f * hiccup, Surprised.Airborne(.16f + .08f * hiccup).Hips()
+                    .Squash(-.1f).Shrug(.14f).Head(-10).Puff(.1f * hiccup)
+                    .Hands(.44f, 1.62f, .52f, Palm.Back, Grip.Open))
+                .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0).Head().HandsOnBelly());
         }
 
         return script.Then(2, Straining.Puff(.32f).Squash(.16f).Hands(.95f, 1.7f, .1f, Palm.Down, Grip.Open));
@@ -49,17 +58,23 @@ internal static class Changing
     public static ClipScript Giggling() => ClipScript.Once("giggling", 2.2f, Stand.With(Puzzled)).Springy()
         .Then(.3f, Blissful.Right(.26f, 2.12f, .62f, Palm.Back, Grip.Open).Shrug(.08f).Head(6, -10))
         .Hold(.8f)
-        .Then(1.1f, Joyful.HandsOnBelly().Lean(-16).Head(-18))
-        .Hold(1.6f)
-        .Then(2, Just.Lean(26).Head(-8).Squash(.12f))
-        .Wave(.3f, 2.2f, 6, Just.Shrug(.04f).Squash(.02f).Gape(.25f));
+        .Then(1.1f, Joyful.HandsOnBelly().Lean(-22).Head(-24).Shrug(.06f))
+        .Hold(1.5f)
+        .Then(1.8f, Just.Lean(30).Head(-14).Squash(.12f).Hips(y: -.1f).Hands(.45f, 1.05f, .42f, Palm.Down, Grip.Open))
+        .Hold(2.2f)
+        .Wave(.3f, 2.2f, 6, Just.Shrug(.06f).Squash(.03f).Gape(.3f).Head(4))
+        .Wave(1.8f, 2.2f, 6, Just.NudgeBoth(y: .08f));
 
     public static ClipScript PoweringUp() => ClipScript.Once("powering up", 2.4f, Stand.With(Surprised)).Springy()
         .Then(.35f, Just.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Open).Head(8, 16).Look(10, -8))
         .Then(.7f, Bold.Right(.4f, 1.95f, .62f, Palm.Back, Grip.Fist))
-        .Key(1.1f, Stand.With(Seething).Hips(y: -.2f).Feet(.2f, toesOut: 25).Lean(10)
+        .Key(1.05f, Stand.With(Seething).Hips(y: -.2f).Feet(.2f, toesOut: 25).Lean(10)
             .Head(-8).Hands(.7f, 1.5f, .25f, Palm.Up, Grip.Fist))
-        .Then(2, Furious.Squash(.12f).Lean(-8).Head(-14))
+        .Then(1.4f, Bold.Hips(y: -.1f).Squash(-.06f).Lean(-4).Head(-10).Shrug(.1f)
+            .Hands(.92f, 2.25f, .1f, Palm.In, Grip.Fist).Wrists(-45))
+        .Hold(1.65f)
+        .Key(2, Stand.With(Furious).Hips(y: -.2f).Feet(.2f, toesOut: 25).Squash(.12f).Lean(-8).Head(-14)
+            .Hands(.7f, 1.5f, .25f, Palm.Up, Grip.Fist))
         .Wave(1, 2.4f, 11, Just.Hips(x: .025f).NudgeBoth(y: .025f));
 
     /// <summary>Gazing up into a beam of light, and rising on tiptoe to meet it.</summary>
@@ -87,5 +102,6 @@ internal static class Changing
         .Then(.6f, Surprised.Head(-24).Look(0, 26))
         .Then(.85f, Terrified.Head(-8, 0, 8).Look(0, 10).Lean(-4, 0, 5).Hands(.76f, 2.2f, .3f, Palm.Front, Grip.Open)
             .Foot(Side.Left, y: .3f, z: .2f))
-        .Wave(0, .7f, 11, Just.Lean(roll: 3).Gape(.3f));
+        .Wave(0, .7f, 11, Just.Lean(roll: 4.5f).Gape(.35f).NudgeBoth(x: .03f).Head(roll: 3))
+        .Wave(0, .7f, 5.5f, Just.Shrug(.03f).Squash(.015f), lag: .25f);
 }

@@ -24,9 +24,10 @@ internal static class Moods
     public static readonly Pose Surprised = Face(Mouth.Oh, brows: 1.2f, frown: -8, stare: .7f);
     public static readonly Pose Terrified = Face(Mouth.Shout, brows: 1.2f, frown: -24, stare: 1);
     public static readonly Pose Nervous = Face(Mouth.Grit, brows: .8f, frown: -22, stare: .6f);
-    public static readonly Pose Queasy = Face(Mouth.Wobble, lids: .35f, brows: .3f, frown: -22, stare: .3f);
+    public static readonly Pose Queasy =
+        Face(Mouth.Wobble, lids: .45f, brows: .45f, frown: -26, skew: .35f, stare: .15f);
     public static readonly Pose Straining = Face(Mouth.Grit, Eyes.Screwed, brows: -.6f, frown: 18);
-    public static readonly Pose Wailing = Face(Mouth.Shout, Eyes.Screwed, brows: .4f, frown: -26);
+    public static readonly Pose Wailing = Face(Mouth.Shout, Eyes.Screwed, brows: .7f, frown: -36);
     public static readonly Pose Dizzy = Face(Mouth.Wobble, brows: .6f, skew: .8f, stare: .5f).Dial(Handles.Squint, 24);
     public static readonly Pose Gone = Face(Mouth.Tongue, Eyes.Crosses, brows: .5f, frown: -18);
 

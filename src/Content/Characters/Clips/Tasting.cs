@@ -18,18 +18,22 @@ internal static class Tasting
         .Then(1.25f, Kissing.Snack(0).Puff(.16f).Squash(.05f))
         .Key(1.55f, Stand.With(Whistling).Look(10, 18).Puff(.12f).Hands(.42f, 1.6f, .42f))
         .Then(2.2f, Just.Look(-10, 18))
-        .Then(2.4f, Straining.Puff(-.1f).Head(10).Shrug(.08f))
-        .Key(2.65f, Stand.With(Puzzled))
+        .Then(2.35f, Surprised.Puff(-.08f).Head(-8).Shrug(.1f).Squash(-.04f).Gape(-.5f))
+        .Key(2.65f, Stand.With(Puzzled).Head(4, 0, 8).Look(0, 10).Right(.3f, 2, .55f, Palm.Back, Grip.Point))
         .Wave(1.3f, 2.3f, 4.5f, Just.Puff(.055f).Gape(.3f).Head(3, 0, 2));
 
-    /// <summary>Melting with pleasure.</summary>
+    /// <summary>Melting with pleasure: up on the toes, then weak at the knees.</summary>
     public static ClipScript Swoon() => ClipScript.Loop("swoon", 3, Stand.With(Surprised)).Springy()
-        .Then(.15f, Just.Squash(.08f).FistsUp())
-        .Then(.4f, Smitten.Squash(-.07f).Head(-8).HandsOnCheeks().Shrug(.06f))
-        .Then(1.7f, Just.Squash(0))
-        .Key(2.05f, Stand.With(Blissful).HandsOnBelly().Lean(-9).Head(-8))
+        .Then(.15f, Just.Squash(.1f).Hips(y: -.08f).FistsUp())
+        .Then(.4f, Smitten.Squash(-.09f).Hips().Airborne(.12f).Feet(toesDown: 30).Lean(-6).Head(-12)
+            .HandsOnCheeks().Shrug(.08f))
+        .Hold(1.1f)
+        .Then(1.5f, Just.Squash(.06f).Airborne(0).Feet().Hips(y: -.2f).Lean(-14).Head(-14, 0, 14)
+            .Feet(.08f, toesOut: -18).Shrug(-.04f))
+        .Key(2.05f, Stand.With(Blissful).HandsOnBelly().Lean(-9).Head(-8).Hips(y: -.06f))
         .Hold(2.8f)
-        .Wave(.4f, 1.9f, 1.4f, Just.Lean(roll: 10).Hips(x: .07f).Head(roll: 9))
+        .Wave(.4f, 1.9f, 1.4f, Just.Lean(roll: 11).Hips(x: .08f).Head(roll: 12))
+        .Wave(.4f, 1.2f, 3, Just.Nudge(Side.Left, y: .04f).Nudge(Side.Right, y: -.04f), lag: .2f)
         .Wave(2, 2.9f, 3, Just.Seesaw(y: .07f).Head(roll: 4));
 
     /// <summary>A leap for joy and two thumbs up.</summary>
@@ -48,15 +52,19 @@ internal static class Tasting
         .Hold(2.8f)
         .Wave(1.7f, 2.8f, 2, Just.NudgeBoth(y: .05f).Head(3));
 
+    /// <summary>A gulp, a rear back with a hand to the mouth, and doubling over onto the knees.</summary>
     public static ClipScript BeSick() => ClipScript.Loop("be sick", 3.6f, Stand.With(Queasy)).Springy()
         .Then(.2f, Just.HandsOnBelly().Lean(10).Shrug(.08f).Puff(.1f))
-        .Then(.65f, Dizzy.Lean(-14).Head(-12).Puff(.24f).Right(.26f, 2.12f, .62f, Palm.Back, Grip.Open))
-        .Then(.9f, Wailing.Gape(.4f).Lean(24).Head(-20).Puff(-.12f).Hands(.8f, 1.5f, -.2f, Palm.Back, Grip.Open))
+        .Then(.62f, Dizzy.Lean(-16).Head(-14).Puff(.28f).Squash(-.06f).Shrug(.12f)
+            .Right(.2f, 2.12f, .66f, Palm.Back, Grip.Open).Left(.4f, 1.45f, .42f, Palm.Back, Grip.Open))
+        .Then(.9f, Wailing.Gape(.5f).Lean(34).Head(-24).Puff(-.12f).Squash(.08f).Shrug(-.04f)
+            .Hips(0, -.14f, -.16f).Hands(.42f, .98f, .5f, Palm.Back, Grip.Open))
         .Hold(2.4f)
         .Key(2.8f, Stand.With(Queasy).Lean(8).Head(0, 0, 10).HandsOnBelly()
             .Right(.15f, 2.1f, .64f, Palm.Front, Grip.Fist))
         .Then(3.2f, Just.Right(.7f, 2.05f, .45f, Palm.Front, Grip.Fist))
-        .Wave(.9f, 2.5f, 2.6f, Just.Lean(7).Head(-5).Squash(.035f).Gape(.2f));
+        .Wave(.9f, 2.5f, 2.6f, Just.Lean(9).Head(-6).Squash(.05f).Gape(.25f).NudgeBoth(y: .03f))
+        .Wave(2.8f, 3.6f, 4, Just.Head(yaw: 8));
 
     /// <summary>The heat builds, the fanning fails, and out comes the flame.</summary>
     public static ClipScript BreatheFire() => ClipScript.Loop("breathe fire", 4.4f, Stand.With(Puzzled)).Springy()
@@ -75,16 +83,21 @@ internal static class Tasting
 
     /// <summary>Clutching the throat, going stiff as a plank, and coming round.</summary>
     public static ClipScript KeelOver() => ClipScript.Loop("keel over", 4.2f, Stand.With(Puzzled)).Springy()
-        .Then(.3f, Terrified.Squash(-.06f).Hands(.3f, 1.84f, .42f, Palm.Back, Grip.Hold))
-        .Hold(.85f)
-        .Then(1.05f, Gone.Squash(-.1f).Airborne(.2f).Hands(.55f, 1.9f, .7f, Palm.Down, Grip.Open))
-        .Then(1.4f, Just.Squash(0).Airborne(0).Topple(-4, 6))
-        .Then(1.9f, Just.Topple(-24, 12).Head(18, 0, 10))
-        .Hold(3.2f)
-        .Key(3.5f, Stand.With(Dizzy).Topple(5).Hands(.85f, 1.5f, .1f, Palm.Down, Grip.Open))
-        .Then(3.9f, Just.Topple())
-        .Wave(.3f, 1, 8, Just.Head(yaw: 9).Lean(roll: 2))
-        .Wave(2, 3.2f, 5, Just.Foot(Side.Right, y: .05f, z: .1f).Wrists(12));
+        .Then(.3f, Terrified.Squash(-.06f).Shrug(.1f).Hands(.22f, 2.02f, .5f, Palm.Back, Grip.Hold).Head(-6))
+        .Hold(.75f)
+        .Then(.95f, Straining.Squash(.12f).Hips(y: -.12f).Lean(12).Head(8).Puff(.14f))
+        .Then(1.05f, Gone.Squash(-.12f).Hips().Airborne(.22f).Lean(-4).Head(-8).Puff(0)
+            .Hands(.62f, 2.3f, .72f, Palm.Down, Grip.Open).Feet(toesDown: 30))
+        .Then(1.25f, Just.Squash(0).Airborne(0).Feet().Topple(-6, 4))
+        .Then(1.55f, Just.Topple(-36, 18).Head(6, 0, 8))
+        .Hold(2.9f)
+        .Then(3.05f, Just.Topple(-30, 15).Squash(.06f))
+        .Key(3.3f, Stand.With(Dizzy).Topple(8, -5).Squash(-.06f).Hands(.9f, 1.6f, .15f, Palm.Down, Grip.Open))
+        .Then(3.6f, Just.Topple().Squash(.04f))
+        .Then(3.95f, Just.Squash(0))
+        .Wave(.3f, .85f, 8, Just.Head(yaw: 12).Lean(roll: 3).Nudge(Side.Left, y: .05f))
+        .Wave(1.6f, 2.9f, 5, Just.Foot(Side.Right, y: .08f, z: .12f).Wrists(16))
+        .Wave(3.3f, 4.1f, 3, Just.Head(yaw: 22, roll: 8));
 
     /// <summary>The room spins, and the knees give way.</summary>
     public static ClipScript Reel() => ClipScript.Loop("reel", 4.2f, Stand.With(Queasy)).Springy()

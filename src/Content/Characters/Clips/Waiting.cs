@@ -17,11 +17,13 @@ internal static class Waiting
         .Wave(.35f, 1.4f, 3, Just.Nudge(Side.Right, .16f, -.06f).Lean(roll: -2))
         .Wave(.35f, 1.4f, 3, Just.Wrist(Side.Right, aside: -28), lag: .15f);
 
+    /// <summary>Looking round the restaurant, and back at the cook with a lift of the brows.</summary>
     public static ClipScript AtEase() => ClipScript.Loop("at ease", 4, Stand).Springy()
         .Hold(1.3f)
-        .Then(1.6f, Just.Head(-2, 13, -4).Look(14).Hips(.04f, -.03f).Lean(roll: 2))
+        .Then(1.6f, Just.Head(-4, 16, -5).Look(16, 4).Hips(.05f, -.03f).Lean(roll: 3))
         .Hold(2.4f)
-        .Then(2.7f, Just.Head(0, -6, 5).Look(-2).Hips(-.03f, -.03f).Lean(roll: -2))
+        .Then(2.7f, Cheerful.Head(2, -6, 6).Look(-2).Hips(-.04f, -.03f).Lean(roll: -2).Shrug(.05f))
+        .Then(3, Just.Shrug(0))
         .Hold(3.5f)
         .Breathing(2).Blinking(1.3f);
 
@@ -36,7 +38,9 @@ internal static class Waiting
         .Hold(3.5f)
         .Key(3.85f, Stand.With(Blissful).HandsOnBelly().Lean(-6).Head(-8))
         .Hold(4.6f)
-        .Wave(.35f, 1.7f, 4, Just.Seesaw(y: .05f, z: .05f).Hips(y: .012f))
+        .Wave(.35f, 1.7f, 4, Just.Seesaw(.04f, .07f, .07f).Hips(y: .02f).Head(roll: 4))
+        .Add(Just.Hips(y: .06f).Feet(toesDown: 14),
+            time => time is > .4f and < 1.65f ? MathF.Max(float.SinPi(4 * time), 0) : 0)
         .Wave(3.8f, 4.7f, 2.5f, Just.NudgeBoth(y: .06f).Head(roll: 5))
         .Blinking(1.6f);
 
@@ -67,16 +71,16 @@ internal static class Waiting
 
     /// <summary>A look at the watch, a tap on it, and a look at the cook.</summary>
     public static ClipScript CheckTheTime() => ClipScript.Loop("check the time", 4, Stand.With(Bored)).Springy()
-        .Then(.2f, Just.Left(.95f, 1.75f, .4f, Palm.Down, Grip.Fist))
-        .Then(.5f, Puzzled.Left(.12f, 1.9f, .64f, Palm.Down, Grip.Fist).Head(16, -10).Look(-4, -16))
+        .Then(.2f, Just.Left(.95f, 1.75f, .4f, Palm.Down, Grip.Fist).Lean(-4))
+        .Then(.5f, Puzzled.Left(.12f, 2.02f, .66f, Palm.Down, Grip.Fist).Head(18, -12).Look(-4, -18).Lean(4))
         .Hold(1.2f)
-        .Then(1.45f, Cross.Head(-2, 0, 6).Look().Lean(6).Right(.2f, 2.1f, .66f, Palm.Down, Grip.Point)
-            .Wrist(Side.Right, -50))
+        .Then(1.45f, Cross.Head(-2, 0, 6).Look().Lean(6).Right(.2f, 2.2f, .68f, Palm.Down, Grip.Point)
+            .Wrist(Side.Right, -50).Left(.14f, 2.08f, .66f, Palm.Down, Grip.Fist))
         .Hold(2.5f)
         .Key(2.85f, Stand.With(Puzzled).Shrug(.12f).Head(0, 0, -9).Hands(.85f, 1.72f, .35f, Palm.Up, Grip.Open)
             .Wrists(35))
         .Hold(3.5f)
-        .Wave(1.5f, 2.5f, 4, Just.Nudge(Side.Right, y: .06f))
+        .Wave(1.5f, 2.5f, 4, Just.Nudge(Side.Right, y: .08f).Head(yaw: 5))
         .Blinking(1.2f);
 
     /// <summary>Arms crossed, a foot tapping, eyes rolling.</summary>
@@ -85,8 +89,8 @@ internal static class Waiting
         .Hold(.8f)
         .Then(1.1f, Puzzled.Look(-24, 12).Head(-6, -12, 6))
         .Then(1.45f, Just.Look(0, 28).Head(-15))
-        .Then(1.8f, Just.Look(24, 12).Head(-6, 12, -6).Shrug(.09f))
-        .Then(2.3f, Glum.Look(-10).Head(6, 16).Shrug(-.05f).Squash(.03f))
+        .Then(1.8f, Just.Look(24, 12).Head(-8, 12, -6).Shrug(.12f).Squash(-.03f))
+        .Then(2.3f, Glum.Look(-10).Head(8, 16).Shrug(-.07f).Squash(.04f))
         .Hold(3.4f)
         .Hop(Just.Foot(Side.Right, toesDown: -28).Hips(y: .015f), 12)
         .Blinking(2.5f);
@@ -115,17 +119,22 @@ internal static class Waiting
 
     /// <summary>Pointing at the cook, then shaking a fist.</summary>
     public static ClipScript Rant() => ClipScript.Loop("rant", 2.8f, Stand.With(Cross)).Springy()
-        .Then(.3f, Seething.Lean(-12, 18).Head(6, -14).HandsOnHips().Right(.8f, 2.2f, -.1f, grip: Grip.Point))
-        .Then(.5f, Furious.Lean(16, -14).Head(-14, 12).Right(.62f, 2, .85f, grip: Grip.Point))
+        .Then(.3f, Seething.Lean(-14, 22).Head(8, -16).Squash(.06f).HandsOnHips()
+            .Right(.9f, 2.3f, -.2f, Palm.In, Grip.Point))
+        .Then(.5f, Furious.Squash(-.04f).Lean(18, -14).Head(-14, 12).Right(.55f, 2.05f, .9f, grip: Grip.Point))
         .Hold(1.3f)
-        .Then(1.55f, Seething.Lean(6, 0, 10).Head(-4, 0, -8).Right(.92f, 2.42f, .4f, Palm.Back, Grip.Fist))
+        .Then(1.45f, Seething.Squash(.05f).Lean(-4, 0, 10).Head(6, 0, -8).Right(.95f, 2.2f, .1f, Palm.Back, Grip.Fist))
+        .Then(1.6f, Just.Squash(0).Lean(8, 0, 10).Head(-6, 0, -8).Right(.92f, 2.5f, .42f, Palm.Back, Grip.Fist))
         .Hold(2.4f)
-        .Wave(.5f, 1.35f, 4.5f, Just.Nudge(Side.Right, y: .07f, z: .1f).Gape(.35f).Head(4))
-        .Wave(1.55f, 2.5f, 6, Just.Nudge(Side.Right, .04f, 0, .12f).Head(roll: 2));
+        .Wave(.5f, 1.35f, 4.5f, Just.Nudge(Side.Right, y: .09f, z: .14f).Gape(.35f).Head(5).Lean(3))
+        .Wave(1.6f, 2.5f, 6, Just.Nudge(Side.Right, .05f, .04f, .14f).Head(4, 0, 3).Gape(.25f))
+        .Add(Just.Foot(Side.Left, y: .22f), time => time is > .32f and < .6f ? float.SinPi((time - .32f) / .28f) : 0);
 
+    /// <summary>Arms crossed and chin up, with a huff and a sideways glare.</summary>
     public static ClipScript Sulk() => ClipScript
         .Loop("sulk", 2, Stand.With(Cross).ArmsCrossed().Lean(-5).Head(-8, -22).Look(20))
-        .Swing(Just.Shrug(.035f).Puff(.02f), 2)
+        .Swing(Just.Shrug(.05f).Puff(.05f).Head(-3), 2)
+        .Swing(Just.Head(yaw: -9, roll: 5).Look(6).Lean(roll: 2).Hips(x: .03f))
         .Hop(Just.Foot(Side.Right, toesDown: -28), 6)
         .Blinking();
 }

@@ -8,8 +8,10 @@ internal static class Walks
 {
     private const int Strides = 4;
 
+    /// <summary>Taking the place in, with a look to either side and a lift of the brows.</summary>
     public static ClipScript Stroll(Physique physique) =>
-        Gait("stroll", physique, .76f, Stand.Lean(3), armSwing: .3f).Swing(Just.Head(yaw: 10).Look(right: 12));
+        Gait("stroll", physique, .76f, Stand.Lean(3).Head(-3), armSwing: .36f, bounce: 1.3f)
+            .Swing(Just.Head(yaw: 14, roll: -4).Look(right: 16, up: 4).Dial(Handles.BrowLift, .3f));
 
     /// <summary>Bouncing along, whistling, with the arms flung high.</summary>
     public static ClipScript Jaunty(Physique physique)
@@ -22,23 +24,28 @@ internal static class Walks
     /// <summary>Short quick steps, elbows pumping, thinking of lunch.</summary>
     public static ClipScript Hurry(Physique physique)
     {
-        var carriage = Stand.With(Hungry).Lean(10).Head(-9).Hands(.52f, 1.52f, .34f, grip: Grip.Fist);
-        return Gait("hurry", physique, .56f, carriage, armSwing: .17f).Swing(Just.Seesaw(y: .1f), Strides, lag: .25f);
+        var carriage = Stand.With(Hungry).Lean(16).Head(-16).Hands(.5f, 1.62f, .3f, grip: Grip.Fist).Shrug(.05f);
+        return Gait("hurry", physique, .56f, carriage, armSwing: .42f, bounce: 2)
+            .Swing(Just.Seesaw(y: .2f), Strides, lag: .25f)
+            .Swing(Just.Head(yaw: 12).Look(right: 16), 1, lag: .1f);
     }
 
+    /// <summary>Chin up, a hand on the hip and the other held high, one foot set in front of the other.</summary>
     public static ClipScript Catwalk(Physique physique)
     {
-        var carriage = Stand.With(Smug).Lean(-6).Head(-8).HandsOnHips()
-            .Right(.8f, 1.9f, .2f, Palm.Up).Wrist(Side.Right, 60);
+        var carriage = Stand.With(Smug).Lean(-8).Head(-14).HandsOnHips()
+            .Right(.95f, 2.25f, .15f, Palm.Up).Wrist(Side.Right, 65).Feet(-.06f);
         return Gait("catwalk", physique, .84f, carriage, armSwing: .03f)
-            .Swing(Just.Hips(x: .09f).Pelvis(roll: 10).Lean(roll: -14), Strides);
+            .Swing(Just.Hips(x: .15f).Pelvis(roll: 14).Lean(roll: -18).Head(roll: 8), Strides)
+            .Swing(Just.Nudge(Side.Right, y: .06f).Wrist(Side.Right, aside: 15), 2 * Strides, lag: .2f);
     }
 
     /// <summary>For those who are paid by the box.</summary>
     public static ClipScript Jog(Physique physique)
     {
-        var carriage = Stand.With(Cheerful).Lean(7).Head(-5).Hands(.56f, 1.48f, .26f, grip: Grip.Fist);
-        return Gait("jog", physique, .52f, carriage, armSwing: .27f, bounce: 1.6f, pace: 4);
+        var carriage = Stand.With(Cheerful).Lean(10).Head(-8).Hands(.54f, 1.6f, .26f, grip: Grip.Fist);
+        return Gait("jog", physique, .52f, carriage, armSwing: .4f, bounce: 1.8f, pace: 4)
+            .Swing(Just.Seesaw(y: .14f), Strides, lag: .25f);
     }
 
     /// <param name="seconds">The time of two steps.</param>

@@ -14,24 +14,34 @@ internal static class Working
         return ClipScript.Loop("carry", 1, Stand.Hands(x, 1.42f, z, Palm.In, Grip.Open).Wrists(-25));
     }
 
-    /// <summary>Showing passers-by the wares.</summary>
+    /// <summary>Showing passers-by the wares, with a wink and a little ta-da.</summary>
     public static ClipScript Present() => ClipScript.Loop("present", 4, Stand.HandsOnHips()).Springy()
         .Hold(.5f)
-        .Then(.75f, Just.Lean(5, 16).Left(0, 1.7f, .5f, Palm.Back))
-        .Then(1.15f, Cheerful.Lean(-3, -16, -5).Head(0, 12, 7).Left(1.1f, 1.9f, .3f, Palm.Up, Grip.Open)
-            .Wrist(Side.Left, 25))
+        .Then(.75f, Just.Squash(.05f).Lean(7, 18).Head(6).Left(0, 1.7f, .5f, Palm.Back))
+        .Then(1.15f, Cheerful.Squash(-.03f).Lean(-3, -18, -6).Head(-4, 14, 8)
+            .Left(1.15f, 1.95f, .3f, Palm.Up, Grip.Open).Wrist(Side.Left, 25))
+        .Then(1.4f, Just.Squash(0))
         .Hold(2)
         .Then(2.2f, Just.Wink())
         .Then(2.6f, Just.Wink(0))
-        .Hold(3.2f)
+        .Then(2.85f, Just.Squash(.06f).Hips(y: -.08f).Lean(6, 0, 0).Head(4, 0, 0).Hands(.3f, 1.6f, .45f, Palm.Up))
+        .Then(3.1f, Joyful.Squash(-.05f).Hips(y: -.02f).Lean(-5).Head(-8).Hands(1.05f, 2.05f, .35f, Palm.Up, Grip.Open))
+        .Hold(3.5f)
         .Breathing(2);
 
+    /// <summary>Whistling a tune, keeping time with a foot and conducting a bar of it.</summary>
     public static ClipScript Hum() => ClipScript
-        .Loop("hum", 3.2f, Stand.With(Whistling).Hands(.3f, 1.3f, -.38f, Palm.Back))
-        .Swing(Just.Hips(x: .08f).Lean(roll: 5).Look(14, 0), 2)
-        .Swing(Just.Head(roll: 9), 2, lag: .12f)
-        .Swing(Just.Hips(y: .025f).Gape(.25f), 4)
-        .Blinking();
+        .Loop("hum", 3.2f, Stand.With(Whistling).Hands(.3f, 1.3f, -.38f, Palm.Back)).Springy()
+        .Hold(1.3f)
+        .Then(1.55f, Blissful.Head(-8, 0, 10).Right(.62f, 2.15f, .45f, Palm.Front, Grip.Point).Shrug(.05f))
+        .Hold(2.4f)
+        .Then(2.7f, Whistling.Head().Right(.3f, 1.3f, -.38f, Palm.Back).Shrug(0))
+        .Swing(Just.Hips(x: .09f).Lean(roll: 6).Look(14, 0), 2)
+        .Swing(Just.Head(roll: 10), 2, lag: .12f)
+        .Swing(Just.Hips(y: .03f).Gape(.25f).Head(3), 4)
+        .Hop(Just.Foot(Side.Left, y: .08f, toesDown: -22), 4)
+        .Wave(1.55f, 2.45f, 3.3f, Just.Nudge(Side.Right, .1f, .08f).Wrist(Side.Right, aside: 25))
+        .Blinking(.6f);
 
     public static ClipScript MascotIdle() => ClipScript
         .Loop("mascot idle", 4, Stand.With(Cheerful).HandsOnHips()).Springy()
