@@ -11,11 +11,15 @@ public sealed class GameWindow : IDisposable
 {
     private const int MinimisedFrameRate = 10;
 
+    /// <summary>Loading and drawing leave free pages behind in the native heap, which this often go back.</summary>
+    private const int FramesBetweenTrims = 120;
+
     private readonly SceneRenderer _renderer;
     private readonly DeviceReader _devices = new();
     private readonly Action _draw;
     private SoundOutput? _sound;
     private Framebuffer _surface;
+    private int _framesShown;
 
     /// <param name="still">Shown as soon as the window is open, until the first frame replaces it.</param>
     /// <exception cref="DesktopException">This machine cannot show a window.</exception>
@@ -105,6 +109,10 @@ public sealed class GameWindow : IDisposable
         Screen.Size = new Vector2(width, height);
         world.Step(seconds, _draw);
         Raylib.SwapScreenBuffer();
+        if (++_framesShown % FramesBetweenTrims == 0)
+        {
+            NativeHeap.GiveBack();
+        }
     }
 
     /// <summary>Copies a picture onto the screen with no shader, whose making would keep the window black.</summary>
