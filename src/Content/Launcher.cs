@@ -6,6 +6,15 @@ public static class Launcher
     /// <summary>The picture for the window's title bar and the task bar.</summary>
     public static Texture Icon { get; } = Icons.Of(() => GiantFood.Burger, new IconView(64, 64, Pitch: 15));
 
+    /// <summary>The loading screen as it first comes up, for a window to show before the game is started.</summary>
+    /// <returns>A picture that is already being painted on another core.</returns>
+    public static Texture LoadingStill(int width, int height)
+    {
+        var still = LoadingScreen.Still(width, height);
+        still.Prepare();
+        return still;
+    }
+
     /// <summary>
     /// Starts on the models and pictures that a game in a window will need, so call it before anything else. The task
     /// ends when the game scene can be loaded without freezing the loading screen.

@@ -11,14 +11,19 @@ public sealed class GameWindow : IDisposable
 {
     private const int MinimisedFrameRate = 10;
 
+    /// <summary>Loading and drawing leave free pages behind in the native heap, which this often go back.</summary>
+    private const int FramesBetweenTrims = 120;
+
     private readonly SceneRenderer _renderer;
     private readonly DeviceReader _devices = new();
     private readonly Action _draw;
     private SoundOutput? _sound;
     private Framebuffer _surface;
+    private int _framesShown;
 
+    /// <param name="still">Shown as soon as the window is open, until the first frame replaces it.</param>
     /// <exception cref="DesktopException">This machine cannot show a window.</exception>
-    public GameWindow(string title, int width, int height, bool isHidden = false)
+    public GameWindow(string title, int width, int height, bool isHidden = false, Texture? still = null)
     {
         NativeHeap.KeepLean();
         DisplayCheck.EnsureUsable();
@@ -33,6 +38,11 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (still is not null)
+        {
+            ShowStill(still);
+        }
+
         _renderer = new SceneRenderer();
         _surface = Framebuffer.Window(width, height);
         _draw = () => _renderer.Draw(_surface);
@@ -56,7 +66,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays the world in real time until the window is closed or the token is cancelled.</summary>
     public void Run(World world, CancellationToken stop)
     {
-        world.Get<RenderScene>().IsLive = true;
+        var scene = world.Get<RenderScene>();
         var primer = new ShaderPrimer();
         var last = Stopwatch.GetTimestamp();
         while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
@@ -74,6 +84,9 @@ public sealed class GameWindow : IDisposable
             else
             {
                 Show(world, seconds);
+
+                // The first frame waits for its pictures, to be no less than the still that it replaces.
+                scene.IsLive = true;
                 primer.Advance(world, _draw);
             }
 
@@ -95,6 +108,20 @@ public sealed class GameWindow : IDisposable
 
         Screen.Size = new Vector2(width, height);
         world.Step(seconds, _draw);
+        Raylib.SwapScreenBuffer();
+        if (++_framesShown % FramesBetweenTrims == 0)
+        {
+            NativeHeap.GiveBack();
+        }
+    }
+
+    /// <summary>Copies a picture onto the screen with no shader, whose making would keep the window black.</summary>
+    private static unsafe void ShowStill(Texture still)
+    {
+        using var picture = GpuTexture.For(still, filtersFinely: false);
+        using var source = Framebuffer.Around(picture, still.Width, still.Height);
+        source.StretchOnto(Framebuffer.Window(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Raylib.SwapScreenBuffer();
     }
 

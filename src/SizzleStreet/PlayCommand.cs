@@ -75,12 +75,13 @@ internal sealed class PlayCommand : RootCommand
 
     private void Play(ParseResult line)
     {
+        var (width, height) = line.GetValue(_size) ?? (1280, 720);
+        var still = Launcher.LoadingStill(width, height);
         var rehearsal = Launcher.Rehearse();
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGently);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGently);
 
-        var (width, height) = line.GetValue(_size) ?? (1280, 720);
         var lowestShown = line.GetValue(_verbose) ? LogLevel.Debug : LogLevel.Warning;
         var options = new WorldOptions
         {
@@ -92,7 +93,7 @@ internal sealed class PlayCommand : RootCommand
             LogSink = Show,
         };
 
-        using var window = new GameWindow(Title, width, height);
+        using var window = new GameWindow(Title, width, height, still: still);
         using var world = Launcher.Start(line.GetRequiredValue(_dataFolder), options, window.Listen);
         Scenes.HoldLoadsUntil(rehearsal);
         GameWindow.SetIcon(Launcher.Icon);

@@ -9,6 +9,10 @@ internal static class LoadingScreen
     private const float FloorHeight = 72;
     private const float BlockWidth = 900;
     private const float BlockHeight = 372;
+    private const int Blocks = 5;
+    private const float BarWidth = 820;
+    private const float BarHeight = 58;
+    private const float BarLift = 142;
 
     private static readonly Sprite s_sky = Sprite.Painted(16, 256, canvas =>
         canvas.Round(SKRect.Create(16, 256), 0, Palette.Red, Palette.Gold)).Soft();
@@ -22,7 +26,7 @@ internal static class LoadingScreen
         var screen = new UILoadingScene();
         return Ui.ScreenCanvas("Loading screen", OverEverything).With(screen, new Curtain()).Holding(
             Stage().Its(out screen._animation),
-            Ui.Bar(820, 58, Theme.Go, out screen._loadingBar).Pin(Anchor.Bottom, y: 142));
+            Ui.Bar(BarWidth, BarHeight, Theme.Go, out screen._loadingBar).Pin(Anchor.Bottom, y: BarLift));
     }
 
     /// <summary>The same picture as a view of the game scene.</summary>
@@ -32,10 +36,44 @@ internal static class LoadingScreen
         return Ui.Layer("Loading").Inactive().With(view).Holding(Stage().Its(out view._animation));
     }
 
+    /// <summary>
+    /// The boot scene's first frame, before the logo, the rays and the words pop in: a window shows it at once, while
+    /// the game is still being put together behind it.
+    /// </summary>
+    public static Texture Still(int width, int height) =>
+        new("Loading screen", width, height, () => Texture.Paint(width, height, canvas => Paint(canvas, width, height)))
+        {
+            HasMipmaps = false,
+        };
+
+    private static void Paint(SKCanvas canvas, int width, int height)
+    {
+        canvas.Round(SKRect.Create(width, height), 0, Palette.Red, Palette.Gold);
+
+        // In the units of a screen canvas, scaled as its CanvasScaler does, from the middle of the bottom edge.
+        canvas.Translate(width / 2f, height);
+        canvas.Scale(MathF.Min(height / 1080f, width / 1600f));
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.Translate(-(Blocks * BlockWidth - (Blocks - 1)) / 2, 1 - BlockHeight);
+            for (var block = 0; block < Blocks; block++)
+            {
+                PaintBlock(canvas);
+                canvas.Translate(BlockWidth - 1, 0);
+            }
+        }
+
+        // The empty bar, as the track's slices come out at its height.
+        var bar = SKRect.Create(-BarWidth / 2, -BarLift - BarHeight / 2, BarWidth, BarHeight);
+        var slice = BarHeight / 64;
+        canvas.Round(bar.Inset(slice), 32 * slice, Theme.Ink);
+        canvas.Round(bar.Inset(8 * slice), 26 * slice, Palette.Walnut, Palette.Brown);
+    }
+
     private static SceneObject Stage()
     {
         var animation = new LoadingAnimation { _waveHeight = 12 };
-        var street = Enumerable.Range(0, 5).Select(_ => Ui.Picture(s_block, BlockWidth, BlockHeight));
+        var street = Enumerable.Range(0, Blocks).Select(_ => Ui.Picture(s_block, BlockWidth, BlockHeight));
         return Ui.Picture(s_sky).Fill().Solid().With(animation, new FreesPointer()).Holding(
             Ui.Rays(2200, Palette.Butter.WithAlpha(.8f)).At(y: 140).Its(out animation._effectCircle),
             Ui.Row(-1, street).Pin(Anchor.Bottom, y: BlockHeight / 2 - 1),

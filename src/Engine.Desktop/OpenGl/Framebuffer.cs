@@ -57,6 +57,14 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
     }
 
+    /// <summary>Stretches it over a target, upside down as a picture's rows are, and leaves that one bound.</summary>
+    public void StretchOnto(Framebuffer target)
+    {
+        target.Bind();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _id);
+        Gl.BlitFramebuffer(0, Height, Width, 0, 0, 0, target.Width, target.Height, Gl.ColorBufferBit, Gl.Linear);
+    }
+
     /// <summary>Opaque RGBA, top row first.</summary>
     public byte[] ReadPixels()
     {

@@ -51,9 +51,10 @@ internal static class BenchCommand
     /// <summary>Runs first, so that the start is a cold one and the peak of memory is that of one game.</summary>
     private static void MeasureWindow(JsonObject figures, bool measuresViews, string? shots)
     {
+        var still = Content.Launcher.LoadingStill(1280, 720);
         var rehearsal = Content.Launcher.Rehearse();
         using var process = Process.GetCurrentProcess();
-        using var window = new GameWindow("Playtest: bench", 1280, 720);
+        using var window = new GameWindow("Playtest: bench", 1280, 720, still: still);
         using var session = Launch(window, BusyScene.Save, rehearsal);
         figures["startSeconds"] = Round((DateTime.Now - process.StartTime).TotalSeconds);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SizzleStreet.Content.Tables;
 using SizzleStreet.Playtest.Bots;
 
@@ -36,7 +37,9 @@ internal sealed class MarathonScenario : Scenario
         var (warm, last) = (sizes[WarmUpDays - 1], sizes[^1]);
         var record = $"Objects besides people: {string.Join(' ', sizes.Select(size => size.Objects))}. "
             + $"People: {string.Join(' ', sizes.Select(size => size.People))}. "
-            + $"Heap in KB: {string.Join(' ', sizes.Select(size => size.HeapBytes / 1024))}.";
+            + $"Heap in KB: {string.Join(' ', sizes.Select(size => size.HeapBytes / 1024))}. "
+            + $"Working set in MB: {string.Join(' ', sizes.Select(size => size.WorkingSetBytes >> 20))}, "
+            + $"at most {sizes[^1].PeakWorkingSetBytes >> 20}.";
         Check.That(last.Objects <= warm.Objects + ObjectSlack, $"the scene has stopped growing. {record}");
         Check.That(last.People <= MostPeople, $"people are used again. {record}");
         Check.That(last.LargestPerson <= warm.LargestPerson + OutfitSlack, "nothing piles up on a person");
@@ -72,9 +75,13 @@ internal sealed class MarathonScenario : Scenario
             .Select(person => person.FindAllInChildren<Transform>(includeInactive: true).Count)
             .ToList();
         var objects = Scenes.FindAll<Transform>(includeInactive: true).Count() - people.Sum();
-        return new Size(objects, people.Count, people.Max(), GC.GetTotalMemory(forceFullCollection: true));
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return new Size(objects, people.Count, people.Max(), heap, process.WorkingSet64, process.PeakWorkingSet64);
     }
 
     /// <param name="LargestPerson">The most objects that one customer or pedestrian is made of.</param>
-    private sealed record Size(int Objects, int People, int LargestPerson, long HeapBytes);
+    /// <param name="PeakWorkingSetBytes">The most that the process has held so far, the driver's share too.</param>
+    private sealed record Size(
+        int Objects, int People, int LargestPerson, long HeapBytes, long WorkingSetBytes, long PeakWorkingSetBytes);
 }
