@@ -5,6 +5,12 @@ public sealed partial class Grill
 {
     /// <summary>How long the flame may be off the food before the roasting starts to drain.</summary>
     private const float DELAY_TIME = .5f;
+
+    /// <summary>
+    /// The pad's drag is already a distance for the frame, so it is not scaled by the frame's time again, which would make
+    /// the flame follow the finger less the faster the game runs. This keeps the feel it has at 60 frames a second.
+    /// </summary>
+    private const float PadFrameSeconds = 1 / 60f;
     private const float DrainPerSecond = .3f;
     private const float SecondsPerTurn = 10;
     private const float HandsReturnDelay = 1;
@@ -135,7 +141,7 @@ public sealed partial class Grill
 
         var thrower = _itemFlameThrower.Transform;
         var at = thrower.LocalPosition;
-        var step = direction * (moveSpeed * Time.Delta);
+        var step = direction * (moveSpeed * PadFrameSeconds);
         var aim = Vector2.Clamp(new Vector2(at.Y + step.Y, at.Z + step.X), minBounds, maxBounds);
         thrower.LocalPosition = new Vector3(at.X, aim.X, aim.Y);
 
