@@ -169,6 +169,7 @@ public sealed class CookingTests : KitchenTest
         Bot.Press(Bot.Controls.btnCook);
 
         Bot.Hold(3, Key.MouseLeft);
+        Assert.InRange(patty._meshRenderer.Material.Color.G, .7f, .9f);
         Bot.Wait(rest);
         Bot.Hold(flameSeconds - 3 - .2f, Key.MouseLeft);
         Assert.Equal(StatusCooking.UnCooking, patty.StatusCook);

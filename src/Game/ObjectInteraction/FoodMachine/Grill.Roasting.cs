@@ -18,6 +18,9 @@ public sealed partial class Grill
     private const float CookPitch = 3.1f;
     private static readonly Vector3 CookPosition = new(-.38f, 0, 1.86f);
 
+    /// <summary>The tint of raw food that is nearly roasted, a little lighter than it looks once it has its marks.</summary>
+    private static readonly Color s_browned = new(.78f, .6f, .45f);
+
     [Authored] internal SceneObject _itemFlameThrower = null!;
     [Authored] internal SceneObject _flame = null!;
     [Authored] internal SceneObject _itemCameraGrill = null!;
@@ -36,6 +39,7 @@ public sealed partial class Grill
     private CancellationTokenSource? _soundCts;
     private bool _startFlameThrowing;
     private bool _stopFlameThrowing;
+    private Material? _browning;
 
     public bool IsGrilling { get; private set; }
 
@@ -78,6 +82,7 @@ public sealed partial class Grill
     {
         ControlFlameThrower(UIInput.fixedTouchFieldGrill.TouchDist);
         UIRoastingView.UpdateRoasting(_timeTempGrill / GameConstants.TIME_COOK_GRILL);
+        Brown(_timeTempGrill / GameConstants.TIME_COOK_GRILL);
         if (_timeTempGrill >= GameConstants.TIME_COOK_GRILL)
         {
             ExitGrill();
@@ -128,6 +133,20 @@ public sealed partial class Grill
             {
                 AnalyticManager.LogSessionEvent("grill_item_complete", new EventParameter("name_item", food.Name));
                 food.DoneCooking(StatusCooking.DoneGrill, 0);
+            }
+        }
+    }
+
+    /// <summary>Lets the food on the grill darken as it gathers roasting, until the finish gives it its marks.</summary>
+    private void Brown(float done)
+    {
+        foreach (var slot in _transformsPosFood)
+        {
+            if (slot.Occupant<Ingredient>() is { StatusCook: StatusCooking.UnCooking } food)
+            {
+                _browning ??= food._meshRenderer.Material.Copy();
+                _browning.Color = Color.Lerp(Color.White, s_browned, done);
+                food._meshRenderer.Material = _browning;
             }
         }
     }
