@@ -36,8 +36,10 @@ internal static class Grills
             _objRotate = turntable.Transform,
             _animatorHand = hand,
             moveSpeed = .22f,
-            minBounds = new Vector2(.05f, -1.3f),
-            maxBounds = new Vector2(.95f, 1.3f),
+
+            // High enough and near enough the middle that the torch and the glove stay over the grill, clear of its edges.
+            minBounds = new Vector2(.3f, -1.1f),
+            maxBounds = new Vector2(.95f, .7f),
             _distanceMax = .75f,
         });
     }

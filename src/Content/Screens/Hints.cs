@@ -34,7 +34,8 @@ internal static class Hints
                 Ui.Picture(Art.Ring, 230, 230).Tinted(Palette.Yellow).With(Pulse()),
                 Ui.Sparkles(130).Its(out view._particleHand),
                 Ui.Icon(Art.Pointer, 110).At(60, -42).Turned(roll: 32).Its(out view._handIcon),
-                Ui.Text("", 40, 220).At(y: 140).Tinted(Palette.Yellow).Its(out view._txtPrompt)));
+                // Up and to the left, away from the pointing hand and clear of the button above the one pointed at.
+                Ui.Text("", 40, 220).At(-150, 120).Tinted(Palette.Yellow).Its(out view._txtPrompt)));
     }
 
     public static SceneObject Roasting()

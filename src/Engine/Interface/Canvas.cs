@@ -9,7 +9,7 @@ public sealed class Canvas : Element
     public int SortOrder { get; init; }
 
     /// <summary>Whether a world canvas is seen through whatever stands in front of it.</summary>
-    public bool IsOnTop { get; init; }
+    public bool IsOnTop { get; set; }
 
     /// <summary>The topmost graphic of this screen canvas that takes the pointer at a pixel.</summary>
     public Graphic? Raycast(Vector2 pixel) => IsRunning && Mode == CanvasMode.Screen ? Hit(Transform, pixel) : null;

@@ -169,11 +169,42 @@ public sealed class CookingTests : KitchenTest
         Bot.Press(Bot.Controls.btnCook);
 
         Bot.Hold(3, Key.MouseLeft);
+        Assert.InRange(patty._meshRenderer.Material.Color.G, .7f, .9f);
         Bot.Wait(rest);
         Bot.Hold(flameSeconds - 3 - .2f, Key.MouseLeft);
         Assert.Equal(StatusCooking.UnCooking, patty.StatusCook);
 
         Bot.Hold(.5f, Key.MouseLeft);
         Assert.Equal((StatusCooking.DoneGrill, false), (patty.StatusCook, grill.IsGrilling));
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(60)]
+    public void The_flame_follows_a_drag_as_far_at_any_frame_rate(int fps)
+    {
+        const float Pixels = 30;
+        Start(fps: fps);
+        var grill = Bot.Machines<Grill>().Single();
+        Bot.Take(Meat);
+        Bot.ThrowInto(Bot.WalkUpTo(grill));
+        Bot.Press(Bot.Controls.btnCook);
+        var thrower = grill._itemFlameThrower.Transform;
+        var devices = World.Current.Get<InputDevices>();
+        devices.SetKey(Key.MouseLeft, true);
+        Session.Run(.5f);
+
+        var before = thrower.LocalPosition;
+        var frames = fps / 2;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            devices.AddMouseMotion(new Vector2(0, Pixels / frames));
+            Session.Step();
+        }
+
+        devices.SetKey(Key.MouseLeft, false);
+        var moved = thrower.LocalPosition - before;
+        Assert.Equal(Pixels * grill.moveSpeed / 60, MathF.Abs(moved.Y), .005f);
+        Assert.Equal(0, moved.Z, .001f);
     }
 }

@@ -18,9 +18,9 @@ public abstract class KitchenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private protected void Start(Action? save = null)
+    private protected void Start(Action? save = null, int fps = 30)
     {
-        Session = new Session(new SessionOptions { Fps = 30 }, () =>
+        Session = new Session(new SessionOptions { Fps = fps }, () =>
         {
             Saves.AfterTutorial();
             Saves.Coins(StartingCoins);

@@ -8,6 +8,7 @@ namespace SizzleStreet.Playtest.Scenarios;
 internal static class ScenarioCommand
 {
     private const int LowestFps = 10;
+    private const int LowestSide = 320;
 
     public static Command Create(Scenario scenario)
     {
@@ -18,8 +19,10 @@ internal static class ScenarioCommand
         var watch = new Cli.Option<bool>("--window") { Description = "Draws every frame in a window." };
         var shots = Folder("--shots", "Saves a picture of each named moment here.");
         var data = Folder("--data-dir", "Plays on this data folder instead of an empty one.");
+        var width = Number("--width", "The screen's width in pixels.", (int)defaults.ScreenSize.X, LowestSide);
+        var height = Number("--height", "The screen's height in pixels.", (int)defaults.ScreenSize.Y, LowestSide);
 
-        var command = new Command(scenario.Name, scenario.Description) { seed, fps, touch, watch, shots, data };
+        var command = new Command(scenario.Name, scenario.Description) { seed, fps, touch, watch, shots, data, width, height };
         command.SetAction(parsed => Run(scenario, defaults with
         {
             Seed = parsed.GetValue(seed),
@@ -28,6 +31,7 @@ internal static class ScenarioCommand
             IsWatched = parsed.GetValue(watch),
             ShotsFolder = parsed.GetValue(shots),
             DataPath = parsed.GetValue(data),
+            ScreenSize = new Vector2(parsed.GetValue(width), parsed.GetValue(height)),
         }));
         return command;
     }

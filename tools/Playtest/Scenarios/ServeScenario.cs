@@ -13,7 +13,6 @@ internal sealed class ServeScenario : Scenario
 
     public override string Play(SessionOptions options)
     {
-        ShowFourBubbles(options);
         using var session = new Session(options, () =>
         {
             Saves.AfterTutorial();
@@ -122,37 +121,6 @@ internal sealed class ServeScenario : Scenario
         bot.IdleUntil(() => diner.State == CustomerState.LeavingStore, "the customer to leave");
         bot.IdleUntil(() => !diner.Mind.IsRunning, "the customer to be gone", 40);
         Check.Equal(revenue, PlayerPrefsSave.REVENUE_IN_DAY, "the revenue after an angry customer");
-    }
-
-    private static void ShowFourBubbles(SessionOptions options)
-    {
-        using var session = new Session(options, () =>
-        {
-            Saves.AfterTutorial();
-            Saves.Levels(counter: 2, decoration: 1);
-            Saves.OnlyOrders(2, 7, 10, 14);
-        });
-        var bot = new Bot(session);
-        bot.WaitForPlay();
-        bot.GoToKitchen();
-        bot.IdleUntil(() => Diner.Waiting.Count() == 4, "four customers", 60);
-        bot.LookAt(Diner.Waiting.Aggregate(Vector3.Zero, (sum, diner) => sum + diner.Position) / 4 + Vector3.Up * 2.6f);
-        bot.Wait(1);
-        session.Shot("serve-four-waiting");
-
-        var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
-        Check.That(
-            cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max: { X: < 1, Y: < 1 } }), "all bubbles are in view");
-        Check.That(cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), "no bubbles overlap");
-    }
-
-    private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner)
-    {
-        var card = (RectTransform)diner.Ticket.OrderUI.MonoOrderFollowStack!.Transform.GetChild(0);
-        Vector2 Corner(float side) =>
-            Camera.Main!.WorldToViewport(card.TransformPoint(new Vector3(card.SizeDelta * side / 2, 0))).XY;
-
-        return (Corner(-1), Corner(1));
     }
 
     private sealed record Meal(string Name, CustomerReactionType Reaction, Action Make, bool IsRight = false);

@@ -5,12 +5,21 @@ public sealed partial class Grill
 {
     /// <summary>How long the flame may be off the food before the roasting starts to drain.</summary>
     private const float DELAY_TIME = .5f;
+
+    /// <summary>
+    /// The pad's drag is already a distance for the frame, so it is not scaled by the frame's time again, which would make
+    /// the flame follow the finger less the faster the game runs. This keeps the feel it has at 60 frames a second.
+    /// </summary>
+    private const float PadFrameSeconds = 1 / 60f;
     private const float DrainPerSecond = .3f;
     private const float SecondsPerTurn = 10;
     private const float HandsReturnDelay = 1;
     private const float CookYaw = -90;
     private const float CookPitch = 3.1f;
     private static readonly Vector3 CookPosition = new(-.38f, 0, 1.86f);
+
+    /// <summary>The tint of raw food that is nearly roasted, a little lighter than it looks once it has its marks.</summary>
+    private static readonly Color s_browned = new(.78f, .6f, .45f);
 
     [Authored] internal SceneObject _itemFlameThrower = null!;
     [Authored] internal SceneObject _flame = null!;
@@ -30,6 +39,7 @@ public sealed partial class Grill
     private CancellationTokenSource? _soundCts;
     private bool _startFlameThrowing;
     private bool _stopFlameThrowing;
+    private Material? _browning;
 
     public bool IsGrilling { get; private set; }
 
@@ -72,6 +82,7 @@ public sealed partial class Grill
     {
         ControlFlameThrower(UIInput.fixedTouchFieldGrill.TouchDist);
         UIRoastingView.UpdateRoasting(_timeTempGrill / GameConstants.TIME_COOK_GRILL);
+        Brown(_timeTempGrill / GameConstants.TIME_COOK_GRILL);
         if (_timeTempGrill >= GameConstants.TIME_COOK_GRILL)
         {
             ExitGrill();
@@ -126,6 +137,20 @@ public sealed partial class Grill
         }
     }
 
+    /// <summary>Lets the food on the grill darken as it gathers roasting, until the finish gives it its marks.</summary>
+    private void Brown(float done)
+    {
+        foreach (var slot in _transformsPosFood)
+        {
+            if (slot.Occupant<Ingredient>() is { StatusCook: StatusCooking.UnCooking } food)
+            {
+                _browning ??= food._meshRenderer.Material.Copy();
+                _browning.Color = Color.Lerp(Color.White, s_browned, done);
+                food._meshRenderer.Material = _browning;
+            }
+        }
+    }
+
     private void ControlFlameThrower(Vector2 direction)
     {
         var isFiring = UIInput.fixedTouchFieldGrill.Pressed;
@@ -135,7 +160,7 @@ public sealed partial class Grill
 
         var thrower = _itemFlameThrower.Transform;
         var at = thrower.LocalPosition;
-        var step = direction * (moveSpeed * Time.Delta);
+        var step = direction * (moveSpeed * PadFrameSeconds);
         var aim = Vector2.Clamp(new Vector2(at.Y + step.Y, at.Z + step.X), minBounds, maxBounds);
         thrower.LocalPosition = new Vector3(at.X, aim.X, aim.Y);
 

@@ -8,11 +8,21 @@ public sealed class CustomerOrderWorldUIComponent : Component
     private const float ShowDistance = 15;
     private const float PopTime = .35f;
 
+    /// <summary>The height in the view, from its bottom, that the top of a bubble stays below to clear the HUD's row.</summary>
+    internal const float Ceiling = .86f;
+
+    /// <summary>The share of the view's width that a bubble keeps from its sides.</summary>
+    private const float Margin = .01f;
+
     [Authored] internal CanvasGroup _canvasGroup = null!;
     [Authored] internal Transform _content = null!;
 
     private Transform _parent = null!;
     private Vector3 _defaultPosition;
+    private Canvas _canvas = null!;
+
+    /// <summary>The card's size, in canvas units, from the tip of its tail at the middle of its bottom.</summary>
+    private Vector2 _cardSize;
     private bool _canUpdate;
     private bool _isShow;
 
@@ -28,6 +38,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
         _defaultPosition = defaultPosition;
         _canUpdate = activate;
         _canvasGroup.Alpha = 0;
+        _canvas = Get<Canvas>();
         Transform.Position = defaultPosition;
         if (activate)
         {
@@ -44,6 +55,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
         Transform.Position = _parent.Position + _defaultPosition;
         Transform.Rotation = camera.Transform.Rotation;
+        KeepInView(camera);
         var isNear = Transform.Position.FlatDistanceTo(camera.Transform.Position) <= ShowDistance;
         if (isNear != _isShow)
         {
@@ -62,6 +74,8 @@ public sealed class CustomerOrderWorldUIComponent : Component
             return;
         }
 
+        var face = (RectTransform)MonoOrderFollowStack.Transform.GetChild(0);
+        _cardSize = face.SizeDelta with { Y = face.LocalPosition.Y + face.SizeDelta.Y / 2 };
         MonoOrderFollowStack.Initialize();
     }
 
@@ -97,6 +111,30 @@ public sealed class CustomerOrderWorldUIComponent : Component
     public void X2Time(float duration) => MonoOrderFollowStack?.OnX2Time(duration);
 
     public void SkipTime(float duration, float skipTime) => MonoOrderFollowStack?.OnSkipTime(duration, skipTime);
+
+    /// <summary>
+    /// Lowers the bubble in the view as far as it would reach into the HUD, as when the cook looks down from close by,
+    /// and brings it in from a side of the view that it would cross. Moved, it would sink into its customer's head and
+    /// the counter, so it is then drawn over them.
+    /// </summary>
+    private void KeepInView(Camera camera)
+    {
+        var (right, up) = (camera.Transform.Right, camera.Transform.Up);
+        var tip = Transform.Position;
+        var depth = camera.WorldToViewport(tip).Z;
+        var size = _cardSize * Transform.WorldScale.Y;
+        var x = camera.WorldToViewport(tip).X;
+        var halfWidth = camera.WorldToViewport(tip + right * (size.X / 2)).X - x;
+        var over = new Vector2(
+            x is > 0 and < 1 ? MathF.Max(x + halfWidth - (1 - Margin), MathF.Min(x - halfWidth - Margin, 0)) : 0,
+            MathF.Max(camera.WorldToViewport(tip + up * size.Y).Y - Ceiling, 0));
+        _canvas.IsOnTop = depth > camera.Near && over != Vector2.Zero;
+        if (_canvas.IsOnTop)
+        {
+            var shift = over * 2 * camera.HalfExtent * depth;
+            Transform.Position = tip - right * shift.X - up * shift.Y;
+        }
+    }
 
     private void ShowContent(bool show)
     {

@@ -1,0 +1,68 @@
+using SizzleStreet.Playtest.Bots;
+using Layout = SizzleStreet.Content.Places.Layout;
+
+namespace SizzleStreet.Playtest.Scenarios;
+
+internal sealed class BubblesScenario : Scenario
+{
+    public override string Description =>
+        "Four customers' order bubbles, from the cook's place and from over the trays, on narrow and wide screens.";
+
+    public override IEnumerable<SessionOptions> TestRuns =>
+        [new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) }];
+
+    public override string Play(SessionOptions options)
+    {
+        using var session = new Session(options, () =>
+        {
+            Saves.AfterTutorial();
+            Saves.Levels(counter: 2, decoration: 1);
+            Saves.OnlyOrders(2, 7, 10, 14);
+        });
+        var bot = new Bot(session);
+        bot.WaitForPlay();
+        bot.GoToKitchen();
+        bot.IdleUntil(() => Diner.Waiting.Count() == 4, "four customers", 60);
+        var heads = Diner.Waiting.Aggregate(Vector3.Zero, (sum, diner) => sum + diner.Position) / 4;
+        bot.LookAt(heads + Vector3.Up * 2.6f);
+        bot.Wait(1);
+        session.Shot("bubbles-from-the-cook");
+        CheckCards(bot, "from the cook's place");
+
+        // Up against the counter, looking down at the trays, the heads are at the top of the view.
+        bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
+        var trays = Vector3.Lerp(bot.Position, heads, .5f);
+        bot.LookAt(new Vector3(trays.X, .8f, trays.Z));
+        bot.Wait(1);
+        session.Shot("bubbles-over-the-trays");
+        CheckCards(bot, "over the trays");
+        return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
+    }
+
+    private static void CheckCards(Bot bot, string where)
+    {
+        var size = Screen.Size;
+        var hud = bot.View<UIMainView>();
+        Rect[] row =
+        [
+            hud._softCurrencyPanel.Get<RectTransform>().ScreenRect, hud._hardCurrencyPanel.Get<RectTransform>().ScreenRect,
+            hud._btnSetting.Rect.ScreenRect, hud._txtDay.Transform.Parent!.Get<RectTransform>().ScreenRect,
+        ];
+        var ceiling = row.Min(rect => rect.Min.Y) / size.Y;
+        var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
+        Check.That(
+            cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max.X: < 1 } && card.Max.Y < ceiling),
+            $"all bubbles are in view and below the HUD {where}: {string.Join(", ", cards)} under {ceiling}");
+        Check.That(
+            cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), $"no bubbles overlap {where}");
+    }
+
+    private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner)
+    {
+        var card = (RectTransform)diner.Ticket.OrderUI.MonoOrderFollowStack!.Transform.GetChild(0);
+        Vector2 Corner(float side) =>
+            Camera.Main!.WorldToViewport(card.TransformPoint(new Vector3(card.SizeDelta * side / 2, 0))).XY;
+
+        return (Corner(-1), Corner(1));
+    }
+}
