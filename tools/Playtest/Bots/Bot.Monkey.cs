@@ -134,17 +134,27 @@ internal sealed partial class Bot
         }
     }
 
-    /// <summary>From the customers' side, since boxes cannot be picked up in the kitchen.</summary>
+    /// <summary>
+    /// From the customers' side, since boxes cannot be picked up in the kitchen. A box thrown deep into the kitchen
+    /// may lie out of sight from there, and is left where it is.
+    /// </summary>
     private void ClearBoxesOffTheCounter()
     {
         var counter = Layout.Counter;
 
         // A box may hang well over the edge and still hide a tray.
         var onTop = new Bounds(counter.Min + new Vector3(0, 1, -.8f), counter.Max + Vector3.Up * 10);
-        while (Boxes.Where(box => box.isFreeBox && onTop.Contains(box.Transform.Position))
+        var outOfSight = new HashSet<BoxFood>();
+        while (Boxes.Where(box => box.isFreeBox && !outOfSight.Contains(box) && onTop.Contains(box.Transform.Position))
             .MaxBy(box => box.Transform.Position.Y) is { } stray)
         {
             WalkTo(new Vector3(stray.Transform.Position.X, 0, counter.Max.Z));
+            if (!IsInSight(stray.Get<Collider>()))
+            {
+                outOfSight.Add(stray);
+                continue;
+            }
+
             PickUp(stray);
             ThrowOverTheCounter();
         }
