@@ -4,7 +4,8 @@ namespace SizzleStreet.Engine.Rendering;
 
 /// <summary>
 /// A space shut in by walls, a floor and a ceiling: to a viewer outside, what stands wholly inside it shows only through
-/// its openings, and is not drawn where none of them lets it be seen.
+/// its openings, and to a viewer inside, so does what stands wholly beyond its walls. Where none of them lets it be
+/// seen, it is not drawn.
 /// </summary>
 public sealed class Room : Component
 {
@@ -13,6 +14,9 @@ public sealed class Room : Component
 
     /// <summary>The holes through the walls, each from the inner face to the outer.</summary>
     public Bounds[] Openings { get; set; } = [];
+
+    /// <summary>How far the walls, the floor and the ceiling reach out from the inside.</summary>
+    public float WallThickness { get; set; }
 
     protected override void OnEnabled() => RenderScene.Current.Rooms.Add(this);
 
@@ -30,8 +34,11 @@ public sealed class RoomSight
 
     private static readonly Vector4 s_everywhere = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
 
-    /// <summary>The rooms that the eye is outside, with the run of their openings in view.</summary>
-    private readonly List<(Bounds Inside, Range Openings)> _shut = [];
+    /// <summary>
+    /// The rooms that the eye is outside, with the run of their openings in view; and the room it is in, with the
+    /// outer faces of its walls.
+    /// </summary>
+    private readonly List<(Bounds Inside, Range Openings, bool IsAround)> _shut = [];
 
     /// <summary>The rectangles (left, bottom, right, top) in clip space that the openings in view cover.</summary>
     private readonly List<Vector4> _openings = [];
@@ -45,7 +52,7 @@ public sealed class RoomSight
         Begin(eye, viewProjection);
         for (var i = 0; i < rooms.Count; i++)
         {
-            Add(rooms[i].Inside, rooms[i].Openings);
+            Add(rooms[i].Inside, rooms[i].Openings, rooms[i].WallThickness);
         }
     }
 
@@ -57,13 +64,9 @@ public sealed class RoomSight
         _openings.Clear();
     }
 
-    public void Add(in Bounds inside, Bounds[] openings)
+    public void Add(in Bounds inside, Bounds[] openings, float wallThickness)
     {
-        if (inside.Contains(_eye))
-        {
-            return;
-        }
-
+        var isAround = inside.Contains(_eye);
         var first = _openings.Count;
         foreach (var opening in openings)
         {
@@ -73,18 +76,24 @@ public sealed class RoomSight
             }
         }
 
-        _shut.Add((inside, first.._openings.Count));
+        _shut.Add((isAround ? inside.Grown(wallThickness) : inside, first.._openings.Count, isAround));
     }
 
     /// <summary>
-    /// Whether it stands wholly inside a room that the eye is outside, where no opening lets it be seen. Any line of
-    /// sight to it crosses the room's inner face, so where it does so the wall has to have a hole.
+    /// Whether a wall stands between it and the eye wherever it is: it is wholly inside a room that the eye is
+    /// outside, or wholly beyond the walls of the room that the eye is in, and no opening shows it. Any line of sight
+    /// to it crosses a face of the room, so where it does so the wall has to have a hole.
     /// </summary>
     public bool Hides(in Bounds bounds)
     {
-        foreach (var (inside, openings) in _shut)
+        foreach (var (room, openings, isAround) in _shut)
         {
-            if (!inside.Contains(bounds.Min) || !inside.Contains(bounds.Max))
+            var isBeyond = isAround
+                ? !Overlap(new Vector4(room.Min.X, room.Min.Z, room.Max.X, room.Max.Z),
+                    new Vector4(bounds.Min.X, bounds.Min.Z, bounds.Max.X, bounds.Max.Z))
+                || bounds.Min.Y > room.Max.Y || bounds.Max.Y < room.Min.Y
+                : room.Contains(bounds.Min) && room.Contains(bounds.Max);
+            if (!isBeyond)
             {
                 continue;
             }

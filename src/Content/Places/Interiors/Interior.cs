@@ -46,6 +46,7 @@ internal abstract partial record Interior(int Level)
     {
         Inside = Layout.Room,
         Openings = [.. Layout.Walls.SelectMany(wall => wall.Holes())],
+        WallThickness = Layout.WallThickness,
     });
 
     public static IEnumerable<SceneObject> Lamps() =>
