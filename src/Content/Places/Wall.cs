@@ -29,6 +29,10 @@ internal sealed record Wall(Bounds Room, float Yaw, params Wall.Opening[] Openin
     /// <summary>What cannot be walked or thrown through: all but the doorways, up to the sky.</summary>
     public IEnumerable<Bounds> Solids() => Pieces(Doorways, Scenery.SkyHigh);
 
+    /// <summary>The holes through the wall, from its inner face to its outer.</summary>
+    public IEnumerable<Bounds> Holes() =>
+        Openings.Select(opening => Piece(opening.From, opening.To, opening.Sill, opening.Head));
+
     /// <summary>The masonry, with each face painted and covered in its own way.</summary>
     public Model Build(Func<Model, Model> inner, Func<Model, Model> outer)
     {

@@ -57,6 +57,19 @@ internal sealed unsafe class Gpu
 
     public void Bind(Mesh mesh) => _meshes[mesh].Bind();
 
+    /// <summary>Binds a mesh with its levels, and says where among its indices those of one level begin.</summary>
+    public int Bind(Mesh mesh, Mesh level)
+    {
+        _meshes[mesh].Bind();
+        var first = 0;
+        for (var finer = mesh; finer != level; finer = finer.Coarser!)
+        {
+            first += finer.Indices.Length;
+        }
+
+        return first;
+    }
+
     /// <summary>A live frame does without a picture that is still being painted.</summary>
     public bool CanShow(Texture? texture) =>
         texture is null or Patchwork || _textures.Holds(texture) || !RenderScene.Current.IsLive || texture.Prepare();
@@ -116,6 +129,26 @@ internal sealed unsafe class Gpu
     {
         _meshes.EndFrame();
         _patchworks.Free(static patchwork => patchwork.IsDiscarded);
+    }
+
+    /// <summary>Coarser levels share the finest one's vertices: their indices follow its own in a single buffer.</summary>
+    private static GpuMesh Upload(Mesh mesh)
+    {
+        if (mesh.Coarser is null)
+        {
+            return GpuMesh.For(mesh);
+        }
+
+        var indices = new List<int>();
+        for (var level = mesh; level is not null; level = level.Coarser)
+        {
+            indices.AddRange(level.Indices);
+        }
+
+        var copy = GpuMesh.OfSurfaces();
+        copy.SetVertices<Vertex>(mesh.Vertices, Gl.StaticDraw);
+        copy.SetIndices([.. indices]);
+        return copy;
     }
 
     private static Vertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 1) };

@@ -72,8 +72,7 @@ internal sealed class Piece(Renderer renderer, Mesh mesh, int submesh) : IDrawab
         var isMirrored = model.GetDeterminant() < 0;
         var (first, count) = level.Submeshes[submesh].GetOffsetAndLength(level.Indices.Length);
         Gl.SetMirrored(isMirrored);
-        gpu.Bind(level);
-        gpu.Draw(first, count);
+        gpu.Draw(gpu.Bind(mesh, level) + first, count);
     }
 
     /// <summary>The coarsest level of the mesh that looks the same where it is seen.</summary>

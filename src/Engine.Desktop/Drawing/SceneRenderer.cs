@@ -20,6 +20,7 @@ internal sealed unsafe class SceneRenderer
     private readonly OutlinePass _outlines;
     private readonly SpritePass _sprites;
     private readonly SmoothingPass _smoothing;
+    private readonly RoomSight _rooms = new();
     private (Color Sky, Color Ground, float Glow, float Time)? _ambient;
     private Lightmap _lightmap = s_noLightmap;
     private int _hiddenFrames;
@@ -111,7 +112,7 @@ internal sealed unsafe class SceneRenderer
 
     private void DrawCamera(RenderScene scene, Camera camera, FrameUniforms frame)
     {
-        var view = View.Of(camera);
+        var view = camera.IsOverlay ? View.Of(camera) : View.Of(camera).Outside(scene.Rooms, _rooms);
         Gpu.SetFrame(frame with { ViewProjection = view.Matrix, Eye = new Vector4(view.Eye, 1) });
         _surfaces.Cull(_batcher, view);
         _surfaces.DrawOpaque(view);

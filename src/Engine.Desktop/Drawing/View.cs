@@ -12,9 +12,11 @@ internal readonly struct View
     private readonly float _smallest;
     private readonly float _pixelsPerMetre;
     private readonly bool _isParallel;
+    private readonly RoomSight? _rooms;
 
     private View(
         Vector3 eye, Quaternion rotation, Matrix4x4 projection, LayerMask layers, float smallest, float pixelsPerMetre)
+        : this()
     {
         Eye = eye;
         Layers = layers;
@@ -53,11 +55,26 @@ internal readonly struct View
             transform.Position, transform.Rotation, projection, camera.CullingMask, SmallestSeen, pixelsPerMetre);
     }
 
+    private View(in View view, RoomSight rooms)
+    {
+        this = view;
+        _rooms = rooms;
+    }
+
+    /// <summary>The same view, which leaves out what the walls of rooms hide from the eye.</summary>
+    public View Outside(IReadOnlyList<Room> rooms, RoomSight sight)
+    {
+        sight.Look(rooms, Eye, Matrix);
+        return new View(this, sight);
+    }
+
     /// <param name="pixels">Across the target, which <paramref name="extents"/> span twice.</param>
     public static View Parallel(Vector3 center, Quaternion rotation, Vector3 extents, LayerMask layers, int pixels) =>
         new(center, rotation, Matrix4x4.CreateScale(Vector3.One / extents), layers, 0, pixels / 2 / extents.X);
 
-    public bool Sees(in Bounds bounds)
+    public bool Sees(in Bounds bounds) => IsInFrame(bounds) && _rooms?.Hides(bounds) != true;
+
+    private bool IsInFrame(in Bounds bounds)
     {
         var center = new Vector4(bounds.Center, 1);
         var extents = new Vector4(bounds.Extents, 0);

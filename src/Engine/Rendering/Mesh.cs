@@ -37,7 +37,8 @@ public sealed class Mesh
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>
-    /// The same surface in fewer triangles, for when it is seen small. Its submeshes and bones are this one's.
+    /// The same surface in fewer triangles, for when it is seen small. Its vertices, submeshes and bones are this one's:
+    /// only its indices are its own.
     /// </summary>
     public Mesh? Coarser { get; init; }
 

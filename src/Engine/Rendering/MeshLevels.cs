@@ -4,7 +4,8 @@ namespace SizzleStreet.Engine.Rendering;
 /// Coarser levels of a mesh, and the choice among them by the size that a metre is seen at. A level is made by
 /// folding edges, the flattest first: a corner moves onto a neighbour that follows the same bones, so limbs never grow
 /// together and every corner keeps its own colour and weights. Corners on an open edge or where colours meet never
-/// move, which leaves no holes and keeps the patterns.
+/// move, which leaves no holes and keeps the patterns. As corners only ever move onto others, every level keeps the
+/// finest level's vertices and has only indices of its own.
 /// </summary>
 public static class MeshLevels
 {
@@ -213,10 +214,9 @@ public static class MeshLevels
             }
         }
 
+        /// <summary>The level as it stands, on the finest level's corners, of which it uses only some.</summary>
         public Mesh ToMesh()
         {
-            var kept = new Dictionary<int, int>();
-            var vertices = new List<Vertex>();
             var indices = new List<int>();
             var submeshes = new Range[_mesh.Submeshes.Length];
             for (var submesh = 0; submesh < submeshes.Length; submesh++)
@@ -226,23 +226,14 @@ public static class MeshLevels
                 {
                     if (!_isGone[t] && _submeshOf[t] == submesh)
                     {
-                        foreach (var v in _corners.AsSpan(t * 3, 3))
-                        {
-                            if (!kept.TryGetValue(v, out var index))
-                            {
-                                kept[v] = index = vertices.Count;
-                                vertices.Add(_mesh.Vertices[v]);
-                            }
-
-                            indices.Add(index);
-                        }
+                        indices.AddRange(_corners.AsSpan(t * 3, 3));
                     }
                 }
 
                 submeshes[submesh] = first..indices.Count;
             }
 
-            return new Mesh(_mesh.Name, [.. vertices], [.. indices], submeshes) { Coarseness = _largestError };
+            return new Mesh(_mesh.Name, _mesh.Vertices, [.. indices], submeshes) { Coarseness = _largestError };
         }
 
         private (int A, int B, int C) Corners(int t) => (_corners[t * 3], _corners[t * 3 + 1], _corners[t * 3 + 2]);

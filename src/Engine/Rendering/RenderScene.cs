@@ -14,6 +14,8 @@ public sealed class RenderScene
 
     public List<BlobShadow> BlobShadows { get; } = [];
 
+    public List<Room> Rooms { get; } = [];
+
     /// <summary>Unlit quads in world space: particles, lines, world canvases. Filled while drawing.</summary>
     public DrawList Sprites { get; } = new();
 

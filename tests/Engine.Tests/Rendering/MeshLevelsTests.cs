@@ -37,8 +37,10 @@ public sealed class MeshLevelsTests
         foreach (var level in (Mesh[])[middle, coarse])
         {
             // Every corner is one of the ball's own, so its colour, weights and place on the surface are kept.
-            Assert.All(level.Vertices, vertex => Assert.Contains(vertex, fine.Vertices));
-            Assert.Equal(fine.Bounds.Extents.Y, level.Bounds.Extents.Y, .001f);
+            Assert.Same(fine.Vertices, level.Vertices);
+            var heights = level.Indices.Select(corner => level.Vertices[corner].Position.Y).ToArray();
+            Assert.Equal(2, heights.Max() - heights.Min(), .001f);
+            Assert.True(level.Indices.Distinct().Count() < fine.Indices.Distinct().Count());
         }
     }
 

@@ -42,7 +42,12 @@ internal abstract partial record Interior(int Level)
         .. KitchenSolids,
         .. FurnitureSolids,
         Scenery.Footprint(Kerbside, 1.4f, 2.2f, 1.4f),
-    ]).Holding(Scenery.Walls(Layout.Walls));
+    ]).Holding(Scenery.Walls(Layout.Walls)).With(new Room
+    {
+        Inside = Layout.Room,
+        Openings = [.. Layout.Walls.SelectMany(wall => wall.Holes())],
+        WallThickness = Layout.WallThickness,
+    });
 
     public static IEnumerable<SceneObject> Lamps() =>
     [
