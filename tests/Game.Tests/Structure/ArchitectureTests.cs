@@ -24,6 +24,13 @@ public sealed class ArchitectureTests
         }
 
         Assert.Equal(["SizzleStreet.Engine"], OurReferences(typeof(GameWindow).Assembly));
+
+        // The command line and the playtests start games; neither knows the other, and no layer knows either.
+        string?[] ours = [.. s_layers.Append(typeof(GameWindow).Assembly).Select(layer => layer.GetName().Name)];
+        foreach (var program in new[] { Assembly.Load("SizzleStreet"), typeof(Session).Assembly })
+        {
+            Assert.Empty(OurReferences(program).Except(ours));
+        }
     }
 
     [Fact]
