@@ -1,3 +1,5 @@
+using static GameEntities.AnimationConstants;
+
 namespace GameEntities;
 
 /// <summary>Plays a customer's clips by what they mean ("bored"), picking one of the body's own for each.</summary>
@@ -126,4 +128,25 @@ public abstract class CustomerAnimationComponentBase : EntityComponent
     public Transform GetBoneTranform(HumanBone bone) => Animator.GetBone(bone) ?? Animator.Transform;
 
     protected abstract void OnInitializeComponent();
+
+    /// <summary>
+    /// Fills the table for one build. Both builds mean the same by the same clips, each named for its build
+    /// ("animation-smallbody-wait_2"), save the two after-effects that they share.
+    /// </summary>
+    protected void RegisterBodyClips(string body)
+    {
+        string Clip(string name) => $"animation-{body}-{name}";
+
+        Register(WAIT, Clip("wait_2"), Clip("wait_3"));
+        Register(WALK, Clip("walk_1"), Clip("walk_2"), Clip("walk_3"));
+        Register(BORED, Clip("bored_1"), Clip("bored_2"), Clip("bored_3"), Clip("bored_4"));
+        Register(ANGRY, Clip("angry_1"), Clip("angry_2"));
+        Register(EAT, Clip("eat"));
+        Register(DELICIOUS, Clip("delicious_1"), Clip("delicious_2"));
+        Register(POISON, Clip("poisoning_1"), Clip("poisoning_2"));
+        Register(FIRE, Clip("fire_1"));
+        Register(VOMIT, Clip("vomit"));
+        Register(DANCE_AFTER, DANCE_AFTER);
+        Register(DIARRHEA_AFTER, DIARRHEA_AFTER);
+    }
 }
