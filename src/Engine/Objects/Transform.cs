@@ -33,40 +33,19 @@ public partial class Transform : Component
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
-        set
-        {
-            if (value != _localPosition)
-            {
-                _localPosition = value;
-                Invalidate();
-            }
-        }
+        set => Change(ref _localPosition, value);
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set
-        {
-            if (value != _localRotation)
-            {
-                _localRotation = value;
-                Invalidate();
-            }
-        }
+        set => Change(ref _localRotation, value);
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set
-        {
-            if (value != _localScale)
-            {
-                _localScale = value;
-                Invalidate();
-            }
-        }
+        set => Change(ref _localScale, value);
     }
 
     public Vector3 LocalEulerAngles
@@ -166,6 +145,15 @@ public partial class Transform : Component
         foreach (var child in Children)
         {
             child.Invalidate();
+        }
+    }
+
+    private void Change<T>(ref T part, T value) where T : struct, IEquatable<T>
+    {
+        if (!value.Equals(part))
+        {
+            part = value;
+            Invalidate();
         }
     }
 
