@@ -9,13 +9,6 @@ public sealed record TimelineTrack(string Target, KeyCurve Curve, Func<Transform
     public static TimelineTrack Scale(string target, KeyCurve scale) =>
         new(target, scale, transform => value => transform.LocalScale = new Vector3(value));
 
-    /// <summary>Moves the object from its authored place, by the curve's multiple of an offset.</summary>
-    public static TimelineTrack Move(string target, Vector3 offset, KeyCurve amount) => new(target, amount, transform =>
-    {
-        var home = transform.LocalPosition;
-        return value => transform.LocalPosition = home + offset * value;
-    });
-
     /// <summary>Turns the object about one of its own axes.</summary>
     public static TimelineTrack Turn(string target, Vector3 axis, KeyCurve degrees) => new(target, degrees, transform =>
     {

@@ -26,8 +26,6 @@ public readonly struct LoopWait : ICriticalNotifyCompletion
 
     public void UnsafeOnCompleted(Action continuation) => OnCompleted(continuation);
 
-    public async Task AsTask() => await this;
-
     internal bool IsOver(FrameClock clock) =>
         Token.IsCancellationRequested
         || (clock.Frame >= DueFrame

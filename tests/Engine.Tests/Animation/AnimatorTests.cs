@@ -47,11 +47,11 @@ public sealed class AnimatorTests : WorldTest
             Step();
         }
 
-        Assert.True(animator.GetState().IsName("low"));
+        Assert.Equal(Animator.Hash("low"), animator.GetState().NameHash);
         Assert.Equal(2, Lift(animator, HumanBone.Head), .01f);
 
         Run(.6f);
-        Assert.True(animator.GetState().IsName("high"));
+        Assert.Equal(Animator.Hash("high"), animator.GetState().NameHash);
         Assert.Equal(.55f, animator.GetState().NormalizedTime, .01f);
     }
 
@@ -86,19 +86,19 @@ public sealed class AnimatorTests : WorldTest
         animator.SetTrigger("Idle");
         animator.SetTrigger("Grab");
         Run(.4f);
-        Assert.True(animator.GetState().IsName("grab"));
+        Assert.Equal(Animator.Hash("grab"), animator.GetState().NameHash);
 
         Run(.3f);
-        Assert.True(animator.GetState().IsName("idle"));
+        Assert.Equal(Animator.Hash("idle"), animator.GetState().NameHash);
 
         animator.SetFloat("Pace", 1);
         Step();
-        Assert.True(animator.GetState().IsName("run"));
+        Assert.Equal(Animator.Hash("run"), animator.GetState().NameHash);
 
         animator.SceneObject.SetActive(false);
         animator.SceneObject.SetActive(true);
         Step();
-        Assert.True(animator.GetState().IsName("idle"));
+        Assert.Equal(Animator.Hash("idle"), animator.GetState().NameHash);
     }
 
     [Fact]

@@ -4,7 +4,11 @@ public sealed class TimelineTests : WorldTest
 {
     private readonly Timeline _entrance = new(
         TimelineTrack.Scale("Panel", new KeyCurve((0, 0), (.3f, 1.2f), (.5f, 1))),
-        TimelineTrack.Move("Panel", new Vector3(0, -100, 0), new KeyCurve((0, 1), (.4f, 0))));
+        new TimelineTrack("Panel", new KeyCurve((0, 1), (.4f, 0)), transform =>
+        {
+            var home = transform.LocalPosition;
+            return value => transform.LocalPosition = home + new Vector3(0, -100, 0) * value;
+        }));
 
     [Fact]
     public void ATimelineEndsOnItsLastKeysAndSaysSoOnceEvenWhileTheGameIsPaused()

@@ -13,7 +13,7 @@ public sealed class WaitTests : WorldTest
     {
         var ticks = 0;
         using var timer = Observable.Interval(TimeSpan.FromSeconds(.25)).Subscribe(_ => ticks++);
-        var delay = Wait.Seconds(2).AsTask();
+        var delay = AsTask(Wait.Seconds(2));
 
         Step(2 * fps - 1, fps);
         Assert.False(delay.IsCompleted);
@@ -24,7 +24,7 @@ public sealed class WaitTests : WorldTest
     [Fact]
     public void The_time_scale_stops_one_clock_and_a_pause_stops_both()
     {
-        var (scaled, unscaled) = (Wait.Seconds(1).AsTask(), Wait.UnscaledSeconds(1).AsTask());
+        var (scaled, unscaled) = (AsTask(Wait.Seconds(1)), AsTask(Wait.UnscaledSeconds(1)));
         World.SetPaused(true);
         Run(2);
         Assert.Equal((false, false), (scaled.IsCompleted, unscaled.IsCompleted));
@@ -125,4 +125,6 @@ public sealed class WaitTests : WorldTest
         Step();
         Assert.True(Input.WasReleased(Key.E) && !Input.IsHeld(Key.E));
     }
+
+    private static async Task AsTask(LoopWait wait) => await wait;
 }
