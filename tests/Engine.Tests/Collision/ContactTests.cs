@@ -16,7 +16,7 @@ public sealed class ContactTests : FloorTest
         Place(new(0, 2, 0), new BoxCollider { IsTrigger = true }, _diary);
         var visitor = Place<Collider>(
             new(5, 2, 0),
-            kind == "controller" ? new CharacterController() : new SphereCollider { IsTrigger = kind == "trigger" },
+            kind == "controller" ? new CharacterController() : new BoxCollider { IsTrigger = kind == "trigger" },
             kind == "kinematic body" ? [new RigidBody { IsKinematic = true }] : []);
 
         foreach (var x in (float[])[.2f, 0, -5])
@@ -62,7 +62,7 @@ public sealed class ContactTests : FloorTest
         var ray = new Ray(new(0, 2, 0), Vector3.Forward);
         Block(ray.Origin, Vector3.One);
         var wall = Block(new(0, 2, 8), new(2, 2, 2));
-        var ghost = Place(new(0, 2, 4), new SphereCollider { IsTrigger = true });
+        var ghost = Place(new(0, 2, 4), new BoxCollider { IsTrigger = true });
         ghost.SceneObject.OnLayer("Ghost").Scaled(2);
 
         Assert.True(Physics.Raycast(ray, 10, LayerMask.All, out var hit));

@@ -51,7 +51,7 @@ public sealed class ProjectileTests : KitchenTest
 
     private static BazokaBulletBehaviour Missile()
     {
-        var missile = new BazokaBulletBehaviour { _collider = new SphereCollider() };
+        var missile = new BazokaBulletBehaviour { _collider = new BoxCollider() };
         Scenes.Active.Add(new SceneObject("Missile").At(s_overTheRoad).With(missile._collider, missile));
         return missile;
     }
