@@ -32,15 +32,6 @@ public class Template(string name, Func<SceneObject> recipe)
     /// <summary>A live copy at its authored local pose, under the parent or else in the active scene.</summary>
     public SceneObject Instantiate(Transform? parent = null) => Place(Clone(), parent);
 
-    /// <summary>A live copy that is at the world pose by the time its components are created.</summary>
-    public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
-    {
-        var copy = Clone();
-        copy.Transform.LocalPosition = parent?.InverseTransformPoint(position) ?? position;
-        copy.Transform.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
-        return Place(copy, parent);
-    }
-
     public override string ToString() => name;
 
     private static SceneObject Place(SceneObject copy, Transform? parent)

@@ -111,7 +111,7 @@ public sealed class ShopkeeperTests : KitchenTest
     {
         Start();
         Bot.GoToKitchen();
-        var spice = FoodTemplates.For(Pepper).Instantiate(Vector3.Up, Quaternion.Identity).Get<Food>();
+        var spice = Scenes.Active.Add(FoodTemplates.For(Pepper).Build().At(Vector3.Up)).Get<Food>();
         spice.SettleOnCounter();
         spice.OnDrop();
         Bot.WalkTo(Layout.RestockPlace);
