@@ -59,7 +59,7 @@ internal sealed class DeviceReader
 
     private static void ReadGamepad(InputDevices devices)
     {
-        bool isPresent = Raylib.IsGamepadAvailable(0);
+        var isPresent = Raylib.IsGamepadAvailable(0);
         foreach (var (key, source) in s_padButtons)
         {
             devices.SetKey(key, isPresent && Raylib.IsGamepadButtonDown(0, source));
