@@ -35,6 +35,17 @@ public static class VectorMaths
         /// <summary>In degrees, from 0 to 180.</summary>
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.ToDegrees;
+
+        /// <summary>
+        /// The direction at a height from -1 to 1, turned about the vertical by a share of a whole turn. Uniform
+        /// heights and turns give directions spread evenly over the sphere.
+        /// </summary>
+        public static Vector3 AtHeight(float y, float turn)
+        {
+            var radius = MathF.Sqrt(MathF.Max(0, 1 - y * y));
+            var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
+            return new Vector3(cos * radius, y, sin * radius);
+        }
     }
 
     extension(Vector2 vector)

@@ -15,16 +15,7 @@ public static class Rng
         }
     }
 
-    public static Vector3 OnUnitSphere
-    {
-        get
-        {
-            var y = Range(-1f, 1f);
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            var radius = MathF.Sqrt(1 - y * y);
-            return new Vector3(cos * radius, y, sin * radius);
-        }
-    }
+    public static Vector3 OnUnitSphere => Vector3.AtHeight(Range(-1f, 1f), Value);
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 

@@ -11,13 +11,8 @@ internal struct Dice(uint seed, int particle)
     public float Next(Spread spread) => float.Lerp(spread.Min, spread.Max, Next());
 
     /// <summary>A direction at most <paramref name="degrees"/> away from +Y.</summary>
-    public Vector3 InCone(float degrees)
-    {
-        var y = float.Lerp(1, MathF.Cos(degrees * Maths.ToRadians), Next());
-        var radius = MathF.Sqrt(MathF.Max(0, 1 - y * y));
-        var (sin, cos) = MathF.SinCos(Next() * MathF.Tau);
-        return new Vector3(cos * radius, y, sin * radius);
-    }
+    public Vector3 InCone(float degrees) =>
+        Vector3.AtHeight(float.Lerp(1, MathF.Cos(degrees * Maths.ToRadians), Next()), Next());
 
     public Vector3 InUnitSphere() => InCone(180) * MathF.Cbrt(Next());
 
