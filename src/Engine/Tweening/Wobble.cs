@@ -19,7 +19,7 @@ internal sealed class Wobble
     }
 
     public static Wobble Punch(Vector3 punch, float duration, int vibrations, float elasticity) =>
-        new(duration, vibrations, (i, left) => punch * left * (i % 2 == 0 ? 1 : -Math.Clamp(elasticity, 0, 1)));
+        new(duration, vibrations, (i, left) => punch * left * (i % 2 == 0 ? 1 : -Maths.Clamp01(elasticity)));
 
     /// <summary>Each swing goes opposite to the last, give or take <paramref name="scatter"/> degrees.</summary>
     public static Wobble Shake(Vector3 strength, float duration, int vibrations, float scatter)
@@ -36,7 +36,7 @@ internal sealed class Wobble
     public Vector3 From(Vector3 rest, float progress)
     {
         // Bending the time makes the first swings the quickest.
-        var along = MathF.Pow(Math.Clamp(progress, 0, 1), .65f) * (_offsets.Length - 1);
+        var along = MathF.Pow(Maths.Clamp01(progress), .65f) * (_offsets.Length - 1);
         var swing = Math.Min((int)along, _offsets.Length - 2);
         return rest + Vector3.Lerp(_offsets[swing], _offsets[swing + 1], Ease.InOutSine.Evaluate(along - swing));
     }
