@@ -14,7 +14,12 @@ internal static class Bubbles
         Ui.WorldCanvas("Bubble", 0, 0, OrderScale).Inactive()
             .With(new CanvasGroup(), out var group)
             .Holding(Ui.Box("Content").Scaled(0).As(out var content))
-            .With(new CustomerOrderWorldUIComponent { _canvasGroup = group, _content = content.Transform }));
+            .With(new CustomerOrderWorldUIComponent
+            {
+                _canvasGroup = group,
+                _content = content.Transform,
+                _face = new Vector2(Skull.BrowY + .12f, Skull.Centre.Y - Skull.Radii.Y - .08f),
+            }));
 
     public static SceneObject SpecialGuest() => Ui.WorldCanvas("Special guest marker", 0, 0, Scale).Inactive()
         .With(new CanvasGroup(), out var group)

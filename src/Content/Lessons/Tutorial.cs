@@ -69,7 +69,11 @@ internal static class Tutorial
             Pointers.Arrow("Buy this", chicken.TfParticleClick.Position, MiddleArrowSize));
     }
 
-    private static SceneObject OverTray(MapItem restaurant, ConsumableId item, float height = .4f)
+    /// <summary>
+    /// Its tip in the food: from the cook's place the row of trays behind seems to stand just over the food, and an arrow
+    /// that stopped above the food would seem to point at that row.
+    /// </summary>
+    private static SceneObject OverTray(MapItem restaurant, ConsumableId item, float height = .22f)
     {
         var tray = restaurant.FindAllInChildren<BaseTray>(includeInactive: true).First(tray => tray._id.SubId == item);
         return Pointers.Arrow($"Take {item}", tray.Transform.Position + Vector3.Up * height, CloseArrowSize);

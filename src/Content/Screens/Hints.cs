@@ -33,7 +33,8 @@ internal static class Hints
             Ui.Box("Hand").As(out view._objHand).Holding(
                 Ui.Picture(Art.Ring, 230, 230).Tinted(Palette.Yellow).With(Pulse()),
                 Ui.Sparkles(130).Its(out view._particleHand),
-                Ui.Icon(Art.Pointer, 110).At(60, -42).Turned(roll: 32).Its(out view._handIcon),
+                // Its fingertip on the icon's right, so that the hand keeps off the caption below the icon.
+                Ui.Icon(Art.Pointer, 110).At(52, -6).Turned(roll: 32).Its(out view._handIcon),
                 // Up and to the left, away from the pointing hand and clear of the button above the one pointed at.
                 Ui.Text("", 40, 220).At(-150, 120).Tinted(Palette.Yellow).Its(out view._txtPrompt)));
     }

@@ -1,12 +1,13 @@
 using SizzleStreet.Playtest.Bots;
 using Layout = SizzleStreet.Content.Places.Layout;
+using Skull = SizzleStreet.Content.Characters.Skull;
 
 namespace SizzleStreet.Playtest.Scenarios;
 
 internal sealed class BubblesScenario : Scenario
 {
     public override string Description =>
-        "Four customers' order bubbles, from the cook's place and from over the trays, on narrow and wide screens.";
+        "Four customers' order bubbles, from the cook's place and looking down to the trays, on narrow and wide screens.";
 
     public override IEnumerable<SessionOptions> TestRuns =>
         [new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) }];
@@ -29,13 +30,19 @@ internal sealed class BubblesScenario : Scenario
         session.Shot("bubbles-from-the-cook");
         CheckCards(bot, "from the cook's place");
 
-        // Up against the counter, looking down at the trays, the heads are at the top of the view.
+        // Up against the counter, looking down to the trays, the heads rise to the top of the view, and the bubbles
+        // must make way for the HUD without covering faces.
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
-        var trays = Vector3.Lerp(bot.Position, heads, .5f);
-        bot.LookAt(new Vector3(trays.X, .8f, trays.Z));
-        bot.Wait(1);
-        session.Shot("bubbles-over-the-trays");
-        CheckCards(bot, "over the trays");
+        var trays = Vector3.Lerp(bot.Position, heads, .5f) with { Y = .8f };
+        const int Steps = 6;
+        for (var step = 0; step <= Steps; step++)
+        {
+            bot.LookAt(Vector3.Lerp(heads + Vector3.Up * 2.6f, trays, (float)step / Steps));
+            bot.Wait(1);
+            session.Shot(step == Steps ? "bubbles-over-the-trays" : $"bubbles-looking-down-{step}");
+            CheckCards(bot, step == Steps ? "over the trays" : $"looking down, step {step}");
+        }
+
         return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
     }
 
@@ -47,6 +54,7 @@ internal sealed class BubblesScenario : Scenario
         [
             hud._softCurrencyPanel.Get<RectTransform>().ScreenRect, hud._hardCurrencyPanel.Get<RectTransform>().ScreenRect,
             hud._btnSetting.Rect.ScreenRect, hud._txtDay.Transform.Parent!.Get<RectTransform>().ScreenRect,
+            bot.View<UINotificationView>().canvasGroup.Transform.GetChild(0).Get<RectTransform>().ScreenRect,
         ];
         var ceiling = row.Min(rect => rect.Min.Y) / size.Y;
         var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
@@ -55,6 +63,25 @@ internal sealed class BubblesScenario : Scenario
             $"all bubbles are in view and below the HUD {where}: {string.Join(", ", cards)} under {ceiling}");
         Check.That(
             cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), $"no bubbles overlap {where}");
+        var faces = Diner.Waiting.Select(FaceOnScreen).Where(face => face.Min.Y < ceiling).ToList();
+        Check.That(
+            !cards.Any(card => faces.Any(face => Overlap(card, face))),
+            $"no bubble covers a face {where}: {string.Join(", ", cards)} over {string.Join(", ", faces)}");
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    /// <summary>From the brows to below the mouth, and across the eyes, at the front of the head.</summary>
+    private static (Vector2 Min, Vector2 Max) FaceOnScreen(Diner diner)
+    {
+        const float HalfWidth = Skull.EyeX + Skull.EyeRadius;
+        var front = diner.Mind.Transform.TransformPoint(new Vector3(0, 0, Skull.Radii.Z));
+        Vector2 Corner(float side, float height) =>
+            Camera.Main!.WorldToViewport(front + new Vector3(side * HalfWidth, height, 0)).XY;
+
+        var (low, high) = (Corner(-1, Skull.MouthY - .1f), Corner(1, Skull.BrowY));
+        return (Vector2.Min(low, high), Vector2.Max(low, high));
     }
 
     private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner)

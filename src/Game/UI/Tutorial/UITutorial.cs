@@ -5,7 +5,7 @@ public sealed class UITutorial : BaseView
 {
     private const float BobSeconds = 1;
 
-    private static readonly Vector3 s_bob = new(30, -30, 0);
+    private static readonly Vector3 s_bob = new(22, -22, 0);
 
     [Authored] internal SceneObject _panelBlack = null!;
 

@@ -8,8 +8,17 @@ public sealed class CustomerOrderWorldUIComponent : Component
     private const float ShowDistance = 15;
     private const float PopTime = .35f;
 
-    /// <summary>The height in the view, from its bottom, that the top of a bubble stays below to clear the HUD's row.</summary>
-    internal const float Ceiling = .86f;
+    /// <summary>
+    /// The height in the view, from its bottom, that the top of a bubble stays below: under the HUD's row and the toast's
+    /// band beneath it.
+    /// </summary>
+    internal const float Ceiling = .78f;
+
+    /// <summary>The least that a bubble shrinks to over its customer's head, before it goes down beneath the face.</summary>
+    private const float LeastScale = .6f;
+
+    /// <summary>How much more room a bubble beneath a face needs to go back up, so that it does not flicker between the two.</summary>
+    private const float ScaleToGoBackUp = .15f;
 
     /// <summary>The share of the view's width that a bubble keeps from its sides.</summary>
     private const float Margin = .01f;
@@ -17,9 +26,16 @@ public sealed class CustomerOrderWorldUIComponent : Component
     [Authored] internal CanvasGroup _canvasGroup = null!;
     [Authored] internal Transform _content = null!;
 
+    /// <summary>
+    /// The heights of the brows and of the chin over the followed object, if it has a face that a lowered bubble keeps off.
+    /// </summary>
+    [Authored] internal Vector2 _face;
+
     private Transform _parent = null!;
     private Vector3 _defaultPosition;
     private Canvas _canvas = null!;
+    private Vector3? _scale;
+    private bool _isBelowFace;
 
     /// <summary>The card's size, in canvas units, from the tip of its tail at the middle of its bottom.</summary>
     private Vector2 _cardSize;
@@ -39,6 +55,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
         _canUpdate = activate;
         _canvasGroup.Alpha = 0;
         _canvas = Get<Canvas>();
+        _scale ??= Transform.LocalScale;
         Transform.Position = defaultPosition;
         if (activate)
         {
@@ -115,25 +132,67 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// <summary>
     /// Lowers the bubble in the view as far as it would reach into the HUD, as when the cook looks down from close by,
     /// and brings it in from a side of the view that it would cross. Moved, it would sink into its customer's head and
-    /// the counter, so it is then drawn over them.
+    /// the counter, so it is then drawn over them. Over a face it sinks no lower than the brows, shrinking to fit, and
+    /// where even the shrunk bubble would not fit it goes down beneath the chin.
     /// </summary>
     private void KeepInView(Camera camera)
     {
         var (right, up) = (camera.Transform.Right, camera.Transform.Up);
         var tip = Transform.Position;
-        var depth = camera.WorldToViewport(tip).Z;
-        var size = _cardSize * Transform.WorldScale.Y;
-        var x = camera.WorldToViewport(tip).X;
-        var halfWidth = camera.WorldToViewport(tip + right * (size.X / 2)).X - x;
+        var seen = camera.WorldToViewport(tip);
+        var size = _cardSize * (_scale ?? Transform.LocalScale).Y;
+        var height = camera.WorldToViewport(tip + up * size.Y).Y - seen.Y;
+        var (scale, bottom) = Fit(camera, seen.Y, height);
+        var halfWidth = (camera.WorldToViewport(tip + right * (size.X / 2)).X - seen.X) * scale;
         var over = new Vector2(
-            x is > 0 and < 1 ? MathF.Max(x + halfWidth - (1 - Margin), MathF.Min(x - halfWidth - Margin, 0)) : 0,
-            MathF.Max(camera.WorldToViewport(tip + up * size.Y).Y - Ceiling, 0));
-        _canvas.IsOnTop = depth > camera.Near && over != Vector2.Zero;
+            seen.X is > 0 and < 1
+                ? MathF.Max(seen.X + halfWidth - (1 - Margin), MathF.Min(seen.X - halfWidth - Margin, 0))
+                : 0,
+            seen.Y - bottom);
+        _canvas.IsOnTop = seen.Z > camera.Near && (over != Vector2.Zero || scale < 1);
+        if (_scale is { } natural)
+        {
+            Transform.LocalScale = natural * (_canvas.IsOnTop ? scale : 1);
+        }
+
         if (_canvas.IsOnTop)
         {
-            var shift = over * 2 * camera.HalfExtent * depth;
+            var shift = over * 2 * camera.HalfExtent * seen.Z;
             Transform.Position = tip - right * shift.X - up * shift.Y;
         }
+    }
+
+    /// <summary>The share of its size that the bubble is drawn at, and the height in the view of its tail's tip.</summary>
+    private (float Scale, float Bottom) Fit(Camera camera, float bottom, float height)
+    {
+        var fits = bottom + height <= Ceiling;
+        var brows = camera.WorldToViewport(_parent.Position + Vector3.UnitY * _face.X).Y;
+        var room = (Ceiling - brows) / height;
+        var isBelowFace = !fits && _face != Vector2.Zero && room < LeastScale + (_isBelowFace ? ScaleToGoBackUp : 0);
+        if (isBelowFace != _isBelowFace)
+        {
+            _isBelowFace = isBelowFace;
+            PopIn(delay: 0);
+        }
+
+        if (fits)
+        {
+            return (1, bottom);
+        }
+
+        if (_face == Vector2.Zero)
+        {
+            return (1, Ceiling - height);
+        }
+
+        if (!isBelowFace)
+        {
+            var scale = MathF.Min(room, 1);
+            return (scale, Ceiling - scale * height);
+        }
+
+        var chin = camera.WorldToViewport(_parent.Position + Vector3.UnitY * _face.Y).Y;
+        return (1, MathF.Min(chin, Ceiling) - height);
     }
 
     private void ShowContent(bool show)
@@ -148,6 +207,18 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
         OnShow?.Invoke();
         _canvasGroup.Alpha = 1;
-        _content.TweenScale(1, PopTime).Ease(Ease.OutBack).Delay(PopTime);
+        PopIn(delay: PopTime);
+    }
+
+    private void PopIn(float delay)
+    {
+        if (!_isShow)
+        {
+            return;
+        }
+
+        _content.KillTweens();
+        _content.LocalScale = Vector3.Zero;
+        _content.TweenScale(1, PopTime).Ease(Ease.OutBack).Delay(delay);
     }
 }
