@@ -10,6 +10,10 @@ internal static partial class Fx
 
     private static readonly Color[] Queasy = [Palette.Lime, Palette.Grass, Palette.Olive];
 
+    /// <summary>An emoji pops up past its size, settles, and beats gently until it goes.</summary>
+    private static readonly float[] EmojiBeat =
+        [0, 1.3f, .9f, 1.04f, 1, 1, 1.07f, 1, 1, 1, 1.07f, 1, 1, 1, 1.07f, 1, 1, 1, 1.07f, 1.15f, 0];
+
     public static SceneObject SickEmoji() =>
         Emoji(Pictures.SickFace, Rising(Pictures.Stink, rate: 3, .36f, .6f) with { Tints = Queasy });
 
@@ -83,6 +87,6 @@ internal static partial class Fx
     private static SceneObject Emoji(Texture face, Emitter garnish) => Of([
         garnish.At(y: .3f) with { Duration = 2.2f },
         Ripple(1.8f, Palette.White).At(y: .35f),
-        Fixture(face, 1, seconds: 3.2f).At(y: .35f) with { Wander = .025f },
+        Fixture(face, 1, seconds: 3.2f).At(y: .35f) with { Wander = .025f, SizeCurve = EmojiBeat },
     ]);
 }

@@ -8,17 +8,44 @@ internal static partial class Fx
     private const float Chest = 1.9f;
     private const float Crown = 3.5f;
 
-    /// <summary>A shaft of light from above.</summary>
+    /// <summary>A shaft of light from above, with a bright core, rings coming down it, and a glow at the feet.</summary>
     public static SceneObject OrbitalBeam() => Of([
         Beam(Palette.Butter, height: 9, seconds: 2.7f),
+        Beam(Palette.White, height: 9, seconds: 2.7f) with { Size = 1.1f, Aspect = 9 / 1.1f },
+        new(Pictures.Ring)
+        {
+            Rate = 2.5f,
+            Duration = 2.3f,
+            Life = 1.3f,
+            Origin = new Vector3(0, 4.6f, 0),
+            Direction = Vector3.Down,
+            Speed = 3.2f,
+            Size = 2.3f,
+            AlphaCurve = FadeInAndOut,
+            Tints = [Palette.Butter],
+            Facing = ParticleFacing.Level,
+        },
+        Flash(3, Palette.Butter).At(y: .3f) with
+        {
+            Rate = 3,
+            Duration = 2.4f,
+            Life = .5f,
+            AlphaCurve = [0, .5f, 0],
+        },
         Rising(Pictures.Twinkle, rate: 24, .36f, 1.1f).At(y: 1.6f) with { Duration = 2.4f, Speed = (2, 3) },
         FloorRipple(Palette.Butter) with { Rate = 2, Duration = 2.4f },
     ]);
 
-    /// <summary>Magic winding up round the body before it changes.</summary>
+    /// <summary>Magic winding up round the body before it changes: two spirals that turn against each other.</summary>
     public static SceneObject Transforming() => Of([
-        Spiral(Pictures.Twinkle, .42f, Palette.White, Palette.Butter),
-        Spiral(Pictures.Dot, .16f, Palette.Purple, Palette.Magenta, Palette.Lilac),
+        Spiral(Pictures.Twinkle, .5f, Palette.White, Palette.Butter),
+        Spiral(Pictures.Star, .3f, Palette.Lilac, Palette.Magenta, Palette.White) with
+        {
+            Rate = 9,
+            OrbitRadius = (.7f, .9f),
+            OrbitSpeed = (-1.3f, -1),
+        },
+        Spiral(Pictures.Dot, .18f, Palette.Purple, Palette.Magenta, Palette.Lilac) with { Rate = 40 },
         FloorRipple(Palette.Lilac) with { Rate = 2.5f, Duration = 2 },
         Flash(3.4f, Palette.Lilac).At(y: Chest) with
         {
@@ -71,9 +98,23 @@ internal static partial class Fx
         Fixture(Pictures.Saucer, 5.2f, seconds: 4.6f).At(y: 5.6f) with { Wander = .04f },
     ]);
 
-    /// <summary>A cloud from behind, which goes on until it is switched off.</summary>
+    /// <summary>
+    /// A blast from behind, and then a jet of green puffs that blows down and back, as from a rocket, until it is
+    /// switched off.
+    /// </summary>
     public static SceneObject TummyTrouble() => Of([
         Cloud(2.6f, Queasy).At(y: 1.3f, z: -.7f),
+        Cloud(1.6f, Queasy).At(y: 1, z: -.7f) with
+        {
+            Burst = 0,
+            Rate = 18,
+            Life = (.7f, 1),
+            Direction = Vector3.Normalize(new Vector3(0, -.6f, -1)),
+            Cone = 22,
+            Speed = (3, 4.5f),
+            Drag = 3,
+            AlphaCurve = [1, 1, .8f, 0],
+        },
         Smoke(.9f, Palette.Olive).At(y: 1.1f, z: -.8f),
         Rising(Pictures.Stink, rate: 4, .6f, 1).At(y: 2) with { Tints = Queasy },
         Swarm(.24f, radius: 1.1f).At(y: 2.4f),
@@ -108,6 +149,23 @@ internal static partial class Fx
         FloorRipple(Palette.Ice),
         Cloud(3, Palette.Snow, Palette.Ice).At(y: .6f),
         Fountain(Pictures.IceCube, 14, .3f, 7).At(y: 1),
+        Scatter(Pictures.Twinkle, 10, .36f, 1.6f).At(y: 1.4f) with
+        {
+            Life = (1, 1.5f),
+            Gravity = .3f,
+            Tints = [Palette.Ice, Palette.White, Palette.Sky],
+        },
+        // A cold mist that creeps over the floor and lingers after the bang.
+        Cloud(1.8f, Palette.Snow, Palette.Ice).At(y: .25f).After(.15f) with
+        {
+            Burst = 10,
+            Life = (1.6f, 2.2f),
+            Area = new Vector3(.8f, .1f, .8f),
+            Cone = 90,
+            Speed = (1, 2),
+            Gravity = -.2f,
+            AlphaCurve = [0, .85f, .7f, 0],
+        },
     ]);
 
     private static Emitter Feathers =>
@@ -116,6 +174,18 @@ internal static partial class Fx
     private static SceneObject Poof(Color smoke, params Emitter[] debris) => Of([
         FloorRipple(smoke),
         Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with { Burst = 28, Area = new Vector3(.6f, 1.4f, .6f) },
+        // Puffs that roll out along the floor and thin away, so the cloud clears instead of vanishing.
+        Cloud(2.2f, smoke.Lighter(.25f), smoke.Lighter(.55f)).At(y: .45f) with
+        {
+            Burst = 14,
+            Life = (1.1f, 1.6f),
+            Area = new Vector3(.9f, .2f, .9f),
+            Cone = 80,
+            Speed = (3.5f, 5),
+            Drag = 3.5f,
+            Gravity = -.6f,
+            AlphaCurve = [1, 1, .7f, 0],
+        },
         Flash(5, Palette.White).At(y: Chest),
         .. debris.Select(emitter => emitter.At(y: Chest)),
     ]);

@@ -21,8 +21,9 @@ internal static partial class Fx
 
     /// <summary>A ping off something hard: a ring, a fan of sparks and a twinkle.</summary>
     public static SceneObject Ricochet() => Of([
-        Ripple(1.1f, Palette.Butter) with { Life = .3f },
-        Sparks(16, 1.1f, Palette.Butter, Palette.White, Palette.Orange),
+        Ripple(1.3f, Palette.Butter) with { Life = .3f },
+        Flash(1.4f, Palette.Butter) with { Life = .12f },
+        Sparks(20, 1.6f, Palette.Butter, Palette.White, Palette.Orange),
         Twinkles(4, .6f),
         Cloud(.5f, Palette.White) with { Burst = 4, Life = (.35f, .5f) },
         Bang(.6f, seconds: .16f),

@@ -47,10 +47,14 @@ internal static partial class Fx
     /// <summary>Over a person, from their feet.</summary>
     public static SceneObject MusicalNotes() => Of([Notes]);
 
-    /// <summary>The tutorial's marker on something to be clicked.</summary>
+    /// <summary>
+    /// The tutorial's marker on something to be clicked, played again every second: a glow and two rings, in colours
+    /// that stand out against pale walls and shelves.
+    /// </summary>
     public static SceneObject ClickMarker() => Of([
+        Flash(1.3f, Palette.Butter) with { Life = .6f, AlphaCurve = [0, .7f, 0] },
         Ripple(1.7f, Palette.Yellow) with { Life = .7f },
-        Ripple(1.7f, Palette.White).After(.25f) with { Life = .7f },
+        Ripple(1.7f, Palette.Orange).After(.25f) with { Life = .7f },
         Twinkles(6, .8f),
     ]);
 

@@ -41,15 +41,20 @@ internal static class Changed
         .Then(2.5f, Just.Wink(0).Airborne(.42f))
         .Hold(2.8f);
 
-    /// <summary>A stiff salute to the natives, while floating home.</summary>
-    public static ClipScript Alien() => ClipScript.Loop("alien", 4, Stand.With(Surprised).Feet(toesDown: 25)).Springy()
-        .Then(.3f, Just.Head(0, 24, -14).Look(14))
-        .Then(.7f, Just.Head(0, -24, 14).Look(-14))
-        .Then(1.1f, Cheerful.Head().Look().Right(1, 2.3f, .25f, Palm.Front, Grip.Open))
-        .Then(1.8f, Joyful.Left(1, 2.3f, .25f, Palm.Front, Grip.Open).Head(14))
-        .Hold(3.7f)
-        .Wave(1.1f, 3.8f, 2.5f, Just.Seesaw(x: .16f).Wrists(aside: 15).Foot(Side.Left, z: .14f)
-            .Foot(Side.Right, z: -.14f))
+    /// <summary>A stiff salute to the natives, with snaps of the head, while floating home.</summary>
+    public static ClipScript Alien() => ClipScript
+        .Loop("alien", 4, Stand.With(Surprised).Feet(toesDown: 25).Airborne(.04f)).Springy()
+        .Then(.25f, Just.Head(0, 30, -10).Look(16))
+        .Hold(.55f)
+        .Then(.7f, Just.Head(0, -30, 10).Look(-16))
+        .Hold(1)
+        .Then(1.15f, Cheerful.Head(-4).Look().Lean(-3).Right(.3f, 2.5f, .55f, Palm.Down, Grip.Open)
+            .Wrist(Side.Right, -10))
+        .Hold(1.9f)
+        .Then(2.1f, Joyful.Head(8).Hands(.95f, 2.35f, .3f, Palm.Front, Grip.Open))
+        .Hold(3.5f)
+        .Wave(2.1f, 3.6f, 2, Just.Seesaw(y: .1f).Wrists(aside: 25).Head(roll: 8))
+        .Swing(Just.Airborne(.05f).Feet(toesDown: 8), 2)
         .Blinking(.9f);
 
     /// <summary>A rattling dance, in which the skull does not always stay on.</summary>
@@ -65,14 +70,20 @@ internal static class Changed
         .Hold(2.8f)
         .Wave(1.5f, 2.9f, 2.5f, Just.Seesaw(y: .35f).Hips(x: .12f).Move(Bones.Head, x: -.16f).Lean(roll: 8));
 
-    /// <summary>Blowing kisses on the wing.</summary>
+    /// <summary>Blowing kisses on the wing, with one hand and then the other.</summary>
     public static ClipScript Kisses() => ClipScript
         .Loop("kisses", 2.2f, Stand.With(Blissful).Airborne(.3f).Feet(toesDown: 45)
-            .Foot(Side.Left, 0, .25f, -.35f, toesDown: 70)).Springy()
-        .Then(.45f, Kissing.Hands(.24f, 2.1f, .62f, Palm.Back, Grip.Open).Lean(10).Head(-4).Shrug(.08f))
-        .Hold(.8f)
-        .Then(1.1f, Smitten.Hands(1, 2.1f, .55f, Palm.Up, Grip.Open).Wrists(30).Lean(-8).Head(-6, 0, 10).Shrug(0))
-        .Hold(1.8f)
+            .Foot(Side.Left, 0, .25f, -.35f, toesDown: 70).Hands(.45f, 1.7f, .45f, Palm.In, Grip.Open)).Springy()
+        .Then(.35f, Kissing.Right(.14f, 2.12f, .62f, Palm.Back, Grip.Open).Lean(6).Head(4, -8).Shrug(.06f))
+        .Hold(.55f)
+        .Then(.8f, Smitten.Right(.5f, 2.3f, .85f, Palm.Up, Grip.Open).Wrist(Side.Right, 30).Lean(-10, 14)
+            .Head(-8, 10, 8).Shrug(0))
+        .Hold(1.1f)
+        .Then(1.4f, Kissing.Right(.45f, 1.7f, .45f, Palm.In, Grip.Open).Left(.14f, 2.12f, .62f, Palm.Back, Grip.Open)
+            .Wrist(Side.Right, 0).Lean(6, -4).Head(4, 8).Shrug(.06f))
+        .Hold(1.55f)
+        .Then(1.8f, Smitten.Left(.5f, 2.3f, .85f, Palm.Up, Grip.Open).Wrist(Side.Left, 30).Lean(-10, -14)
+            .Head(-8, -10, -8).Shrug(0))
         .Swing(Just.Flap(18, 20), 3)
         .Swing(Just.Airborne(.08f), 3, lag: .4f);
 

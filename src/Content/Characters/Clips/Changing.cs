@@ -6,15 +6,16 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>The moments before a transformation, each of which ends wound up for the bang.</summary>
 internal static class Changing
 {
-    /// <summary>Seeing stars.</summary>
+    /// <summary>Seeing stars: a hand to the brow, the other out for balance, and a stagger on wobbling knees.</summary>
     public static ClipScript Dazed() => ClipScript.Once("dazed", 2.2f, Stand.With(Surprised)).Springy()
-        .Then(.3f, Dizzy.Hands(.95f, 1.6f, .2f, Palm.Down).Feet(.1f, toesOut: 20))
+        .Then(.3f, Dizzy.Left(.2f, 2.42f, .56f, Palm.Back, Grip.Open).Wrist(Side.Left, -20)
+            .Right(.95f, 1.55f, .25f, Palm.Down, Grip.Open).Feet(.1f, toesOut: 20).Hips(y: -.07f))
         .Hold(1.1f)
-        .Then(1.3f, Surprised.Squash(-.06f).Shrug(.1f).Feet())
-        .Then(1.5f, Straining.Squash(.18f).Hips(y: -.1f).HandsOnCheeks().Shrug(.04f))
-        .Wave(.1f, 1.2f, 2, Just.Lean(roll: 12).Head(roll: 16).Hips(x: .08f))
-        .Wave(.1f, 1.2f, 2, Just.Lean(9).Head(12).Seesaw(y: .12f), lag: .25f)
-        .Wave(.2f, 1.2f, 2, Just.Foot(Side.Left, y: .1f, z: .12f).Foot(Side.Right, z: -.08f))
+        .Then(1.3f, Surprised.Squash(-.07f).Shrug(.12f).Hips(y: 0).Feet().Hands(.5f, 1.95f, .5f, Palm.Front, Grip.Open))
+        .Then(1.5f, Straining.Squash(.18f).Hips(y: -.12f).HandsOnCheeks().Shrug(.04f).Head(8))
+        .Wave(.1f, 1.2f, 1.6f, Just.Lean(roll: 10).Head(roll: 14).Hips(x: .08f).Nudge(Side.Right, y: .12f))
+        .Wave(.1f, 1.2f, 1.6f, Just.Lean(8).Head(10).Nudge(Side.Left, z: .06f), lag: .25f)
+        .Wave(.2f, 1.2f, 1.6f, Just.Foot(Side.Left, y: .1f, z: .12f).Foot(Side.Right, z: -.08f))
         .Wave(1.5f, 2.2f, 12, Just.Squash(.02f).Head(yaw: 4));
 
     /// <summary>Jolted as if by a live wire: a flinch, a leap, and a rattling buzz that will not let go.</summary>
@@ -43,7 +44,9 @@ internal static class Changing
                 .Then(.55f + .55f * hiccup, Queasy.Airborne(0).Squash(.05f * hiccup).Shrug(0).Head().HandsOnBelly());
         }
 
-        return script.Then(2, Straining.Puff(.32f).Squash(.16f).Hands(.95f, 1.7f, .1f, Palm.Down, Grip.Open));
+        // Fit to burst: cheeks full, arms bowed round the belly, up on the toes.
+        return script.Then(2, Straining.Puff(.32f).Squash(.16f).Lean(-6).Head(-6).Airborne(.05f).Feet(toesDown: 20)
+            .Hands(.78f, 1.5f, .45f, Palm.In, Grip.Open).Wrists(-20));
     }
 
     /// <summary>Wrung out like a cloth.</summary>

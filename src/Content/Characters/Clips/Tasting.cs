@@ -101,7 +101,7 @@ internal static class Tasting
 
     /// <summary>The room spins, and the knees give way.</summary>
     public static ClipScript Reel() => ClipScript.Loop("reel", 4.2f, Stand.With(Queasy)).Springy()
-        .Then(.3f, Dizzy.Hands(.95f, 1.7f, .1f, Palm.Down, Grip.Open))
+        .Then(.3f, Dizzy.Left(.9f, 2.05f, .2f, Palm.Down, Grip.Open).Right(.85f, 1.45f, .3f, Palm.Down, Grip.Open))
         .Hold(.9f)
         .Then(1.1f, Gone.ArmsUp().Squash(-.08f))
         .Key(1.5f, Stand.With(Gone).Hips(y: -.3f).Feet(.12f, toesOut: -20).Lean(10, 0, 8).Head(-6, 0, 26).Shrug(-.08f))
@@ -109,6 +109,7 @@ internal static class Tasting
         .Key(3.6f, Stand.With(Dizzy).HandsOnCheeks())
         .Wave(0, 3.4f, 1.1f, Just.Topple(roll: 5).Lean(roll: 7))
         .Wave(0, 3.4f, 1.1f, Just.Topple(4).Head(9).NudgeBoth(z: .12f), lag: .25f)
+        .Wave(.3f, 1.1f, 2.2f, Just.Seesaw(y: .2f).Wrists(aside: 20))
         .Wave(3.6f, 4.2f, 7, Just.Head(yaw: 16));
 
     public static ClipScript VictoryDance()
@@ -124,7 +125,7 @@ internal static class Tasting
         }
 
         return script
-            .Key(2, Stand.With(Whistling).Hips(y: -.14f).Hands(.2f, 1.78f, .56f, Palm.Back, Grip.Fist))
+            .Key(2, Stand.With(Joyful).Hips(y: -.14f).Head(-8).Hands(.22f, 1.95f, .62f, Palm.In, Grip.Open))
             .Hold(3.1f)
             .Then(3.25f, Just.Spin(-25).Squash(.08f))
             .Key(3.55f, Stand.With(Joyful).Spin(190).Airborne(.35f).ArmsUp())
@@ -134,9 +135,9 @@ internal static class Tasting
             .Key(5.45f, down)
             .Key(5.7f, up.With(Cheerful).Wink().Airborne(.08f))
             .Hold(6.2f)
-            .Wave(2, 3.2f, 4, Just.Seesaw(y: .12f))
-            .Wave(2, 3.2f, 4, Just.Seesaw(z: .1f), lag: .25f)
+            .Wave(2, 3.2f, 3.33f, Just.NudgeBoth(x: .22f).Gape(.3f))
             .Wave(2, 3.2f, 1.67f, Just.Hips(x: .14f).Lean(roll: 9).Head(roll: -8))
+            .Wave(2, 3.2f, 3.33f, Just.Hips(y: .07f).Head(6).Foot(Side.Left, toesDown: -20))
             .Wave(3.9f, 5.3f, 1.8f, Just.Hips(x: .15f).Lean(roll: 13).Seesaw(x: -.22f))
             .Wave(3.9f, 5.3f, 3.6f, Just.Hips(y: .07f).Head(5));
     }

@@ -44,19 +44,25 @@ internal static class Waiting
         .Wave(3.8f, 4.7f, 2.5f, Just.NudgeBoth(y: .06f).Head(roll: 5))
         .Blinking(1.6f);
 
-    /// <summary>Scrolling, and finding something funny. The phone is in the right hand.</summary>
+    /// <summary>
+    /// Scrolling, finding something funny, and turning the screen to the cook. The phone is in the right hand.
+    /// </summary>
     public static ClipScript OnThePhone() => ClipScript
-        .Loop("on the phone", 5, Stand.Right(.5f, 1.78f, .58f, Palm.Back, Grip.Hold)
-            .Wrist(Side.Right, -30).Head(13, 12).Look(4, -16)).Springy()
-        .Then(.4f, Just.Left(.08f, 1.82f, .46f, Palm.Down, Grip.Point))
-        .Hold(2)
-        .Then(2.2f, Surprised.Head(6, 12).Lean(6).Shrug(.05f))
-        .Hold(2.7f)
-        .Then(2.95f, Joyful.Lean(-10).Head(-16, 4).Left(.33f, 1.42f, .38f, Palm.Back, Grip.Open))
-        .Hold(3.9f)
-        .Then(4.3f, Smug.Lean().Head(13, 12).Shrug(0))
-        .Wave(.5f, 2, 2.4f, Just.Nudge(Side.Left, y: .06f).Wrist(Side.Left, 18).Look(up: 4))
-        .Wave(2.95f, 4, 5, Just.Shrug(.04f).Head(3).Gape(.2f))
+        .Loop("on the phone", 5, Stand.Right(.38f, 1.84f, .7f, Palm.Back, Grip.Hold).Wrist(Side.Right, -25)
+            .Left(.12f, 1.78f, .64f, Palm.Down, Grip.Point).Lean(6).Head(20, 8).Look(4, -22)).Springy()
+        .Hold(1.9f)
+        .Then(2.1f, Surprised.Lean(-4).Head(-6, 10).Look(0, -12).Shrug(.08f)
+            .Right(.36f, 2.1f, .8f, Palm.Back, Grip.Hold).Left(.55f, 1.75f, .3f, Palm.Front, Grip.Open))
+        .Hold(2.4f)
+        .Then(2.7f, Joyful.Lean(-12).Head(-18, 4).Shrug(.04f).Right(.62f, 1.95f, .48f, Palm.Back, Grip.Hold)
+            .Left(.33f, 1.42f, .38f, Palm.Back, Grip.Open))
+        .Hold(3.4f)
+        .Then(3.7f, Cheerful.Lean(6, -10).Head(-4, -8).Look(-4, 4).Shrug(0)
+            .Right(.42f, 2.08f, .92f, Palm.Front, Grip.Hold).Left(.63f, 1.2f, .1f))
+        .Hold(4.4f)
+        .Wave(.3f, 1.9f, 2.4f, Just.Nudge(Side.Left, y: .05f, z: .03f).Wrist(Side.Left, 18).Look(up: 3))
+        .Wave(2.7f, 3.45f, 5, Just.Shrug(.05f).Head(4).Gape(.25f))
+        .Wave(3.75f, 4.35f, 3, Just.Nudge(Side.Right, .06f).Wrist(Side.Right, aside: 10))
         .Blinking(1.1f);
 
     public static ClipScript Yawn() => ClipScript.Loop("yawn", 4, Stand.With(Bored)).Springy()
@@ -130,11 +136,16 @@ internal static class Waiting
         .Wave(1.6f, 2.5f, 6, Just.Nudge(Side.Right, .05f, .04f, .14f).Head(4, 0, 3).Gape(.25f))
         .Add(Just.Foot(Side.Left, y: .22f), time => time is > .32f and < .6f ? float.SinPi((time - .32f) / .28f) : 0);
 
-    /// <summary>Arms crossed and chin up, with a huff and a sideways glare.</summary>
+    /// <summary>Arms crossed and chin up: a huff with the eyes shut, a slump, and a sideways glare at the cook.</summary>
     public static ClipScript Sulk() => ClipScript
-        .Loop("sulk", 2, Stand.With(Cross).ArmsCrossed().Lean(-5).Head(-8, -22).Look(20))
-        .Swing(Just.Shrug(.05f).Puff(.05f).Head(-3), 2)
-        .Swing(Just.Head(yaw: -9, roll: 5).Look(6).Lean(roll: 2).Hips(x: .03f))
+        .Loop("sulk", 2, Stand.With(Cross).ArmsCrossed().Lean(-5).Head(-8, -24, 4).Look(22)).Springy()
+        .Hold(.25f)
+        .Then(.5f, Seething.Dial(Handles.Lids, .95f).Shrug(.12f).Puff(.08f).Squash(-.03f).Lean(-8)
+            .Head(-18, -34, 6).Look(-6, 8))
+        .Then(.8f, Cross.Shrug(-.04f).Puff(0).Squash(.03f).Lean(-3).Head(-4, -30, 4))
+        .Hold(1.15f)
+        .Then(1.4f, Just.Head(-6, -12, 8).Look(32, -4).Lean(-5, 6))
+        .Hold(1.7f)
         .Hop(Just.Foot(Side.Right, toesDown: -28), 6)
-        .Blinking();
+        .Blinking(1.9f);
 }

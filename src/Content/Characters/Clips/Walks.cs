@@ -40,12 +40,15 @@ internal static class Walks
             .Swing(Just.Nudge(Side.Right, y: .06f).Wrist(Side.Right, aside: 15), 2 * Strides, lag: .2f);
     }
 
-    /// <summary>For those who are paid by the box.</summary>
+    /// <summary>For those who are paid by the box: knees up, elbows pumping, and a spring off every step.</summary>
     public static ClipScript Jog(Physique physique)
     {
-        var carriage = Stand.With(Cheerful).Lean(10).Head(-8).Hands(.54f, 1.6f, .26f, grip: Grip.Fist);
-        return Gait("jog", physique, .52f, carriage, armSwing: .4f, bounce: 1.8f, pace: 4)
-            .Swing(Just.Seesaw(y: .14f), Strides, lag: .25f);
+        var carriage = Stand.With(Cheerful).Lean(12).Head(-10).Hands(.5f, 1.72f, .3f, grip: Grip.Fist);
+        return Gait("jog", physique, .52f, carriage, armSwing: .42f, bounce: 2.2f, pace: 4)
+            .Swing(Just.Seesaw(y: .16f), Strides, lag: .25f)
+            .Hop(Just.Foot(Side.Left, y: .1f, z: .06f), Strides)
+            .Hop(Just.Foot(Side.Right, y: .1f, z: .06f), Strides, lag: .5f)
+            .Swing(Just.Airborne(.04f), 2 * Strides, lag: .27f);
     }
 
     /// <param name="seconds">The time of two steps.</param>

@@ -43,14 +43,19 @@ internal static class Working
         .Wave(1.55f, 2.45f, 3.3f, Just.Nudge(Side.Right, .1f, .08f).Wrist(Side.Right, aside: 25))
         .Blinking(.6f);
 
+    /// <summary>A look about the street, a big wave, and a little hop.</summary>
     public static ClipScript MascotIdle() => ClipScript
         .Loop("mascot idle", 4, Stand.With(Cheerful).HandsOnHips()).Springy()
-        .Hold(1.6f)
-        .Then(1.9f, Just.Right(1.35f, 2.25f, .3f, Palm.Front, Grip.Open).Lean(roll: 6))
-        .Hold(3.2f)
-        .Wave(1.9f, 3.3f, 2.2f, Just.Nudge(Side.Right, .16f).Wrist(Side.Right, aside: -22))
+        .Hold(.5f)
+        .Then(.8f, Joyful.Head(-4, 18, 6).Lean(0, 10, 4).Look(14))
+        .Hold(1.3f)
+        .Then(1.6f, Cheerful.Head(0, 0, -6).Lean(0, 0, 6).Look().Right(1.35f, 2.25f, .3f, Palm.Front, Grip.Open))
+        .Hold(2.9f)
+        .Then(3.2f, Just.Head().Lean().HandsOnHips().Squash(.07f).Hips(y: -.07f))
+        .Then(3.45f, Joyful.Squash(-.05f).Airborne(.12f).Hips())
+        .Then(3.7f, Cheerful.Squash(0).Airborne(0))
+        .Wave(1.6f, 3, 2.2f, Just.Nudge(Side.Right, .16f).Wrist(Side.Right, aside: -22))
         .Swing(Just.Hips(y: .03f).Squash(-.015f), 4)
-        .Swing(Just.Head(roll: 3), 2)
         .Blinking();
 
     public static ClipScript MascotDance() => ClipScript
