@@ -2,7 +2,8 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 
 /// <summary>
 /// Drivers finish a shader only when it first draws, which can take a tenth of a second. While a game's world is
-/// hidden, this draws each kind of surface in a throwaway one, between the frames that are shown.
+/// hidden, this draws each kind of surface in a throwaway one, between the frames that are shown. It keeps to the
+/// frames that nothing else waits for: those before the assets are made, and those after the scene has settled.
 /// </summary>
 internal sealed class ShaderPrimer
 {
@@ -39,12 +40,12 @@ internal sealed class ShaderPrimer
 
     private int _framesWithCamera;
 
-    /// <summary>Draws the next sample, if the game's own world is out of sight.</summary>
+    /// <summary>Draws the next sample, if the game's own world is out of sight and nothing waits on this frame.</summary>
     public void Advance(World game, Action draw)
     {
         var scene = game.Get<RenderScene>();
-        var isSettling = Camera.Main is not null && ++_framesWithCamera <= SettlingFrames;
-        if (scene.IsWorldHidden && !isSettling && _samples.TryDequeue(out var sample))
+        var isSpare = Camera.Main is null ? Scenes.AreLoadsHeld : ++_framesWithCamera > SettlingFrames;
+        if (scene.IsWorldHidden && isSpare && _samples.TryDequeue(out var sample))
         {
             Draw(sample, scene.Quality, draw);
             game.MakeCurrent();
