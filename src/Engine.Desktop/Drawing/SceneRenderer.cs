@@ -88,6 +88,7 @@ internal sealed unsafe class SceneRenderer
         var frame = Describe(lighting);
         _batcher.Update(scene.Renderers, main.CullingMask);
         _surfaces.HasShadows = scene.Quality.HasShadowMap && lighting.Sun is not null;
+        _surfaces.ShadowsFall = true;
         if (_surfaces.HasShadows)
         {
             _shadows.Draw(_batcher, main, lighting.Sun!, ref frame);
@@ -100,7 +101,7 @@ internal sealed unsafe class SceneRenderer
         DrawCamera(scene, main, frame);
 
         // What is held in front of the eyes is lit evenly, wherever its holder stands.
-        _surfaces.HasShadows = false;
+        _surfaces.ShadowsFall = false;
         foreach (var camera in scene.Cameras)
         {
             if (camera.IsOverlay)

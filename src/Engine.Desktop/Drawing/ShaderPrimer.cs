@@ -7,8 +7,6 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class ShaderPrimer
 {
-    private const string HeldLayer = "Held sample";
-
     /// <summary>A scene that has just been loaded starts up frame by frame, so those frames are left quick.</summary>
     private const int SettlingFrames = 5;
 
@@ -30,12 +28,9 @@ internal sealed class ShaderPrimer
         () => Solid(new("Tiled") { Texture = s_tile }),
         () => Solid(new("Sign") { Texture = s_sign }),
         () => Solid(new("Glass") { IsTransparent = true }),
-        () => Skinned().OnLayer(HeldLayer),
-        () => Solid(Material.Default).OnLayer(HeldLayer),
         () => Solid(Material.Default).With(new Outline()),
         () => Skinned().With(new Outline()),
         () => Solid(new("Coated") { Coating = s_tile }),
-        () => Solid(new("Coated") { Coating = s_tile }).OnLayer(HeldLayer),
     ]);
 
     private int _framesWithCamera;
@@ -60,8 +55,7 @@ internal sealed class ShaderPrimer
         Lighting.Current.Lightmap = new Lightmap(Rect.Unit, () => s_light);
         Scenes.Active.Add(new SceneObject("Stage").Holding(
             new SceneObject("Sun").Turned(pitch: 45).With(new Light()),
-            new SceneObject("Eye").With(new Camera { CullingMask = LayerMask.AllBut(HeldLayer) }),
-            new SceneObject("Overlay").With(new Camera { CullingMask = LayerMask.Of(HeldLayer), IsOverlay = true }),
+            new SceneObject("Eye").With(new Camera()),
             sample().At(z: 3)));
         stage.Step(0, draw);
     }
