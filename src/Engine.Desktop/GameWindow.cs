@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer _renderer;
     private readonly DeviceReader _devices = new();
     private readonly Action _draw;
+    private readonly Action _drawSample;
     private SoundOutput? _sound;
     private Framebuffer _surface;
     private int _framesShown;
@@ -46,6 +47,7 @@ public sealed class GameWindow : IDisposable
         _renderer = new SceneRenderer();
         _surface = Framebuffer.Window(width, height);
         _draw = () => _renderer.Draw(_surface);
+        _drawSample = () => _renderer.Draw(_surface, isSample: true);
     }
 
     public FrameStats Stats => _renderer.Stats;
@@ -87,7 +89,10 @@ public sealed class GameWindow : IDisposable
 
                 // The first frame waits for its pictures, to be no less than the still that it replaces.
                 scene.IsLive = true;
-                primer.Advance(world, _draw);
+                if (!_renderer.DrewHiddenWorld)
+                {
+                    primer.Advance(world, _drawSample);
+                }
             }
 
             // Mouse buttons have no queue: looking twice a frame halves the shortest click that is seen.

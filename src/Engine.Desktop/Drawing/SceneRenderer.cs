@@ -38,12 +38,29 @@ internal sealed unsafe class SceneRenderer
 
     public FrameStats Stats => _gpu.Stats;
 
-    public void Draw(Framebuffer target)
+    /// <summary>The last frame drew a world that is hidden, which is the dearest kind of frame.</summary>
+    public bool DrewHiddenWorld { get; private set; }
+
+    /// <param name="isSample">
+    /// A throwaway world, drawn after a frame of the hidden one. That frame is then full enough and does not count
+    /// towards the hidden world's next drawing, which would otherwise finish in one frame the shaders that the samples
+    /// spread over many.
+    /// </param>
+    public void Draw(Framebuffer target, bool isSample = false)
     {
         var scene = RenderScene.Current;
         _gpu.Stats = default;
-        _hiddenFrames = scene.IsWorldHidden && Camera.Main is not null ? _hiddenFrames + 1 : 0;
-        if (Camera.Main is { } camera && _hiddenFrames % HiddenFramesToADrawing == 0)
+        if (isSample)
+        {
+            _hiddenFrames = Math.Max(_hiddenFrames - 1, 0);
+        }
+        else
+        {
+            _hiddenFrames = scene.IsWorldHidden && Camera.Main is not null ? _hiddenFrames + 1 : 0;
+            DrewHiddenWorld = _hiddenFrames > 0 && _hiddenFrames % HiddenFramesToADrawing == 0;
+        }
+
+        if (Camera.Main is { } camera && (isSample || _hiddenFrames % HiddenFramesToADrawing == 0))
         {
             DrawWorld(scene, camera, target);
         }
@@ -71,6 +88,7 @@ internal sealed unsafe class SceneRenderer
         var frame = Describe(lighting);
         _batcher.Update(scene.Renderers, main.CullingMask);
         _surfaces.HasShadows = scene.Quality.HasShadowMap && lighting.Sun is not null;
+        _surfaces.ShadowsFall = true;
         if (_surfaces.HasShadows)
         {
             _shadows.Draw(_batcher, main, lighting.Sun!, ref frame);
@@ -83,7 +101,7 @@ internal sealed unsafe class SceneRenderer
         DrawCamera(scene, main, frame);
 
         // What is held in front of the eyes is lit evenly, wherever its holder stands.
-        _surfaces.HasShadows = false;
+        _surfaces.ShadowsFall = false;
         foreach (var camera in scene.Cameras)
         {
             if (camera.IsOverlay)

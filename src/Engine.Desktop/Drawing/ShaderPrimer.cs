@@ -2,12 +2,11 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 
 /// <summary>
 /// Drivers finish a shader only when it first draws, which can take a tenth of a second. While a game's world is
-/// hidden, this draws each kind of surface in a throwaway one, between the frames that are shown.
+/// hidden, this draws each kind of surface in a throwaway one, between the frames that are shown. It keeps to the
+/// frames that nothing else waits for: those before the assets are made, and those after the scene has settled.
 /// </summary>
 internal sealed class ShaderPrimer
 {
-    private const string HeldLayer = "Held sample";
-
     /// <summary>A scene that has just been loaded starts up frame by frame, so those frames are left quick.</summary>
     private const int SettlingFrames = 5;
 
@@ -29,22 +28,19 @@ internal sealed class ShaderPrimer
         () => Solid(new("Tiled") { Texture = s_tile }),
         () => Solid(new("Sign") { Texture = s_sign }),
         () => Solid(new("Glass") { IsTransparent = true }),
-        () => Skinned().OnLayer(HeldLayer),
-        () => Solid(Material.Default).OnLayer(HeldLayer),
         () => Solid(Material.Default).With(new Outline()),
         () => Skinned().With(new Outline()),
         () => Solid(new("Coated") { Coating = s_tile }),
-        () => Solid(new("Coated") { Coating = s_tile }).OnLayer(HeldLayer),
     ]);
 
     private int _framesWithCamera;
 
-    /// <summary>Draws the next sample, if the game's own world is out of sight.</summary>
+    /// <summary>Draws the next sample, if the game's own world is out of sight and nothing waits on this frame.</summary>
     public void Advance(World game, Action draw)
     {
         var scene = game.Get<RenderScene>();
-        var isSettling = Camera.Main is not null && ++_framesWithCamera <= SettlingFrames;
-        if (scene.IsWorldHidden && !isSettling && _samples.TryDequeue(out var sample))
+        var isSpare = Camera.Main is null ? Scenes.AreLoadsHeld : ++_framesWithCamera > SettlingFrames;
+        if (scene.IsWorldHidden && isSpare && _samples.TryDequeue(out var sample))
         {
             Draw(sample, scene.Quality, draw);
             game.MakeCurrent();
@@ -59,8 +55,7 @@ internal sealed class ShaderPrimer
         Lighting.Current.Lightmap = new Lightmap(Rect.Unit, () => s_light);
         Scenes.Active.Add(new SceneObject("Stage").Holding(
             new SceneObject("Sun").Turned(pitch: 45).With(new Light()),
-            new SceneObject("Eye").With(new Camera { CullingMask = LayerMask.AllBut(HeldLayer) }),
-            new SceneObject("Overlay").With(new Camera { CullingMask = LayerMask.Of(HeldLayer), IsOverlay = true }),
+            new SceneObject("Eye").With(new Camera()),
             sample().At(z: 3)));
         stage.Step(0, draw);
     }

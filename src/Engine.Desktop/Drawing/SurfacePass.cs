@@ -8,7 +8,14 @@ internal sealed class SurfacePass(Gpu gpu)
     private readonly List<(float Order, IDrawable Drawable)> _opaque = [];
     private readonly List<(float Order, IDrawable Drawable)> _transparent = [];
 
+    /// <summary>The sun's shadow maps are drawn, and bound.</summary>
     public bool HasShadows { get; set; }
+
+    /// <summary>
+    /// The shadows fall on what is drawn. What is not under them is drawn with the same programs all the same, so
+    /// that a driver that finishes a program for each use has fewer to finish.
+    /// </summary>
+    public bool ShadowsFall { get; set; } = true;
 
     public void Cull(Batcher batcher, in View view)
     {
@@ -77,7 +84,8 @@ internal sealed class SurfacePass(Gpu gpu)
         var program = gpu.Use("Surface", features);
         program.Set(Uniform.Color, material.Color.ToVector());
         program.Set(Uniform.Emission, material.Emission.ToVector());
-        program.Set(Uniform.Params, new Vector4(material.Gloss, material.IsUnlit ? 1 : 0, material.CoatingScale, 0));
+        var isUnlit = material.IsUnlit ? 1 : 0;
+        program.Set(Uniform.Params, new Vector4(material.Gloss, isUnlit, material.CoatingScale, ShadowsFall ? 0 : 1));
         if ((material.Coating ?? material.Texture) is { } texture)
         {
             var (scale, offset) = (material.TextureScale, material.TextureOffset);

@@ -1,5 +1,5 @@
 // The cartoon surface: a soft two-tone sun, sky and ground ambient, baked lamps and shade, rim, gloss and fog.
-// uParams holds the material's gloss, whether it is unlit, and its coating's scale.
+// uParams holds the material's gloss, whether it is unlit, its coating's scale, and whether it is out of the shadows.
 
 PASSED vec3 vPosition;
 PASSED vec3 vNormal;
@@ -70,9 +70,10 @@ void main()
     float sun = smoothstep(-0.02, 0.3, facing);
 #ifdef SHADOWED
     vec3 lifted = vPosition + normal * 0.07;
-    sun *= min(
+    float shadowed = min(
         sunlit(uSceneryShadow, toSceneryShadow, lifted, vec2(0.45, 0.3) / 2304.0),
         sunlit(uMovingShadow, toMovingShadow, lifted, vec2(0.5, 0.35) / 1024.0));
+    sun *= uParams.w > 0.5 ? 1.0 : shadowed;
 #endif
 
     // The lightmap knows only the ground, so its shade fades with height and its lamps end above the roofs.

@@ -18,6 +18,9 @@ public static class Scenes
     /// <summary>No load goes on until the task that makes the scenes' assets is over.</summary>
     public static void HoldLoadsUntil(Task assetsMade) => Registry.Hold = assetsMade;
 
+    /// <summary>The assets that loads wait for are still being made, so no load could go on meanwhile.</summary>
+    public static bool AreLoadsHeld => !Registry.Hold.IsCompleted;
+
     public static Scene? Named(string name) => Registry.Loaded.Find(scene => scene.Name == name);
 
     /// <summary>Unloads the scene of that name, if there is one, in the next frame.</summary>

@@ -115,6 +115,21 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void Loads_wait_for_the_assets_and_say_so_until_they_are_made()
+    {
+        Catalog.Scenes["Next"] = () => [new SceneObject("New")];
+        var assets = new TaskCompletionSource();
+        Scenes.HoldLoadsUntil(assets.Task);
+        var load = Scenes.LoadAsync("Next");
+        Step(5);
+        Assert.Equal((true, 0f), (Scenes.AreLoadsHeld, load.Progress));
+
+        assets.SetResult();
+        Step(3);
+        Assert.Equal((false, true), (Scenes.AreLoadsHeld, load.IsDone));
+    }
+
+    [Fact]
     public void A_second_game_starts_clean_and_throws_the_same_dice()
     {
         var launches = new PerGame<int>(() => 10);
