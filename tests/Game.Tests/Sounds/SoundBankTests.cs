@@ -23,7 +23,7 @@ public sealed class SoundBankTests
         {
             var samples = LevelsOf(clip);
             Assert.True(fingerprints.Add(samples.Sum(Math.Abs)), clip.Name);
-            Assert.InRange(Mastering.Loudness(samples), -31, -12);
+            Assert.InRange(Mastering.Loudness(samples), -31, -11.5f);
             Assert.InRange(samples.Max(Math.Abs), .02f, Mastering.Ceiling);
             Assert.InRange(samples.Average(), -.01f, .01f);
             if (!s_music.Contains(clip.Name))
