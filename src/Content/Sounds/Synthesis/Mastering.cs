@@ -42,13 +42,14 @@ internal static class Mastering
     {
         var deaf = new HighPassFilter(DeafBelowHertz / Signal.Rate, .5);
         var keen = new HighShelfFilter(KeenAboveHertz / Signal.Rate, .71, KeenDecibels);
-        var heard = new float[samples.Length];
+        var window = new float[Window];
         double energy = 0, loudest = 0;
         for (var i = 0; i < samples.Length; i++)
         {
-            heard[i] = keen.Process(deaf.Process(samples[i]));
-            var leaving = i < Window ? 0 : heard[i - Window];
-            energy += heard[i] * heard[i] - leaving * leaving;
+            ref var slot = ref window[i % Window];
+            var heard = keen.Process(deaf.Process(samples[i]));
+            energy += heard * heard - slot * slot;
+            slot = heard;
             loudest = Math.Max(loudest, energy);
         }
 
