@@ -32,14 +32,18 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
-    public void A_pile_of_sounds_stays_within_full_scale()
+    public void A_pile_of_sounds_is_turned_down_within_full_scale_and_then_let_back_up()
     {
         World.Get<Mixer>().Connect();
-        var loud = Rendered(Steady(.9f, seconds: 1));
+        var loud = Rendered(Steady(.9f, seconds: .5f));
         Play(loud);
         Play(loud);
+        Play(Rendered(Steady(.2f, seconds: 2)));
 
-        Assert.All(Hear(100), sample => Assert.InRange(sample, .9f, 1));
+        var pile = Hear(AudioClip.SampleRate / 2);
+        Assert.All(pile, sample => Assert.InRange(sample, .69f, 1));
+        Assert.Equal(.7f, pile[^1], .005f);
+        Assert.Equal(.2f, Hear(AudioClip.SampleRate)[^1], .005f);
     }
 
     [Fact]

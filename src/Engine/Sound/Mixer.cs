@@ -12,9 +12,18 @@ public sealed class Mixer
     /// <summary>Pausing and resuming take 20 ms, so that they do not click.</summary>
     private const float PauseStep = 1f / (.02f * AudioClip.SampleRate);
 
+    /// <summary>
+    /// A pile of sounds that passes the knee turns the whole mix down within about a millisecond, and the mix comes
+    /// back up over about a fifth of a second once it has passed, rather than having every peak bent.
+    /// </summary>
+    private static readonly float s_squeezeAttack = 1 - MathF.Exp(-1 / (.001f * AudioClip.SampleRate));
+
+    private static readonly float s_squeezeRelease = 1 - MathF.Exp(-1 / (.2f * AudioClip.SampleRate));
+
     private readonly List<Voice> _voices = [];
     private volatile bool _isPaused;
     private float _gain = 1;
+    private float _squeeze = 1;
 
     public bool IsConnected { get; private set; }
 
@@ -57,7 +66,7 @@ public sealed class Mixer
         for (var left = 0; left < interleavedStereo.Length; left += 2)
         {
             _gain = Maths.MoveTowards(_gain, target, PauseStep);
-            interleavedStereo[left + 1] = interleavedStereo[left] = SoftLimit(interleavedStereo[left] * _gain);
+            interleavedStereo[left + 1] = interleavedStereo[left] = SoftLimit(Squeeze(interleavedStereo[left] * _gain));
         }
     }
 
@@ -76,6 +85,15 @@ public sealed class Mixer
         }
 
         return voice;
+    }
+
+    /// <summary>Rides the mix's gain so that its peaks stay about the knee, where the limit barely bends them.</summary>
+    private float Squeeze(float sample)
+    {
+        var level = Math.Abs(sample);
+        var wanted = level > Knee ? Knee / level : 1;
+        _squeeze += (wanted - _squeeze) * (wanted < _squeeze ? s_squeezeAttack : s_squeezeRelease);
+        return sample * _squeeze;
     }
 
     private void MixVoices(Span<float> stereo)
