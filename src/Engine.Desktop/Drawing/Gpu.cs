@@ -11,7 +11,7 @@ internal sealed unsafe class Gpu
     /// </summary>
     private const int TrianglesToAFlush = 15000;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(GpuMesh.For);
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(Upload);
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly GpuCache<Patchwork, GpuTexture> _patchworks = new(GpuTexture.For);
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
