@@ -47,19 +47,7 @@ public static class MeshLevels
             }
         }
 
-        Mesh? coarser = null;
-        for (var i = levels.Count - 1; i >= 0; i--)
-        {
-            var level = levels[i];
-            coarser = new Mesh(level.Name, level.Vertices, level.Indices, level.Submeshes)
-            {
-                BindPoses = mesh.BindPoses,
-                Coarser = coarser,
-                Coarseness = level.Coarseness,
-            };
-        }
-
-        return coarser!;
+        return Linked(levels);
     }
 
     /// <summary>
@@ -80,13 +68,19 @@ public static class MeshLevels
             }
         }
 
+        return Linked(levels);
+    }
+
+    /// <summary>The finest level, which leads through the others, each sharing its bones.</summary>
+    private static Mesh Linked(List<Mesh> levels)
+    {
         Mesh? coarser = null;
         for (var i = levels.Count - 1; i >= 0; i--)
         {
             var level = levels[i];
             coarser = new Mesh(level.Name, level.Vertices, level.Indices, level.Submeshes)
             {
-                BindPoses = mesh.BindPoses,
+                BindPoses = levels[0].BindPoses,
                 Coarser = coarser,
                 Coarseness = level.Coarseness,
             };
