@@ -11,9 +11,16 @@ internal static class ItemModels
     private static readonly ConcurrentDictionary<ConsumableId, ItemParts> s_parts = new();
     private static readonly ConcurrentDictionary<(ConsumableId, StatusCooking, int), Texture> s_icons = new();
 
-    public static Model For(ConsumableId id) => Model.Shared(() => PartsOf(id).Whole, id);
+    /// <summary>
+    /// How far, in metres, the coarser levels of an item may stray from its shape. A counter full of them is seen
+    /// from across the street.
+    /// </summary>
+    private static readonly float[] s_coarseness = [.06f, .12f, .24f];
 
-    public static ItemParts PartsOf(ConsumableId id) => s_parts.GetOrAdd(id, static id => Make(id).Centred());
+    public static Model For(ConsumableId id) => Model.Shared(() => PartsOf(id).Whole.WithLevels(s_coarseness), id);
+
+    public static ItemParts PartsOf(ConsumableId id) =>
+        s_parts.GetOrAdd(id, static id => Make(id).Centred().WithLevels(s_coarseness));
 
     public static Texture Icon(ConsumableId id, StatusCooking status = StatusCooking.UnCooking, int pixels = 128) =>
         s_icons.GetOrAdd((id, status, pixels), _ =>

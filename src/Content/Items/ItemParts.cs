@@ -13,6 +13,14 @@ internal sealed record ItemParts(Model Body, Model? Cap = null, Model? Ice = nul
 
     public static implicit operator ItemParts(Model body) => new(body);
 
+    public ItemParts WithLevels(float[] largestErrors) => this with
+    {
+        Body = Body.WithLevels(largestErrors),
+        Cap = Cap?.WithLevels(largestErrors),
+        Ice = Ice?.WithLevels(largestErrors),
+        Filling = Filling?.WithLevels(largestErrors),
+    };
+
     public ItemParts Centred()
     {
         var offset = -Whole.Bounds.Center;

@@ -5,7 +5,8 @@ internal sealed class BakedModel
 {
     private readonly (Range Vertices, Range Indices, Material? Material)[] _places;
 
-    public BakedModel(string name, Patch[] patches, Matrix4x4[] bindPoses)
+    /// <param name="levels">The largest errors of the mesh's coarser levels, if it has any.</param>
+    public BakedModel(string name, Patch[] patches, Matrix4x4[] bindPoses, float[]? levels = null)
     {
         var groups = patches.Index().GroupBy(patch => patch.Item.Material ?? Material.Default).ToList();
         var vertices = new Vertex[patches.Sum(patch => patch.Vertices.Length)];
@@ -28,6 +29,11 @@ internal sealed class BakedModel
         var end = 0;
         Range[] runs = [.. groups.Select(group => end..(end += group.Sum(patch => patch.Item.Indices.Length)))];
         Mesh = new Mesh(name, vertices, indices, runs) { BindPoses = bindPoses };
+        if (levels is { Length: > 0 })
+        {
+            Mesh = MeshLevels.WithClusters(Mesh, levels);
+        }
+
         Materials = [.. groups.Select(group => group.Key)];
     }
 

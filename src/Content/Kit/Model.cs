@@ -14,6 +14,7 @@ internal partial class Model
     // Whichever is there holds the triangles: most models are only ever drawn, and should not be kept twice.
     private volatile Patch[]? _patches;
     private BakedModel? _baked;
+    private float[] _levels = [];
 
     internal Model(params Patch[] patches) => _patches = patches;
 
@@ -54,7 +55,7 @@ internal partial class Model
     {
         if (_patches is { } patches)
         {
-            Interlocked.CompareExchange(ref _baked, new BakedModel(name, patches, []), null);
+            Interlocked.CompareExchange(ref _baked, new BakedModel(name, patches, [], _levels), null);
             _patches = null;
         }
 
@@ -70,6 +71,12 @@ internal partial class Model
     /// <summary>A scene object that shows the model.</summary>
     public SceneObject Build(string name, bool castsShadows = true) =>
         new SceneObject(name).With(ToRenderer(name, castsShadows));
+
+    /// <summary>
+    /// The same model, whose mesh has a coarser level for each of the largest errors in metres, for a small thing that
+    /// is often seen from afar. Any change to the model leaves them out.
+    /// </summary>
+    public Model WithLevels(params float[] largestErrors) => new(Patches) { _levels = largestErrors };
 
     /// <summary>Changes every vertex.</summary>
     public Model Map(Converter<Vertex, Vertex> change) => MapPatches(patch => patch.Map(change));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SizzleStreet.Content.Kitchen;
 
 /// <summary>The counter's trays: a labelled pan for each ingredient and spice, with its stock on show.</summary>
@@ -17,8 +19,7 @@ internal static class CounterTrays
     {
         var places = Arrange(restaurant);
         var trays = places.Select(Tray).ToArray();
-        var pans = Model.Shared(() => Model.Of(places.Select(place => Pan(place, Livery.Of(restaurant)))), restaurant)
-            .Build("Pans");
+        var pans = Model.Shared(() => Pans(places, Livery.Of(restaurant)), restaurant).Build("Pans");
         var counter = new FoodCounter
         {
             tfLookAt = pans.Marker("Look at", Layout.CounterLookAt),
@@ -94,7 +95,13 @@ internal static class CounterTrays
         ];
     }
 
-    private static Model Pan(Place place, Livery livery)
+    private static Model Pans(Place[] places, Livery livery)
+    {
+        var labels = new Labels(places);
+        return Model.Of(places.Select((place, i) => Pan(place, livery, labels.For(i))));
+    }
+
+    private static Model Pan(Place place, Livery livery, Model label)
     {
         var (width, depth) = (place.Size.X, place.Size.Y - .1f);
         var well = Contour.Rectangle(width - .11f, depth - .11f, corner: .08f, steps: 2);
@@ -102,16 +109,12 @@ internal static class CounterTrays
             Shape.Extrude(Contour.Rectangle(width, depth, corner: .12f, steps: 2), PanHeight, well)
                 .Turn(x: 90).On().Paint(livery.Pan.Mix(livery.Well, .7f), livery.Pan).Gloss(.6f),
             Shape.Flat(well).Turn(x: -90).At(y: PanFloor).Paint(livery.Well.Darker(.3f)),
-            Tag(place.Item, width - .18f).Turn(x: -35).At(y: .085f, z: depth / 2 + .06f)).At(place.Spot);
+            Tag(place, label).Turn(x: -35).At(y: .085f, z: depth / 2 + .06f)).At(place.Spot);
     }
 
-    private static Model Tag(MenuItem item, float width)
-    {
-        var (card, ink) = item.IsPrank ? (Palette.Purple, Palette.White) : (Palette.Cream, Palette.Ink);
-        return Model.Of(
-            Shape.Flat(Contour.Rectangle(width, .16f, corner: .05f, steps: 2)).Paint(card).TwoSided(),
-            Lettering.Flat(item.Name, .08f, width - .09f).At(y: .005f, z: .01f).Paint(ink)).Unlit(.8f);
-    }
+    private static Model Tag(Place place, Model label) => Model.Of(
+        Shape.Flat(Contour.Rectangle(place.TagWidth, .16f, corner: .05f, steps: 2)).Paint(place.Card).TwoSided(),
+        label.At(y: .005f, z: .01f)).Unlit(.8f);
 
     private static SceneObject RefillBadge() => new SceneObject("Refill")
         .At(y: PanHeight + .2f)
@@ -126,5 +129,78 @@ internal static class CounterTrays
         Lettering.Flat($"+{GameConstants.COUNT_REWARD_ITEM_ON_TRAY}", .16f).At(-.16f, 0, .04f)
             .Paint(Palette.White).Unlit());
 
-    private sealed record Place(MenuItem Item, Spot Spot, Vector2 Size);
+    private sealed record Place(MenuItem Item, Spot Spot, Vector2 Size)
+    {
+        public float TagWidth => Size.X - .18f;
+
+        public Color Card => Item.IsPrank ? Palette.Purple : Palette.Cream;
+
+        public Color Ink => Item.IsPrank ? Palette.White : Palette.Ink;
+    }
+
+    /// <summary>
+    /// The names on the tags, painted side by side on one picture. Letters made of geometry took hundreds of
+    /// triangles a tag, which the whole counter's worth made dear to draw from afar; a picture also stays smooth there.
+    /// </summary>
+    private sealed class Labels
+    {
+        private const float CapHeight = .08f;
+        private const float Height = .13f;
+        private const float Margin = .045f;
+
+        /// <summary>Sharp at arm's length, where a tag covers some 300 pixels.</summary>
+        private const float PixelsPerMetre = 360;
+
+        /// <summary>Pixels of the card's colour around each name, for the smaller mipmaps to blur into.</summary>
+        private const int Gap = 4;
+        private const int Columns = 2;
+
+        private readonly Place[] _places;
+        private readonly Material _material;
+        private readonly (int Width, int Height) _cell;
+        private readonly (int Width, int Height) _picture;
+
+        public Labels(Place[] places)
+        {
+            _places = places;
+            _cell = (Pixels(places.Max(place => place.TagWidth) - 2 * Margin) + 2 * Gap, Pixels(Height) + 2 * Gap);
+            _picture = (_cell.Width * Columns, _cell.Height * ((places.Length + Columns - 1) / Columns));
+            var picture = Texture.Painted("Labels", _picture.Width, _picture.Height, Paint);
+            _material = new Material("Labels") { Texture = picture };
+        }
+
+        /// <summary>A strip that shows one place's name, to lie on its tag.</summary>
+        public Model For(int place)
+        {
+            var width = _places[place].TagWidth - 2 * Margin;
+            var (corner, size) = Region(place);
+            return Shape.Panel(width, Height).Paint(Color.White).With(_material)
+                .Map(vertex => vertex with { Uv = corner + vertex.Uv * size });
+        }
+
+        private static int Pixels(float metres) => (int)MathF.Ceiling(metres * PixelsPerMetre);
+
+        /// <summary>Where the name lies on the picture, from 0 to 1.</summary>
+        private (Vector2 Corner, Vector2 Size) Region(int place)
+        {
+            var (x, y) = Origin(place);
+            var picture = new Vector2(_picture.Width, _picture.Height);
+            var width = Pixels(_places[place].TagWidth - 2 * Margin);
+            return (new Vector2(x + Gap, y + Gap) / picture, new Vector2(width, Pixels(Height)) / picture);
+        }
+
+        private (int X, int Y) Origin(int place) => (place % Columns * _cell.Width, place / Columns * _cell.Height);
+
+        private void Paint(SKCanvas canvas)
+        {
+            foreach (var (i, place) in _places.Index())
+            {
+                var (x, y) = Origin(i);
+                var width = Pixels(place.TagWidth - 2 * Margin);
+                canvas.Rect(x, y, _cell.Width, _cell.Height, place.Card);
+                var size = CapHeight * PixelsPerMetre / Typeface.CapHeight;
+                canvas.Text(place.Item.Name, x + Gap + width / 2f, y + _cell.Height / 2f, size, place.Ink, width);
+            }
+        }
+    }
 }

@@ -139,15 +139,23 @@ internal sealed unsafe class Gpu
             return GpuMesh.For(mesh);
         }
 
-        var indices = new List<int>();
+        var count = 0;
         for (var level = mesh; level is not null; level = level.Coarser)
         {
-            indices.AddRange(level.Indices);
+            count += level.Indices.Length;
+        }
+
+        var indices = new int[count];
+        count = 0;
+        for (var level = mesh; level is not null; level = level.Coarser)
+        {
+            level.Indices.CopyTo(indices, count);
+            count += level.Indices.Length;
         }
 
         var copy = GpuMesh.OfSurfaces();
         copy.SetVertices<Vertex>(mesh.Vertices, Gl.StaticDraw);
-        copy.SetIndices([.. indices]);
+        copy.SetIndices(indices);
         return copy;
     }
 

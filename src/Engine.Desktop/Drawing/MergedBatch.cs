@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SizzleStreet.Engine.Desktop.OpenGl;
 
 namespace SizzleStreet.Engine.Desktop.Drawing;
@@ -7,7 +6,8 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// Pieces that stand still, baked into one mesh in world space. Its triangles are sorted into small chunks, and one
 /// call draws the chunks in view, so merging costs no culling. Only the first bake holds up a frame: a piece that
 /// leaves has its triangles dropped from the list at once, and one that joins later is drawn on its own until the
-/// batch has been baked again on another thread.
+/// batch has been baked again on another thread. Where pieces have coarser levels, each chunk is also baked at each
+/// level, and drawn at the coarsest that loses nothing from where it is seen.
 /// </summary>
 internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 {
@@ -116,12 +116,14 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             return;
         }
 
-        Span<nint> offsets = stackalloc nint[baked.Chunks.Length];
-        Span<int> counts = stackalloc int[baked.Chunks.Length];
+        var cells = baked.Cells.Length;
+        Span<nint> offsets = stackalloc nint[cells];
+        Span<int> counts = stackalloc int[cells];
         var runs = 0;
         var end = -1;
-        foreach (ref readonly var chunk in baked.Chunks.AsSpan())
+        for (var cell = 0; cell < cells; cell++)
         {
+            ref readonly var chunk = ref baked.Chunks[LevelFor(baked, cell, view) * cells + cell];
             if (chunk.Count == 0 || !view.Sees(chunk.Bounds))
             {
                 continue;
@@ -148,13 +150,30 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
     public void Dispose() => _mesh.Dispose();
 
+    /// <summary>The coarsest level that a cell can be drawn at, seen from where the view is.</summary>
+    private static int LevelFor(Baked baked, int cell, in View view)
+    {
+        var level = 0;
+        var pixelsPerMetre = view.PixelsPerMetreAt(view.DistanceTo(baked.Cells[cell]));
+        while (level + 1 < baked.Coarseness.Length
+            && baked.Coarseness[level + 1] * pixelsPerMetre <= MeshLevels.LargestLostPixels)
+        {
+            level++;
+        }
+
+        return level;
+    }
+
     private static Baked Bake(Member[] members, float chunkSize)
     {
+        var levels = members.Max(static member => LevelsOf(member.Mesh).Count());
         var vertices = new Vertex[members.Sum(static member => member.Mesh.Vertices.Length)];
-        var indices = new int[members.Sum(static member => member.Indices.GetOffsetAndLength(member.Mesh.Indices.Length).Length)];
+        var indices = new int[Enumerable.Range(0, levels).Sum(k => members.Sum(member => Run(member, k).Length))];
         var owners = new int[indices.Length / 3];
+        var coarseness = new float[levels];
         var (vertexCount, indexCount) = (0, 0);
         var (bounds, radius) = (members[0].Bounds, 0f);
+        var firsts = new int[members.Length];
         foreach (var (slot, member) in members.Index())
         {
             var (mesh, model) = (member.Mesh, member.Model);
@@ -167,25 +186,39 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
                 vertex.Normal = Vector3.TransformNormal(vertex.Normal * normalScale, model).Normalized;
             }
 
-            var source = mesh.Indices.AsSpan(member.Indices);
-            var added = indices.AsSpan(indexCount, source.Length);
-            for (var i = 0; i < source.Length; i++)
-            {
-                added[i] = source[i] + vertexCount;
-            }
-
-            if (model.GetDeterminant() < 0)
-            {
-                added.Reverse();
-            }
-
-            owners.AsSpan(indexCount / 3, source.Length / 3).Fill(slot);
+            firsts[slot] = vertexCount;
             vertexCount += mesh.Vertices.Length;
-            indexCount += source.Length;
             (bounds, radius) = (bounds.Including(member.Bounds), MathF.Max(radius, member.Bounds.Extents.Length()));
         }
 
-        var chunks = SortIntoChunks(vertices, indices, owners, chunkSize);
+        // Level by level, so that chunks seen at the same level are drawn in one run.
+        var levelEnds = new int[levels];
+        for (var level = 0; level < levels; level++)
+        {
+            foreach (var (slot, member) in members.Index())
+            {
+                var source = Run(member, level);
+                var added = indices.AsSpan(indexCount, source.Length);
+                for (var i = 0; i < source.Length; i++)
+                {
+                    added[i] = source[i] + firsts[slot];
+                }
+
+                if (member.Model.GetDeterminant() < 0)
+                {
+                    added.Reverse();
+                }
+
+                owners.AsSpan(indexCount / 3, source.Length / 3).Fill(slot);
+                indexCount += source.Length;
+                var lost = LevelOf(member.Mesh, level).Coarseness * Piece.Stretch(member.Model);
+                coarseness[level] = MathF.Max(coarseness[level], lost);
+            }
+
+            levelEnds[level] = indexCount;
+        }
+
+        var (cells, chunks) = SortIntoChunks(vertices, indices, owners, chunkSize, levelEnds);
         return new Baked
         {
             Pieces = [.. members.Select(static member => (member.Piece, member.Joins))],
@@ -193,56 +226,102 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             Indices = indices,
             Owners = owners,
             Chunks = chunks,
+            Cells = cells,
+            Coarseness = coarseness,
             Bounds = bounds,
             Radius = radius,
         };
     }
 
-    /// <summary>A counting sort, which keeps neighbouring triangles together for the vertex cache.</summary>
-    private static Chunk[] SortIntoChunks(Vertex[] vertices, int[] indices, int[] owners, float chunkSize)
+    private static IEnumerable<Mesh> LevelsOf(Mesh mesh)
+    {
+        for (var level = mesh; level is not null; level = level.Coarser)
+        {
+            yield return level;
+        }
+    }
+
+    /// <summary>A mesh's level, or its coarsest if it has fewer.</summary>
+    private static Mesh LevelOf(Mesh mesh, int level)
+    {
+        while (level-- > 0 && mesh.Coarser is { } coarser)
+        {
+            mesh = coarser;
+        }
+
+        return mesh;
+    }
+
+    private static ReadOnlySpan<int> Run(Member member, int level)
+    {
+        var mesh = LevelOf(member.Mesh, level);
+        return mesh.Indices.AsSpan(mesh.Submeshes[member.Submesh]);
+    }
+
+    /// <summary>
+    /// A counting sort into cells, and within each level of a cell into a chunk: the chunk of a level and a cell is at
+    /// <c>level * cells + cell</c>. It keeps neighbouring triangles together for the vertex cache.
+    /// </summary>
+    private static (Bounds[] Cells, Chunk[] Chunks) SortIntoChunks(
+        Vertex[] vertices, int[] indices, int[] owners, float chunkSize, int[] levelEnds)
     {
         var (unsorted, unsortedOwners) = ((int[])indices.Clone(), (int[])owners.Clone());
-        var chunkOf = new int[indices.Length / 3];
-        var chunkAt = new Dictionary<Vector2, int>();
-        var chunks = new List<Chunk>();
+        var boxes = new Bounds[indices.Length / 3];
+        var cellOf = new int[indices.Length / 3];
+        var cellAt = new Dictionary<Vector2, int>();
+        var cells = new List<Bounds>();
+        var levelOf = new int[indices.Length / 3];
+        var level = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var corner = vertices[indices[i]].Position;
-            var box = new Bounds(corner, corner)
+            var box = boxes[i / 3] = new Bounds(corner, corner)
                 .Including(vertices[indices[i + 1]].Position)
                 .Including(vertices[indices[i + 2]].Position);
             var cell = Vector2.Round(box.Center.XZ / chunkSize);
-            if (chunkAt.TryAdd(cell, chunks.Count))
+            if (cellAt.TryAdd(cell, cells.Count))
             {
-                chunks.Add(new Chunk { Bounds = box });
+                cells.Add(box);
             }
 
-            ref var chunk = ref CollectionsMarshal.AsSpan(chunks)[chunkOf[i / 3] = chunkAt[cell]];
-            chunk.Bounds = chunk.Bounds.Including(box);
+            var at = cellOf[i / 3] = cellAt[cell];
+            cells[at] = cells[at].Including(box);
+            while (i >= levelEnds[level])
+            {
+                level++;
+            }
+
+            levelOf[i / 3] = level;
+        }
+
+        var chunks = new Chunk[levelEnds.Length * cells.Count];
+        for (var t = 0; t < boxes.Length; t++)
+        {
+            ref var chunk = ref chunks[levelOf[t] * cells.Count + cellOf[t]];
+            chunk.Bounds = chunk.Count == 0 ? boxes[t] : chunk.Bounds.Including(boxes[t]);
             chunk.Count += 3;
         }
 
-        var sorted = CollectionsMarshal.AsSpan(chunks);
         var next = 0;
-        foreach (ref var chunk in sorted)
+        foreach (ref var chunk in chunks.AsSpan())
         {
             (chunk.First, next, chunk.Count) = (next, next + chunk.Count, 0);
         }
 
         for (var i = 0; i < indices.Length; i += 3)
         {
-            ref var chunk = ref sorted[chunkOf[i / 3]];
+            ref var chunk = ref chunks[levelOf[i / 3] * cells.Count + cellOf[i / 3]];
             var at = chunk.First + chunk.Count;
             unsorted.AsSpan(i, 3).CopyTo(indices.AsSpan(at));
             owners[at / 3] = unsortedOwners[i / 3];
             chunk.Count += 3;
         }
 
-        return [.. chunks];
+        return ([.. cells], chunks);
     }
 
     private Member[] Snapshot() => [.. _pieces.Select(static piece => new Member(
-        piece, piece.Joins, piece.Mesh, piece.Indices, piece.Renderer.Transform.LocalToWorld, piece.Bounds))];
+        piece, piece.Joins, piece.Mesh, piece.Submesh, piece.Renderer.Transform.LocalToWorld, piece.Bounds))];
 
     private bool HasWaiting()
     {
@@ -308,7 +387,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
     /// <summary>What a bake needs of each piece, read on the drawing thread.</summary>
     private readonly record struct Member(
-        Piece Piece, int Joins, Mesh Mesh, Range Indices, Matrix4x4 Model, Bounds Bounds);
+        Piece Piece, int Joins, Mesh Mesh, int Submesh, Matrix4x4 Model, Bounds Bounds);
 
     private sealed class Baked
     {
@@ -322,7 +401,14 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         /// <summary>For each triangle, the slot of its piece in <see cref="Pieces"/>.</summary>
         public required int[] Owners { get; set; }
 
+        /// <summary>For each level, the chunks of every cell in turn.</summary>
         public required Chunk[] Chunks { get; set; }
+
+        /// <summary>Where each cell's triangles lie, at whichever level.</summary>
+        public required Bounds[] Cells { get; init; }
+
+        /// <summary>For each level, the largest detail in metres that it has lost in any of its pieces.</summary>
+        public required float[] Coarseness { get; init; }
 
         public required Bounds Bounds { get; init; }
 

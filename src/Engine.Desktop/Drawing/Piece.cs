@@ -23,7 +23,7 @@ internal sealed class Piece(Renderer renderer, Mesh mesh, int submesh) : IDrawab
 
     public float Radius => Bounds.Extents.Length();
 
-    public Range Indices => mesh.Submeshes[submesh];
+    public int Submesh => submesh;
 
     public MergedBatch? Batch { get; set; }
 
@@ -85,8 +85,13 @@ internal sealed class Piece(Renderer renderer, Mesh mesh, int submesh) : IDrawab
 
         // A skinned piece's bounds leave room for its limbs: its middle and own size say better how near it is.
         var nearest = Vector3.Distance(view.Eye, Bounds.Center) - mesh.Bounds.Extents.Length();
-        return MeshLevels.For(mesh, view.PixelsPerMetreAt(nearest));
+        var stretch = IsSkinned ? 1 : Stretch(renderer.Transform.LocalToWorld);
+        return MeshLevels.For(mesh, view.PixelsPerMetreAt(nearest) * stretch);
     }
+
+    /// <summary>How much larger a model matrix makes a mesh, along the axis that it stretches most.</summary>
+    public static float Stretch(in Matrix4x4 model) =>
+        MathF.Sqrt(MathF.Max(model.X.LengthSquared(), MathF.Max(model.Y.LengthSquared(), model.Z.LengthSquared())));
 
     /// <summary>What a normal is scaled by, ahead of the matrix, to stay square to a stretched surface.</summary>
     public static Vector3 NormalScale(in Matrix4x4 model)

@@ -47,19 +47,131 @@ public static class MeshLevels
             }
         }
 
+        return Linked(levels);
+    }
+
+    /// <summary>
+    /// The mesh with a coarser level for each of the largest errors, in metres, made by gathering the points in each
+    /// cube of a grid into one of them. It is for small unskinned things painted in many patches, which folding leaves
+    /// as they are: seen small enough, a patch may lose its shape, and a thin part may go, as long as no point moves
+    /// further than the error. A corner moves onto one of the same colour where the point it joins has one.
+    /// </summary>
+    public static Mesh WithClusters(Mesh mesh, params ReadOnlySpan<float> largestErrors)
+    {
+        var levels = new List<Mesh> { mesh };
+        foreach (var error in largestErrors)
+        {
+            var level = Clustered(mesh, error);
+            if (level.TriangleCount < levels[^1].TriangleCount * LeastWorthKeeping)
+            {
+                levels.Add(level);
+            }
+        }
+
+        return Linked(levels);
+    }
+
+    /// <summary>The finest level, which leads through the others, each sharing its bones.</summary>
+    private static Mesh Linked(List<Mesh> levels)
+    {
         Mesh? coarser = null;
         for (var i = levels.Count - 1; i >= 0; i--)
         {
             var level = levels[i];
             coarser = new Mesh(level.Name, level.Vertices, level.Indices, level.Submeshes)
             {
-                BindPoses = mesh.BindPoses,
+                BindPoses = levels[0].BindPoses,
                 Coarser = coarser,
                 Coarseness = level.Coarseness,
             };
         }
 
         return coarser!;
+    }
+
+    private static Mesh Clustered(Mesh mesh, float largestError)
+    {
+        // No point of a cube is further from another than its diagonal.
+        var side = largestError / MathF.Sqrt(3);
+        var vertices = mesh.Vertices;
+        var members = new Dictionary<(int, int, int), List<int>>();
+        foreach (var (v, vertex) in vertices.Index())
+        {
+            var cell = vertex.Position / side;
+            var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.Z));
+            if (!members.TryGetValue(key, out var list))
+            {
+                members[key] = list = [];
+            }
+
+            list.Add(v);
+        }
+
+        // Each cube's corners go to the point nearest their middle.
+        var onto = new int[vertices.Length];
+        var moved = 0f;
+        foreach (var corners in members.Values)
+        {
+            var middle = Vector3.Zero;
+            foreach (var v in corners)
+            {
+                middle += vertices[v].Position;
+            }
+
+            middle /= corners.Count;
+            var point = vertices[corners.MinBy(v => Vector3.DistanceSquared(vertices[v].Position, middle))].Position;
+            foreach (var v in corners)
+            {
+                var best = -1;
+                var bestScore = float.NegativeInfinity;
+                foreach (var w in corners)
+                {
+                    if (vertices[w].Position != point)
+                    {
+                        continue;
+                    }
+
+                    var score = Vector3.Dot(vertices[v].Normal, vertices[w].Normal)
+                        + (vertices[w].Color == vertices[v].Color ? 4 : 0);
+                    if (score > bestScore)
+                    {
+                        (best, bestScore) = (w, score);
+                    }
+                }
+
+                onto[v] = best;
+                moved = MathF.Max(moved, Vector3.Distance(vertices[v].Position, point));
+            }
+        }
+
+        var indices = new List<int>();
+        var submeshes = new Range[mesh.Submeshes.Length];
+        var kept = new HashSet<(int, int, int)>();
+        for (var submesh = 0; submesh < submeshes.Length; submesh++)
+        {
+            var first = indices.Count;
+            var corners = mesh.Indices.AsSpan(mesh.Submeshes[submesh]);
+            for (var i = 0; i < corners.Length; i += 3)
+            {
+                var (a, b, c) = (onto[corners[i]], onto[corners[i + 1]], onto[corners[i + 2]]);
+                var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+                if (pa == pb || pb == pc || pc == pa)
+                {
+                    continue;
+                }
+
+                // Triangles that have become one and the same are drawn once.
+                var turned = a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
+                if (kept.Add(turned))
+                {
+                    indices.AddRange(a, b, c);
+                }
+            }
+
+            submeshes[submesh] = first..indices.Count;
+        }
+
+        return new Mesh(mesh.Name, vertices, [.. indices], submeshes) { Coarseness = moved };
     }
 
     /// <summary>The quadric of the squared distances to a set of planes.</summary>

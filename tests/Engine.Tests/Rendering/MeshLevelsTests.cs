@@ -66,9 +66,43 @@ public sealed class MeshLevelsTests
     }
 
     [Fact]
-    public void ACheckeredFloorKeepsItsSquares()
+    public void ACheckeredFloorKeepsItsSquares() => Assert.Null(MeshLevels.WithLevels(Checkered(), .01f).Coarser);
+
+    [Fact]
+    public void ClustersSimplifyWhatFoldingCannotWithinTheirErrorAndOnTheFinestCorners()
     {
-        // A patch for each colour, whose squares share the corners where they touch.
+        var floor = Checkered();
+        var levels = new List<Mesh>();
+        for (var level = MeshLevels.WithClusters(floor, 1f, 2.5f); level is not null; level = level.Coarser)
+        {
+            levels.Add(level);
+        }
+
+        Assert.Equal(3, levels.Count);
+        ReadOnlySpan<(Mesh, Mesh, float)> steps = [(levels[0], levels[1], 1f), (levels[1], levels[2], 2.5f)];
+        foreach (var (finer, level, error) in steps)
+        {
+            Assert.True(
+                level.TriangleCount < finer.TriangleCount * .85f, $"{level.TriangleCount} of {finer.TriangleCount}");
+            Assert.Same(floor.Vertices, level.Vertices);
+            Assert.InRange(level.Coarseness, finer.Coarseness, error);
+
+            // The floor is still whole, short of a strip along its edges no wider than the error.
+            var area = Area(level, level.Indices);
+            Assert.InRange(area, 64 - 4 * 8 * error, 64.001f);
+            var xs = level.Indices.Select(corner => level.Vertices[corner].Position.X).ToArray();
+            Assert.InRange(xs.Max() - xs.Min(), 8 - 2 * error, 8);
+
+            // Every point of the floor but its four corners has corners of both colours, so no triangle mixes them.
+            var triangles = level.Indices.Chunk(3).ToArray();
+            var plain = triangles.Count(t => t.Select(corner => level.Vertices[corner].Color).Distinct().Count() == 1);
+            Assert.True(plain > triangles.Length * .9f, $"{plain} of {triangles.Length}");
+        }
+    }
+
+    /// <summary>The sheet with a patch for each colour, whose squares share the corners where they touch.</summary>
+    private static Mesh Checkered()
+    {
         var sheet = Sheet(0, 0);
         var vertices = new List<Vertex>();
         var indices = new List<int>();
@@ -86,9 +120,7 @@ public sealed class MeshLevelsTests
             indices.Add(corner);
         }
 
-        var checkered = new Mesh("Floor", [.. vertices], [.. indices]);
-
-        Assert.Null(MeshLevels.WithLevels(checkered, .01f).Coarser);
+        return new Mesh("Floor", [.. vertices], [.. indices]);
     }
 
     /// <summary>An eight-metre square in the floor, in sixteen by sixteen squares, all of it on one bone.</summary>
