@@ -15,8 +15,14 @@ internal static partial class Layout
 
     public static readonly Bounds DoorZone = Span((10.9f, 16), (0, 4), (-1.1f, 2.5f));
 
-    /// <summary>Stands where the open door does, so that nobody walks through its leaf.</summary>
+    /// <summary>What the open door rests against, behind its leaf.</summary>
     public static readonly Bounds DoorRail = Span((12.75f, 15.6f), (0, 3), (2.2f, 2.7f));
+
+    /// <summary>
+    /// The open leaf with its handles and the rail behind it, kept solid so that nobody walks through the leaf or
+    /// stands with their nose on its glass.
+    /// </summary>
+    public static readonly Bounds OpenDoor = Span((12.75f, 15.6f), (0, 3), (DoorHinge.Z - .25f, DoorRail.Max.Z));
 
     /// <summary>Between the restaurant and the shop, open to the street in the north.</summary>
     public static readonly Bounds Yard = Span((12.75f, 23.5f), (0, 4), (-7, 20.5f));

@@ -69,6 +69,27 @@ public sealed class VisitTests : RestaurantTest
         Assert.Equal(ticket.RemainTime / (2 * ticket.TotalWaitingTime), clock.FillAmount, .03f);
     }
 
+    [Fact]
+    public void TheFirstCustomersClockStaysFullUntilTheLessonIsOverAndThenRunsDown()
+    {
+        Open(() => PlayerPrefsSave.TutorialStep = 1);
+        var ticket = NextWaiting().Ticket;
+        var clock = ticket.OrderUI.MonoOrderFollowStack!._imageClockFill;
+        Game.Run(ticket.TotalWaitingTime + 5);
+        Assert.Equal((ticket.TotalWaitingTime, 1f), (ticket.RemainTime, clock.FillAmount));
+
+        // A pause that ends within the lesson does not set the clock going.
+        Post(EventID.OnTogglePauseTimeOrder, true);
+        Post(EventID.OnTogglePauseTimeOrder, false);
+        Game.Run(5);
+        Assert.Equal(1f, clock.FillAmount);
+
+        TutorialManager.Instance.DoneTutorial();
+        Game.Run(5);
+        Assert.Equal(ticket.TotalWaitingTime - 5, ticket.RemainTime, 1f);
+        Assert.Equal(ticket.RemainTime / ticket.TotalWaitingTime, clock.FillAmount, .05f);
+    }
+
     [Theory]
     [InlineData(false, false, 0)]
     [InlineData(true, false, 15)]

@@ -92,6 +92,21 @@ public sealed class ShopkeeperTests : KitchenTest
     }
 
     [Fact]
+    public void The_open_door_keeps_the_shopkeeper_as_far_off_its_face_as_a_wall_would()
+    {
+        Start();
+        var door = CurrentMap.FindInChildren<DoorAuto>()!.Door;
+        var outside = new Vector3(Layout.DoorRail.Center.X, 0, Layout.Doorway.Center.Z);
+        Bot.WalkTo(outside);
+        Bot.WaitUntil(() => Quaternion.Angle(door.LocalRotation, Quaternion.Identity) > 89, "the door to open");
+        Bot.Charge(outside + Vector3.Forward * 10, 1);
+
+        var face = door.SceneObject.FindAllInChildren<Renderer>().Min(leaf => leaf.WorldBounds.Min.Z);
+        var body = Bot.Player.Get<CharacterController>().Radius;
+        Assert.True(face - Bot.Position.Z >= body - .02f, $"the eyes are {face - Bot.Position.Z:0.00} from the door");
+    }
+
+    [Fact]
     public void A_box_on_the_counter_can_be_taken_off_again()
     {
         Start();

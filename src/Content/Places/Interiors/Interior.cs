@@ -38,7 +38,7 @@ internal abstract partial record Interior(int Level)
 
     public static SceneObject Solids() => Scenery.Solids([
         Layout.Counter,
-        Layout.DoorRail,
+        Layout.OpenDoor,
         .. KitchenSolids,
         .. FurnitureSolids,
         Scenery.Footprint(Kerbside, 1.4f, 2.2f, 1.4f),

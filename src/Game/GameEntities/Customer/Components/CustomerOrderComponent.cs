@@ -181,7 +181,10 @@ public sealed class CustomerOrderComponent : EntityComponent
         {
             if (IsPauseTimeOrder || TutorialManager.IsTutorialCooking)
             {
+                // The first customer waits for as long as the lesson takes, so its clock must not seem to run out.
+                OrderUI.TogglePauseTime(true);
                 await Wait.Until(() => !IsPauseTimeOrder && !TutorialManager.IsTutorialCooking, token);
+                OrderUI.TogglePauseTime(false);
                 continue;
             }
 
@@ -247,7 +250,7 @@ public sealed class CustomerOrderComponent : EntityComponent
         if (CanReceiveOrder && payload is bool pause)
         {
             IsPauseTimeOrder = pause;
-            OrderUI.TogglePauseTime(pause);
+            OrderUI.TogglePauseTime(pause || TutorialManager.IsTutorialCooking);
         }
     }
 
