@@ -17,7 +17,8 @@ internal static partial class SoundBank
 
     private static AudioClipEntry[] Kitchen() =>
     [
-        Takes(SOUND_FIRE_BURN, 2, 2.5f, Soft, take => (Sizzle(2.5f, take) + Flames(2.5f) * .35f).Fade(.03f, .03f)),
+        // The grill plays this back to back while the flame is on, so its fades are just long enough not to click.
+        Takes(SOUND_FIRE_BURN, 2, 2.5f, Soft, take => (Sizzle(2.5f, take) + Flames(2.5f) * .35f).Fade(.006f, .006f)),
         Sound(SOUND_FRYER, 5, Faint, () => (Fan(5) + Sizzle(5, 3) * .6f + Bubbling(5, 900) * .2f).Fade(.25f, .5f)),
         Sound(SOUND_FRYER_DONE, 1.4f, Clear, () => Bell(1.4f, 2093) + Bell(1.4f, 2098) * .5f + Click(3000)),
         Sound(SOUND_LIQUID_FLOW, 2.4f, Soft, () =>
