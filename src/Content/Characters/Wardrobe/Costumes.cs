@@ -19,7 +19,7 @@ internal static class Costumes
     /// <summary>A soft mantle swept back over tentacles, and spots.</summary>
     public static Garment Squid(Color skin, Color spots) => AlienHead("squid", skin, Model.Of(
         Mantle(skin, spots),
-        Model.Repeat(7, i => Tentacle(skin, spots, 110 + i * 23.3f))));
+        Model.Repeat(7, i => Tentacle(skin, spots, 88 + i * 30.7f))));
 
     private static Garment AlienHead(string kind, Color skin, Model crown) => new($"hair-alien-{kind}", _ => Model.Of(
         Features.Eyeballs().Recolor(color => color * Palette.Butter),
@@ -112,9 +112,9 @@ internal static class Costumes
         Model Spot(int index)
         {
             var (side, rest) = float.SinCosPi((index % 3 - 1) * .3f + Noise.Between(-.08f, .08f, index));
-            var (up, forwards) = float.SinCosPi(.22f + index * .07f);
+            var (up, forwards) = float.SinCosPi(.6f + index * .035f);
             var normal = new Vector3(side, rest * up, -rest * forwards);
-            return Shape.Dome(Noise.Between(.07f, .11f, index, 7), .025f, 7)
+            return Shape.Dome(Noise.Between(.08f, .13f, index, 7), .025f, 7)
                 .Pointing(normal / radii / radii).At(normal * radii);
         }
     }
