@@ -38,12 +38,21 @@ internal static class Meats
                 sides: 4)).Paint(s_fat)).Gloss(.5f);
     }
 
-    public static Model RoastingChicken() => Model.Of(
-        Shape.Ellipsoid(.25f, .19f, .32f).Paint(s_poultry.Mix(Palette.Brick, .35f), s_poultry.Lighter(.2f)),
-        Model.Of(
-            Leg().Scale(.62f).Turn(x: -24, y: -8).At(.2f, .08f, .2f),
-            Shape.Ellipsoid(.06f, .08f, .15f, 8).Turn(x: 25, y: 14).At(.24f, 0, -.14f).Paint(s_poultry.Darker(.05f)))
-            .MirrorX()).Turn(y: 50).Gloss(.5f);
+    /// <summary>An oven-ready bird: a plump breast with a parting, drumsticks in front, wings tucked in.</summary>
+    public static Model RoastingChicken()
+    {
+        var skin = s_poultry.Lighter(.12f);
+        return Model.Of(
+            Shape.Ellipsoid(.26f, .18f, .3f, 12).Paint(skin.Mix(Palette.Brick, .3f), skin),
+            Shape.Ellipsoid(.13f, .13f, .22f, 8).Turn(z: -12).At(.085f, .08f, .05f).MirrorX()
+                .Paint(skin, skin.Lighter(.2f)),
+            Shape.Cone(.07f, .02f, .12f, 6).Turn(x: -60).At(0, .07f, -.31f).Paint(skin.Darker(.06f)),
+            Model.Of(
+                    Leg().Scale(.6f).Turn(x: -30, y: -12).At(.17f, .06f, .12f),
+                    Shape.Ellipsoid(.055f, .08f, .15f, 7).Turn(x: 25, y: 14).At(.24f, 0, -.12f)
+                        .Paint(skin.Darker(.05f)))
+                .MirrorX()).Turn(y: 50).Gloss(.5f);
+    }
 
     public static Model Drumstick() => Leg().Scale(y: .85f).Turn(y: 70).Gloss(.5f);
 
