@@ -160,11 +160,12 @@ internal static class Outfits
         new(
             "Sweetheart",
             Hairs.Bob(Pink),
-            Shirts.Tee(Ivory, Emblem(Contour.Heart(.36f), Red)),
+            Shirts.Suit(Red, Ivory, Emblem(Contour.Heart(.3f), Red)),
             Trousers.Skirt(Sky, White),
             Footwear.Trainers(Pink))
         {
             Hat = Hats.Bow(Blue),
+            Earring = Pearls(Red),
         },
         new(
             "Cowhand",
