@@ -7,17 +7,21 @@ internal static class Meats
     private static readonly Color s_fat = Color.Hex(0xFFE6DA);
     private static readonly Color s_poultry = Color.Hex(0xF7B183);
 
-    /// <summary>Mince pressed into a disc: lumps of meat packed together, with flecks of fat.</summary>
+    /// <summary>Mince pressed into a disc, its top all lumps of meat with flecks of fat.</summary>
     public static Model Patty() => Model.Of(
         Shape.Lathe(
-                [new(0, 0), new(.36f, 0), new(.42f, .035f), new(.43f, .08f), new(.38f, .115f), new(0, .115f)],
-                segments: 18,
+                [new(0, 0), new(.36f, 0), new(.42f, .035f), new(.43f, .08f), new(.4f, .118f), new(.33f, .135f),
+                    new(.26f, .142f), new(.19f, .146f), new(.12f, .148f), new(.06f, .149f), new(0, .149f)],
+                segments: 24,
                 smooth: true)
-            .Roughen(.032f, 7)
-            .Paint(at => s_mince.Darker(.18f + .12f * Noise.At(at * 12))),
-        Model.Repeat(21, Lump),
-        Model.Repeat(6, i => Shape.Dome(Noise.Between(.018f, .028f, i, 4), .01f, 5).Scale(z: 1.6f).Turn(y: i * 71)
-            .At(Breads.Spiral(i * 3 + 1, .08f) with { Y = .15f }).Paint(s_fat))).Gloss(.3f);
+            .Roughen(.03f, 12)
+            .Roughen(.012f, 31, seed: 1)
+            .Paint(at =>
+            {
+                var lump = Noise.At(at * 26, 3);
+                return s_mince.Darker(.16f - .14f * lump).Mix(Palette.Coral, lump > .4f ? .3f : 0)
+                    .Mix(s_fat, Maths.Clamp01(Noise.At(at * 19, 5) - .6f) * 2.2f);
+            })).Gloss(.35f);
 
     public static Model Steak()
     {
@@ -63,17 +67,6 @@ internal static class Meats
             Shape.Capsule(.1f, .8f, 8).Subdivide().Bend(40).Turn(z: 90).Paint(skin.Darker(.15f), skin.Lighter(.1f)),
             Shape.Cone(.012f, .04f, .06f, 5).Turn(z: -90).At(.42f, 0, .075f).MirrorX().Paint(skin.Darker(.2f)));
         return link.Row(2, z: .25f).Gloss(.8f);
-    }
-
-    /// <summary>One of the lumps of mince that cover a patty's top, smaller and lower towards its rim.</summary>
-    private static Model Lump(int index)
-    {
-        var at = Breads.Spiral(index, .08f);
-        var rim = at.Length() / .4f;
-        var shade = Noise.Pick(index, 6);
-        return Shape.Dome(.08f - .02f * rim, .07f - .02f * rim, 5).Scale(z: Noise.Between(.8f, 1.3f, index, 3))
-            .Turn(y: index * 67).At(at with { Y = .095f - .02f * rim * rim })
-            .Paint(s_mince.Darker(.22f * shade).Mix(Palette.Pink, shade < .3f ? .3f : 0));
     }
 
     /// <summary>Lies along Z, with its bone towards +Z.</summary>
