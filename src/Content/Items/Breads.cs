@@ -21,6 +21,7 @@ internal static class Breads
         Shape.Dome(Radius, DomeHeight, 16).At(y: .05f).Paint(crust.Lighter(.18f), crust.Darker(.1f)).Gloss(.45f),
         Model.Repeat(13, Seed));
 
+    /// <summary>A slice of a tin loaf: a rounded crust round a soft, slightly risen face.</summary>
     public static Model Slice()
     {
         var loaf = Contour.Through(
@@ -28,24 +29,56 @@ internal static class Breads
                 new(0, -.38f), new(-.24f, -.41f), new(-.42f, -.26f), new(-.34f, -.1f), new(-.35f, .05f)],
             steps: 2,
             closed: true);
+        var crust = Palette.Wood.Mix(Palette.Bun, .5f);
+        var face = Shape.Surface(
+            (u, v) =>
+            {
+                var edge = Along(loaf, 1 - u) * .87f;
+                return new Vector3(edge.X * v, Rise(v), edge.Y * v);
+            },
+            loaf.Length,
+            3);
         return Model.Of(
-            Shape.Slab(loaf, .12f, .025f).Paint(Palette.Wood.Mix(Palette.Bun, .5f)),
-            Shape.Slab([.. loaf.Select(point => point * .86f)], .13f).Paint(Crumb.Lighter(.3f)),
-            Pores(7, Palette.Sand).At(y: .067f));
+            Shape.Slab(loaf, .12f, .035f).Paint(crust.Darker(.15f), crust),
+            face.Paint(at => Crumb.Lighter(.35f).Mix(Crumb.Mix(Palette.Bun, .3f), MathF.Pow(Spread(at), 6))),
+            Model.Repeat(14, Pore).Paint(Crumb.Mix(Palette.Sand, .7f)));
+
+        Model Pore(int index)
+        {
+            var at = Spiral(index, .082f);
+            return Shape.Disc(Noise.Between(.012f, .026f, index), 5).Scale(x: 1.7f).Turn(y: index * 47)
+                .At(at with { Y = Rise(Spread(at)) + .003f });
+        }
+
+        // How far out from the middle a point lies, as a share of the way to the crust.
+        float Spread(Vector3 at) => MathF.Min(1, new Vector2(at.X / .3f, at.Z / .34f).Length());
     }
 
-    /// <summary>A toasted slice with an olive pinned to it, so that it is not taken for the bottom one.</summary>
+    /// <summary>A toasted slice, speared with an olive on a frilled stick so that it is not taken for the bottom one.</summary>
     public static Model SkeweredSlice() => Model.Of(
         Slice().Recolor(color => color.Mix(Palette.Bun, .42f)),
-        Shape.Cylinder(.014f, .2f, 5).At(y: .15f).Paint(Palette.Cream),
-        Shape.Ellipsoid(.095f, .07f, .07f, 8).At(y: .15f).Paint(Palette.Olive).Gloss(),
-        Shape.Sphere(.04f, 6).At(.068f, .155f, .02f).Paint(Palette.Red));
+        Shape.Cylinder(.013f, .36f, 5).At(y: .2f).Paint(Palette.Cream),
+        Model.Repeat(7, i => Shape.Cone(.006f, .03f, .09f, 4).Turn(z: 55).At(.04f, 0).Turn(y: i * 360 / 7f))
+            .At(y: .39f).Paint(Palette.Magenta),
+        Shape.Ellipsoid(.095f, .07f, .07f, 8).At(y: .17f).Paint(Palette.Olive).Gloss(),
+        Shape.Sphere(.04f, 6).At(.068f, .175f, .02f).Paint(Palette.Red));
 
     /// <summary>Points that cover a disc evenly, like a sunflower's seeds.</summary>
     public static Vector3 Spiral(int index, float spacing)
     {
         var point = Contour.Polar(spacing * MathF.Sqrt(index + .5f), index * 137.5f);
         return new Vector3(point.X, 0, point.Y);
+    }
+
+    /// <summary>The height of a slice's face, which rises a little towards the middle.</summary>
+    private static float Rise(float spread) => .066f + .025f * (1 - spread * spread);
+
+    /// <summary>A point along a closed outline, from 0 to 1 of the way round.</summary>
+    private static Vector2 Along(Vector2[] outline, float share)
+    {
+        var at = share * outline.Length;
+        var index = (int)at % outline.Length;
+        return Vector2.Lerp(outline[index], outline[(index + 1) % outline.Length], at - (int)at);
     }
 
     private static Model Pores(int count, Color color) =>

@@ -7,16 +7,21 @@ internal static class Meats
     private static readonly Color s_fat = Color.Hex(0xFFE6DA);
     private static readonly Color s_poultry = Color.Hex(0xF7B183);
 
+    /// <summary>Mince pressed into a disc, its top all lumps of meat with flecks of fat.</summary>
     public static Model Patty() => Model.Of(
         Shape.Lathe(
-                [new(0, 0), new(.36f, 0), new(.42f, .04f), new(.42f, .1f), new(.36f, .14f), new(.18f, .145f),
-                    new(0, .14f)],
-                segments: 18,
+                [new(0, 0), new(.36f, 0), new(.42f, .035f), new(.43f, .08f), new(.4f, .118f), new(.33f, .135f),
+                    new(.26f, .142f), new(.19f, .146f), new(.12f, .148f), new(.06f, .149f), new(0, .149f)],
+                segments: 24,
                 smooth: true)
-            .Roughen(.016f, 11)
-            .Paint(at => s_mince.Darker(.14f + .14f * Noise.At(at * 13))),
-        Model.Repeat(20, i => Shape.Dome(.022f, .022f, 5).Scale(z: 2).Turn(y: i * 53)
-            .At(Breads.Spiral(i, .076f) with { Y = .135f }).Paint(s_mince.Lighter(i % 3 * .2f)))).Gloss(.3f);
+            .Roughen(.03f, 12)
+            .Roughen(.012f, 31, seed: 1)
+            .Paint(at =>
+            {
+                var lump = Noise.At(at * 26, 3);
+                return s_mince.Darker(.16f - .14f * lump).Mix(Palette.Coral, lump > .4f ? .3f : 0)
+                    .Mix(s_fat, Maths.Clamp01(Noise.At(at * 19, 5) - .6f) * 2.2f);
+            })).Gloss(.35f);
 
     public static Model Steak()
     {
@@ -37,12 +42,21 @@ internal static class Meats
                 sides: 4)).Paint(s_fat)).Gloss(.5f);
     }
 
-    public static Model RoastingChicken() => Model.Of(
-        Shape.Ellipsoid(.25f, .19f, .32f).Paint(s_poultry.Mix(Palette.Brick, .35f), s_poultry.Lighter(.2f)),
-        Model.Of(
-            Leg().Scale(.62f).Turn(x: -24, y: -8).At(.2f, .08f, .2f),
-            Shape.Ellipsoid(.06f, .08f, .15f, 8).Turn(x: 25, y: 14).At(.24f, 0, -.14f).Paint(s_poultry.Darker(.05f)))
-            .MirrorX()).Turn(y: 50).Gloss(.5f);
+    /// <summary>An oven-ready bird: a plump breast with a parting, drumsticks in front, wings tucked in.</summary>
+    public static Model RoastingChicken()
+    {
+        var skin = s_poultry.Lighter(.12f);
+        return Model.Of(
+            Shape.Ellipsoid(.26f, .18f, .3f, 12).Paint(skin.Mix(Palette.Brick, .3f), skin),
+            Shape.Ellipsoid(.13f, .13f, .22f, 8).Turn(z: -12).At(.085f, .08f, .05f).MirrorX()
+                .Paint(skin, skin.Lighter(.2f)),
+            Shape.Cone(.07f, .02f, .12f, 6).Turn(x: -60).At(0, .07f, -.31f).Paint(skin.Darker(.06f)),
+            Model.Of(
+                    Leg().Scale(.6f).Turn(x: -30, y: -12).At(.17f, .06f, .12f),
+                    Shape.Ellipsoid(.055f, .08f, .15f, 7).Turn(x: 25, y: 14).At(.24f, 0, -.12f)
+                        .Paint(skin.Darker(.05f)))
+                .MirrorX()).Turn(y: 50).Gloss(.5f);
+    }
 
     public static Model Drumstick() => Leg().Scale(y: .85f).Turn(y: 70).Gloss(.5f);
 

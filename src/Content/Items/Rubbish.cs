@@ -41,16 +41,44 @@ internal static class Rubbish
             .Gloss(.8f),
         Pests.Eyes(.058f, .075f).At(0, .16f, .225f));
 
-    public static Model Rag() =>
-        Model.Of(Shape.Sheet(.78f, .7f, 8, 8)
-                .PaintFaces(at => Palette.Snow.Mix(Palette.Blue, (Check(at.X / .78f) + Check(at.Z / .7f)) * .36f))
-                .Map(vertex => vertex with
-                {
-                    Color = vertex.Color.ToColor().Mix(Palette.Brown, Noise.At(vertex.Position * 5, 3) * 1.3f),
-                }))
-            .Deform(at => at + new Vector3(Noise.At(at * 4, 1) * .06f, Sides.Wave((at.X + at.Z * .6f) * 1000) * .045f,
-                Noise.At(at * 4, 2) * .06f))
-            .TwoSided();
+    /// <summary>A gingham cloth, bunched up in the middle and frayed at two ends, with grime soaked into it.</summary>
+    public static Model Rag()
+    {
+        const float Size = .78f;
+        var cloth = Shape.Sheet(Size, Size, 10, 10).PaintFaces(at =>
+            (Check(at.X / Size) + Check(at.Z / Size)) switch
+            {
+                0 => Palette.Snow,
+                1 => Palette.Snow.Mix(Palette.Blue, .45f),
+                _ => Palette.Blue.Mix(Palette.Navy, .2f),
+            });
+        var fringe = Model.Repeat(11, i => Shape.Rod(Vector3.Zero, new(0, 0, .06f), .01f, 3)
+                .Turn(y: Noise.Between(-20, 20, i)).At((i / 10f - .5f) * Size * .96f, 0, Size / 2))
+            .MirrorZ().Paint(Palette.Snow.Mix(Palette.Blue, .3f));
+        return Model.Of(cloth.TwoSided(), fringe)
+            .Map(vertex => vertex with
+            {
+                Color = vertex.Color.ToColor()
+                    .Mix(Palette.Sand, .25f)
+                    .Mix(Palette.Walnut, Maths.Clamp01(Noise.At(vertex.Position * 6, 3) * 3 - .4f) * .7f)
+                    .Mix(Palette.Olive, Maths.Clamp01(Noise.At(vertex.Position * 7, 8) * 2.5f - .6f) * .6f),
+            })
+            .Deform(Crumple);
+
+        // Gathered towards a heap in the middle, with folds that run out to the corners.
+        static Vector3 Crumple(Vector3 at)
+        {
+            var across = new Vector2(at.X, at.Z);
+            var reach = across.Length();
+            var heap = Bump(0, 0, .05f) + .6f * Bump(.14f, -.1f, .02f) + .5f * Bump(-.16f, .08f, .015f);
+            var folds = Sides.Wave(MathF.Atan2(at.Z, at.X) * Maths.ToDegrees * 5 + reach * 500) * Maths.Clamp01(reach * 4);
+            var gathered = across * (1 - .25f * heap) + new Vector2(Noise.At(at * 4, 1), Noise.At(at * 4, 2)) * .05f;
+            return new Vector3(gathered.X, at.Y + .16f * heap + .04f * folds + .02f * Noise.At(at * 7, 4), gathered.Y);
+
+            float Bump(float x, float z, float spread) =>
+                MathF.Exp(-Vector2.DistanceSquared(across, new Vector2(x, z)) / spread);
+        }
+    }
 
     public static Model Boot() => Model.Of(
         Shape.Slab(Contour.Rectangle(.32f, .78f, .15f), .05f).Paint(Palette.Ink),
@@ -70,7 +98,7 @@ internal static class Rubbish
             Shape.Flat([new(0, .035f), new(-.032f, -.025f), new(.032f, -.025f)]).Turn(x: 22).At(0, -.1f, .228f),
             Shape.Panel(.012f, .07f).Row(3, x: .06f).At(0, -.2f, .212f)).Paint(Palette.Ink)).Gloss(.4f);
 
-    private static int Check(float across) => Maths.Repeat(across * 4, 1) < .5f ? 1 : 0;
+    private static int Check(float across) => Maths.Repeat(across * 5, 1) < .5f ? 1 : 0;
 
     private static Model Stain(float radius, Color color) =>
         Shape.Dome(radius, .012f, 7).Roughen(.012f, 30).Paint(color);

@@ -3,18 +3,30 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>The heads and trims that only a transformation brings.</summary>
 internal static class Costumes
 {
-    public static Garment AlienHead(Color skin, int feelers) => new("hair-alien", _ => Model.Of(
+    /// <summary>The little green one: a wide dome, fins for ears, a third eye and feelers.</summary>
+    public static Garment Martian(Color skin) => AlienHead("martian", skin, Model.Of(
+        Shape.Ellipsoid(.72f, .45f, .6f, 14).At(0, 3, -.1f).Paint(skin, skin.Lighter()),
+        Shape.Cone(.04f, .17f, .3f, 7).Turn(z: -80).At(.72f, 2.55f).MirrorX().Paint(skin.Darker(.12f)),
+        ThirdEye(),
+        Model.Repeat(2, i => Feeler(skin).Turn(z: (i - .5f) * 40).At(0, 3.1f, -.05f))));
+
+    /// <summary>All brain above the eyes, with long pointed ears.</summary>
+    public static Garment Brainy(Color skin, Color brain) => AlienHead("brainy", skin, Model.Of(
+        Model.Of(Lobe(brain), Lobe(brain).FlipX()),
+        Shape.Cone(.12f, .012f, .62f, 6).Scale(z: .45f).Turn(z: -64).At(.76f, 2.7f, -.02f).MirrorX()
+            .Paint(skin.Darker(.1f), skin.Lighter(.2f))));
+
+    /// <summary>A soft mantle swept back over tentacles, and spots.</summary>
+    public static Garment Squid(Color skin, Color spots) => AlienHead("squid", skin, Model.Of(
+        Mantle(skin, spots),
+        Model.Repeat(7, i => Tentacle(skin, spots, 88 + i * 30.7f))));
+
+    private static Garment AlienHead(string kind, Color skin, Model crown) => new($"hair-alien-{kind}", _ => Model.Of(
         Features.Eyeballs().Recolor(color => color * Palette.Butter),
         Features.EyeDrawings(),
         Features.Lids().Paint(skin.Darker(.15f)),
         Mouths.All(),
-        Model.Of(
-            Body.Cranium().Paint(skin),
-            Shape.Ellipsoid(.72f, .45f, .6f, 14).At(0, 3, -.1f).Paint(skin, skin.Lighter()),
-            Shape.Cone(.04f, .17f, .3f, 7).Turn(z: -80).At(.72f, 2.55f).MirrorX().Paint(skin.Darker(.12f)),
-            ThirdEye(),
-            Model.Repeat(feelers, i => Feeler(skin).Turn(z: (i - (feelers - 1) / 2f) * 40).At(0, 3.1f, -.05f)))
-            .Gloss(.5f).Following(Bones.Head)));
+        Model.Of(Body.Cranium().Paint(skin), crown).Gloss(.5f).Following(Bones.Head)));
 
     public static Garment SkullHead() => new("hair-skull", _ => Model.Of(
         Features.Eyeballs(),
@@ -66,4 +78,57 @@ internal static class Costumes
     private static Model Feeler(Color skin) => Model.Of(
         Shape.Cone(.06f, .025f, .65f, 5).On().Paint(skin),
         Shape.Sphere(.1f, 7).At(y: .68f).Paint(Palette.Yellow).Glow());
+
+    /// <summary>The right half of a brain, its folds drawn as ridges that wander from the brow to the back.</summary>
+    private static Model Lobe(Color brain)
+    {
+        var centre = new Vector3(.3f, 2.98f, -.1f);
+        var radii = new Vector3(.4f, .5f, .66f);
+        return Model.Of(
+            Shape.Ellipsoid(radii.X, radii.Y, radii.Z, 12).At(centre).Paint(brain.Darker(.12f), brain.Lighter(.15f)),
+            Model.Repeat(3, row => Shape.Tube(
+                Spline.Of(t => OnLobe(float.Lerp(12, 172, t), row * 35 - 25 + 10 * float.SinPi(t * 6 + row)), 18),
+                .04f,
+                3)).Paint(brain.Darker(.25f)));
+
+        // Degrees from the front over the top, and from the top towards the ear.
+        Vector3 OnLobe(float over, float outwards)
+        {
+            var (up, forwards) = float.SinCosPi(over / 180);
+            var (side, rest) = float.SinCosPi(outwards / 180);
+            return centre + new Vector3(side, rest * up, rest * forwards) * radii * 1.01f;
+        }
+    }
+
+    /// <summary>A lump of skin with spots, lying back from the head like a squid's.</summary>
+    private static Model Mantle(Color skin, Color spots)
+    {
+        var radii = new Vector3(.6f, .66f, .7f);
+        return Model.Of(
+                Shape.Ellipsoid(radii.X, radii.Y, radii.Z, 12).Paint(skin.Darker(.08f), skin.Lighter(.1f)),
+                Model.Repeat(11, Spot).Paint(spots))
+            .Turn(x: -28).At(0, 3.02f, -.28f);
+
+        Model Spot(int index)
+        {
+            var (side, rest) = float.SinCosPi((index % 3 - 1) * .3f + Noise.Between(-.08f, .08f, index));
+            var (up, forwards) = float.SinCosPi(.6f + index * .035f);
+            var normal = new Vector3(side, rest * up, -rest * forwards);
+            return Shape.Dome(Noise.Between(.08f, .13f, index, 7), .025f, 7)
+                .Pointing(normal / radii / radii).At(normal * radii);
+        }
+    }
+
+    /// <summary>Hangs from the back of the head and curls up at its tip.</summary>
+    private static Model Tentacle(Color skin, Color tip, float around)
+    {
+        var root = Skull.At(around, 100, -.06f);
+        var outwards = Vector3.Normalize(root - (Skull.Centre with { Y = root.Y }));
+        var path = Spline.Through(
+            [root, root + outwards * .14f - Vector3.UnitY * .26f, root + outwards * .26f - Vector3.UnitY * .44f,
+                root + outwards * .42f - Vector3.UnitY * .42f, root + outwards * .46f - Vector3.UnitY * .3f],
+            2);
+        return Shape.Tube(path, t => .12f - .1f * t, 5)
+            .Paint(at => skin.Darker(.1f).Mix(tip, Maths.Clamp01((Vector3.Dot(at - root, outwards) - .3f) * 7)));
+    }
 }

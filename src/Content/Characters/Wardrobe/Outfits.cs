@@ -160,11 +160,12 @@ internal static class Outfits
         new(
             "Sweetheart",
             Hairs.Bob(Pink),
-            Shirts.Tee(Ivory, Emblem(Contour.Heart(.36f), Red)),
+            Shirts.Suit(Red, Ivory, Emblem(Contour.Heart(.3f), Red)),
             Trousers.Skirt(Sky, White),
             Footwear.Trainers(Pink))
         {
             Hat = Hats.Bow(Blue),
+            Earring = Pearls(Red),
         },
         new(
             "Cowhand",
@@ -292,20 +293,29 @@ internal static class Outfits
             Footwear.Smart(Ivory))
         { ReplacesHead = true };
 
+    /// <summary>Three kinds from three worlds, each with its own head and clothes.</summary>
     public static IReadOnlyList<Outfit> Aliens { get; } =
-        [Alien(Lime, Purple, 2), Alien(Lilac, Teal, 3), Alien(Aqua, Magenta, 1)];
+    [
+        Alien(
+            Costumes.Martian(Lime),
+            Shirts.Gloved(Silver, Lime, Belt(Purple), Ruff(Purple), Emblem(Contour.Star(.17f, .07f, 4), Purple)),
+            Trousers.Tights(Silver),
+            Footwear.Boots(Purple)),
+        Alien(
+            Costumes.Brainy(Lilac, Pink),
+            Shirts.Gloved(Teal, Lilac, HighCollar(Teal, Gold), Belt(Gold), Emblem(Contour.Circle(.16f), Gold)),
+            Trousers.Robe(Teal, Gold, Plum),
+            Footwear.Pumps(Gold)),
+        Alien(
+            Costumes.Squid(Aqua, Magenta),
+            Shirts.Gloved(Orange, Aqua, Jetpack(Silver, Charcoal), Belt(Charcoal), Collar(Yellow)),
+            Trousers.Tights(Orange),
+            Footwear.Boots(Charcoal)),
+    ];
 
     public static IReadOnlyList<Outfit> All { get; } =
         [.. Townsfolk, .. SpecialGuests, Baby, Clown, Hero, Bony, .. Aliens];
 
-    private static Outfit Alien(Color skin, Color trim, int feelers) =>
-        new(
-            "Alien",
-            Costumes.AlienHead(skin, feelers),
-            Shirts.Gloved(Silver, skin, Belt(trim), Ruff(trim), Emblem(Contour.Star(.17f, .07f, 4), trim)),
-            Trousers.Tights(Silver),
-            Footwear.Boots(trim))
-        {
-            ReplacesHead = true,
-        };
+    private static Outfit Alien(Garment head, Garment suit, Garment legs, Garment feet) =>
+        new("Alien", head, suit, legs, feet) { ReplacesHead = true };
 }

@@ -90,6 +90,30 @@ internal static class Trims
             5)
         .TwoSided().Paint(color);
 
+    /// <summary>A stiff collar that fans up behind the head.</summary>
+    public static Trim HighCollar(Color color, Color edge) => trunk =>
+    {
+        Vector3 At(float u, float v) => trunk.At(float.Lerp(95, 265, u), 1.98f + .5f * v, Layer + .05f + .52f * v);
+        return Model.Of(
+            Shape.Surface(At, 8, 3).TwoSided().Paint(color.Darker(.1f), color),
+            Shape.Tube(Spline.Of(u => At(u, 1), 8), .035f, 4).Paint(edge).Gloss());
+    };
+
+    /// <summary>Two tanks on the back, each with a little flame below.</summary>
+    public static Trim Jetpack(Color tanks, Color straps) => trunk =>
+    {
+        var back = trunk.At(180, 1.62f, Layer);
+        var tank = Model.Of(
+            Shape.Capsule(.15f, .62f, 8).Paint(tanks.Darker(.15f), tanks.Lighter(.2f)).Gloss(.8f),
+            Shape.Cone(.07f, .11f, .1f, 8).At(y: -.32f).Paint(Palette.Steel),
+            Shape.Cone(.02f, .08f, .2f, 6).At(y: -.46f).Paint(Palette.Yellow, Palette.Orange).Glow());
+        return Model.Of(
+            tank.At(.17f, back.Y, back.Z - .12f).MirrorX(),
+            Shape.Box(.18f, .36f, .08f).Bevel(.03f).At(0, back.Y, back.Z - .03f).Paint(straps),
+            Model.Of(trunk.Band(2.04f, 1.3f, Print + .006f, 22, 36), trunk.Band(2.04f, 1.3f, Print + .006f, 144, 158))
+                .MirrorX().Paint(straps));
+    };
+
     public static Model Bow(Color color) => Model.Of(
         Shape.Lathe([new(0, 0), new(.085f, .13f), new(.06f, .18f), new(0, .18f)], 6, smooth: true)
             .Scale(z: .5f).Turn(z: 90).MirrorX().Paint(color),

@@ -13,7 +13,14 @@ internal static class Trousers
         Trunk.Bound(
             new Trunk(physique).Band(Trunk.Waist, Trunk.Crotch, .09f).Deform(p => p with { Y = p.Y * 1.3f - .38f })));
 
-    public static Garment Skirt(Color color, Color hem) => new("trousers-skirt", physique =>
+    public static Garment Skirt(Color color, Color hem) => new("trousers-skirt", physique => Pleated(physique, color, hem));
+
+    /// <summary>A skirt over tights, so that no skin shows below it.</summary>
+    public static Garment Robe(Color color, Color hem, Color tights) => new("trousers-robe", physique => Model.Of(
+        Pleated(physique, color, hem),
+        Limbs.Leg(physique, .02f, .17f).Paint(tights).BothSides()));
+
+    private static Model Pleated(Physique physique, Color color, Color hem)
     {
         var trunk = new Trunk(physique);
         var skirt = Model.Of(Pleats(0, .82f, 3).Paint(color), Pleats(.82f, 1, 1).Paint(hem));
@@ -28,7 +35,7 @@ internal static class Trousers
             },
             20,
             rows);
-    });
+    }
 
     private static Garment Legs(string name, Color color, float padding, float end) =>
         new($"trousers-{name}", physique => Model.Of(
