@@ -107,7 +107,7 @@ public sealed class DrawingTests : CanvasTest
 
         DrawOverlay();
         var pages = ShownPages();
-        Assert.True(pages.Count > 3);
+        Assert.True(pages.Count > 2);
         var kept = pages[0];
 
         many.SceneObject.SetActive(false);
@@ -116,7 +116,7 @@ public sealed class DrawingTests : CanvasTest
             DrawOverlay(Frame);
         }
 
-        Assert.Equal(3, pages.Count(page => !page.IsDiscarded));
+        Assert.Equal(2, pages.Count(page => !page.IsDiscarded));
         Assert.False(kept.IsDiscarded);
 
         many.SceneObject.SetActive(true);

@@ -18,7 +18,7 @@ internal sealed class PictureCache : IDisposable
     private const float MostPixels = 1400;
 
     /// <summary>Beyond so many pages, the one shown longest ago is given back, once it has gone unseen a while.</summary>
-    private const int FewPages = 3;
+    private const int FewPages = 2;
 
     /// <summary>More pages than this are mostly sizes that the window no longer has.</summary>
     private const int MostPages = 8;
