@@ -1,5 +1,3 @@
-using R3;
-
 namespace Monetization;
 
 /// <summary>
@@ -71,9 +69,7 @@ public sealed partial class MonetizeManager : SingletonBehaviour<MonetizeManager
         ResetTimeAdsBreakInter();
         UIAdsBreak.Show();
         UIAdsBreak.SetContent(PlayerPrefsSave.TOTAL_CUSTOMERS_SERVED_IN_DAY, TeaBreakCoins);
-        Observable.Timer(TimeSpan.FromSeconds(TeaBreakSeconds))
-            .Subscribe(_ => EndTeaBreak(actionCompleteShow))
-            .DisposeWith(this);
+        EndTeaBreakLater(actionCompleteShow).Forget();
     }
 
     public void ShowBoosterOrderTimeX2Now()
@@ -145,8 +141,10 @@ public sealed partial class MonetizeManager : SingletonBehaviour<MonetizeManager
         UpdateHirePrompt();
     }
 
-    private void EndTeaBreak(Action? actionCompleteShow)
+    /// <summary>A wait on the loop leaves nothing behind, where a subscription would be kept until destroyed.</summary>
+    private async Task EndTeaBreakLater(Action? actionCompleteShow)
     {
+        await Wait.Seconds(TeaBreakSeconds, DestroyToken);
         UIAdsBreak.Hide();
         UIMainView.ShowFxAddCurrency(TeaBreakCoins, CurrencyType.Soft_Currency);
         CurrenciesAPI.Instance.Add(CurrencyType.Soft_Currency, TeaBreakCoins);

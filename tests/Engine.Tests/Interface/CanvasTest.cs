@@ -40,9 +40,9 @@ public abstract class CanvasTest : WorldTest
         Step();
     }
 
-    protected SpriteVertex[] DrawOverlay()
+    protected SpriteVertex[] DrawOverlay(float seconds = 0)
     {
-        World.Step(0, () => { });
+        World.Step(seconds, () => { });
         return RenderScene.Current.Overlay.Vertices.ToArray();
     }
 }

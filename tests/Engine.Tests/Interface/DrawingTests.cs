@@ -2,6 +2,8 @@ namespace SizzleStreet.Engine.Tests.Interface;
 
 public sealed class DrawingTests : CanvasTest
 {
+    private const float Frame = 1 / 60f;
+
     private static readonly Sprite s_dot = Sprite.FromSvg(
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9"/></svg>""");
 
@@ -81,22 +83,54 @@ public sealed class DrawingTests : CanvasTest
         var page = ShownPage;
         for (var frame = 0; frame < 500; frame++)
         {
-            DrawOverlay();
+            DrawOverlay(Frame);
         }
 
         Assert.False(page.IsDiscarded);
         image.SceneObject.SetActive(false);
-        DrawUntil(() => page.IsDiscarded);
+        DrawUntil(() => page.IsDiscarded, Frame);
 
         image.SceneObject.SetActive(true);
         DrawOverlay();
         Assert.Equal((false, 1), (ShownPage.IsDiscarded, ShownPage.NewPieces.Count));
     }
 
-    private void DrawUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+    [Fact]
+    public void Pages_of_the_atlas_that_have_long_gone_unseen_are_given_back_beyond_a_few()
+    {
+        Add(Root, 40, 40, new Image { Sprite = s_dot });
+        var many = Add(Root, 0, 0);
+        for (var i = 0; i < 90; i++)
+        {
+            Add(many, 200, 200, new Image { Sprite = s_dot.Sliced(0) });
+        }
+
+        DrawOverlay();
+        var pages = ShownPages();
+        Assert.True(pages.Count > 2);
+        var kept = pages[0];
+
+        many.SceneObject.SetActive(false);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            DrawOverlay(Frame);
+        }
+
+        Assert.Equal(2, pages.Count(page => !page.IsDiscarded));
+        Assert.False(kept.IsDiscarded);
+
+        many.SceneObject.SetActive(true);
+        DrawOverlay();
+        Assert.All(ShownPages(), page => Assert.False(page.IsDiscarded));
+    }
+
+    private static List<Patchwork> ShownPages() =>
+        [.. RenderScene.Current.Overlay.Batches.ToArray().Select(batch => (Patchwork)batch.Texture).Distinct()];
+
+    private void DrawUntil(Func<bool> condition, float seconds = 0) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
-            DrawOverlay();
+            DrawOverlay(seconds);
             return condition();
         },
         TimeSpan.FromMinutes(1)));

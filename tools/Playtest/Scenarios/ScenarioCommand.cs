@@ -17,18 +17,23 @@ internal static class ScenarioCommand
         var fps = Number("--fps", "Frames to a second of play.", defaults.Fps, LowestFps);
         var touch = new Cli.Option<bool>("--touch") { Description = "Plays with a finger, as on a phone." };
         var watch = new Cli.Option<bool>("--window") { Description = "Draws every frame in a window." };
+        var drawEvery = Number("--draw-every", "With --window, draws one frame in this many.", defaults.DrawEvery, 1);
         var shots = Folder("--shots", "Saves a picture of each named moment here.");
         var data = Folder("--data-dir", "Plays on this data folder instead of an empty one.");
         var width = Number("--width", "The screen's width in pixels.", (int)defaults.ScreenSize.X, LowestSide);
         var height = Number("--height", "The screen's height in pixels.", (int)defaults.ScreenSize.Y, LowestSide);
 
-        var command = new Command(scenario.Name, scenario.Description) { seed, fps, touch, watch, shots, data, width, height };
+        var command = new Command(scenario.Name, scenario.Description)
+        {
+            seed, fps, touch, watch, drawEvery, shots, data, width, height,
+        };
         command.SetAction(parsed => Run(scenario, defaults with
         {
             Seed = parsed.GetValue(seed),
             Fps = parsed.GetValue(fps),
             Touch = parsed.GetValue(touch),
             IsWatched = parsed.GetValue(watch),
+            DrawEvery = parsed.GetValue(drawEvery),
             ShotsFolder = parsed.GetValue(shots),
             DataPath = parsed.GetValue(data),
             ScreenSize = new Vector2(parsed.GetValue(width), parsed.GetValue(height)),

@@ -10,6 +10,7 @@ internal sealed class Session : IDisposable
 {
     private readonly Queue<LogEntry> _unexpectedErrors = new();
     private int _launches;
+    private long _frames;
 
     /// <param name="save">Writes the save to start from, see <see cref="Saves"/>.</param>
     public Session(SessionOptions? options = null, Action? save = null)
@@ -39,7 +40,7 @@ internal sealed class Session : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
-        if (Options is { IsWatched: true, Window: { } window })
+        if (Options is { IsWatched: true, Window: { } window } && _frames++ % Options.DrawEvery == 0)
         {
             window.Show(World, FrameSeconds);
         }

@@ -24,6 +24,9 @@ internal sealed record SessionOptions
 
     public bool IsWatched { get; init; }
 
+    /// <summary>When watched, draws one frame in this many, so that a long game is seen through in good time.</summary>
+    public int DrawEvery { get; init; } = 1;
+
     public string? ShotsFolder { get; init; }
 
     /// <summary>Changes the outside services at each launch, to make them fail or stall.</summary>

@@ -14,7 +14,7 @@ internal sealed class Atlas
     private readonly List<Shelf> _shelves = [];
     private int _nextShelfTop = PageHeight;
 
-    public int PageCount => _pages.Count;
+    public IReadOnlyList<Patchwork> Pages => _pages;
 
     public void Clear()
     {
@@ -22,6 +22,19 @@ internal sealed class Atlas
         _pages.Clear();
         _shelves.Clear();
         _nextShelfTop = PageHeight;
+    }
+
+    /// <summary>Gives one page back. Whatever was placed on it must be placed again.</summary>
+    public void Drop(Patchwork page)
+    {
+        if (_pages.Count > 0 && _pages[^1] == page)
+        {
+            _nextShelfTop = PageHeight;
+        }
+
+        page.Discard();
+        _pages.Remove(page);
+        _shelves.RemoveAll(shelf => shelf.Page == page);
     }
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)

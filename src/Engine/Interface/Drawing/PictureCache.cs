@@ -17,35 +17,47 @@ internal sealed class PictureCache : IDisposable
     private const float LeastPixels = 12;
     private const float MostPixels = 1400;
 
+    /// <summary>Beyond so many pages, the one shown longest ago is given back, once it has gone unseen a while.</summary>
+    private const int FewPages = 2;
+
     /// <summary>More pages than this are mostly sizes that the window no longer has.</summary>
     private const int MostPages = 8;
 
     /// <summary>Bigger pictures get a page each, so that text and icons stay on one page and in one batch.</summary>
     private const float LargePixels = 300;
 
-    /// <summary>A large picture that has not been shown for so many frames gives its page back.</summary>
-    private const int IdleFrames = 120;
+    /// <summary>
+    /// A large picture, or a page of the atlas, that has not been shown for so many seconds gives its pixels back. Time
+    /// rather than frames, so that a game drawn now and then holds what one drawn in full would.
+    /// </summary>
+    private const double IdleSeconds = 2;
 
     private readonly Atlas _atlas = new();
     private readonly Dictionary<(Sprite Sprite, int Level), Picture> _pictures = [];
     private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
     private readonly Dictionary<Sprite, Picture> _standIns = [];
+    private readonly Dictionary<Patchwork, double> _pageShownAt = new(ReferenceEqualityComparer.Instance);
     private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
-    private int _frame;
+    private Patchwork? _lastShown;
+    private double _now;
+    private double _sweptAt;
 
     public AtlasRegion Solid => Get(_solid, 1).Part(new Vector2(.5f), new Vector2(.5f));
 
     /// <summary>Regions handed out in earlier frames are void afterwards.</summary>
     public void BeginFrame()
     {
-        if (_atlas.PageCount > MostPages)
+        (_now, _lastShown) = (Time.Clock.UnscaledNow, null);
+        if (_atlas.Pages.Count > MostPages)
         {
             Clear();
         }
 
-        if (++_frame % IdleFrames == 0)
+        if (_now - _sweptAt >= IdleSeconds)
         {
-            DropLargePictures(shownBefore: _frame - IdleFrames);
+            _sweptAt = _now;
+            DropLargePictures(shownBefore: _now - IdleSeconds);
+            DropIdlePages(shownBefore: _now - IdleSeconds);
         }
     }
 
@@ -60,7 +72,8 @@ internal sealed class PictureCache : IDisposable
             _pictures[(sprite, level)] = picture = Rasterise(sprite, Pixels(level) / extent);
         }
 
-        picture.ShownFrame = _frame;
+        picture.ShownAt = _now;
+        Shown(picture.Slot.Page);
         if (picture.Painting is { IsCompleted: true } painting)
         {
             picture.Painting = null;
@@ -79,6 +92,7 @@ internal sealed class PictureCache : IDisposable
             _glyphs[(character, layer, level)] = glyph = Glyph.Rasterise(_atlas, character, layer, Pixels(level));
         }
 
+        Shown(glyph.Picture.Page);
         return glyph;
     }
 
@@ -99,18 +113,72 @@ internal sealed class PictureCache : IDisposable
         _pictures.Clear();
         _standIns.Clear();
         _glyphs.Clear();
+        _pageShownAt.Clear();
+        _lastShown = null;
     }
 
-    private void DropLargePictures(int shownBefore)
+    /// <summary>A frame's glyphs mostly come from one page, which is then marked once.</summary>
+    private void Shown(Patchwork page)
+    {
+        if (page != _lastShown)
+        {
+            _lastShown = page;
+            _pageShownAt[page] = _now;
+        }
+    }
+
+    private void DropLargePictures(double shownBefore)
     {
         foreach (var (key, picture) in _pictures)
         {
-            if (picture.IsLarge && picture.ShownFrame < shownBefore)
+            if (picture.IsLarge && picture.ShownAt < shownBefore)
             {
-                picture.Slot.Page.Discard();
-                _pictures.Remove(key);
-                _standIns.Remove(key.Sprite);
+                DropPicture(key, picture);
             }
+        }
+    }
+
+    private void DropPicture((Sprite Sprite, int Level) key, Picture picture)
+    {
+        picture.Slot.Page.Discard();
+        _pictures.Remove(key);
+        _pageShownAt.Remove(picture.Slot.Page);
+        if (_standIns.GetValueOrDefault(key.Sprite) == picture)
+        {
+            _standIns.Remove(key.Sprite);
+        }
+    }
+
+    /// <summary>Sizes that the window had a while ago fill pages that nothing shows any more.</summary>
+    private void DropIdlePages(double shownBefore)
+    {
+        while (_atlas.Pages.Count > FewPages)
+        {
+            var oldest = _atlas.Pages.MinBy(page => _pageShownAt.GetValueOrDefault(page))!;
+            if (_pageShownAt.GetValueOrDefault(oldest) >= shownBefore)
+            {
+                return;
+            }
+
+            foreach (var (key, picture) in _pictures)
+            {
+                if (picture.Slot.Page == oldest)
+                {
+                    DropPicture(key, picture);
+                }
+            }
+
+            foreach (var (key, glyph) in _glyphs)
+            {
+                if (glyph.Picture.Page == oldest)
+                {
+                    _glyphs.Remove(key);
+                }
+            }
+
+            _atlas.Drop(oldest);
+            _pageShownAt.Remove(oldest);
+            _lastShown = null;
         }
     }
 
@@ -137,6 +205,6 @@ internal sealed class PictureCache : IDisposable
         /// <summary>Until its pixels have been put into the slot.</summary>
         public Task<byte[]>? Painting { get; set; }
 
-        public int ShownFrame { get; set; }
+        public double ShownAt { get; set; }
     }
 }

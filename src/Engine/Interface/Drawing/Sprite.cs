@@ -60,9 +60,11 @@ public sealed partial class Sprite
         var native = size ?? new Vector2(texture.Width, texture.Height);
         return new Sprite(native, 0, Paint) { MaxDensity = texture.Width / native.X };
 
+        // The window keeps what is painted here, so the texture's own pixels would only sit idle.
         void Paint(SKCanvas canvas)
         {
             using var image = texture.ToSkia();
+            texture.Release();
             var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
             canvas.DrawImage(image, SKRect.Create(native.X, native.Y), smooth);
         }
