@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Places;
 using SizzleStreet.Content.Tables;
 using static GameData.MasterDatabase.ConsumableId;
 
@@ -178,6 +179,46 @@ public sealed class DeliveryTests : KitchenTest
 
         Assert.Equal(StartingCoins - Menu.Item(Shit).Price * Menu.Item(Shit).Amount, Coins);
     }
+
+    [Fact]
+    public void A_box_that_comes_to_rest_where_no_one_may_take_it_hops_back_out_and_can_be_unpacked()
+    {
+        // On the kitchen floor, and on the near row of trays, where the cook would see it in front of the patties.
+        Vector3[] outOfReach = [new(0, 1, 0), new(2.6f, 2.6f, 4.6f)];
+        Start(() =>
+        {
+            PlayerPrefsSave.TotalBoxFood = outOfReach.Length;
+            for (var number = 0; number < outOfReach.Length; number++)
+            {
+                var name = ShopInteraction.BoxName(number);
+                var point = outOfReach[number];
+                PlayerPrefsSave.SavePosBoxFood(name, point.X, point.Y, point.Z);
+                PlayerPrefsSave.SaveConsumableIdBoxFood(name, ConsumableKind.Ingredient, Meat);
+                PlayerPrefsSave.SaveTotalFoodInBox(name, 2);
+            }
+        });
+        Bot.Wait(4);
+        Assert.Equal(outOfReach.Length, Bot.Boxes.Count);
+        Assert.All(Bot.Boxes, box => Assert.False(IsOutOfReach(box), $"{box.Name} is at {box.Transform.Position}"));
+
+        // Thrown from where boxes are emptied, as far into the kitchen as it goes.
+        var thrown = Bot.Boxes[0];
+        Bot.Carry(thrown);
+        Bot.WalkTo(Layout.RestockPlace);
+        Bot.LookAt(new Vector3(-5, 4, -4));
+        Bot.Throw();
+        Bot.IdleUntil(() => thrown.IsPuttingBack, "the box to hop back out", 10);
+        Bot.IdleUntil(() => thrown is { IsPuttingBack: false, rb.IsSleeping: true }, "the box to land", 10);
+        Assert.False(IsOutOfReach(thrown), $"the box is at {thrown.Transform.Position}");
+
+        var stock = Bot.StockOf(Meat);
+        Bot.Carry(thrown);
+        Bot.Unpack();
+        Assert.Equal(stock + 2, Bot.StockOf(Meat));
+    }
+
+    private static bool IsOutOfReach(BoxFood box) =>
+        Layout.BoxesOutOfReach.Any(area => area.Contains(box.Transform.Position));
 
     private static int ItemsIn(BoxFood box) => box.FindAllInChildren<Food>(includeInactive: true).Count;
 
