@@ -184,6 +184,23 @@ public sealed class FlowTests : KitchenTest
     }
 
     [Theory]
+    [InlineData(-500, 0)]
+    [InlineData(int.MaxValue - 3, 1_000_000_000)]
+    public void ABalanceThatNoPlayCouldReachIsReportedAndPaymentsAddUpFromWhatIsUsed(int saved, int used)
+    {
+        Start(() => Saves.Coins(saved));
+        Assert.Contains(Session.Logged, entry => entry.Message.StartsWith("The saved value \"Soft_Currency\""));
+        Assert.Equal(used, Coins);
+
+        var diner = Bot.NextCustomer();
+        Bot.Make(diner.Order);
+        Bot.Serve(diner);
+        Bot.IdleUntil(() => Coins != used, "the payment");
+
+        Assert.True(Coins > used, $"{Coins} coins after being paid");
+    }
+
+    [Theory]
     [InlineData(int.MinValue)]
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
