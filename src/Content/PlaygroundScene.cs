@@ -35,7 +35,12 @@ internal static class PlaygroundScene
         .With(new OutlineManager(), out var outlines)
         .With(new DayNightManager(), out var clock)
         .With(
-            new BoxFoodManager { _outOfReach = [.. Layout.BoxesOutOfReach], _putBackPlace = Layout.BoxPutBack },
+            new BoxFoodManager
+            {
+                _outOfReach = [.. Layout.BoxesOutOfReach],
+                _putBackPlace = Layout.BoxPutBack,
+                _overflowPlaces = [.. Layout.BoxDrops],
+            },
             out var boxes)
         .Holding(
             new SceneObject("Courier start").At(Layout.CourierStart).As(out var start),

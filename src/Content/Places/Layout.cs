@@ -38,7 +38,7 @@ internal static partial class Layout
 
     /// <summary>
     /// Along the kitchen's open side, clear of the fridge and of the places where boxes are emptied: a box put back
-    /// drops from the point of this line nearest to it.
+    /// drops onto this line from its height.
     /// </summary>
     public static readonly Bounds BoxPutBack = Span((7.9f, 7.9f), (1, 1), (-1.3f, 1.6f));
 
