@@ -217,6 +217,30 @@ public sealed class DeliveryTests : KitchenTest
         Assert.Equal(stock + 2, Bot.StockOf(Meat));
     }
 
+    [Fact]
+    public void Boxes_put_back_pile_two_high_beside_the_kitchen_and_the_rest_go_to_the_yard()
+    {
+        const int Boxes = 9;
+        Start(() =>
+        {
+            PlayerPrefsSave.TotalBoxFood = Boxes;
+            for (var number = 0; number < Boxes; number++)
+            {
+                var name = ShopInteraction.BoxName(number);
+                PlayerPrefsSave.SavePosBoxFood(name, -3 + number % 3 * 2.5f, 1 + number / 3 * 1.2f, -1);
+                PlayerPrefsSave.SaveConsumableIdBoxFood(name, ConsumableKind.Ingredient, Meat);
+                PlayerPrefsSave.SaveTotalFoodInBox(name, 1);
+            }
+        });
+
+        Bot.IdleUntil(() => !Bot.Boxes.Any(box => box.IsPuttingBack || IsOutOfReach(box)), "every box to be put back", 20);
+        Bot.Wait(2);
+
+        var beside = Bot.Boxes.Count(box => Layout.Room.Contains(box.Transform.Position));
+        Assert.Equal((6, 3), (beside, Bot.Boxes.Count(box => Layout.Yard.Contains(box.Transform.Position))));
+        Assert.All(Bot.Boxes, box => Assert.InRange(box.Transform.Position.Y, 0, 2));
+    }
+
     private static bool IsOutOfReach(BoxFood box) =>
         Layout.BoxesOutOfReach.Any(area => area.Contains(box.Transform.Position));
 
