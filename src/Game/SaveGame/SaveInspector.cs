@@ -92,8 +92,12 @@ public sealed class SaveInspector : Component
 
     private void InspectBox(string key)
     {
-        var position = PackedArrays.GetVector3(key);
-        if (!_world.Contains(position))
+        if (!PackedArrays.TryGetVector3(key, out var position))
+        {
+            PackedArrays.SetVector3(key, _lostBoxPlace);
+            Report(key, "unreadable", _lostBoxPlace);
+        }
+        else if (!_world.Contains(position))
         {
             PackedArrays.SetVector3(key, _lostBoxPlace);
             Report(key, position, _lostBoxPlace);
