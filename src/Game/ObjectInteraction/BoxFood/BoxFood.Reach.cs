@@ -25,11 +25,9 @@ public sealed partial class BoxFood
     /// Counts the time the box has lain still where no one may take it, and says when that is enough. A box that a
     /// worker gave up on is no longer free, but it is lying there all the same.
     /// </summary>
-    internal bool HasRestedOutOfReach(IReadOnlyList<Bounds> outOfReach, float deltaTime)
+    internal bool HasRestedOutOfReach(ReadOnlySpan<Bounds> outOfReach, float deltaTime)
     {
-        var position = Transform.Position;
-        if (IsGrab || rb.IsKinematic || rb.Velocity.Length() > StillSpeed
-            || !outOfReach.Any(area => area.Contains(position)))
+        if (IsGrab || rb.IsKinematic || rb.Velocity.Length() > StillSpeed || !IsWithin(outOfReach))
         {
             _outOfReachSeconds = 0;
             return false;
@@ -37,6 +35,21 @@ public sealed partial class BoxFood
 
         _outOfReachSeconds += deltaTime;
         return _outOfReachSeconds >= RestSeconds;
+    }
+
+    /// <summary>Checked every frame for every box, so it is written to allocate nothing.</summary>
+    private bool IsWithin(ReadOnlySpan<Bounds> areas)
+    {
+        var position = Transform.Position;
+        foreach (var area in areas)
+        {
+            if (area.Contains(position))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Hops, upright, to a point from which the box drops where it can be taken.</summary>
