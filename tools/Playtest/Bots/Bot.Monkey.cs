@@ -138,13 +138,13 @@ internal sealed partial class Bot
     /// Boxes cannot be picked up in the kitchen, so the game puts back out those that come to rest there or on the
     /// counter, where they would hide the trays.
     /// </summary>
+    public bool IsABoxOutOfReach =>
+        Boxes.Any(box => !box.IsGrab && Layout.BoxesOutOfReach.Any(area => area.Contains(box.Transform.Position)));
+
     private void WaitForBoxesWithinReach()
     {
         const float LongestRollAndHop = 12;
-        IdleUntil(
-            () => !Boxes.Any(box => !box.IsGrab && Layout.BoxesOutOfReach.Any(area => area.Contains(box.Transform.Position))),
-            "the boxes in the kitchen and on the counter to be put back",
-            LongestRollAndHop);
+        IdleUntil(() => !IsABoxOutOfReach, "the boxes in the kitchen and on the counter to be put back", LongestRollAndHop);
     }
 
     private void ThrowOverTheCounter()
