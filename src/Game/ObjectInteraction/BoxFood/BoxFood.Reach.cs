@@ -6,14 +6,17 @@ namespace ObjectInteraction;
 /// </summary>
 public sealed partial class BoxFood
 {
-    /// <summary>Long enough for a box to stop rocking, short enough for the cook to see where it went.</summary>
+    /// <summary>Long enough for a box to come to rest, short enough for the cook to see where it went.</summary>
     private const float RestSeconds = 1;
 
-    private const float StillSpeed = .3f;
+    /// <summary>A box may rock on the food in the trays for as long as it likes: it has come to rest all the same.</summary>
+    private const float RestRadius = .25f;
+
     private const float HopSeconds = .7f;
     private const float HopHeight = 1.5f;
 
     private float _outOfReachSeconds;
+    private Vector3 _restingAt;
 
     /// <summary>On its way back out, when no one can aim at it or fetch it.</summary>
     public bool IsPuttingBack { get; private set; }
@@ -27,10 +30,16 @@ public sealed partial class BoxFood
     /// </summary>
     internal bool HasRestedOutOfReach(ReadOnlySpan<Bounds> outOfReach, float deltaTime)
     {
-        if (IsGrab || rb.IsKinematic || rb.Velocity.Length() > StillSpeed || !IsWithin(outOfReach))
+        var position = Transform.Position;
+        if (IsGrab || rb.IsKinematic || !IsWithin(outOfReach, position))
         {
             _outOfReachSeconds = 0;
             return false;
+        }
+
+        if (_outOfReachSeconds == 0 || Vector3.Distance(position, _restingAt) > RestRadius)
+        {
+            (_restingAt, _outOfReachSeconds) = (position, 0);
         }
 
         _outOfReachSeconds += deltaTime;
@@ -38,9 +47,8 @@ public sealed partial class BoxFood
     }
 
     /// <summary>Checked every frame for every box, so it is written to allocate nothing.</summary>
-    private bool IsWithin(ReadOnlySpan<Bounds> areas)
+    private static bool IsWithin(ReadOnlySpan<Bounds> areas, Vector3 position)
     {
-        var position = Transform.Position;
         foreach (var area in areas)
         {
             if (area.Contains(position))
