@@ -31,7 +31,7 @@ public sealed partial class BoxFood
     internal bool HasRestedOutOfReach(ReadOnlySpan<Bounds> outOfReach, float deltaTime)
     {
         var position = Transform.Position;
-        if (IsGrab || rb.IsKinematic || !IsWithin(outOfReach, position))
+        if (IsGrab || rb.IsKinematic || !IsWithin(outOfReach, position) || IsAboutToBeTaken)
         {
             _outOfReachSeconds = 0;
             return false;
@@ -45,6 +45,9 @@ public sealed partial class BoxFood
         _outOfReachSeconds += deltaTime;
         return _outOfReachSeconds >= RestSeconds;
     }
+
+    /// <summary>The shopkeeper is aiming at the box from where it may be taken, as from the end of the counter.</summary>
+    private bool IsAboutToBeTaken => CanPlayerCarry && InteractionManager.Instance.Target<BoxFood>() == this;
 
     /// <summary>Checked every frame for every box, so it is written to allocate nothing.</summary>
     private static bool IsWithin(ReadOnlySpan<Bounds> areas, Vector3 position)
