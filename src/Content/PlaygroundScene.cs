@@ -34,7 +34,14 @@ internal static class PlaygroundScene
         .With(FoodTemplates.Materials(), out var materials)
         .With(new OutlineManager(), out var outlines)
         .With(new DayNightManager(), out var clock)
-        .With(new BoxFoodManager(), out var boxes)
+        .With(
+            new BoxFoodManager
+            {
+                _outOfReach = [.. Layout.BoxesOutOfReach],
+                _putBackPlace = Layout.BoxPutBack,
+                _overflowPlaces = [.. Layout.BoxDrops],
+            },
+            out var boxes)
         .Holding(
             new SceneObject("Courier start").At(Layout.CourierStart).As(out var start),
             new SceneObject("Courier wait").At(Layout.CourierWait).As(out var wait),

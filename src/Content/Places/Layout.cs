@@ -26,6 +26,22 @@ internal static partial class Layout
 
     public static readonly Bounds CookingZone = Span((-5.5f, 7), (0, 4), (-4, 4));
 
+    /// <summary>
+    /// Where a box lies beyond the reach of anyone allowed to take it: anywhere above the cooking zone's floor, and on
+    /// the counter.
+    /// </summary>
+    public static readonly IReadOnlyList<Bounds> BoxesOutOfReach =
+    [
+        CookingZone with { Max = CookingZone.Max with { Y = Room.Max.Y } },
+        Counter with { Min = Counter.Min with { Y = CounterHeight }, Max = Counter.Max with { Y = Room.Max.Y } },
+    ];
+
+    /// <summary>
+    /// Along the kitchen's open side, clear of the fridge and of the places where boxes are emptied: a box put back
+    /// drops onto this line from its height.
+    /// </summary>
+    public static readonly Bounds BoxPutBack = Span((7.9f, 7.9f), (1, 1), (-1.3f, 1.6f));
+
     /// <summary>Where the cook sees every tray and all four customers.</summary>
     public static readonly Spot CookPlace = new(2.6f, 0, 1.2f);
 

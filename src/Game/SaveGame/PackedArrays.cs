@@ -113,6 +113,16 @@ public static class PackedArrays
     public static Vector3 GetVector3(string key) =>
         GetFloatArray(key) is [var x, var y, var z, ..] ? new Vector3(x, y, z) : Vector3.Zero;
 
+    /// <summary>Reads a vector without a word in the log, for checking a save before anything else reads it.</summary>
+    /// <returns>False when the key holds no float array of three or more.</returns>
+    public static bool TryGetVector3(string key, out Vector3 vector)
+    {
+        var isReadable = Decode(Store.GetString(key)) is [FloatCode, .. var bytes]
+            && bytes.Length % sizeof(float) == 0 && bytes.Length >= 3 * sizeof(float);
+        vector = isReadable ? GetVector3(key) : Vector3.Zero;
+        return isReadable;
+    }
+
     /// <returns>No bytes for a text that is not Base64.</returns>
     private static ReadOnlySpan<byte> Decode(ReadOnlySpan<char> base64)
     {

@@ -36,6 +36,9 @@ public sealed class SaveInspector : Component
         ("Tutorial", 0, MostCounted),
     ];
 
+    /// <summary>Balances are whole keys, since the sums of what was earned and spent have them in theirs.</summary>
+    private static readonly ImmutableArray<string> s_balances = [.. Enum.GetNames<CurrencyType>()];
+
     /// <summary>Everywhere that a box can come to lie.</summary>
     [Authored] internal Bounds _world = default;
 
@@ -63,7 +66,10 @@ public sealed class SaveInspector : Component
 
     private static void InspectInt(string key, int value)
     {
-        var (part, least, most) = s_ranges.FirstOrDefault(range => key.Contains(range.KeyPart));
+        // Nothing can be bought on credit, and a balance near the top would wrap round at the next payment.
+        var (part, least, most) = s_balances.Contains(key)
+            ? (key, 0, MostCounted)
+            : s_ranges.FirstOrDefault(range => key.Contains(range.KeyPart));
         if (part is not null && (value < least || value > most))
         {
             Store.SetInt(key, Math.Clamp(value, least, most));
@@ -86,8 +92,12 @@ public sealed class SaveInspector : Component
 
     private void InspectBox(string key)
     {
-        var position = PackedArrays.GetVector3(key);
-        if (!_world.Contains(position))
+        if (!PackedArrays.TryGetVector3(key, out var position))
+        {
+            PackedArrays.SetVector3(key, _lostBoxPlace);
+            Report(key, "unreadable", _lostBoxPlace);
+        }
+        else if (!_world.Contains(position))
         {
             PackedArrays.SetVector3(key, _lostBoxPlace);
             Report(key, position, _lostBoxPlace);

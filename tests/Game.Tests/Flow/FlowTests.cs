@@ -163,24 +163,43 @@ public sealed class FlowTests : KitchenTest
             PlayerPrefsSave.StoreLevel = 1;
             Saves.Levels(counter: 99, decoration: -4);
             Saves.Tray(ConsumableId.Cheese, -5);
-            PlayerPrefsSave.TotalBoxFood = 2;
-            foreach (var (box, x) in new[] { ("box_food_1_0", 1e9f), ("box_food_1_1", float.NaN) })
+            PlayerPrefsSave.TotalBoxFood = 3;
+            foreach (var (box, x) in new[] { ("box_food_1_0", 1e9f), ("box_food_1_1", float.NaN), ("box_food_1_2", 0) })
             {
                 PlayerPrefsSave.SavePosBoxFood(box, x, 0, 0);
                 PlayerPrefsSave.SaveConsumableIdBoxFood(box, ConsumableKind.Ingredient, ConsumableId.Cheese);
                 PlayerPrefsSave.SaveTotalFoodInBox(box, 4);
             }
 
+            Store.SetString($"box_food_1_2_1_{GameConstants.KEY_POSITION_BOX_FOOD}", "not a position");
+
             PlayerPrefsSave.REMAINING_TIME_IN_DAY = float.NaN;
             (PlayerPrefsSave.COUNT_CUSTOMERS, PlayerPrefsSave.CurrentDay, PlayerPrefsSave.StoreLevel) = (-3, 0, 7);
         });
 
-        Assert.Equal(9, Session.Logged.Count(entry => entry.Message.StartsWith("The saved value")));
+        Assert.Equal(10, Session.Logged.Count(entry => entry.Message.StartsWith("The saved value")));
         Bot.Wait(3);
         Assert.All(Bot.Boxes, box => Assert.True(Layout.Yard.Contains(box.Transform.Position)));
         Bot.Restock();
-        Assert.Equal(8, Bot.StockOf(ConsumableId.Cheese));
+        Assert.Equal(12, Bot.StockOf(ConsumableId.Cheese));
         Assert.Equal(1, Bot.NextCustomer().Order.Id.StoreId);
+    }
+
+    [Theory]
+    [InlineData(-500, 0)]
+    [InlineData(int.MaxValue - 3, 1_000_000_000)]
+    public void ABalanceThatNoPlayCouldReachIsReportedAndPaymentsAddUpFromWhatIsUsed(int saved, int used)
+    {
+        Start(() => Saves.Coins(saved));
+        Assert.Contains(Session.Logged, entry => entry.Message.StartsWith("The saved value \"Soft_Currency\""));
+        Assert.Equal(used, Coins);
+
+        var diner = Bot.NextCustomer();
+        Bot.Make(diner.Order);
+        Bot.Serve(diner);
+        Bot.IdleUntil(() => Coins != used, "the payment");
+
+        Assert.True(Coins > used, $"{Coins} coins after being paid");
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Places;
 using SizzleStreet.Content.Tables;
 using static GameData.MasterDatabase.ConsumableId;
 
@@ -178,6 +179,70 @@ public sealed class DeliveryTests : KitchenTest
 
         Assert.Equal(StartingCoins - Menu.Item(Shit).Price * Menu.Item(Shit).Amount, Coins);
     }
+
+    [Fact]
+    public void A_box_that_comes_to_rest_where_no_one_may_take_it_hops_back_out_and_can_be_unpacked()
+    {
+        // On the kitchen floor, and on the near row of trays, where the cook would see it in front of the patties.
+        Vector3[] outOfReach = [new(0, 1, 0), new(2.6f, 2.6f, 4.6f)];
+        Start(() =>
+        {
+            PlayerPrefsSave.TotalBoxFood = outOfReach.Length;
+            for (var number = 0; number < outOfReach.Length; number++)
+            {
+                var name = ShopInteraction.BoxName(number);
+                var point = outOfReach[number];
+                PlayerPrefsSave.SavePosBoxFood(name, point.X, point.Y, point.Z);
+                PlayerPrefsSave.SaveConsumableIdBoxFood(name, ConsumableKind.Ingredient, Meat);
+                PlayerPrefsSave.SaveTotalFoodInBox(name, 2);
+            }
+        });
+        Bot.Wait(4);
+        Assert.Equal(outOfReach.Length, Bot.Boxes.Count);
+        Assert.All(Bot.Boxes, box => Assert.False(IsOutOfReach(box), $"{box.Name} is at {box.Transform.Position}"));
+
+        // Thrown from where boxes are emptied, as far into the kitchen as it goes.
+        var thrown = Bot.Boxes[0];
+        Bot.Carry(thrown);
+        Bot.WalkTo(Layout.RestockPlace);
+        Bot.LookAt(new Vector3(-5, 4, -4));
+        Bot.Throw();
+        Bot.IdleUntil(() => thrown.IsPuttingBack, "the box to hop back out", 10);
+        Bot.IdleUntil(() => thrown is { IsPuttingBack: false, rb.IsSleeping: true }, "the box to land", 10);
+        Assert.False(IsOutOfReach(thrown), $"the box is at {thrown.Transform.Position}");
+
+        var stock = Bot.StockOf(Meat);
+        Bot.Carry(thrown);
+        Bot.Unpack();
+        Assert.Equal(stock + 2, Bot.StockOf(Meat));
+    }
+
+    [Fact]
+    public void Boxes_put_back_pile_two_high_beside_the_kitchen_and_the_rest_go_to_the_yard()
+    {
+        const int Boxes = 9;
+        Start(() =>
+        {
+            PlayerPrefsSave.TotalBoxFood = Boxes;
+            for (var number = 0; number < Boxes; number++)
+            {
+                var name = ShopInteraction.BoxName(number);
+                PlayerPrefsSave.SavePosBoxFood(name, -3 + number % 3 * 2.5f, 1 + number / 3 * 1.2f, -1);
+                PlayerPrefsSave.SaveConsumableIdBoxFood(name, ConsumableKind.Ingredient, Meat);
+                PlayerPrefsSave.SaveTotalFoodInBox(name, 1);
+            }
+        });
+
+        Bot.IdleUntil(() => !Bot.Boxes.Any(box => box.IsPuttingBack || IsOutOfReach(box)), "every box to be put back", 20);
+        Bot.Wait(2);
+
+        var beside = Bot.Boxes.Count(box => Layout.Room.Contains(box.Transform.Position));
+        Assert.Equal((6, 3), (beside, Bot.Boxes.Count(box => Layout.Yard.Contains(box.Transform.Position))));
+        Assert.All(Bot.Boxes, box => Assert.InRange(box.Transform.Position.Y, 0, 2));
+    }
+
+    private static bool IsOutOfReach(BoxFood box) =>
+        Layout.BoxesOutOfReach.Any(area => area.Contains(box.Transform.Position));
 
     private static int ItemsIn(BoxFood box) => box.FindAllInChildren<Food>(includeInactive: true).Count;
 

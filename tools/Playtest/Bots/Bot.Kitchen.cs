@@ -211,7 +211,29 @@ internal sealed partial class Bot
             WalkTo(Layout.CookPlace.Position with { X = MathF.Min(Nearest()!.Transform.Position.X, zone.Max.X - 1) });
         }
 
+        // Food that was thrown about may have come to lie in front of a tray's own.
+        for (var cleared = 0; cleared < 3 && LooseFoodBefore(Nearest()!) is { } loose; cleared++)
+        {
+            PickUp(loose);
+            ThrowOverTheCounter();
+        }
+
         return Nearest()!;
+    }
+
+    private Food? LooseFoodBefore(Food food)
+    {
+        var collider = food.Get<Collider>();
+        var point = VisiblePoint(collider);
+        return !IsInSight(collider, point)
+            && Physics.Raycast(
+                new Ray(Eyes.Position, (point - Eyes.Position).Normalized),
+                GameConstants.DISTANCE_DETECT_OBJECT,
+                InteractionManager.Instance.detectableLayer,
+                out var hit)
+            && hit.Collider.Find<Food>() is { StatusFood: StatusFood.Free or StatusFood.InHand } loose
+            ? loose
+            : null;
     }
 
     /// <summary>One press of the pad, dragging the flame towards the middle of the turntable.</summary>

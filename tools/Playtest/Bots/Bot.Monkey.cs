@@ -115,7 +115,7 @@ internal sealed partial class Bot
         }
 
         ThrowOverTheCounter();
-        ClearBoxesOffTheCounter();
+        WaitForBoxesWithinReach();
         GoToKitchen();
         ClearPlate();
         foreach (var machine in Machines<FoodMachine>())
@@ -135,29 +135,16 @@ internal sealed partial class Bot
     }
 
     /// <summary>
-    /// From the customers' side, since boxes cannot be picked up in the kitchen. A box thrown deep into the kitchen
-    /// may lie out of sight from there, and is left where it is.
+    /// Boxes cannot be picked up in the kitchen, so the game puts back out those that come to rest there or on the
+    /// counter, where they would hide the trays.
     /// </summary>
-    private void ClearBoxesOffTheCounter()
+    public bool IsABoxOutOfReach =>
+        Boxes.Any(box => !box.IsGrab && Layout.BoxesOutOfReach.Any(area => area.Contains(box.Transform.Position)));
+
+    private void WaitForBoxesWithinReach()
     {
-        var counter = Layout.Counter;
-
-        // A box may hang well over the edge and still hide a tray.
-        var onTop = new Bounds(counter.Min + new Vector3(0, 1, -.8f), counter.Max + Vector3.Up * 10);
-        var outOfSight = new HashSet<BoxFood>();
-        while (Boxes.Where(box => box.isFreeBox && !outOfSight.Contains(box) && onTop.Contains(box.Transform.Position))
-            .MaxBy(box => box.Transform.Position.Y) is { } stray)
-        {
-            WalkTo(new Vector3(stray.Transform.Position.X, 0, counter.Max.Z));
-            if (!IsInSight(stray.Get<Collider>()))
-            {
-                outOfSight.Add(stray);
-                continue;
-            }
-
-            PickUp(stray);
-            ThrowOverTheCounter();
-        }
+        const float LongestRollAndHop = 12;
+        IdleUntil(() => !IsABoxOutOfReach, "the boxes in the kitchen and on the counter to be put back", LongestRollAndHop);
     }
 
     private void ThrowOverTheCounter()

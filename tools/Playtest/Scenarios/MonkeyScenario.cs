@@ -126,6 +126,7 @@ internal sealed class MonkeyScenario : Scenario
                 player._grabbableObject is null == (player.StatusHand == StatusHandPlayer.Free)),
             ("a way to throw what is held", () =>
                 player._grabbableObject is null || bot.Controls.btnThrow.Interactable),
+            ("the boxes to be put back out of the kitchen", () => !bot.IsABoxOutOfReach),
             ("a plate in the kitchen", () =>
                 player.StatusPlayer != StatusPlayer.Cook || player.CurrentPlateManager is { IsRunning: true }),
         ];

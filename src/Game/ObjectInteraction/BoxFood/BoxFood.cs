@@ -131,6 +131,7 @@ public sealed partial class BoxFood : GrabbableObject, ISave
         ReturnItemsToPool();
         SetFree(false);
         EnableCollider = true;
+        IsPuttingBack = false;
         ShutFlaps();
     }
 
