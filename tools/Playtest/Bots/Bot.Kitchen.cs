@@ -34,7 +34,12 @@ internal sealed partial class Bot
     public Food Take(ConsumableId item)
     {
         GoToKitchen();
-        return PickUp(FoodInTray(item));
+
+        // A loose one that was thrown onto the tray may come to hand in place of the one aimed at: it serves as well.
+        Use(FoodInTray(item));
+        WaitUntil(() => Held is Food food && food.Id.SubId == item, $"a {item} to be picked up");
+        Wait(HopSeconds);
+        return (Food)Held!;
     }
 
     public T PickUp<T>(T thing) where T : GrabbableObject
