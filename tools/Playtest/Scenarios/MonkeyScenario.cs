@@ -115,6 +115,9 @@ internal sealed class MonkeyScenario : Scenario
     private static void CheckNothingSticks(Bot bot)
     {
         bot.LeaveTheGrill();
+
+        // A box that the aim rests on, from where it may be taken, is rightly left where it lies.
+        bot.LookAt(bot.Position + Vector3.Up * 20 + bot.Player.Transform.Forward.Flat);
         var player = bot.Player;
         (string What, Func<bool> Holds)[] freedoms =
         [
