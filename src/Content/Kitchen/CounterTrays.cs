@@ -118,9 +118,10 @@ internal static class CounterTrays
 
     private static SceneObject RefillBadge() => new SceneObject("Refill")
         .At(y: PanHeight + .2f)
-        .Holding(Model.Shared(RefillSign).Build("Sign", castsShadows: false).Turned(pitch: -30).Scaled(.85f))
+        .Holding(Model.Shared(RefillSign).Build("Sign", castsShadows: false).Turned(pitch: -30).Scaled(.85f)
+            .As(out var sign))
         .AimedAt(Bounds.Around(Vector3.Zero, new Vector3(.4f, .24f, .25f)))
-        .With(new RewardItemOnTray())
+        .With(new RewardItemOnTray { _sign = sign.Transform })
         .Inactive();
 
     private static Model RefillSign() => Model.Of(

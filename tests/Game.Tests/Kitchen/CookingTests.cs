@@ -46,6 +46,30 @@ public sealed class CookingTests : KitchenTest
     }
 
     [Fact]
+    public void The_refill_badge_swells_when_aimed_at_but_keeps_the_reach_that_the_aim_meets()
+    {
+        Start(() =>
+        {
+            Saves.EveryItemUnlocked();
+            Saves.Tray(Tomato, 0);
+        });
+        var badge = Bot.TrayOf(Tomato).FindInChildren<RewardItemOnTray>()!;
+        var reach = badge.Get<Collider>();
+        var rest = (reach.Bounds, badge._sign.LocalScale.X);
+
+        Bot.AimAt(badge);
+        var widest = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Session.Step();
+            widest = MathF.Max(widest, badge._sign.LocalScale.X);
+            Assert.Equal(rest.Bounds, reach.Bounds);
+        }
+
+        Assert.True(widest > rest.X, $"the sign swelled to {widest} from {rest.X}");
+    }
+
+    [Fact]
     public void A_plain_tray_takes_no_more_than_its_slots_and_the_rest_falls_where_it_is()
     {
         Start();
