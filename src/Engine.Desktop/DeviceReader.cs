@@ -25,7 +25,10 @@ internal sealed class DeviceReader
 
     private bool _isCaptured;
 
-    /// <summary>Capturing moves the cursor, and the motion that this reports is not the player's.</summary>
+    /// <summary>
+    /// Capturing moves the cursor, and so does resizing the window while it is captured: the motion that this reports
+    /// is not the player's.
+    /// </summary>
     private int _pollsToIgnore;
 
     public void Poll(InputDevices devices, bool wantsCapture)
@@ -87,6 +90,11 @@ internal sealed class DeviceReader
         devices.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
         devices.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
         devices.AddWheel(Raylib.GetMouseWheelMove());
+        if (_isCaptured && Raylib.IsWindowResized())
+        {
+            _pollsToIgnore = 2;
+        }
+
         if (_pollsToIgnore > 0)
         {
             _pollsToIgnore--;

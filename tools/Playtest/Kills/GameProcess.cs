@@ -7,7 +7,9 @@ namespace SizzleStreet.Playtest.Kills;
 internal sealed class GameProcess : IDisposable
 {
     /// <summary>Small, so that software rendering keeps up.</summary>
-    private const string WindowSize = "400x240";
+    public const int Width = 400;
+
+    public const int Height = 240;
 
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan s_pollPause = TimeSpan.FromMilliseconds(50);
@@ -17,7 +19,7 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(FileInfo executable, string dataPath)
     {
-        string[] arguments = ["--data-dir", dataPath, "--size", WindowSize];
+        string[] arguments = ["--data-dir", dataPath, "--size", $"{Width}x{Height}"];
         _process = Process.Start(new ProcessStartInfo(executable.FullName, arguments)
         {
             RedirectStandardOutput = true,

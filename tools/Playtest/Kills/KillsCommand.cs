@@ -16,12 +16,17 @@ internal static class KillsCommand
     {
         var game = new Argument<FileInfo>("game") { Description = "The game's executable." }.AcceptExistingOnly();
         var count = new Argument<int>("count") { Description = "How often to kill it.", DefaultValueFactory = _ => 50 };
-        var command = new Command("kills", "Kills the real game while it shops. Needs xdotool.") { game, count };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(game), parsed.GetValue(count)));
+        var disturb = new System.CommandLine.Option<bool>("--disturb")
+        {
+            Description = "Also resizes the window, and hides and shows it, at the start of each spree.",
+        };
+        var command = new Command("kills", "Kills the real game while it shops. Needs xdotool.") { game, count, disturb };
+        command.SetAction(parsed =>
+            Run(parsed.GetRequiredValue(game), parsed.GetValue(count), parsed.GetValue(disturb)));
         return command;
     }
 
-    private static int Run(FileInfo executable, int count)
+    private static int Run(FileInfo executable, int count, bool disturbs)
     {
         var save = new ShopperSave(Directory.CreateTempSubdirectory("sizzle-kills-").FullName);
         var worstLoss = 0.0;
@@ -31,7 +36,7 @@ internal static class KillsCommand
             using var game = new GameProcess(executable, save.Folder);
             try
             {
-                var lost = PlayAndKill(game, save);
+                var lost = PlayAndKill(game, save, disturbs);
                 worstLoss = Math.Max(worstLoss, lost);
                 Console.WriteLine($"kill {kill}: {lost:0.00} s lost, {save.Audit()} boxes paid for and kept");
             }
@@ -53,11 +58,14 @@ internal static class KillsCommand
     }
 
     /// <returns>The age of the save at the kill, in seconds.</returns>
-    private static double PlayAndKill(GameProcess game, ShopperSave save)
+    private static double PlayAndKill(GameProcess game, ShopperSave save, bool disturbs)
     {
         game.WaitUntil(save.HasDayBegun, "the day had begun");
-        var seconds = double.Lerp(ShortestPlay, LongestPlay, Random.Shared.NextDouble());
-        BlindShopper.Shop(TimeSpan.FromSeconds(seconds));
+
+        // A hidden game may rest and so save nothing new: a disturbed spree plays on for long enough to save again.
+        var shortest = disturbs ? MostSecondsLost + ShortestPlay : ShortestPlay;
+        var seconds = double.Lerp(shortest, LongestPlay, Random.Shared.NextDouble());
+        BlindShopper.Shop(TimeSpan.FromSeconds(seconds), disturbs);
 
         game.CheckRunning();
         var killedAt = DateTime.UtcNow;
