@@ -82,6 +82,28 @@ public sealed class DeliveryTests : KitchenTest
         Assert.Single(Bot.Boxes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_put_back_does_not_make_a_delivery_take_longer(bool restarts)
+    {
+        Start();
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        if (restarts)
+        {
+            Restart(-AnHour);
+        }
+        else
+        {
+            Session.WallClock.Advance(-AnHour);
+        }
+
+        Bot.Wait(GameConstants.TIME_SHIPPING_ORDER + 3);
+
+        Assert.Single(Bot.Boxes);
+    }
+
     [Fact]
     public void A_save_before_the_shop_has_read_its_orders_does_not_wipe_them()
     {
