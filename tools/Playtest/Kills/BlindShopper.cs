@@ -34,17 +34,10 @@ internal static class BlindShopper
         }
     }
 
-    /// <summary>
-    /// Squeezes and stretches the window, hides it and shows it again, and clicks on it to take the pointer back. The
-    /// pointer stays where it is: moved while captured, it would turn the view.
-    /// </summary>
-    private static void Disturb()
-    {
-        var (width, height) = (Random.Shared.Next(1, 1600), Random.Shared.Next(1, 900));
-        Send($"search --name ^Sizzle windowsize %1 {width} {height} sleep 0.4 windowsize %1 {GameProcess.Width} "
-            + $"{GameProcess.Height} windowunmap %1 sleep 0.{Random.Shared.Next(1, 9)} windowmap %1 sleep 0.3");
-        Send("click 1");
-    }
+    /// <summary>Squeezes or stretches the window, and gives it back its size, while the pointer is held.</summary>
+    private static void Disturb() => Send(
+        $"search --name ^Sizzle windowsize %1 {Random.Shared.Next(1, 1600)} {Random.Shared.Next(1, 900)} sleep 0.4 "
+        + $"windowsize %1 {GameProcess.Width} {GameProcess.Height} sleep 0.3");
 
     private static void Send(string commands)
     {

@@ -18,7 +18,7 @@ internal static class KillsCommand
         var count = new Argument<int>("count") { Description = "How often to kill it.", DefaultValueFactory = _ => 50 };
         var disturb = new System.CommandLine.Option<bool>("--disturb")
         {
-            Description = "Also resizes the window, and hides and shows it, at the start of each spree.",
+            Description = "Also resizes the window at the start of each spree.",
         };
         var command = new Command("kills", "Kills the real game while it shops. Needs xdotool.") { game, count, disturb };
         command.SetAction(parsed =>
@@ -61,10 +61,7 @@ internal static class KillsCommand
     private static double PlayAndKill(GameProcess game, ShopperSave save, bool disturbs)
     {
         game.WaitUntil(save.HasDayBegun, "the day had begun");
-
-        // A hidden game may rest and so save nothing new: a disturbed spree plays on for long enough to save again.
-        var shortest = disturbs ? MostSecondsLost + ShortestPlay : ShortestPlay;
-        var seconds = double.Lerp(shortest, LongestPlay, Random.Shared.NextDouble());
+        var seconds = double.Lerp(ShortestPlay, LongestPlay, Random.Shared.NextDouble());
         BlindShopper.Shop(TimeSpan.FromSeconds(seconds), disturbs);
 
         game.CheckRunning();
