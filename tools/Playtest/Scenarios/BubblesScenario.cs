@@ -58,17 +58,18 @@ internal sealed class BubblesScenario : Scenario
     {
         var size = Screen.Size;
         var hud = bot.View<UIMainView>();
+        var toast = bot.View<UINotificationView>().canvasGroup;
         Rect[] row =
         [
             hud._softCurrencyPanel.Get<RectTransform>().ScreenRect, hud._hardCurrencyPanel.Get<RectTransform>().ScreenRect,
             hud._btnSetting.Rect.ScreenRect, hud._txtDay.Transform.Parent!.Get<RectTransform>().ScreenRect,
-            bot.View<UINotificationView>().canvasGroup.Transform.GetChild(0).Get<RectTransform>().ScreenRect,
+            .. toast.Alpha > 0 ? [toast.Transform.GetChild(0).Get<RectTransform>().ScreenRect] : Array.Empty<Rect>(),
         ];
         var ceiling = row.Min(rect => rect.Min.Y) / size.Y;
         var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
         Check.That(
             cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max.X: < 1 } && card.Max.Y < ceiling),
-            $"all bubbles are in view and below the HUD {where}: {string.Join(", ", cards)} under {ceiling}");
+            $"all bubbles are in view and below the HUD and any toast {where}: {string.Join(", ", cards)} under {ceiling}");
         Check.That(
             cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), $"no bubbles overlap {where}");
     }

@@ -14,6 +14,12 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// </summary>
     internal const float Ceiling = .78f;
 
+    /// <summary>
+    /// How high a bubble shrunk over a face may climb all the same, into the toast's band but under the HUD's row: a toast
+    /// is soon gone, and the face stays clear.
+    /// </summary>
+    internal const float HighCeiling = .86f;
+
     /// <summary>The height in the view that a bubble beneath the ledge stays above: over the plate and the action buttons.</summary>
     internal const float Floor = .36f;
 
@@ -142,9 +148,9 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// <summary>
     /// Lowers the bubble in the view as far as it would reach into the HUD, as when the cook looks down from close by,
     /// and brings it in from a side of the view that it would cross. Moved, it would sink into its customer's head and
-    /// the counter, so it is then drawn over them. Over a face it sinks no lower than the brows, shrinking to fit. Where
-    /// even the shrunk bubble would not fit, it goes down beneath the ledge, or stays against the top of the view: beneath
-    /// the chin it would hide the trays that the cook is looking down at.
+    /// the counter, so it is then drawn over them. Over a face it sinks no lower than the brows, shrinking to fit, and
+    /// then climbing into the toast's band. Where even so it would not fit, it goes down beneath the ledge, or stays
+    /// against the top of the view: beneath the chin it would hide the trays that the cook is looking down at.
     /// </summary>
     private void KeepInView(Camera camera)
     {
@@ -187,7 +193,8 @@ public sealed class CustomerOrderWorldUIComponent : Component
         var ledge = MathF.Min(camera.WorldToViewport(_parent.Position + _ledge).Y, Ceiling);
         var roomBelow = (ledge - Floor) / height;
         var stickiness = _isBelowLedge ? ScaleToGoBackUp : 0;
-        SetBelowLedge(room < LeastScale + stickiness && roomBelow >= LeastScale - stickiness);
+        var isOverFace = (HighCeiling - brows) / height < LeastScale + stickiness;
+        SetBelowLedge(isOverFace && roomBelow >= LeastScale - stickiness);
         if (_isBelowLedge)
         {
             var below = Math.Clamp(roomBelow, LeastScale, 1);
@@ -195,7 +202,8 @@ public sealed class CustomerOrderWorldUIComponent : Component
         }
 
         var scale = Math.Clamp(room, LeastScale, 1);
-        return (scale, Ceiling - scale * height);
+        var top = Math.Clamp(brows + scale * height, Ceiling, HighCeiling);
+        return (scale, top - scale * height);
     }
 
     private void SetBelowLedge(bool isBelowLedge)
