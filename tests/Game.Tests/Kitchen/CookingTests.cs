@@ -122,6 +122,19 @@ public sealed class CookingTests : KitchenTest
     }
 
     [Fact]
+    public void A_fryer_timer_is_drawn_over_the_machines_in_front_of_it()
+    {
+        Start();
+        var fryer = Bot.Machines<AirFryer>()[0];
+        Bot.Take(Chicken);
+        Bot.ThrowInto(Bot.WalkUpTo(fryer));
+        Bot.Wait(1);
+
+        Assert.True(fryer._imgIconTimeCook[0].SceneObject.ActiveInHierarchy);
+        Assert.True(fryer._customerOrderWorldUIComponent.Get<Canvas>().IsOnTop);
+    }
+
+    [Fact]
     public void A_full_fryer_refuses_a_throw_and_the_buttons_come_back()
     {
         Start();

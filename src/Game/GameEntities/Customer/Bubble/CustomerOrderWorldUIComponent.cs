@@ -50,6 +50,9 @@ public sealed class CustomerOrderWorldUIComponent : Component
     private Transform _parent = null!;
     private Vector3 _defaultPosition;
     private Canvas _canvas = null!;
+
+    /// <summary>Whether the canvas is drawn over the world wherever it is, as a machine's timers are.</summary>
+    private bool? _isAlwaysOnTop;
     private Vector3? _scale;
     private bool _isBelowLedge;
 
@@ -71,6 +74,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
         _canUpdate = activate;
         _canvasGroup.Alpha = 0;
         _canvas = Get<Canvas>();
+        _isAlwaysOnTop ??= _canvas.IsOnTop;
         _scale ??= Transform.LocalScale;
         Transform.Position = defaultPosition;
         if (activate)
@@ -166,13 +170,14 @@ public sealed class CustomerOrderWorldUIComponent : Component
                 ? MathF.Max(seen.X + halfWidth - (1 - Margin), MathF.Min(seen.X - halfWidth - Margin, 0))
                 : 0,
             seen.Y - bottom);
-        _canvas.IsOnTop = seen.Z > camera.Near && (over != Vector2.Zero || scale < 1);
+        var isMoved = seen.Z > camera.Near && (over != Vector2.Zero || scale < 1);
+        _canvas.IsOnTop = isMoved || _isAlwaysOnTop == true;
         if (_scale is { } natural)
         {
-            Transform.LocalScale = natural * (_canvas.IsOnTop ? scale : 1);
+            Transform.LocalScale = natural * (isMoved ? scale : 1);
         }
 
-        if (_canvas.IsOnTop)
+        if (isMoved)
         {
             var shift = over * 2 * camera.HalfExtent * seen.Z;
             Transform.Position = tip - right * shift.X - up * shift.Y;
