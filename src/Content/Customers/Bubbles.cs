@@ -9,6 +9,10 @@ internal static class Bubbles
     /// <summary>Small enough for a card of two rows to stay below the HUD.</summary>
     private const float OrderScale = .0043f;
 
+    /// <summary>A little below the counter's edge on the cook's side, from a customer waiting at the counter.</summary>
+    private static readonly Vector3 Ledge = new(
+        0, Layout.CounterHeight - .1f, Layout.Counter.Min.Z - Layout.WaitingPoints[0].Position.Z);
+
     /// <summary>The empty bubble that an order's card is put in. Its origin is the tip of the card's tail.</summary>
     public static Template<CustomerOrderWorldUIComponent> Order { get; } = new("Order bubble", () =>
         Ui.WorldCanvas("Bubble", 0, 0, OrderScale).Inactive()
@@ -18,7 +22,8 @@ internal static class Bubbles
             {
                 _canvasGroup = group,
                 _content = content.Transform,
-                _face = new Vector2(Skull.BrowY + .12f, Skull.Centre.Y - Skull.Radii.Y - .08f),
+                _brows = Skull.BrowY + .12f,
+                _ledge = Ledge,
             }));
 
     public static SceneObject SpecialGuest() => Ui.WorldCanvas("Special guest marker", 0, 0, Scale).Inactive()

@@ -69,13 +69,16 @@ internal static partial class Layout
     /// <summary>On the floor under the hood, with room for a body 3.4 wide and 2.6 deep.</summary>
     public static readonly Spot Grill = new(-4.1f, 0, 1.86f, Spot.East);
 
-    /// <summary>On the west worktop, with room for a body 1.8 wide and deep.</summary>
+    /// <summary>
+    /// With room for a body 1.8 wide and deep: on the west worktop, and on the back one between the drink machines, where
+    /// the cook reaches both from the trays.
+    /// </summary>
     public static readonly IReadOnlyList<Spot> AirFryers =
-        [new(-4.5f, CounterHeight, -.78f, Spot.East), new(-4.4f, CounterHeight, -2.9f, 55)];
+        [new(-4.5f, CounterHeight, -.78f, Spot.East), new(-.9f, CounterHeight, -3.05f, Spot.North)];
 
     /// <summary>On the back worktop, with room for a body 2.2 wide, 1.8 deep and 2.6 high.</summary>
     public static readonly IReadOnlyList<Spot> DrinkMachines =
-        [new(-1, CounterHeight, -3), new(1.6f, CounterHeight, -3)];
+        [new(-3.2f, CounterHeight, -3), new(1.6f, CounterHeight, -3)];
 
     public static readonly Spot Bin = new(11, 0, -2.8f, -30);
 

@@ -12,7 +12,10 @@ internal static class Hints
     {
         var view = new UINotificationView { _arrowMovementArea = .2f };
         return Ui.Layer("Notifications").With(view).Holding(
-            Ui.Icon(Art.Arrow, 130).Inactive().Its(out view._arrowLookAt),
+            // On a disc, so that it reads as the way to turn and not as one of the arrows in the world.
+            Ui.Picture(Art.Circle, 150, 150).Tinted(Theme.Shade).Inactive().Its(out view._arrowLookAt).Holding(
+                Ui.Picture(Art.Ring, 150, 150).Tinted(Palette.Yellow),
+                Ui.Icon(Art.Arrow, 100).At(8)),
             Ui.Box("Toast").Pin(Anchor.Top, y: -192).With(new CanvasGroup { Alpha = 0 }, out view.canvasGroup).Holding(
                 Ui.Picture(Art.Band, 1100, 88).Tinted(Theme.Shade),
                 Ui.Text("", 48, 860).At(y: 2).Its(out view.notificationText)));

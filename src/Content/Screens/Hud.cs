@@ -31,6 +31,7 @@ internal static partial class Hud
             _spritesUpgrade = [MenuFace(Art.Upgrade, Theme.Plain), MenuFace(Art.Crown, Theme.Premium)],
             _spritesAchievement = [MenuFace(Art.Missions, Theme.Plain), MenuFace(Art.Gift, Theme.Go)],
             _spritesAddCurrency = Art.Currencies,
+            _spritesDayTime = [Art.Sun, Art.Moon],
         };
         var hud = Ui.Layer("HUD").With(view).Holding(
             Clock(view).Pin(Anchor.TopLeft, 630, TopRow),
@@ -60,7 +61,7 @@ internal static partial class Hud
     }
 
     private static SceneObject Clock(UIMainView view) => Ui.Chip(480, 80).Named("Clock").Holding(
-        Ui.Icon(Art.Sun, 98).Pin(Anchor.Left, 24),
+        Ui.Icon(Art.Sun, 98).Pin(Anchor.Left, 24).Its(out view._imgDayTime),
         Ui.Text("Day 1", 42, 150).At(-84, 2).Its(out view._txtDay),
         Ui.Picture(Art.Pill, 4, 44).At(2).Tinted(Palette.White.WithAlpha(.3f)),
         Ui.Text("09:00 AM", 40, 206).At(118, 2).Tinted(Palette.Butter).Its(out view._txtTime));

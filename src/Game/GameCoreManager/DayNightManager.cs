@@ -95,6 +95,7 @@ public sealed class DayNightManager : Component, ISave
     private void BlendSky(string sky, float seconds)
     {
         _skyCurrent = sky;
+        GameViewsManager.GetView<UIMainView>().ShowNight(sky == Night);
         EnviromentManager.Instance?.BlendEnviroment(sky, seconds);
     }
 

@@ -127,6 +127,37 @@ public sealed class CookingTests : KitchenTest
         Assert.Equal((Chicken, false), ((Bot.Held as Food)?.Id.SubId, spice.IsRunning));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Chicken_can_be_thrown_into_either_fryer_from_beside_its_tray(int fryerNumber)
+    {
+        Start();
+        var fryer = Bot.Machines<AirFryer>()[fryerNumber];
+        var tray = Bot.TrayOf(Chicken).Transform.Position;
+        Bot.Take(Chicken);
+
+        // At the counter, a tray's width to the right of the chicken.
+        Bot.Charge(new Vector3(tray.X + Layout.TraySize.X, 0, Layout.Counter.Min.Z), 2);
+        Bot.ThrowInto(fryer);
+        Bot.Wait(1);
+
+        Assert.True(fryer.IsHasFoodOnMachine(), $"thrown from {Bot.Position}");
+    }
+
+    [Fact]
+    public void A_fryer_timer_is_drawn_over_the_machines_in_front_of_it()
+    {
+        Start();
+        var fryer = Bot.Machines<AirFryer>()[0];
+        Bot.Take(Chicken);
+        Bot.ThrowInto(Bot.WalkUpTo(fryer));
+        Bot.Wait(1);
+
+        Assert.True(fryer._imgIconTimeCook[0].SceneObject.ActiveInHierarchy);
+        Assert.True(fryer._customerOrderWorldUIComponent.Get<Canvas>().IsOnTop);
+    }
+
     [Fact]
     public void A_full_fryer_refuses_a_throw_and_the_buttons_come_back()
     {

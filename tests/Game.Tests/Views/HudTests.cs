@@ -1,3 +1,5 @@
+using SizzleStreet.Content.Screens;
+
 namespace SizzleStreet.Game.Tests.Views;
 
 public sealed class HudTests : ViewTest
@@ -57,6 +59,22 @@ public sealed class HudTests : ViewTest
         Assert.Equal(
             hires ? (0, 1) : (1, 0), (closings, PlayerPrefsSave.GetProgressAchievement(MissionIds.HireWorker)));
         Assert.False(button.Rect.ScreenRect.Overlaps(Screen.SafeArea));
+    }
+
+    [Fact]
+    public void The_clock_shows_the_moon_from_nightfall_and_the_sun_again_the_next_morning()
+    {
+        Play(() => PlayerPrefsSave.REMAINING_TIME_IN_DAY = GameConstants.TIME_LINE_NIGHT + 3);
+        Assert.Same(Art.Sun, Hud._imgDayTime.Sprite);
+
+        Bot.Wait(5);
+        Assert.Same(Art.Moon, Hud._imgDayTime.Sprite);
+        Restart();
+        Assert.Same(Art.Moon, Hud._imgDayTime.Sprite);
+
+        GameplayManager.Instance.dayNightManager.NextDay();
+        Bot.Wait(.5f);
+        Assert.Same(Art.Sun, Hud._imgDayTime.Sprite);
     }
 
     [Fact]

@@ -29,45 +29,84 @@ internal sealed class BubblesScenario : Scenario
         bot.Wait(1);
         session.Shot("bubbles-from-the-cook");
         CheckCards(bot, "from the cook's place");
+        CheckFaces("from the cook's place");
 
-        // Up against the counter, looking down to the trays, the heads rise to the top of the view, and the bubbles
-        // must make way for the HUD without covering faces.
+        // Looking down to the trays, the heads rise to the top of the view, and the bubbles must make way for the HUD
+        // without hiding the trays: from the cook's place, and up against the counter.
+        LookDown(bot, session, heads, "from the cook's place");
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
+        LookDown(bot, session, heads, "against the counter");
+        return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
+    }
+
+    private static void LookDown(Bot bot, Session session, Vector3 heads, string where)
+    {
         var trays = Vector3.Lerp(bot.Position, heads, .5f) with { Y = .8f };
         const int Steps = 6;
         for (var step = 0; step <= Steps; step++)
         {
             bot.LookAt(Vector3.Lerp(heads + Vector3.Up * 2.6f, trays, (float)step / Steps));
             bot.Wait(1);
-            session.Shot(step == Steps ? "bubbles-over-the-trays" : $"bubbles-looking-down-{step}");
-            CheckCards(bot, step == Steps ? "over the trays" : $"looking down, step {step}");
+            var at = $"{where}, looking down, step {step}";
+            session.Shot(at.Replace("'", "").Replace(",", "").Replace(' ', '-'));
+            CheckCards(bot, at);
+            CheckWorkspace(bot, at);
         }
-
-        return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
     }
 
     private static void CheckCards(Bot bot, string where)
     {
         var size = Screen.Size;
         var hud = bot.View<UIMainView>();
+        var toast = bot.View<UINotificationView>().canvasGroup;
         Rect[] row =
         [
             hud._softCurrencyPanel.Get<RectTransform>().ScreenRect, hud._hardCurrencyPanel.Get<RectTransform>().ScreenRect,
             hud._btnSetting.Rect.ScreenRect, hud._txtDay.Transform.Parent!.Get<RectTransform>().ScreenRect,
-            bot.View<UINotificationView>().canvasGroup.Transform.GetChild(0).Get<RectTransform>().ScreenRect,
+            .. toast.Alpha > 0 ? [toast.Transform.GetChild(0).Get<RectTransform>().ScreenRect] : Array.Empty<Rect>(),
         ];
         var ceiling = row.Min(rect => rect.Min.Y) / size.Y;
         var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
         Check.That(
             cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max.X: < 1 } && card.Max.Y < ceiling),
-            $"all bubbles are in view and below the HUD {where}: {string.Join(", ", cards)} under {ceiling}");
+            $"all bubbles are in view and below the HUD and any toast {where}: {string.Join(", ", cards)} under {ceiling}");
         Check.That(
             cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), $"no bubbles overlap {where}");
-        var faces = Diner.Waiting.Select(FaceOnScreen).Where(face => face.Min.Y < ceiling).ToList();
+    }
+
+    private static void CheckFaces(string where)
+    {
+        var cards = Diner.Waiting.Select(CardOnScreen).ToList();
+        var faces = Diner.Waiting.Select(FaceOnScreen).ToList();
         Check.That(
             !cards.Any(card => faces.Any(face => Overlap(card, face))),
             $"no bubble covers a face {where}: {string.Join(", ", cards)} over {string.Join(", ", faces)}");
     }
+
+    /// <summary>
+    /// The cook picks a tray by its label, which no bubble may hide wherever it is in view, and no bubble may sit under an
+    /// action button.
+    /// </summary>
+    private static void CheckWorkspace(Bot bot, string where)
+    {
+        var cards = Diner.Waiting.Select(CardOnScreen).ToList();
+        var labels = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays
+            .Select(tray => (tray.Id.SubId, At: Camera.Main!.WorldToViewport(tray.Transform.TransformPoint(LabelOnTray))))
+            .Where(label => label.At is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+            .ToList();
+        var hidden = labels.Where(label => cards.Any(card => Overlap(card, (label.At.XY, label.At.XY)))).ToList();
+        Check.That(hidden.Count == 0, $"no bubble hides a tray's label {where}: {string.Join(", ", hidden)}");
+        var controls = bot.Controls;
+        var buttons = new[] { controls.btnThrow, controls.btnPutOnPlate, controls.btnInteraction }
+            .Where(button => button.IsReachable)
+            .Select(button => button.Rect.ScreenRect)
+            .Select(rect => (rect.Min / Screen.Size, rect.Max / Screen.Size));
+        Check.That(
+            !cards.Any(card => buttons.Any(button => Overlap(card, button))), $"no bubble is under a button {where}");
+    }
+
+    /// <summary>The middle of a tray's label, on the rim that faces the cook.</summary>
+    private static readonly Vector3 LabelOnTray = new(0, .1f, Layout.TraySize.Y / 2 + .06f);
 
     private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;

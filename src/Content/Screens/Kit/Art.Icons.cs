@@ -33,6 +33,7 @@ internal static partial class Art
     public static Sprite Jump { get; } = Drawing("jump");
     public static Sprite Lock { get; } = Drawing("lock");
     public static Sprite Missions { get; } = Drawing("missions");
+    public static Sprite Moon { get; } = Drawing("moon");
     public static Sprite Mouse { get; } = Drawing("mouse");
     public static Sprite MouseLeft { get; } = Drawing("mouse-left");
     public static Sprite Music { get; } = Drawing("music");

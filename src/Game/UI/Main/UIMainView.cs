@@ -10,6 +10,12 @@ public sealed partial class UIMainView : BaseView
 
     [Authored] internal Label _txtDay = null!;
     [Authored] internal Label _txtTime = null!;
+
+    /// <summary>The sun or the moon beside the clock.</summary>
+    [Authored] internal Image _imgDayTime = null!;
+
+    /// <summary>By day, and by night.</summary>
+    [Authored] internal Sprite[] _spritesDayTime = null!;
     [Authored] internal Button _btnSetting = null!;
     [Authored] internal UIItemTimeOrderShop _uiItemTimeOrderShop = null!;
     [Authored] internal Transform _transformWeapon = null!;
@@ -53,6 +59,9 @@ public sealed partial class UIMainView : BaseView
     public void UpdateTime(string time) => _txtTime.Text = time;
 
     public void UpdateDay(int day) => _txtDay.Text = $"Day {day}";
+
+    /// <summary>Follows the sky, so that the clock shows the moon once evening falls.</summary>
+    public void ShowNight(bool isNight) => _imgDayTime.Sprite = _spritesDayTime[isNight ? 1 : 0];
 
     public void ShowOrHideWeapon(bool isShow) =>
         _transformWeapon.TweenScale(isShow ? WeaponPanelScale : 0, SlideSeconds)

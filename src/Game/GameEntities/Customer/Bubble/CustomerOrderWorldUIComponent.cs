@@ -14,10 +14,22 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// </summary>
     internal const float Ceiling = .78f;
 
-    /// <summary>The least that a bubble shrinks to over its customer's head, before it goes down beneath the face.</summary>
+    /// <summary>
+    /// How high a bubble shrunk over a face may climb all the same, into the toast's band but under the HUD's row: a toast
+    /// is soon gone, and the face stays clear.
+    /// </summary>
+    internal const float HighCeiling = .86f;
+
+    /// <summary>The height in the view that a bubble beneath the ledge stays above: over the plate and the action buttons.</summary>
+    internal const float Floor = .36f;
+
+    /// <summary>
+    /// The least that a bubble shrinks to over its customer's head. Where it does not fit even so, it goes down beneath the
+    /// ledge if there is room, and otherwise covers the face rather than the trays in front of it.
+    /// </summary>
     private const float LeastScale = .6f;
 
-    /// <summary>How much more room a bubble beneath a face needs to go back up, so that it does not flicker between the two.</summary>
+    /// <summary>How much more room a bubble beneath the ledge needs to go back up, so that it does not flicker between the two.</summary>
     private const float ScaleToGoBackUp = .15f;
 
     /// <summary>The share of the view's width that a bubble keeps from its sides.</summary>
@@ -26,16 +38,23 @@ public sealed class CustomerOrderWorldUIComponent : Component
     [Authored] internal CanvasGroup _canvasGroup = null!;
     [Authored] internal Transform _content = null!;
 
+    /// <summary>The height of the brows over the followed object, if it has a face that a lowered bubble keeps off.</summary>
+    [Authored] internal float _brows;
+
     /// <summary>
-    /// The heights of the brows and of the chin over the followed object, if it has a face that a lowered bubble keeps off.
+    /// From the followed object, in the world's axes, the middle of the ledge that a bubble with no room over the face hangs
+    /// beneath: the near edge of the counter, below which the cook has nothing to pick.
     /// </summary>
-    [Authored] internal Vector2 _face;
+    [Authored] internal Vector3 _ledge;
 
     private Transform _parent = null!;
     private Vector3 _defaultPosition;
     private Canvas _canvas = null!;
+
+    /// <summary>Whether the canvas is drawn over the world wherever it is, as a machine's timers are.</summary>
+    private bool? _isAlwaysOnTop;
     private Vector3? _scale;
-    private bool _isBelowFace;
+    private bool _isBelowLedge;
 
     /// <summary>The card's size, in canvas units, from the tip of its tail at the middle of its bottom.</summary>
     private Vector2 _cardSize;
@@ -55,6 +74,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
         _canUpdate = activate;
         _canvasGroup.Alpha = 0;
         _canvas = Get<Canvas>();
+        _isAlwaysOnTop ??= _canvas.IsOnTop;
         _scale ??= Transform.LocalScale;
         Transform.Position = defaultPosition;
         if (activate)
@@ -133,7 +153,8 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// Lowers the bubble in the view as far as it would reach into the HUD, as when the cook looks down from close by,
     /// and brings it in from a side of the view that it would cross. Moved, it would sink into its customer's head and
     /// the counter, so it is then drawn over them. Over a face it sinks no lower than the brows, shrinking to fit, and
-    /// where even the shrunk bubble would not fit it goes down beneath the chin.
+    /// then climbing into the toast's band. Where even so it would not fit, it goes down beneath the ledge, or stays
+    /// against the top of the view: beneath the chin it would hide the trays that the cook is looking down at.
     /// </summary>
     private void KeepInView(Camera camera)
     {
@@ -149,13 +170,14 @@ public sealed class CustomerOrderWorldUIComponent : Component
                 ? MathF.Max(seen.X + halfWidth - (1 - Margin), MathF.Min(seen.X - halfWidth - Margin, 0))
                 : 0,
             seen.Y - bottom);
-        _canvas.IsOnTop = seen.Z > camera.Near && (over != Vector2.Zero || scale < 1);
+        var isMoved = seen.Z > camera.Near && (over != Vector2.Zero || scale < 1);
+        _canvas.IsOnTop = isMoved || _isAlwaysOnTop == true;
         if (_scale is { } natural)
         {
-            Transform.LocalScale = natural * (_canvas.IsOnTop ? scale : 1);
+            Transform.LocalScale = natural * (isMoved ? scale : 1);
         }
 
-        if (_canvas.IsOnTop)
+        if (isMoved)
         {
             var shift = over * 2 * camera.HalfExtent * seen.Z;
             Transform.Position = tip - right * shift.X - up * shift.Y;
@@ -165,34 +187,37 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// <summary>The share of its size that the bubble is drawn at, and the height in the view of its tail's tip.</summary>
     private (float Scale, float Bottom) Fit(Camera camera, float bottom, float height)
     {
-        var fits = bottom + height <= Ceiling;
-        var brows = camera.WorldToViewport(_parent.Position + Vector3.UnitY * _face.X).Y;
-        var room = (Ceiling - brows) / height;
-        var isBelowFace = !fits && _face != Vector2.Zero && room < LeastScale + (_isBelowFace ? ScaleToGoBackUp : 0);
-        if (isBelowFace != _isBelowFace)
+        if (bottom + height <= Ceiling || _brows == 0)
         {
-            _isBelowFace = isBelowFace;
+            SetBelowLedge(false);
+            return (1, MathF.Min(bottom, Ceiling - height));
+        }
+
+        var brows = camera.WorldToViewport(_parent.Position + Vector3.UnitY * _brows).Y;
+        var room = (Ceiling - brows) / height;
+        var ledge = MathF.Min(camera.WorldToViewport(_parent.Position + _ledge).Y, Ceiling);
+        var roomBelow = (ledge - Floor) / height;
+        var stickiness = _isBelowLedge ? ScaleToGoBackUp : 0;
+        var isOverFace = (HighCeiling - brows) / height < LeastScale + stickiness;
+        SetBelowLedge(isOverFace && roomBelow >= LeastScale - stickiness);
+        if (_isBelowLedge)
+        {
+            var below = Math.Clamp(roomBelow, LeastScale, 1);
+            return (below, ledge - below * height);
+        }
+
+        var scale = Math.Clamp(room, LeastScale, 1);
+        var top = Math.Clamp(brows + scale * height, Ceiling, HighCeiling);
+        return (scale, top - scale * height);
+    }
+
+    private void SetBelowLedge(bool isBelowLedge)
+    {
+        if (isBelowLedge != _isBelowLedge)
+        {
+            _isBelowLedge = isBelowLedge;
             PopIn(delay: 0);
         }
-
-        if (fits)
-        {
-            return (1, bottom);
-        }
-
-        if (_face == Vector2.Zero)
-        {
-            return (1, Ceiling - height);
-        }
-
-        if (!isBelowFace)
-        {
-            var scale = MathF.Min(room, 1);
-            return (scale, Ceiling - scale * height);
-        }
-
-        var chin = camera.WorldToViewport(_parent.Position + Vector3.UnitY * _face.Y).Y;
-        return (1, MathF.Min(chin, Ceiling) - height);
     }
 
     private void ShowContent(bool show)
