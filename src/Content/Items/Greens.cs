@@ -60,10 +60,37 @@ internal static class Greens
         Floret(0, .09f, .15f).At(z: .07f))
         .Scale(z: .8f).Turn(x: -80, y: 20);
 
+    /// <summary>
+    /// Four glossy lobes that bulge at the foot and crease between, round a sunken crown with a thick, bent stalk in a
+    /// star of a calyx. It lies on its side.
+    /// </summary>
     public static Model BellPepper() => Model.Of(
-        Shape.Ellipsoid(.15f, .29f, .15f, 8).Taper(1.2f, .75f).At(x: .1f).Around(4).Turn(y: 45)
-            .Paint(Palette.Orange, Palette.Yellow).Gloss(),
-        Stalk().At(y: .24f)).Scale(z: .7f).Turn(x: -78, y: 25);
+            Shape.Lathe(
+                    [new(0, .05f), new(.12f, .03f), new(.22f, .05f), new(.28f, .13f), new(.3f, .26f), new(.29f, .37f),
+                        new(.24f, .45f), new(.15f, .49f), new(.08f, .47f), new(.04f, .44f), new(0, .44f)],
+                    segments: 20,
+                    smooth: true)
+                .Deform(at =>
+                {
+                    // Each lobe swells out from its crease, and its outer part reaches further down at the foot.
+                    var lobe = MathF.Cos(4 * MathF.Atan2(at.Z, at.X));
+                    var foot = MathF.Max(0, 1 - at.Y / .2f) * Maths.Clamp01(at.XZ.Length() / .22f);
+                    var swell = 1 + .14f * lobe;
+                    return new Vector3(at.X * swell, at.Y - .06f * foot * MathF.Max(0, lobe), at.Z * swell);
+                })
+                .Paint(at =>
+                {
+                    var crease = Maths.Clamp01(-MathF.Cos(4 * MathF.Atan2(at.Z, at.X)) - .3f);
+                    return Palette.Orange.Mix(Palette.Red, .12f)
+                        .Mix(Palette.Yellow, Maths.Clamp01(at.Y / .5f - .2f) * .55f).Darker(.35f * crease);
+                }),
+            Shape.Slab(Contour.Star(.1f, .055f), .03f, .01f).At(y: .43f).Paint(Palette.Green),
+            Shape.Tube(
+                    Spline.Through([new(0, .43f, 0), new(.01f, .53f, 0), new(.06f, .6f, 0)], 2),
+                    t => .055f - .015f * t,
+                    6)
+                .Paint(Palette.Green.Mix(Palette.Forest, .3f)))
+        .Gloss().Turn(z: -72, y: 20);
 
     public static Model Chilli() => Model.Of(
         Shape.Tube(
