@@ -20,6 +20,14 @@ internal sealed class Figure
 
     public SceneObject this[string bone] => _bones[bone];
 
+    /// <summary>Puts a prop in a hand, casting no shadow of its own.</summary>
+    /// <returns>The object that shows the prop.</returns>
+    public SceneObject Hold(Func<Model> prop, string name, Side side)
+    {
+        this[side.Of(Bones.Hand)].Holding(Model.Shared(prop).Build(name, castsShadows: false).As(out var held));
+        return held;
+    }
+
     /// <returns>The object that draws the part.</returns>
     public SceneObject Add(SkinnedPart part)
     {

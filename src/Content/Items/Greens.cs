@@ -3,16 +3,25 @@ namespace SizzleStreet.Content.Items;
 /// <summary>The vegetables.</summary>
 internal static class Greens
 {
+    /// <summary>
+    /// A leaf torn from the head: cupped, frilled all round its edge, pale at its rib and bright where it ruffles, with
+    /// a smaller leaf tucked into it.
+    /// </summary>
     public static Model Lettuce() => Model.Of(
-        Shape.Surface((u, v) => OnLettuce(-u * 360, v), columns: 36, rows: 3)
-            .Paint(at => Palette.Green.Mix(Palette.Lime, MathF.Pow(at.XZ.Length() / .46f, 2))).TwoSided(),
-        Model.Repeat(6, i => Shape.Tube(
-            [OnLettuce(i * 60, 0), OnLettuce(i * 60, .4f), OnLettuce(i * 60 + 5, .8f)], t => .02f * (1.2f - t), 3))
-            .Paint(Palette.Lime.Lighter(.55f))).Gloss(.35f);
+        LettuceLeaf(1, 0, columns: 44, rows: 3),
+        LettuceLeaf(.62f, 1, columns: 30, rows: 2).Turn(y: 150).At(.05f, .035f, .06f)).Gloss(.35f);
 
-    public static Model SaladLeaves() => Model.Repeat(6, i =>
-        Leaf(i % 2 == 0 ? Palette.Green : Palette.Plum.Mix(Palette.Magenta, .45f)).Turn(x: -7, y: i * 60, z: 9))
-        .Gloss(.4f);
+    /// <summary>A heap of mixed leaves, green and red, cupped and curled, lying on one another.</summary>
+    public static Model SaladLeaves()
+    {
+        var red = Palette.Plum.Mix(Palette.Magenta, .4f);
+        var green = Palette.Green.Mix(Palette.Grass, .3f);
+        return Model.Of(
+            Model.Repeat(4, i => Leaf(i % 2 == 0 ? green : red, i).Turn(x: -8, y: i * 90 + 10, z: 8)),
+            Model.Repeat(2, i => Leaf(i == 0 ? green.Mix(Palette.Lime, .35f) : red, i + 4)
+                .Scale(.78f).Turn(x: -20, y: i * 180 + 55, z: -6).At(y: .035f)))
+            .Scale(y: .75f).Gloss(.4f);
+    }
 
     public static Model TomatoSlice() => Model.Of(
         Shape.Cylinder(.38f, .08f, 16).Bevel(.02f).Paint(Palette.Red),
@@ -51,10 +60,37 @@ internal static class Greens
         Floret(0, .09f, .15f).At(z: .07f))
         .Scale(z: .8f).Turn(x: -80, y: 20);
 
+    /// <summary>
+    /// Four glossy lobes that bulge at the foot and crease between, round a sunken crown with a thick, bent stalk in a
+    /// star of a calyx. It lies on its side.
+    /// </summary>
     public static Model BellPepper() => Model.Of(
-        Shape.Ellipsoid(.15f, .29f, .15f, 8).Taper(1.2f, .75f).At(x: .1f).Around(4).Turn(y: 45)
-            .Paint(Palette.Orange, Palette.Yellow).Gloss(),
-        Stalk().At(y: .24f)).Scale(z: .7f).Turn(x: -78, y: 25);
+            Shape.Lathe(
+                    [new(0, .05f), new(.12f, .03f), new(.22f, .05f), new(.28f, .13f), new(.3f, .26f), new(.29f, .37f),
+                        new(.24f, .45f), new(.15f, .49f), new(.08f, .47f), new(.04f, .44f), new(0, .44f)],
+                    segments: 20,
+                    smooth: true)
+                .Deform(at =>
+                {
+                    // Each lobe swells out from its crease, and its outer part reaches further down at the foot.
+                    var lobe = MathF.Cos(4 * MathF.Atan2(at.Z, at.X));
+                    var foot = MathF.Max(0, 1 - at.Y / .2f) * Maths.Clamp01(at.XZ.Length() / .22f);
+                    var swell = 1 + .14f * lobe;
+                    return new Vector3(at.X * swell, at.Y - .06f * foot * MathF.Max(0, lobe), at.Z * swell);
+                })
+                .Paint(at =>
+                {
+                    var crease = Maths.Clamp01(-MathF.Cos(4 * MathF.Atan2(at.Z, at.X)) - .3f);
+                    return Palette.Orange.Mix(Palette.Red, .12f)
+                        .Mix(Palette.Yellow, Maths.Clamp01(at.Y / .5f - .2f) * .55f).Darker(.35f * crease);
+                }),
+            Shape.Slab(Contour.Star(.1f, .055f), .03f, .01f).At(y: .43f).Paint(Palette.Green),
+            Shape.Tube(
+                    Spline.Through([new(0, .43f, 0), new(.01f, .53f, 0), new(.06f, .6f, 0)], 2),
+                    t => .055f - .015f * t,
+                    6)
+                .Paint(Palette.Green.Mix(Palette.Forest, .3f)))
+        .Gloss().Turn(z: -72, y: 20);
 
     public static Model Chilli() => Model.Of(
         Shape.Tube(
@@ -64,11 +100,40 @@ internal static class Greens
             .Paint(Palette.Cherry, Palette.Red).Gloss(),
         Stalk().Pointing(new Vector3(-1, 0, -.45f)).At(-.27f, 0, -.055f));
 
-    /// <summary>A point of the leaf, which ruffles more the further out it is.</summary>
-    private static Vector3 OnLettuce(float degrees, float reach)
+    /// <summary>
+    /// A lettuce leaf of a given size, as a disc whose edge frills in many small waves and rises a little, like a cup.
+    /// The rib runs in from the rim at -Z to the middle, where its veins fan out.
+    /// </summary>
+    private static Model LettuceLeaf(float size, int seed, int columns, int rows)
     {
-        var point = Contour.Polar(reach * (.42f + .04f * Sides.Wave(degrees * 6 + 90)), degrees);
-        return new Vector3(point.X, reach * reach * reach * .045f * Sides.Wave(degrees * 9 + 45), point.Y);
+        const float Reach = .44f;
+        var rib = Palette.Lime.Lighter(.55f);
+        return Model.Of(
+            Shape.Surface((u, v) => OnLettuce(-u * 360, 1 - (1 - v) * (1 - v), seed), columns, rows)
+                .Paint(at =>
+                {
+                    var reach = at.XZ.Length() / Reach;
+                    return Palette.Lime.Lighter(.35f).Mix(Palette.Grass, Maths.Clamp01(reach * 1.6f - .2f))
+                        .Mix(Palette.Green, Maths.Clamp01(reach * 2.4f - 1.4f));
+                })
+                .TwoSided(),
+            Shape.Tube(Along(270, [.92f, .6f, .25f, 0]), t => .03f * (1.1f - t * .8f), 5).Paint(rib),
+            Model.Repeat(5, i => Shape.Tube(Along(200 + i * 35 + (i == 2 ? 0 : 8), [0, .35f, .75f]),
+                t => .012f * (1.2f - t), 3)).Paint(rib.Mix(Palette.Lime, .3f)))
+            .Scale(size);
+
+        Vector3[] Along(float degrees, float[] reaches) =>
+            [.. reaches.Select(reach => OnLettuce(degrees, reach, seed) + Vector3.UnitY * .006f)];
+    }
+
+    /// <summary>A point of a lettuce leaf, which frills more the further out it is, and cups upwards.</summary>
+    private static Vector3 OnLettuce(float degrees, float reach, int seed)
+    {
+        var shift = seed * 37;
+        var outline = .42f + .035f * Sides.Wave(degrees * 3 + shift) + .018f * Sides.Wave(degrees * 7 + 90);
+        var point = Contour.Polar(reach * outline, degrees);
+        var frill = reach * reach * reach * .032f * Sides.Wave(degrees * 10 + shift);
+        return new Vector3(point.X, .07f * reach * reach + frill, point.Y);
     }
 
     private static Model Stalk() => Model.Of(
@@ -80,18 +145,29 @@ internal static class Greens
         Shape.Sphere(radius, 10).Roughen(.035f, 16, (int)(x * 20))
             .Paint(at => Palette.Forest.Mix(Palette.Grass, .35f + .4f * Noise.At(at * 24))).At(x, y);
 
-    /// <summary>Grows from the origin along +Z, cupped, with a tip that curls up and an edge that ruffles.</summary>
-    private static Model Leaf(Color color) => Model.Of(
-        Shape.Surface(
-                (u, v) =>
-                {
-                    var across = (u - .5f) * .4f * Sides.Wave(180 * MathF.Pow(v, 1.3f) * .98f + 1);
-                    var edge = MathF.Abs(u - .5f) * 2;
-                    var ruffle = .022f * edge * edge * Sides.Wave(v * 900);
-                    return new Vector3(-across, MathF.Abs(across) * .35f + .12f * v * v + ruffle, v * .46f);
-                },
-                columns: 4,
-                rows: 6)
-            .TwoSided().Paint(color, color.Lighter(.2f)),
-        Shape.Tube([new(0, .004f, 0), new(0, .02f, .2f), new(0, .07f, .38f)], t => .013f * (1.2f - t), 4).Paint(color.Lighter(.55f)));
+    /// <summary>
+    /// Grows from the origin along +Z, cupped, with a tip that curls up and an edge that ruffles in lobes, and a pale
+    /// rib and a vein either side.
+    /// </summary>
+    private static Model Leaf(Color color, int seed)
+    {
+        var rib = color.Lighter(.55f);
+        return Model.Of(
+            Shape.Surface(On, columns: 4, rows: 7).TwoSided().Paint(at => color.Mix(color.Lighter(.25f), at.Z / .46f)),
+            Shape.Tube(Vein(.5f, 0, .5f, .45f, .5f, .85f), t => .014f * (1.2f - t), 4).Paint(rib),
+            Shape.Tube(Vein(.5f, .28f, .66f, .44f, .77f, .6f), .007f, 3).Paint(rib.Mix(color, .3f)).MirrorX());
+
+        Vector3 On(float u, float v)
+        {
+            var lobes = 1 + .16f * Sides.Wave(v * 720 + seed * 50) * v;
+            var across = (u - .5f) * .42f * lobes * Sides.Wave(180 * MathF.Pow(v, 1.25f) * .98f + 1);
+            var edge = MathF.Abs(u - .5f) * 2;
+            var ruffle = .026f * edge * edge * Sides.Wave(v * 1100 + seed * 70);
+            return new Vector3(-across, MathF.Abs(across) * .45f + .16f * v * v * v + ruffle, v * .46f);
+        }
+
+        // A vein that follows the leaf's face through three of its points, a hair above it.
+        Vector3[] Vein(float u1, float v1, float u2, float v2, float u3, float v3) =>
+            [.. new[] { On(u1, v1), On(u2, v2), On(u3, v3) }.Select(point => point + Vector3.UnitY * .007f)];
+    }
 }

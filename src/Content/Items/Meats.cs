@@ -60,13 +60,29 @@ internal static class Meats
 
     public static Model Drumstick() => Leg().Scale(y: .85f).Turn(y: 70).Gloss(.5f);
 
+    /// <summary>Two plump links, their skins mottled with the mince beneath and twisted off at both ends.</summary>
     public static Model Sausages()
     {
         var skin = Color.Hex(0xE8735A);
+
+        // How long a link is, and how far its ends curl.
+        var (end, curl) = (.4f, .07f);
         var link = Model.Of(
-            Shape.Capsule(.1f, .8f, 8).Subdivide().Bend(40).Turn(z: 90).Paint(skin.Darker(.15f), skin.Lighter(.1f)),
-            Shape.Cone(.012f, .04f, .06f, 5).Turn(z: -90).At(.42f, 0, .075f).MirrorX().Paint(skin.Darker(.2f)));
-        return link.Row(2, z: .25f).Gloss(.8f);
+            Shape.Tube(
+                    Spline.Of(t => new Vector3(Across(t) * end, 0, curl * Across(t) * Across(t)), 12),
+                    t => .1f * MathF.Sqrt(1 - MathF.Pow(MathF.Abs(Across(t)), 6)),
+                    8)
+                .Paint(at => skin.Darker(.15f).Mix(skin.Lighter(.12f), Maths.Clamp01(at.Y * 5 + .5f))
+                    .Mix(Palette.Coral.Lighter(.3f), Maths.Clamp01(Noise.At(at * 22, 7) - .55f) * 1.5f)),
+            Model.Of(
+                    Shape.Sphere(.034f, 5).At(end + .02f, 0, curl),
+                    Shape.Cone(.028f, .01f, .06f, 5).Turn(z: -90).At(end + .04f, 0, curl))
+                .MirrorX()
+                .Paint(skin.Darker(.22f)));
+        return Model.Of(link.Turn(y: 4).At(z: .125f), link.Turn(y: -5).At(.04f, 0, -.125f)).Gloss(.8f);
+
+        // From -1 to 1 along a link, with its rings closer together towards the rounded ends.
+        static float Across(float t) => -MathF.Cos(t * MathF.PI);
     }
 
     /// <summary>Lies along Z, with its bone towards +Z.</summary>

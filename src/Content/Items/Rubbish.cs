@@ -3,18 +3,40 @@ namespace SizzleStreet.Content.Items;
 /// <summary>The lifeless things that a prankster may serve.</summary>
 internal static class Rubbish
 {
+    /// <summary>
+    /// A sock worn grey at its heel and toe, striped below its ribbed cuff and stained, giving off two green wisps.
+    /// </summary>
     public static Model Sock()
     {
         var path = Spline.Through(
             [new(.2f, 0, -.4f), new(.19f, 0, -.1f), new(.14f, 0, .17f), new(-.08f, 0, .27f), new(-.28f, 0, .28f)], 4);
         var wool = Palette.Cream.Mix(Palette.Olive, .2f);
+        var worn = wool.Mix(Palette.Walnut, .45f);
+        var stink = Palette.Lime.Mix(Palette.Mint, .4f);
         return Model.Of(
-            Shape.Tube(path, .135f, 8)
-                .PaintFaces(at => at.Z < -.05f && Maths.Repeat(at.Z * 6.7f, 1) < .5f ? Palette.Red : wool),
-            Shape.Sphere(.137f, 8).AtEach(path[^1], new(.17f, 0, .18f)).Paint(Palette.Olive),
-            Shape.Torus(.13f, .032f, 8, 4).Turn(x: 90).At(path[0]).Paint(wool),
-            Stain(.07f, Palette.Grass).At(-.06f, .136f, .26f),
-            Stain(.045f, Palette.Brown).At(.16f, .136f, .02f)).Scale(y: .55f);
+            Model.Of(
+                    Shape.Tube(path, .135f, 8).Paint(wool),
+                    Shape.Torus(.136f, .022f, 8, 3).Turn(x: 90).AtEach(path[1], path[2]).Paint(Palette.Red),
+                    Shape.Sphere(.137f, 8).AtEach(path[^1], new(.17f, 0, .18f)).Paint(worn),
+                    Shape.Torus(.13f, .04f, 10, 5).Turn(x: 90).At(path[0])
+                        .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.Y, at.X - path[0].X) * 10 / MathF.Tau, 1) < .5f
+                            ? wool
+                            : wool.Darker(.12f)),
+                    Stain(.07f, Palette.Grass).At(-.06f, .136f, .26f),
+                    Stain(.045f, Palette.Brown).At(.16f, .136f, .02f))
+                .Scale(y: .55f),
+            Wisp(new(-.1f, .06f, .25f), 0),
+            Wisp(new(.12f, .06f, .05f), 1));
+
+        // A curl of smell that rises and thins.
+        Model Wisp(Vector3 from, int seed) => Shape.Tube(
+                Spline.Of(
+                    t => from + new Vector3(
+                        .07f * Sides.Wave(t * 540 + seed * 120), t * .3f, .03f * Sides.Wave(t * 300 + seed * 60)),
+                    8),
+                t => .018f * (1 - .6f * t),
+                4)
+            .Paint(stink).Unlit(.5f);
     }
 
     public static Model Sandal()

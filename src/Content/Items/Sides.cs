@@ -3,18 +3,61 @@ namespace SizzleStreet.Content.Items;
 /// <summary>Cheeses, egg and snacks.</summary>
 internal static class Sides
 {
-    /// <summary>A soft square whose corners droop over what lies beneath.</summary>
-    public static Model Cheddar() =>
-        Shape.Box(.74f, .045f, .74f).Subdivide(2).Deform(at =>
+    /// <summary>
+    /// A soft square slice with a rounded rim, whose corners droop over what lies beneath, two of them more than the
+    /// others. Its face is glossy and paler in the middle.
+    /// </summary>
+    public static Model Cheddar()
+    {
+        const float Half = .37f;
+        const float Thickness = .042f;
+        var top = Palette.Orange.Mix(Palette.Gold, .6f);
+        var rind = Palette.Orange.Mix(Palette.Gold, .2f);
+        return Model.Of(
+            Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
+                .Paint(at => rind.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
+            Shape.Surface((u, v) => Draped(u, v, -Thickness / 2), 6, 6).Paint(rind.Darker(.08f)),
+            Shape.Surface(
+                    (u, v) =>
+                    {
+                        // The rim bulges out at its middle, so that the edge is soft rather than cut.
+                        var (at, outwards) = Rim(u);
+                        var bulge = .012f * MathF.Sin(v * MathF.PI) * new Vector3(outwards.X, 0, outwards.Y);
+                        return Draped(at.X, at.Y, Thickness * (.5f - v)) + bulge;
+                    },
+                    40,
+                    2)
+                .Paint(rind))
+            .Turn(y: 20).Gloss(.6f);
+
+        // A point of the slice, from its grid, lifted or lowered by a share of its thickness.
+        Vector3 Draped(float u, float v, float lift)
+        {
+            var at = new Vector2(u - .5f, v - .5f) * 2 * Half;
+
+            // The corners are pulled in to round them, then sag, two of them more than the others.
+            var corner = MathF.Abs(at.X * at.Y) / (Half * Half);
+            var flat = at * (1 - .08f * corner * corner);
+            var sag = MathF.Max(0, flat.Length() - .33f);
+            var heavier = 1 + .5f * MathF.Max(0, -flat.X * flat.Y) / (.3f * .3f);
+            var ripple = .008f * MathF.Sin(flat.X * 14) * MathF.Sin(flat.Y * 11 + 1);
+            return new Vector3(flat.X, lift - 3.6f * heavier * sag * sag + ripple, flat.Y);
+        }
+
+        // A place on the border of the grid, from 0 to 1 of the way round, and the way out from the slice there.
+        (Vector2 At, Vector2 Out) Rim(float share)
+        {
+            var side = Math.Min((int)(share * 4), 3);
+            var along = share * 4 - side;
+            return side switch
             {
-                // The corners are pulled in to round them, then sag, two of them more than the others.
-                var corner = MathF.Abs(at.X * at.Z) / (.37f * .37f);
-                var flat = at.XZ * (1 - .13f * corner * corner);
-                var sag = MathF.Max(0, flat.Length() - .2f);
-                var heavier = 1 + .6f * MathF.Max(0, -flat.X * flat.Y) / (.3f * .3f);
-                return new Vector3(flat.X, at.Y - 1.5f * heavier * sag * sag, flat.Y);
-            })
-            .Turn(y: 20).Paint(Palette.Orange.Mix(Palette.Gold, .55f), Palette.Gold.Lighter(.15f)).Gloss(.6f);
+                0 => (new(along, 0), -Vector2.UnitY),
+                1 => (new(1, along), Vector2.UnitX),
+                2 => (new(1 - along, 1), Vector2.UnitY),
+                _ => (new(0, 1 - along), -Vector2.UnitX),
+            };
+        }
+    }
 
     /// <summary>A thick slice, holed right through and bitten into at its edges where a hole was cut open.</summary>
     public static Model SwissCheese()

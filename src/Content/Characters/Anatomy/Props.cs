@@ -13,11 +13,25 @@ internal static class Props
         .At(physique.Shoulder, Skeleton.KnuckleY - .04f, .22f)
         .Following(Bones.Snack);
 
-    /// <summary>Placed for the right hand's bone, with its back to the palm.</summary>
+    /// <summary>
+    /// Placed for the right hand's bone, with its back to the palm and its top towards the fingers: a bright case round
+    /// a lit screen that shows a picture and a feed, and the camera on its back.
+    /// </summary>
     public static Model Phone() => Model.Of(
             Shape.Box(.3f, .52f, .05f).Bevel(.025f).Paint(Palette.Aqua).Gloss(),
-            Shape.Panel(.26f, .46f).At(z: .028f).Paint(Palette.Ice).Glow(),
-            Shape.Box(.1f, .1f, .02f).At(.07f, -.18f, -.03f).Paint(Palette.Charcoal))
+            Model.Of(
+                    Shape.Flat(Contour.Rectangle(.26f, .46f, .03f)).Paint(Palette.Navy),
+                    Shape.Flat(Contour.Rectangle(.2f, .14f, .02f)).At(y: -.12f, z: .002f)
+                        .Paint(Palette.Pink, Palette.Yellow),
+                    Shape.Flat(Contour.Circle(.025f, 8)).At(-.065f, .05f, .002f).Paint(Palette.Mint),
+                    Shape.Flat(Contour.Rectangle(.12f, .02f, .01f)).At(.035f, .05f, .002f).Paint(Palette.Ice),
+                    Shape.Flat(Contour.Rectangle(.2f, .02f, .01f)).Row(2, y: .05f).At(0, .135f, .002f)
+                        .Paint(Palette.Sky))
+                .At(z: .027f).Unlit(.7f).Glow(),
+            Model.Of(
+                    Shape.Box(.11f, .11f, .02f).Bevel(.008f).Paint(Palette.Charcoal),
+                    Shape.Disc(.022f, 8).Turn(x: -90).Row(2, y: .05f).At(z: -.011f).Paint(Palette.Black))
+                .At(.07f, -.18f, -.03f))
         .At(0, -.34f, .13f);
 
     /// <summary>Placed for the left hand's bone.</summary>

@@ -46,12 +46,6 @@ internal sealed class CustomerLooks
     /// <summary>An effect that stays on the floor, wherever a transformation takes the model.</summary>
     private ParticleSystem Effect(SceneObject effect) => Effect(effect, _effects);
 
-    private SceneObject Held(Func<Model> prop, string name, Side side)
-    {
-        _body.Figure[side.Of(Bones.Hand)].Holding(Model.Shared(prop).Build(name, castsShadows: false).As(out var held));
-        return held;
-    }
-
     private CustomerRenderingComponent BuildRendering(Physique physique) => new()
     {
         _reactionRenderAsset = Reactions.Asset,
@@ -59,8 +53,8 @@ internal sealed class CustomerLooks
         _monoApparelFlow = _body.Apparel,
         _parent = _body.Model.Transform,
         _head = _body.Head,
-        _phone = Held(Props.Phone, "Phone", Side.Right),
-        _candy = Held(Props.Lollipop, "Candy", Side.Left),
+        _phone = _body.Figure.Hold(Props.Phone, "Phone", Side.Right),
+        _candy = _body.Figure.Hold(Props.Lollipop, "Candy", Side.Left),
         _wings = _body.Figure.Add(s_wings[physique]).Holding(Fx.SwanTakeOff().As(out var feathers)),
         _particleSwanPostTransformTwo = feathers.Get<ParticleSystem>(),
         _particleOrbitalBeam = Effect(Fx.OrbitalBeam()),

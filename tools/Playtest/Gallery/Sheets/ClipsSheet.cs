@@ -31,7 +31,15 @@ internal sealed class ClipsSheet : Sheet
             var physique = index % 3 == 2 ? Physique.Stout : Physique.Slim;
             var outfit = Outfits.Townsfolk[index % Outfits.Townsfolk.Count];
             var character = new Character(outfit, physique, SkinTones.All[index % SkinTones.All.Count]);
-            yield return (character.Build(Repertoire.Customer).Root, state);
+            var figure = character.Build(Repertoire.Customer);
+
+            // The game shows the phone while this clip plays, and only then.
+            if (state.Clip?.Name == "on the phone")
+            {
+                figure.Hold(Props.Phone, "Phone", Side.Right);
+            }
+
+            yield return (figure.Root, state);
         }
 
         foreach (var cast in (Func<SceneObject>[])[() => Cast.Greeter(0), () => Cast.Mascot(0), Cast.Courier])
