@@ -6,12 +6,28 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>How customers carry on once they have turned into something else.</summary>
 internal static class Changed
 {
-    public static ClipScript Baby() => ClipScript
-        .Loop("baby", 2, Stand.With(Joyful).Airborne(.25f).Feet(.14f, toesOut: 25)
-            .Hands(.45f, 2, .55f, Palm.In, Grip.Open))
-        .Swing(Just.Airborne(.25f).Squash(-.06f), 4, lag: .25f)
-        .Swing(Just.NudgeBoth(x: .3f), 4)
-        .Swing(Just.Head(roll: 13).Lean(roll: 6), 2);
+    /// <summary>Bouncing on bent knees, clapping, and then a hop with both arms up and the hands waggling.</summary>
+    public static ClipScript Baby()
+    {
+        var apart = Just.Hands(.52f, 1.72f, .42f, Palm.In, Grip.Open);
+        var clap = Just.Hands(.1f, 1.78f, .56f, Palm.In, Grip.Open);
+        return ClipScript
+            .Loop("baby", 2, Stand.With(Joyful).Hips(y: -.1f).Feet(.16f, toesOut: 28).Lean(-6).With(apart))
+            .Springy()
+            .Then(.2f, clap.Hips(y: -.17f).Squash(.05f).Head(6))
+            .Then(.4f, apart.Hips(y: -.08f).Squash(0).Head(-4))
+            .Then(.6f, clap.Hips(y: -.17f).Squash(.05f).Head(6))
+            .Then(.85f, Just.Hands(.62f, 1.5f, .3f, Palm.Front, Grip.Open).Hips(y: -.24f).Squash(.1f).Head(10))
+            .Key(1.1f, Stand.With(Joyful).Airborne(.3f).Squash(-.08f).Lean(-8).Head(-12).Feet(.2f, toesDown: 35)
+                .Hands(.9f, 2.5f, .3f, Palm.Front, Grip.Open))
+            .Then(1.32f, Just.Airborne(0).Hips(y: -.22f).Squash(.1f).Feet(.16f, toesOut: 28).Head(4))
+            .Then(1.6f, Just.Hips(y: -.1f).Squash(0).Lean(-6).Head().Hands(.7f, 2.1f, .35f, Palm.Front, Grip.Open))
+            .Wave(1.3f, 1.95f, 5, Just.Wrists(30).NudgeBoth(y: .05f))
+            .Hop(Just.Foot(Side.Left, y: .1f, toesDown: -15), 2)
+            .Hop(Just.Foot(Side.Right, y: .1f, toesDown: -15), 2, lag: .5f)
+            .Swing(Just.Head(roll: 11).Lean(roll: 5), 2, lag: .15f)
+            .Blinking(.5f);
+    }
 
     /// <summary>A flourish, a honk of the nose, and a jig.</summary>
     public static ClipScript Clown() => ClipScript.Loop("clown", 3.8f, Stand.With(Cheerful).ArmsUp()).Springy()
@@ -57,18 +73,37 @@ internal static class Changed
         .Swing(Just.Airborne(.05f).Feet(toesDown: 8), 2)
         .Blinking(.9f);
 
-    /// <summary>A rattling dance, in which the skull does not always stay on.</summary>
-    public static ClipScript Skeleton() => ClipScript
-        .Loop("skeleton", 3, Stand.With(Surprised).Hands(.42f, 1.85f, .6f, Palm.Back, Grip.Open).Head(14).Look(0, -14))
-        .Springy()
-        .Hold(.6f)
-        .Key(.85f, Stand.With(Terrified).ArmsUp().Move(Bones.Head, y: .6f).Squash(-.06f))
-        .Then(1.05f, Just.Head(0, 180))
-        .Then(1.3f, Just.Head().Move(Bones.Head).Squash(.08f))
-        .Key(1.5f, Stand.With(Dizzy).Hips(y: -.16f).Feet(.18f, toesOut: 35)
-            .Hands(.95f, 1.85f, .2f, Palm.Down).Wrists(-50))
-        .Hold(2.8f)
-        .Wave(1.5f, 2.9f, 2.5f, Just.Seesaw(y: .35f).Hips(x: .12f).Move(Bones.Head, x: -.16f).Lean(roll: 8));
+    /// <summary>
+    /// A rattling jig, broken off when the skull pops up and spins: the hands catch it and press it back on, and
+    /// the jig takes up again.
+    /// </summary>
+    public static ClipScript Skeleton()
+    {
+        var jig = Stand.With(Cheerful).Hips(y: -.12f).Feet(.12f, toesOut: 30).Lean(4)
+            .Hands(.85f, 1.55f, .15f, Palm.Down, Grip.Open).Wrists(-40);
+        var skullSides = Just.Hands(.6f, 2.62f, .12f, Palm.In, Grip.Open).Wrists();
+        return ClipScript.Loop("skeleton", 3, jig).Springy()
+            .Hold(.9f)
+            .Then(1.05f, Just.Hips(y: -.26f).Squash(.1f).Head(10).Hands(.66f, 1.3f, .2f, Palm.Down, Grip.Open))
+            .Key(1.18f, Stand.With(Surprised).Squash(-.08f).Move(Bones.Head, y: .62f).Head(-16)
+                .Hands(1.05f, 2.1f, .2f, Palm.Front, Grip.Open).Shrug(.12f))
+            .Then(1.5f, Just.Move(Bones.Head, y: .68f).Head(-6).With(skullSides).Shrug(.06f))
+            .Then(1.8f, Just.Move(Bones.Head).Head(12).Squash(.1f).Hips(y: -.14f))
+            .Then(2.05f, Nervous.Head().Squash(0).Hips(y: -.06f))
+            .Key(2.3f, jig)
+            // A whole turn of the skull while it is up. It looks the same as none, so it can be dropped later.
+            .Add(Just.Head(yaw: 360), time => time < 2.9f ? Maths.SmoothStep(1.15f, 1.48f, time) : 0)
+            .Wave(1.8f, 2.3f, 5, Just.Head(roll: 9))
+            .Add(Just.Seesaw(y: .22f, z: .2f).Hips(x: .09f).Pelvis(roll: 6).Lean(roll: -7).Head(roll: 8), Jig(.25f, 1))
+            .Add(Just.Foot(Side.Left, y: .22f, z: .08f, toesDown: 20), Jig(0, 0))
+            .Add(Just.Foot(Side.Right, y: .22f, z: .08f, toesDown: 20), Jig(.5f, 0))
+            .Wave(0, 3, 14, Just.Gape(.35f).Wrists(aside: 10));
+
+        // Three beats a second while the jig is on, each way or, with no floor, only the way up.
+        static Func<float, float> Jig(float lag, float floor) => time =>
+            (time < 1.5f ? Math.Clamp((.9f - time) / .15f, 0, 1) : Math.Clamp((time - 2.3f) / .15f, 0, 1))
+            * MathF.Max(float.SinPi(2 * (3 * time - lag)), -floor);
+    }
 
     /// <summary>Blowing kisses on the wing, with one hand and then the other.</summary>
     public static ClipScript Kisses() => ClipScript
