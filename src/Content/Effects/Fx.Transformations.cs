@@ -79,8 +79,43 @@ internal static partial class Fx
         Scatter(Pictures.Star, 8, .45f, 2.2f),
         Bang(2.6f, seconds: .3f));
 
-    public static SceneObject SwanTakeOff() =>
-        Of([FloorRipple(Palette.White), Feathers.At(y: Chest), Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown)]);
+    /// <summary>
+    /// Held by the wings: a burst of feathers and hearts as they appear, a feather shaken loose now and then while
+    /// they beat, and a flurry with a rush of air along the floor as they carry the customer off, a little over four
+    /// seconds later.
+    /// </summary>
+    public static SceneObject SwanTakeOff() => Of([
+        FloorRipple(Palette.White),
+        Feathers.At(y: Chest),
+        Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown),
+        new Emitter(Pictures.Feather)
+        {
+            Rate = 2.5f,
+            Delay = .8f,
+            Life = (1.6f, 2.2f),
+            Origin = new Vector3(0, Chest, -.5f),
+            Area = new Vector3(1.1f, .3f, .2f),
+            Cone = 60,
+            Speed = (.3f, .8f),
+            Gravity = .35f,
+            Wander = .18f,
+            Size = (.3f, .42f),
+            SizeCurve = PopAndShrink,
+            Spin = (-90, 90),
+            Tumble = (1, 2),
+        },
+        Flash(3.2f, Palette.White).At(y: Chest).After(4.15f),
+        Feathers.At(y: Chest).After(4.15f) with { Burst = 20, Speed = (9, 13) },
+        Cloud(1.8f, Palette.Snow, Palette.White).At(y: .3f).After(4.15f) with
+        {
+            Burst = 12,
+            Cone = 85,
+            Speed = (5, 7),
+            Drag = 4,
+            Gravity = -.3f,
+        },
+        FloorRipple(Palette.White).After(4.15f) with { Life = .35f },
+    ]);
 
     /// <summary>A flying saucer and its tractor beam.</summary>
     public static SceneObject Saucer() => Of([
