@@ -105,22 +105,28 @@ internal static class Changed
             * MathF.Max(float.SinPi(2 * (3 * time - lag)), -floor);
     }
 
-    /// <summary>Blowing kisses on the wing, with one hand and then the other.</summary>
+    /// <summary>
+    /// Blowing kisses on the wing, with one hand and then the other: a peck on the fingers, leaning in, and a fling of
+    /// the arm out and up that rocks the whole body back.
+    /// </summary>
     public static ClipScript Kisses() => ClipScript
         .Loop("kisses", 2.2f, Stand.With(Blissful).Airborne(.3f).Feet(toesDown: 45)
             .Foot(Side.Left, 0, .25f, -.35f, toesDown: 70).Hands(.45f, 1.7f, .45f, Palm.In, Grip.Open)).Springy()
-        .Then(.35f, Kissing.Right(.14f, 2.12f, .62f, Palm.Back, Grip.Open).Lean(6).Head(4, -8).Shrug(.06f))
-        .Hold(.55f)
-        .Then(.8f, Smitten.Right(.5f, 2.3f, .85f, Palm.Up, Grip.Open).Wrist(Side.Right, 30).Lean(-10, 14)
-            .Head(-8, 10, 8).Shrug(0))
-        .Hold(1.1f)
+        .Then(.3f, Kissing.Right(.14f, 2.12f, .62f, Palm.Back, Grip.Open).Lean(10, -6).Head(8, -8).Shrug(.08f)
+            .Squash(.04f))
+        .Hold(.5f)
+        .Then(.78f, Smitten.Right(.88f, 2.42f, .8f, Palm.Up, Grip.Open).Wrist(Side.Right, 35).Lean(-14, 18)
+            .Head(-12, 12, 10).Shrug(0).Squash(-.05f).Airborne(.42f))
+        .Hold(1.05f)
         .Then(1.4f, Kissing.Right(.45f, 1.7f, .45f, Palm.In, Grip.Open).Left(.14f, 2.12f, .62f, Palm.Back, Grip.Open)
-            .Wrist(Side.Right, 0).Lean(6, -4).Head(4, 8).Shrug(.06f))
-        .Hold(1.55f)
-        .Then(1.8f, Smitten.Left(.5f, 2.3f, .85f, Palm.Up, Grip.Open).Wrist(Side.Left, 30).Lean(-10, -14)
-            .Head(-8, -10, -8).Shrug(0))
+            .Wrist(Side.Right, 0).Lean(10, 6).Head(8, 8).Shrug(.08f).Squash(.04f).Airborne(.3f))
+        .Hold(1.6f)
+        .Then(1.88f, Smitten.Left(.88f, 2.42f, .8f, Palm.Up, Grip.Open).Wrist(Side.Left, 35).Lean(-14, -18)
+            .Head(-12, -12, -10).Shrug(0).Squash(-.05f).Airborne(.42f))
         .Swing(Just.Flap(18, 20), 3)
-        .Swing(Just.Airborne(.08f), 3, lag: .4f);
+        .Swing(Just.Airborne(.08f), 3, lag: .4f)
+        .Wave(.3f, .5f, 10, Just.Puff(.04f))
+        .Wave(1.4f, 1.6f, 10, Just.Puff(.04f));
 
     public static ClipScript TakeOff() => ClipScript.Once("take off", 1, Stand.With(Joyful)).Springy()
         .Then(.22f, Just.Hips(y: -.3f).Squash(.14f).Lean(14).Flap(0, 40))
