@@ -59,7 +59,7 @@ internal static class Changed
 
     /// <summary>A stiff salute to the natives, with snaps of the head, while floating home.</summary>
     public static ClipScript Alien() => ClipScript
-        .Loop("alien", 4, Stand.With(Surprised).Feet(toesDown: 25).Airborne(.04f)).Springy()
+        .Loop("alien", 4, Stand.With(Surprised).Feet(y: .06f, toesDown: 25).Airborne(.04f)).Springy()
         .Then(.25f, Just.Head(0, 30, -10).Look(16))
         .Hold(.55f)
         .Then(.7f, Just.Head(0, -30, 10).Look(-16))
@@ -71,6 +71,8 @@ internal static class Changed
         .Hold(3.5f)
         .Wave(2.1f, 3.6f, 2, Just.Seesaw(y: .1f).Wrists(aside: 25).Head(roll: 8))
         .Swing(Just.Airborne(.05f).Feet(toesDown: 8), 2)
+        // The legs dangle and paddle a little, with nothing to stand on.
+        .Swing(Just.Foot(Side.Left, y: .1f, z: .14f).Foot(Side.Right, z: -.1f).Topple(roll: 2.5f), 2, lag: .3f)
         .Blinking(.9f);
 
     /// <summary>
