@@ -27,8 +27,9 @@ internal static class Walks
     /// </summary>
     public static ClipScript Hurry(Physique physique)
     {
-        var carriage = Stand.With(Hungry).Lean(24).Head(-28).Hands(.52f, 1.58f, .2f, grip: Grip.Fist).Shrug(.06f);
-        return Gait("hurry", physique, .5f, carriage, armSwing: .5f, bounce: 2.6f)
+        var carriage = Stand.With(Hungry).Lean(22).Head(-10).Hips(z: -.08f).Hands(.5f, 1.62f, .32f, grip: Grip.Fist)
+            .Shrug(.06f).Look(up: 12);
+        return Gait("hurry", physique, .5f, carriage, armSwing: .55f, bounce: 3)
             .Swing(Just.Seesaw(y: .26f), Strides, lag: .25f)
             .Swing(Just.Seesaw(x: -.08f).Wrists(-25), Strides)
             .Swing(Just.Head(yaw: 10).Look(right: 18, up: 6).Dial(Handles.BrowLift, .3f), 1, lag: .1f);
