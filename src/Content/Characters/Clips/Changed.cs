@@ -6,11 +6,14 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>How customers carry on once they have turned into something else.</summary>
 internal static class Changed
 {
-    /// <summary>Bouncing on bent knees, clapping, and then a hop with both arms up and the hands waggling.</summary>
+    /// <summary>
+    /// Bouncing on bent knees, clapping, and then a high hop with both arms up and the hands waggling. The claps are
+    /// high, by the chin, for a baby is small and stands behind a counter.
+    /// </summary>
     public static ClipScript Baby()
     {
-        var apart = Just.Hands(.52f, 1.72f, .42f, Palm.In, Grip.Open);
-        var clap = Just.Hands(.1f, 1.78f, .56f, Palm.In, Grip.Open);
+        var apart = Just.Hands(.58f, 1.95f, .45f, Palm.In, Grip.Open);
+        var clap = Just.Hands(.12f, 1.98f, .64f, Palm.In, Grip.Open);
         return ClipScript
             .Loop("baby", 2, Stand.With(Joyful).Hips(y: -.1f).Feet(.16f, toesOut: 28).Lean(-6).With(apart))
             .Springy()
@@ -18,7 +21,7 @@ internal static class Changed
             .Then(.4f, apart.Hips(y: -.08f).Squash(0).Head(-4))
             .Then(.6f, clap.Hips(y: -.17f).Squash(.05f).Head(6))
             .Then(.85f, Just.Hands(.62f, 1.5f, .3f, Palm.Front, Grip.Open).Hips(y: -.24f).Squash(.1f).Head(10))
-            .Key(1.1f, Stand.With(Joyful).Airborne(.3f).Squash(-.08f).Lean(-8).Head(-12).Feet(.2f, toesDown: 35)
+            .Key(1.1f, Stand.With(Joyful).Airborne(.42f).Squash(-.08f).Lean(-8).Head(-12).Feet(.2f, toesDown: 35)
                 .Hands(.9f, 2.5f, .3f, Palm.Front, Grip.Open))
             .Then(1.32f, Just.Airborne(0).Hips(y: -.22f).Squash(.1f).Feet(.16f, toesOut: 28).Head(4))
             .Then(1.6f, Just.Hips(y: -.1f).Squash(0).Lean(-6).Head().Hands(.7f, 2.1f, .35f, Palm.Front, Grip.Open))
