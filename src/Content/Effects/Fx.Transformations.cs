@@ -79,8 +79,43 @@ internal static partial class Fx
         Scatter(Pictures.Star, 8, .45f, 2.2f),
         Bang(2.6f, seconds: .3f));
 
-    public static SceneObject SwanTakeOff() =>
-        Of([FloorRipple(Palette.White), Feathers.At(y: Chest), Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown)]);
+    /// <summary>
+    /// Held by the wings: a burst of feathers and hearts as they appear, a feather shaken loose now and then while
+    /// they beat, and a flurry with a rush of air along the floor as they carry the customer off, a little over four
+    /// seconds later.
+    /// </summary>
+    public static SceneObject SwanTakeOff() => Of([
+        FloorRipple(Palette.White),
+        Feathers.At(y: Chest),
+        Scatter(Pictures.Heart, 8, .45f, 2).At(y: Crown),
+        new Emitter(Pictures.Feather)
+        {
+            Rate = 2.5f,
+            Delay = .8f,
+            Life = (1.6f, 2.2f),
+            Origin = new Vector3(0, Chest, -.5f),
+            Area = new Vector3(1.1f, .3f, .2f),
+            Cone = 60,
+            Speed = (.3f, .8f),
+            Gravity = .35f,
+            Wander = .18f,
+            Size = (.3f, .42f),
+            SizeCurve = PopAndShrink,
+            Spin = (-90, 90),
+            Tumble = (1, 2),
+        },
+        Flash(3.2f, Palette.White).At(y: Chest).After(4.15f),
+        Feathers.At(y: Chest).After(4.15f) with { Burst = 20, Speed = (9, 13) },
+        Cloud(1.8f, Palette.Snow, Palette.White).At(y: .3f).After(4.15f) with
+        {
+            Burst = 12,
+            Cone = 85,
+            Speed = (5, 7),
+            Drag = 4,
+            Gravity = -.3f,
+        },
+        FloorRipple(Palette.White).After(4.15f) with { Life = .35f },
+    ]);
 
     /// <summary>A flying saucer and its tractor beam.</summary>
     public static SceneObject Saucer() => Of([
@@ -99,25 +134,29 @@ internal static partial class Fx
     ]);
 
     /// <summary>
-    /// A blast from behind, and then a jet of green puffs that blows down and back, as from a rocket, until it is
-    /// switched off.
+    /// A blast from behind, and then a jet of green puffs that blows back, as from a rocket, until it is switched
+    /// off. The puffs billow out past the hips and rise, so that they show over a counter and round the body from in
+    /// front of it.
     /// </summary>
     public static SceneObject TummyTrouble() => Of([
-        Cloud(2.6f, Queasy).At(y: 1.3f, z: -.7f),
-        Cloud(1.6f, Queasy).At(y: 1, z: -.7f) with
+        Flash(2.4f, Palette.Lime).At(y: 1.3f, z: -.6f) with { AlphaCurve = [.8f, .5f, 0] },
+        Cloud(2.8f, Queasy).At(y: 1.4f, z: -.7f) with { Burst = 24, Area = new Vector3(.9f, .3f, .2f) },
+        Cloud(2.2f, Queasy).At(y: 1.2f, z: -.7f) with
         {
             Burst = 0,
-            Rate = 18,
-            Life = (.7f, 1),
-            Direction = Vector3.Normalize(new Vector3(0, -.6f, -1)),
-            Cone = 22,
-            Speed = (3, 4.5f),
+            Rate = 24,
+            Life = (.8f, 1.2f),
+            Area = new Vector3(.5f, .1f, 0),
+            Direction = Vector3.Normalize(new Vector3(0, .1f, -1)),
+            Cone = 80,
+            Speed = (3.5f, 5),
             Drag = 3,
+            Gravity = -3.2f,
             AlphaCurve = [1, 1, .8f, 0],
         },
-        Smoke(.9f, Palette.Olive).At(y: 1.1f, z: -.8f),
-        Rising(Pictures.Stink, rate: 4, .6f, 1).At(y: 2) with { Tints = Queasy },
-        Swarm(.24f, radius: 1.1f).At(y: 2.4f),
+        Smoke(1.1f, Palette.Olive).At(y: 1.6f, z: -.8f),
+        Rising(Pictures.Stink, rate: 5, .7f, 1.1f).At(y: 2.4f) with { Tints = Queasy },
+        Swarm(.26f, radius: 1.2f).At(y: 2.6f),
     ]);
 
     /// <summary>The three beats of the dance, each more festive than the last.</summary>

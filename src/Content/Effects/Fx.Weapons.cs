@@ -11,12 +11,17 @@ internal static partial class Fx
         Bang(size, seconds: .11f),
     ]);
 
-    /// <summary>A bang, sparks, and a little dust with a star or two in it, which hangs a moment.</summary>
+    /// <summary>
+    /// A pop of light with a bang in it, a ring that snaps out, sparks, and a puff of dust with a star or two that
+    /// floats up out of it and hangs a moment.
+    /// </summary>
     public static SceneObject BulletImpact() => Of([
-        Cloud(.8f, Palette.White, Palette.Stone) with { Burst = 8, Life = (.7f, 1.1f) },
-        Sparks(10, .9f, Palette.Yellow, Palette.Orange),
-        Scatter(Pictures.Star, 4, .3f, .6f) with { Life = (1, 1.3f), Gravity = -.4f },
-        Bang(.8f, seconds: .18f),
+        Flash(1.8f, Palette.Butter) with { Life = .12f },
+        Ripple(1.3f, Palette.Butter) with { Life = .22f },
+        Cloud(1.05f, Palette.Stone, Palette.Cream).After(.03f) with { Burst = 10, Life = (.75f, 1.15f) },
+        Sparks(14, 1.15f, Palette.Yellow, Palette.Orange, Palette.White),
+        Scatter(Pictures.Star, 3, .34f, .55f) with { Life = (1.1f, 1.5f), Gravity = -.5f },
+        Bang(1.1f, seconds: .2f),
     ]);
 
     /// <summary>A ping off something hard: a ring, a fan of sparks and a twinkle.</summary>

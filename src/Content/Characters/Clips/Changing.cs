@@ -49,13 +49,23 @@ internal static class Changing
             .Hands(.78f, 1.5f, .45f, Palm.In, Grip.Open).Wrists(-20));
     }
 
-    /// <summary>Wrung out like a cloth.</summary>
+    /// <summary>
+    /// A pat of the belly, a breath held in, and a wind-up the other way; then wrung out like a cloth, spinning
+    /// faster as the body draws up long and thin in its own tight hug.
+    /// </summary>
     public static ClipScript Dwindling() => ClipScript.Once("dwindling", 2.2f, Stand.With(Surprised)).Springy()
-        .Then(.35f, Just.HandsOnBelly().Head(20).Look(0, -22))
-        .Hold(.7f)
-        .Key(1.1f, Stand.With(Kissing).Puff(-.12f).Squash(-.08f).ArmsUp().Spin(40))
-        .Then(2.05f, Straining.Puff(-.22f).Squash(-.2f).Spin(720))
-        .Wave(.35f, .9f, 8, Just.NudgeBoth(.04f).Hips(x: .03f));
+        .Then(.3f, Just.HandsOnBelly().Head(20).Look(0, -22))
+        .Hold(.6f)
+        .Then(.82f, Straining.Puff(.14f).Shrug(.14f).Lean(-8).Head(-6).Look().Hips(y: .03f)
+            .Hands(.6f, 1.5f, .2f, Palm.Back, Grip.Fist))
+        .Then(1.05f, Just.Spin(-45).Lean(0, 25).Head(0, 15).Hips(y: -.16f).Squash(.1f).Shrug(.04f)
+            .Left(.1f, 1.66f, .5f, Palm.Back, Grip.Fist).Right(.1f, 1.5f, .52f, Palm.Back, Grip.Fist))
+        .Key(1.45f, Stand.With(Straining).Spin(200).Lean(0, -20).Puff(-.12f).Squash(-.12f).Airborne(.06f)
+            .Feet(-.03f, toesDown: 30).Left(-.02f, 1.7f, .42f, Palm.Back, Grip.Open)
+            .Right(-.02f, 1.55f, .44f, Palm.Back, Grip.Open).Shrug(.1f))
+        .Then(2.05f, Just.Spin(720).Lean().Puff(-.22f).Squash(-.22f).Airborne(.16f).Shrug(.16f))
+        .Wave(.35f, .65f, 7, Just.NudgeBoth(y: .05f).Hips(x: .02f))
+        .Wave(1.45f, 2.1f, 9, Just.Lean(roll: 4).Head(roll: 5));
 
     /// <summary>A giggle that gets out of hand.</summary>
     public static ClipScript Giggling() => ClipScript.Once("giggling", 2.2f, Stand.With(Puzzled)).Springy()

@@ -21,13 +21,18 @@ internal static class Walks
             .Swing(Just.Head(roll: 9), Strides, lag: .1f);
     }
 
-    /// <summary>Short quick steps, elbows pumping, thinking of lunch.</summary>
+    /// <summary>
+    /// Short quick steps with the body bent forward and the chin out, elbows pumping high, and a look ahead to see
+    /// how far is left to go.
+    /// </summary>
     public static ClipScript Hurry(Physique physique)
     {
-        var carriage = Stand.With(Hungry).Lean(16).Head(-16).Hands(.5f, 1.62f, .3f, grip: Grip.Fist).Shrug(.05f);
-        return Gait("hurry", physique, .56f, carriage, armSwing: .42f, bounce: 2)
-            .Swing(Just.Seesaw(y: .2f), Strides, lag: .25f)
-            .Swing(Just.Head(yaw: 12).Look(right: 16), 1, lag: .1f);
+        var carriage = Stand.With(Hungry).Lean(22).Head(-10).Hips(z: -.08f).Hands(.5f, 1.62f, .32f, grip: Grip.Fist)
+            .Shrug(.06f).Look(up: 12);
+        return Gait("hurry", physique, .5f, carriage, armSwing: .55f, bounce: 3)
+            .Swing(Just.Seesaw(y: .26f), Strides, lag: .25f)
+            .Swing(Just.Seesaw(x: -.08f).Wrists(-25), Strides)
+            .Swing(Just.Head(yaw: 10).Look(right: 18, up: 6).Dial(Handles.BrowLift, .3f), 1, lag: .1f);
     }
 
     /// <summary>Chin up, a hand on the hip and the other held high, one foot set in front of the other.</summary>
