@@ -70,7 +70,26 @@ internal static partial class Fx
 
     public static SceneObject SkeletonPoof() => Poof(Palette.Slate, Fountain(Pictures.Bone, 10, .6f, 6));
 
-    public static SceneObject SwanPoof() => Poof(Palette.Snow, Feathers, Scatter(Pictures.Heart, 6, .4f, 1.8f));
+    /// <summary>
+    /// Stays on the floor: a burst of feathers and hearts as the wings appear, and, a little over four seconds later,
+    /// the flurry and the rush of air that the swan leaves behind as it takes off. The wings' own effect is switched off
+    /// as they rise, which would clear the flurry with it.
+    /// </summary>
+    public static SceneObject SwanPoof() => Poof(
+        Palette.Snow,
+        Feathers,
+        Scatter(Pictures.Heart, 6, .4f, 1.8f),
+        Flash(3.2f, Palette.White).At(y: Chest).After(4.15f),
+        Feathers.At(y: Chest).After(4.15f) with { Burst = 20, Speed = (9, 13) },
+        Cloud(1.8f, Palette.Snow, Palette.White).At(y: .3f).After(4.15f) with
+        {
+            Burst = 12,
+            Cone = 85,
+            Speed = (5, 7),
+            Drag = 4,
+            Gravity = -.3f,
+        },
+        FloorRipple(Palette.White).After(4.15f) with { Life = .35f });
 
     /// <summary>A comic-book blow of a change, with sparks and stars.</summary>
     public static SceneObject HeroPoof() => Poof(
@@ -80,9 +99,8 @@ internal static partial class Fx
         Bang(2.6f, seconds: .3f));
 
     /// <summary>
-    /// Held by the wings: a burst of feathers and hearts as they appear, a feather shaken loose now and then while
-    /// they beat, and a flurry with a rush of air along the floor as they carry the customer off, a little over four
-    /// seconds later.
+    /// Held by the wings: a burst of feathers and hearts as they appear, and a feather shaken loose now and then while
+    /// they beat.
     /// </summary>
     public static SceneObject SwanTakeOff() => Of([
         FloorRipple(Palette.White),
@@ -104,17 +122,6 @@ internal static partial class Fx
             Spin = (-90, 90),
             Tumble = (1, 2),
         },
-        Flash(3.2f, Palette.White).At(y: Chest).After(4.15f),
-        Feathers.At(y: Chest).After(4.15f) with { Burst = 20, Speed = (9, 13) },
-        Cloud(1.8f, Palette.Snow, Palette.White).At(y: .3f).After(4.15f) with
-        {
-            Burst = 12,
-            Cone = 85,
-            Speed = (5, 7),
-            Drag = 4,
-            Gravity = -.3f,
-        },
-        FloorRipple(Palette.White).After(4.15f) with { Life = .35f },
     ]);
 
     /// <summary>A flying saucer and its tractor beam.</summary>
