@@ -56,12 +56,27 @@ public static class MeshLevels
     /// as they are: seen small enough, a patch may lose its shape, and a thin part may go, as long as no point moves
     /// further than the error. A corner moves onto one of the same colour where the point it joins has one.
     /// </summary>
-    public static Mesh WithClusters(Mesh mesh, params ReadOnlySpan<float> largestErrors)
+    public static Mesh WithClusters(Mesh mesh, params ReadOnlySpan<float> largestErrors) =>
+        WithClusters(mesh, new HashSet<int>(), largestErrors);
+
+    /// <param name="keptSubmeshes">
+    /// Those whose corners never move, such as pictures, which a corner that took another's place would smear.
+    /// </param>
+    public static Mesh WithClusters(Mesh mesh, IReadOnlySet<int> keptSubmeshes, params ReadOnlySpan<float> largestErrors)
     {
+        var kept = new bool[mesh.Vertices.Length];
+        foreach (var submesh in keptSubmeshes)
+        {
+            foreach (var v in mesh.Indices.AsSpan(mesh.Submeshes[submesh]))
+            {
+                kept[v] = true;
+            }
+        }
+
         var levels = new List<Mesh> { mesh };
         foreach (var error in largestErrors)
         {
-            var level = Clustered(mesh, error);
+            var level = Clustered(mesh, kept, error);
             if (level.TriangleCount < levels[^1].TriangleCount * LeastWorthKeeping)
             {
                 levels.Add(level);
@@ -89,14 +104,21 @@ public static class MeshLevels
         return coarser!;
     }
 
-    private static Mesh Clustered(Mesh mesh, float largestError)
+    private static Mesh Clustered(Mesh mesh, bool[] kept, float largestError)
     {
         // No point of a cube is further from another than its diagonal.
         var side = largestError / MathF.Sqrt(3);
         var vertices = mesh.Vertices;
         var members = new Dictionary<(int, int, int), List<int>>();
+        var onto = new int[vertices.Length];
         foreach (var (v, vertex) in vertices.Index())
         {
+            if (kept[v])
+            {
+                onto[v] = v;
+                continue;
+            }
+
             var cell = vertex.Position / side;
             var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.Z));
             if (!members.TryGetValue(key, out var list))
@@ -108,8 +130,8 @@ public static class MeshLevels
         }
 
         // Each cube's corners go to the point nearest their middle.
-        var onto = new int[vertices.Length];
         var moved = 0f;
+        var targets = new List<int>();
         foreach (var corners in members.Values)
         {
             var middle = Vector3.Zero;
@@ -120,17 +142,21 @@ public static class MeshLevels
 
             middle /= corners.Count;
             var point = vertices[corners.MinBy(v => Vector3.DistanceSquared(vertices[v].Position, middle))].Position;
+            targets.Clear();
+            foreach (var w in corners)
+            {
+                if (vertices[w].Position == point)
+                {
+                    targets.Add(w);
+                }
+            }
+
             foreach (var v in corners)
             {
                 var best = -1;
                 var bestScore = float.NegativeInfinity;
-                foreach (var w in corners)
+                foreach (var w in targets)
                 {
-                    if (vertices[w].Position != point)
-                    {
-                        continue;
-                    }
-
                     var score = Vector3.Dot(vertices[v].Normal, vertices[w].Normal)
                         + (vertices[w].Color == vertices[v].Color ? 4 : 0);
                     if (score > bestScore)
@@ -146,7 +172,7 @@ public static class MeshLevels
 
         var indices = new List<int>();
         var submeshes = new Range[mesh.Submeshes.Length];
-        var kept = new HashSet<(int, int, int)>();
+        var drawn = new HashSet<(int, int, int)>();
         for (var submesh = 0; submesh < submeshes.Length; submesh++)
         {
             var first = indices.Count;
@@ -162,7 +188,7 @@ public static class MeshLevels
 
                 // Triangles that have become one and the same are drawn once.
                 var turned = a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
-                if (kept.Add(turned))
+                if (drawn.Add(turned))
                 {
                     indices.AddRange(a, b, c);
                 }
