@@ -15,10 +15,10 @@ internal partial class Model
     /// The largest errors, in metres, of the coarser levels that a shared model is given unless it brings its own. Each
     /// is only drawn where its error covers at most a pixel or two, so one list suits things of every size.
     /// </summary>
-    private static readonly float[] s_sharedLevels = [.015f, .03f, .06f, .12f, .24f];
+    private static readonly float[] s_sharedLevels = [.03f, .06f, .12f, .24f];
 
     /// <summary>Fewer triangles than this are cheap enough from anywhere.</summary>
-    private const int FewestForLevels = 300;
+    private const int FewestForLevels = 1000;
 
     // Whichever is there holds the triangles: most models are only ever drawn, and should not be kept twice.
     private volatile Patch[]? _patches;

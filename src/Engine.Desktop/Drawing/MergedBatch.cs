@@ -12,7 +12,7 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 {
     /// <summary>The largest losses in metres at which the batch has levels, beyond its finest.</summary>
-    private static readonly float[] s_steps = [.015f, .03f, .06f, .12f, .24f, .48f];
+    private static readonly float[] s_steps = [.03f, .06f, .12f, .24f, .48f];
 
     private readonly float _chunkSize = key.IsScenery ? 4 : 1.5f;
 

@@ -109,8 +109,9 @@ public static class MeshLevels
         // No point of a cube is further from another than its diagonal.
         var side = largestError / MathF.Sqrt(3);
         var vertices = mesh.Vertices;
-        var members = new Dictionary<(int, int, int), List<int>>();
         var onto = new int[vertices.Length];
+        var order = new List<int>(vertices.Length);
+        var cubes = new List<long>(vertices.Length);
         foreach (var (v, vertex) in vertices.Index())
         {
             if (kept[v])
@@ -119,55 +120,24 @@ public static class MeshLevels
                 continue;
             }
 
-            var cell = vertex.Position / side;
-            var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.Z));
-            if (!members.TryGetValue(key, out var list))
-            {
-                members[key] = list = [];
-            }
-
-            list.Add(v);
+            order.Add(v);
+            cubes.Add(CubeOf(vertex.Position / side));
         }
 
-        // Each cube's corners go to the point nearest their middle.
+        // Sorted by their cubes, the corners of each cube come together.
+        var (sorted, keys) = (order.ToArray(), cubes.ToArray());
+        Array.Sort(keys, sorted);
         var moved = 0f;
-        var targets = new List<int>();
-        foreach (var corners in members.Values)
+        for (var first = 0; first < sorted.Length;)
         {
-            var middle = Vector3.Zero;
-            foreach (var v in corners)
+            var end = first + 1;
+            while (end < sorted.Length && keys[end] == keys[first])
             {
-                middle += vertices[v].Position;
+                end++;
             }
 
-            middle /= corners.Count;
-            var point = vertices[corners.MinBy(v => Vector3.DistanceSquared(vertices[v].Position, middle))].Position;
-            targets.Clear();
-            foreach (var w in corners)
-            {
-                if (vertices[w].Position == point)
-                {
-                    targets.Add(w);
-                }
-            }
-
-            foreach (var v in corners)
-            {
-                var best = -1;
-                var bestScore = float.NegativeInfinity;
-                foreach (var w in targets)
-                {
-                    var score = Vector3.Dot(vertices[v].Normal, vertices[w].Normal)
-                        + (vertices[w].Color == vertices[v].Color ? 4 : 0);
-                    if (score > bestScore)
-                    {
-                        (best, bestScore) = (w, score);
-                    }
-                }
-
-                onto[v] = best;
-                moved = MathF.Max(moved, Vector3.Distance(vertices[v].Position, point));
-            }
+            moved = MathF.Max(moved, Gather(vertices, sorted.AsSpan(first..end), onto));
+            first = end;
         }
 
         var indices = new List<int>();
@@ -198,6 +168,68 @@ public static class MeshLevels
         }
 
         return new Mesh(mesh.Name, vertices, [.. indices], submeshes) { Coarseness = moved };
+    }
+
+    private static long CubeOf(Vector3 cell)
+    {
+        const long Middle = 1 << 20;
+        var (x, y, z) = ((long)MathF.Floor(cell.X), (long)MathF.Floor(cell.Y), (long)MathF.Floor(cell.Z));
+        return ((x + Middle) << 42) | ((y + Middle) << 21) | (z + Middle);
+    }
+
+    /// <summary>
+    /// Moves a cube's corners onto the point nearest their middle, each onto the corner there that is most like it,
+    /// and says how far the furthest went.
+    /// </summary>
+    private static float Gather(Vertex[] vertices, ReadOnlySpan<int> corners, int[] onto)
+    {
+        var middle = Vector3.Zero;
+        foreach (var v in corners)
+        {
+            middle += vertices[v].Position;
+        }
+
+        middle /= corners.Length;
+        var point = vertices[corners[0]].Position;
+        foreach (var v in corners)
+        {
+            if (Vector3.DistanceSquared(vertices[v].Position, middle) < Vector3.DistanceSquared(point, middle))
+            {
+                point = vertices[v].Position;
+            }
+        }
+
+        // Few corners of a cube are at the point, so they are found first.
+        Span<int> targets = stackalloc int[Math.Min(corners.Length, 64)];
+        var count = 0;
+        foreach (var w in corners)
+        {
+            if (vertices[w].Position == point && count < targets.Length)
+            {
+                targets[count++] = w;
+            }
+        }
+
+        var moved = 0f;
+        foreach (var v in corners)
+        {
+            var best = -1;
+            var bestScore = float.NegativeInfinity;
+            foreach (var w in targets[..count])
+            {
+                var score = Vector3.Dot(vertices[v].Normal, vertices[w].Normal)
+                    + (vertices[w].Color == vertices[v].Color ? 4 : 0);
+                if (score > bestScore)
+                {
+                    (best, bestScore) = (w, score);
+                }
+            }
+
+            onto[v] = best;
+            moved = MathF.Max(moved, Vector3.Distance(vertices[v].Position, point));
+        }
+
+        return moved;
     }
 
     /// <summary>The quadric of the squared distances to a set of planes.</summary>
