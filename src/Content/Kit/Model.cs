@@ -18,7 +18,7 @@ internal partial class Model
     private static readonly float[] s_sharedLevels = [.03f, .06f, .12f, .24f];
 
     /// <summary>Fewer triangles than this are cheap enough from anywhere.</summary>
-    private const int FewestForLevels = 1000;
+    private const int FewestForLevels = 300;
 
     // Whichever is there holds the triangles: most models are only ever drawn, and should not be kept twice.
     private volatile Patch[]? _patches;
