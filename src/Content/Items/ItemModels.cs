@@ -13,9 +13,9 @@ internal static class ItemModels
 
     /// <summary>
     /// How far, in metres, the coarser levels of an item may stray from its shape. A counter full of them is seen
-    /// from across the street.
+    /// from across the kitchen, and from across the street.
     /// </summary>
-    private static readonly float[] s_coarseness = [.06f, .12f, .24f];
+    private static readonly float[] s_coarseness = [.03f, .06f, .12f, .24f];
 
     public static Model For(ConsumableId id) => Model.Shared(() => PartsOf(id).Whole.WithLevels(s_coarseness), id);
 

@@ -31,7 +31,8 @@ internal sealed class BakedModel
         Mesh = new Mesh(name, vertices, indices, runs) { BindPoses = bindPoses };
         if (levels is { Length: > 0 })
         {
-            Mesh = MeshLevels.WithClusters(Mesh, levels);
+            var pictures = groups.Index().Where(static group => group.Item.Key.Texture is not null);
+            Mesh = MeshLevels.WithClusters(Mesh, pictures.Select(static group => group.Index).ToHashSet(), levels);
         }
 
         Materials = [.. groups.Select(group => group.Key)];

@@ -11,6 +11,15 @@ internal partial class Model
 {
     private static readonly ConcurrentDictionary<(MethodInfo Recipe, object? Variant), Lazy<Model>> s_shared = new();
 
+    /// <summary>
+    /// The largest errors, in metres, of the coarser levels that a shared model is given unless it brings its own. Each
+    /// is only drawn where its error covers at most a pixel or two, so one list suits things of every size.
+    /// </summary>
+    private static readonly float[] s_sharedLevels = [.03f, .06f, .12f, .24f];
+
+    /// <summary>Fewer triangles than this are cheap enough from anywhere.</summary>
+    private const int FewestForLevels = 300;
+
     // Whichever is there holds the triangles: most models are only ever drawn, and should not be kept twice.
     private volatile Patch[]? _patches;
     private BakedModel? _baked;
@@ -48,7 +57,7 @@ internal partial class Model
     /// the recipe depends on must be passed as its variant: <c>Model.Shared(() => Stool(seat), seat)</c>.
     /// </summary>
     public static Model Shared(Func<Model> recipe, object? variant = null) =>
-        s_shared.GetOrAdd((recipe.Method, variant), new Lazy<Model>(recipe)).Value;
+        s_shared.GetOrAdd((recipe.Method, variant), new Lazy<Model>(() => WithSharedLevels(recipe()))).Value;
 
     /// <summary>The model as one mesh, made once, with a submesh for each of its <see cref="Materials"/>.</summary>
     public Mesh ToMesh(string name = "Model")
@@ -77,6 +86,10 @@ internal partial class Model
     /// is often seen from afar. Any change to the model leaves them out.
     /// </summary>
     public Model WithLevels(params float[] largestErrors) => new(Patches) { _levels = largestErrors };
+
+    /// <summary>Shared models are the ones seen many times and from anywhere.</summary>
+    private static Model WithSharedLevels(Model model) =>
+        model._levels.Length > 0 || model.TriangleCount < FewestForLevels ? model : model.WithLevels(s_sharedLevels);
 
     /// <summary>Changes every vertex.</summary>
     public Model Map(Converter<Vertex, Vertex> change) => MapPatches(patch => patch.Map(change));

@@ -11,6 +11,9 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// </summary>
 internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 {
+    /// <summary>The largest losses in metres at which the batch has levels, beyond its finest.</summary>
+    private static readonly float[] s_steps = [.03f, .06f, .12f, .24f, .48f];
+
     private readonly float _chunkSize = key.IsScenery ? 4 : 1.5f;
 
     private readonly GpuMesh _mesh = GpuMesh.OfSurfaces();
@@ -166,9 +169,10 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
     private static Baked Bake(Member[] members, float chunkSize)
     {
-        var levels = members.Max(static member => LevelsOf(member.Mesh).Count());
+        var picks = PickLevels(members);
+        var levels = picks.Count;
         var vertices = new Vertex[members.Sum(static member => member.Mesh.Vertices.Length)];
-        var indices = new int[Enumerable.Range(0, levels).Sum(k => members.Sum(member => Run(member, k).Length))];
+        var indices = new int[picks.Sum(pick => members.Index().Sum(m => Run(m.Item, pick[m.Index]).Length))];
         var owners = new int[indices.Length / 3];
         var coarseness = new float[levels];
         var (vertexCount, indexCount) = (0, 0);
@@ -197,7 +201,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         {
             foreach (var (slot, member) in members.Index())
             {
-                var source = Run(member, level);
+                var source = Run(member, picks[level][slot]);
                 var added = indices.AsSpan(indexCount, source.Length);
                 for (var i = 0; i < source.Length; i++)
                 {
@@ -211,8 +215,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
                 owners.AsSpan(indexCount / 3, source.Length / 3).Fill(slot);
                 indexCount += source.Length;
-                var lost = LevelOf(member.Mesh, level).Coarseness * Piece.Stretch(member.Model);
-                coarseness[level] = MathF.Max(coarseness[level], lost);
+                coarseness[level] = MathF.Max(coarseness[level], Lost(member, picks[level][slot]));
             }
 
             levelEnds[level] = indexCount;
@@ -233,13 +236,43 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         };
     }
 
-    private static IEnumerable<Mesh> LevelsOf(Mesh mesh)
+    /// <summary>
+    /// For each level of the batch, the level that each member is drawn at. Members lose detail at sizes of their own,
+    /// so a level of the batch is a step of <see cref="s_steps"/>, at which each member is as coarse as the step
+    /// allows: its levels are used from where they lose nothing, whatever the others have. A step at which no member
+    /// changes is left out.
+    /// </summary>
+    private static List<int[]> PickLevels(Member[] members)
     {
-        for (var level = mesh; level is not null; level = level.Coarser)
+        var picks = new List<int[]> { new int[members.Length] };
+        foreach (var step in s_steps)
         {
-            yield return level;
+            var pick = new int[members.Length];
+            foreach (var (slot, member) in members.Index())
+            {
+                var level = 0;
+                for (var mesh = member.Mesh.Coarser; mesh is not null; mesh = mesh.Coarser)
+                {
+                    if (mesh.Coarseness * Piece.Stretch(member.Model) <= step)
+                    {
+                        pick[slot] = level + 1;
+                    }
+
+                    level++;
+                }
+            }
+
+            if (!pick.AsSpan().SequenceEqual(picks[^1]))
+            {
+                picks.Add(pick);
+            }
         }
+
+        return picks;
     }
+
+    private static float Lost(Member member, int level) =>
+        LevelOf(member.Mesh, level).Coarseness * Piece.Stretch(member.Model);
 
     /// <summary>A mesh's level, or its coarsest if it has fewer.</summary>
     private static Mesh LevelOf(Mesh mesh, int level)

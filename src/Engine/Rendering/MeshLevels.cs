@@ -56,12 +56,27 @@ public static class MeshLevels
     /// as they are: seen small enough, a patch may lose its shape, and a thin part may go, as long as no point moves
     /// further than the error. A corner moves onto one of the same colour where the point it joins has one.
     /// </summary>
-    public static Mesh WithClusters(Mesh mesh, params ReadOnlySpan<float> largestErrors)
+    public static Mesh WithClusters(Mesh mesh, params ReadOnlySpan<float> largestErrors) =>
+        WithClusters(mesh, new HashSet<int>(), largestErrors);
+
+    /// <param name="keptSubmeshes">
+    /// Those whose corners never move, such as pictures, which a corner that took another's place would smear.
+    /// </param>
+    public static Mesh WithClusters(Mesh mesh, IReadOnlySet<int> keptSubmeshes, params ReadOnlySpan<float> largestErrors)
     {
+        var kept = new bool[mesh.Vertices.Length];
+        foreach (var submesh in keptSubmeshes)
+        {
+            foreach (var v in mesh.Indices.AsSpan(mesh.Submeshes[submesh]))
+            {
+                kept[v] = true;
+            }
+        }
+
         var levels = new List<Mesh> { mesh };
         foreach (var error in largestErrors)
         {
-            var level = Clustered(mesh, error);
+            var level = Clustered(mesh, kept, error);
             if (level.TriangleCount < levels[^1].TriangleCount * LeastWorthKeeping)
             {
                 levels.Add(level);
@@ -89,64 +104,45 @@ public static class MeshLevels
         return coarser!;
     }
 
-    private static Mesh Clustered(Mesh mesh, float largestError)
+    private static Mesh Clustered(Mesh mesh, bool[] kept, float largestError)
     {
         // No point of a cube is further from another than its diagonal.
         var side = largestError / MathF.Sqrt(3);
         var vertices = mesh.Vertices;
-        var members = new Dictionary<(int, int, int), List<int>>();
+        var onto = new int[vertices.Length];
+        var order = new List<int>(vertices.Length);
+        var cubes = new List<long>(vertices.Length);
         foreach (var (v, vertex) in vertices.Index())
         {
-            var cell = vertex.Position / side;
-            var key = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.Z));
-            if (!members.TryGetValue(key, out var list))
+            if (kept[v])
             {
-                members[key] = list = [];
+                onto[v] = v;
+                continue;
             }
 
-            list.Add(v);
+            order.Add(v);
+            cubes.Add(CubeOf(vertex.Position / side));
         }
 
-        // Each cube's corners go to the point nearest their middle.
-        var onto = new int[vertices.Length];
+        // Sorted by their cubes, the corners of each cube come together.
+        var (sorted, keys) = (order.ToArray(), cubes.ToArray());
+        Array.Sort(keys, sorted);
         var moved = 0f;
-        foreach (var corners in members.Values)
+        for (var first = 0; first < sorted.Length;)
         {
-            var middle = Vector3.Zero;
-            foreach (var v in corners)
+            var end = first + 1;
+            while (end < sorted.Length && keys[end] == keys[first])
             {
-                middle += vertices[v].Position;
+                end++;
             }
 
-            middle /= corners.Count;
-            var point = vertices[corners.MinBy(v => Vector3.DistanceSquared(vertices[v].Position, middle))].Position;
-            foreach (var v in corners)
-            {
-                var best = -1;
-                var bestScore = float.NegativeInfinity;
-                foreach (var w in corners)
-                {
-                    if (vertices[w].Position != point)
-                    {
-                        continue;
-                    }
-
-                    var score = Vector3.Dot(vertices[v].Normal, vertices[w].Normal)
-                        + (vertices[w].Color == vertices[v].Color ? 4 : 0);
-                    if (score > bestScore)
-                    {
-                        (best, bestScore) = (w, score);
-                    }
-                }
-
-                onto[v] = best;
-                moved = MathF.Max(moved, Vector3.Distance(vertices[v].Position, point));
-            }
+            moved = MathF.Max(moved, Gather(vertices, sorted.AsSpan(first..end), onto));
+            first = end;
         }
 
         var indices = new List<int>();
         var submeshes = new Range[mesh.Submeshes.Length];
-        var kept = new HashSet<(int, int, int)>();
+        var drawn = new HashSet<(int, int, int)>();
         for (var submesh = 0; submesh < submeshes.Length; submesh++)
         {
             var first = indices.Count;
@@ -162,7 +158,7 @@ public static class MeshLevels
 
                 // Triangles that have become one and the same are drawn once.
                 var turned = a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
-                if (kept.Add(turned))
+                if (drawn.Add(turned))
                 {
                     indices.AddRange(a, b, c);
                 }
@@ -172,6 +168,68 @@ public static class MeshLevels
         }
 
         return new Mesh(mesh.Name, vertices, [.. indices], submeshes) { Coarseness = moved };
+    }
+
+    private static long CubeOf(Vector3 cell)
+    {
+        const long Middle = 1 << 20;
+        var (x, y, z) = ((long)MathF.Floor(cell.X), (long)MathF.Floor(cell.Y), (long)MathF.Floor(cell.Z));
+        return ((x + Middle) << 42) | ((y + Middle) << 21) | (z + Middle);
+    }
+
+    /// <summary>
+    /// Moves a cube's corners onto the point nearest their middle, each onto the corner there that is most like it,
+    /// and says how far the furthest went.
+    /// </summary>
+    private static float Gather(Vertex[] vertices, ReadOnlySpan<int> corners, int[] onto)
+    {
+        var middle = Vector3.Zero;
+        foreach (var v in corners)
+        {
+            middle += vertices[v].Position;
+        }
+
+        middle /= corners.Length;
+        var point = vertices[corners[0]].Position;
+        foreach (var v in corners)
+        {
+            if (Vector3.DistanceSquared(vertices[v].Position, middle) < Vector3.DistanceSquared(point, middle))
+            {
+                point = vertices[v].Position;
+            }
+        }
+
+        // Few corners of a cube are at the point, so they are found first.
+        Span<int> targets = stackalloc int[Math.Min(corners.Length, 64)];
+        var count = 0;
+        foreach (var w in corners)
+        {
+            if (vertices[w].Position == point && count < targets.Length)
+            {
+                targets[count++] = w;
+            }
+        }
+
+        var moved = 0f;
+        foreach (var v in corners)
+        {
+            var best = -1;
+            var bestScore = float.NegativeInfinity;
+            foreach (var w in targets[..count])
+            {
+                var score = Vector3.Dot(vertices[v].Normal, vertices[w].Normal)
+                    + (vertices[w].Color == vertices[v].Color ? 4 : 0);
+                if (score > bestScore)
+                {
+                    (best, bestScore) = (w, score);
+                }
+            }
+
+            onto[v] = best;
+            moved = MathF.Max(moved, Vector3.Distance(vertices[v].Position, point));
+        }
+
+        return moved;
     }
 
     /// <summary>The quadric of the squared distances to a set of planes.</summary>

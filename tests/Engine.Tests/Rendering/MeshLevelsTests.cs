@@ -100,6 +100,24 @@ public sealed class MeshLevelsTests
         }
     }
 
+    [Fact]
+    public void AKeptSubmeshKeepsItsCornersWhileTheRestIsGathered()
+    {
+        // The same floor twice over, side by side, the second kept as it is.
+        var floor = Checkered();
+        var picture = floor.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(8, 0, 0) });
+        var count = floor.Vertices.Length;
+        var both = new Mesh(
+            "Floors",
+            [.. floor.Vertices, .. picture],
+            [.. floor.Indices, .. floor.Indices.Select(index => index + count)],
+            [0..floor.Indices.Length, floor.Indices.Length..(2 * floor.Indices.Length)]);
+        var level = MeshLevels.WithClusters(both, new HashSet<int> { 1 }, 1f).Coarser!;
+
+        Assert.True(level.Indices[level.Submeshes[0]].Length < floor.Indices.Length * .85f);
+        Assert.Equal(both.Indices[both.Submeshes[1]], level.Indices[level.Submeshes[1]]);
+    }
+
     /// <summary>The sheet with a patch for each colour, whose squares share the corners where they touch.</summary>
     private static Mesh Checkered()
     {
