@@ -11,8 +11,11 @@ public sealed class GameWindow : IDisposable
 {
     private const int MinimisedFrameRate = 10;
 
-    /// <summary>Loading and drawing leave free pages behind in the native heap, which this often go back.</summary>
-    private const int FramesBetweenTrims = 120;
+    /// <summary>
+    /// Loading and drawing leave free pages behind in the native heap, which this often go back. Time rather than
+    /// frames, so that a game drawn now and then holds no more than one drawn in full.
+    /// </summary>
+    private const double SecondsBetweenTrims = 2;
 
     private readonly SceneRenderer _renderer;
     private readonly DeviceReader _devices = new();
@@ -20,7 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly Action _drawSample;
     private SoundOutput? _sound;
     private Framebuffer _surface;
-    private int _framesShown;
+    private double _trimmedAt;
 
     /// <param name="still">Shown as soon as the window is open, until the first frame replaces it.</param>
     /// <exception cref="DesktopException">This machine cannot show a window.</exception>
@@ -114,8 +117,10 @@ public sealed class GameWindow : IDisposable
         Screen.Size = new Vector2(width, height);
         world.Step(seconds, _draw);
         Raylib.SwapScreenBuffer();
-        if (++_framesShown % FramesBetweenTrims == 0)
+        var now = Time.Clock.UnscaledNow;
+        if (Math.Abs(now - _trimmedAt) >= SecondsBetweenTrims)
         {
+            _trimmedAt = now;
             NativeHeap.GiveBack();
         }
     }

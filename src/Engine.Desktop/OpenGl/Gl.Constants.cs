@@ -8,6 +8,7 @@ internal static partial class Gl
     public const int UnsignedShort = 0x1403;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
+    public const int Int2101010Rev = 0x8D9F;
     public const int CullFace = 0x0B44;
     public const int DepthTest = 0x0B71;
     public const int StencilTest = 0x0B90;

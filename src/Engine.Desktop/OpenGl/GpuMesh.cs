@@ -20,7 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var mesh = new GpuMesh();
         Describe<Vertex>(0, nameof(Vertex.Position), 3, Gl.Float);
-        Describe<Vertex>(1, nameof(Vertex.Normal), 3, Gl.Float);
+        Describe<Vertex>(1, "_normal", 4, Gl.Int2101010Rev);
         Describe<Vertex>(2, nameof(Vertex.Uv), 2, Gl.Float);
         Describe<Vertex>(3, nameof(Vertex.Color), 4, Gl.UnsignedByte);
         Describe<Vertex>(4, nameof(Vertex.Gloss), 4, Gl.UnsignedByte);
@@ -77,10 +77,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private static void Describe<T>(uint location, string field, int count, uint type) where T : unmanaged =>
         Describe(location, count, type, sizeof(T), Marshal.OffsetOf<T>(field));
 
-    /// <summary>Bytes reach the shader as fractions of 255, everything else as it is.</summary>
+    /// <summary>Bytes reach the shader as fractions of 255, packed normals as fractions of 511, the rest as it is.</summary>
     private static void Describe(uint location, int count, uint type, int stride, nint offset)
     {
         Gl.EnableVertexAttribArray(location);
-        Gl.VertexAttribPointer(location, count, type, (byte)(type == Gl.UnsignedByte ? 1 : 0), stride, offset);
+        var isFraction = type is Gl.UnsignedByte or Gl.Int2101010Rev;
+        Gl.VertexAttribPointer(location, count, type, (byte)(isFraction ? 1 : 0), stride, offset);
     }
 }

@@ -131,10 +131,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static byte[] Halve(byte[] pixels, ref int width, ref int height)
     {
-        using var whole = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888), pixels);
-        (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        var area = SKRect.Create(width, height);
-        var average = new SKSamplingOptions(SKFilterMode.Linear);
-        return Texture.Paint(width, height, canvas => canvas.DrawImage(whole, area, average));
+        // The image reads the level above where it lies, rather than from a copy of it.
+        fixed (byte* first = pixels)
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
+            using var level = new SKPixmap(info, (nint)first, info.RowBytes);
+            using var whole = SKImage.FromPixels(level);
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var area = SKRect.Create(width, height);
+            var average = new SKSamplingOptions(SKFilterMode.Linear);
+            return Texture.Paint(width, height, canvas => canvas.DrawImage(whole, area, average));
+        }
     }
 }

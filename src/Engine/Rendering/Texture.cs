@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SizzleStreet.Engine.Rendering;
@@ -35,11 +36,34 @@ public class Texture(string name, int width, int height, Func<byte[]> render)
     /// <summary>Paints onto a clear canvas and gives its pixels.</summary>
     public static byte[] Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(canvas);
-        return bitmap.Bytes;
+        // Painting straight into the array spares a second copy of the picture on the native heap.
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * BytesPerPixel);
+        if (pixels.Length == 0)
+        {
+            return pixels;
+        }
+
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var bitmap = new SKBitmap();
+            if (!bitmap.InstallPixels(info, pin.AddrOfPinnedObject(), info.RowBytes))
+            {
+                throw new InvalidOperationException($"No canvas of {width} by {height} could be made.");
+            }
+
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        return pixels;
     }
 
     /// <summary>Has the pixels made in the background, and says whether they can be read without waiting.</summary>

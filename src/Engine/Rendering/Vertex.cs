@@ -6,8 +6,13 @@ namespace SizzleStreet.Engine.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 public record struct Vertex
 {
+    private const int Largest = 511;
+    private const uint Mask = 1023;
+
     public Vector3 Position;
-    public Vector3 Normal;
+
+    /// <summary>Ten bits to an axis, as the graphics card reads it: meshes are kept in memory for merging.</summary>
+    private uint _normal;
 
     /// <summary>(0, 0) is the top left of the texture.</summary>
     public Vector2 Uv;
@@ -26,4 +31,15 @@ public record struct Vertex
     public byte Unlit;
     public ushort Bone;
     public ushort SecondBone;
+
+    /// <summary>Of unit length, or close to it: longer ones are cut short.</summary>
+    public Vector3 Normal
+    {
+        readonly get => new(Unpack(0), Unpack(10), Unpack(20));
+        set => _normal = Pack(value.X) | Pack(value.Y) << 10 | Pack(value.Z) << 20;
+    }
+
+    private static uint Pack(float axis) => (uint)(int)MathF.Round(Math.Clamp(axis, -1, 1) * Largest) & Mask;
+
+    private readonly float Unpack(int shift) => ((int)(_normal << (22 - shift)) >> 22) / (float)Largest;
 }

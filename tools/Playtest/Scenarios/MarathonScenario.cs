@@ -30,6 +30,8 @@ internal sealed class MarathonScenario : Scenario
     public override string Play(SessionOptions options)
     {
         using var session = new Session(options, AThrivingDiner);
+        using var peaks = new PeakWatch();
+        session.Stepped += () => peaks.After(() => MomentIn(session));
         var bot = new Bot(session);
         bot.WaitForPlay();
         var sizes = Enumerable.Range(0, Days).Select(_ => WorkADay(bot)).ToList();
@@ -39,14 +41,14 @@ internal sealed class MarathonScenario : Scenario
             + $"People: {string.Join(' ', sizes.Select(size => size.People))}. "
             + $"Heap in KB: {string.Join(' ', sizes.Select(size => size.HeapBytes / 1024))}. "
             + $"Working set in MB: {string.Join(' ', sizes.Select(size => size.WorkingSetBytes >> 20))}, "
-            + $"at most {sizes[^1].PeakWorkingSetBytes >> 20}.";
+            + $"at most {peaks.PeakBytes >> 20}, {peaks.PeakMoment}.";
         Check.That(last.Objects <= warm.Objects + ObjectSlack, $"the scene has stopped growing. {record}");
         Check.That(last.People <= MostPeople, $"people are used again. {record}");
         Check.That(last.LargestPerson <= warm.LargestPerson + OutfitSlack, "nothing piles up on a person");
 
         // Tests share their heap with the games of other tests.
         Check.That(options.IsBrief || last.HeapBytes <= warm.HeapBytes * HeapSlack, $"the heap is steady. {record}");
-        return record;
+        return $"{record}\nRises: {string.Join("; ", peaks.Rises)}.";
     }
 
     private static void AThrivingDiner()
@@ -68,6 +70,18 @@ internal sealed class MarathonScenario : Scenario
         return size;
     }
 
+    private static string MomentIn(Session session)
+    {
+        var views = GameViewsManager.HasInstance
+            ? string.Join(' ', GameViewsManager.Instance.views.Where(view => view.IsRunning).Select(TypeName))
+            : "no views";
+        return $"day {PlayerPrefsSave.CurrentDay} with {PlayerPrefsSave.REMAINING_TIME_IN_DAY:0} s to go, "
+            + $"{(session.WasShown ? "drawn" : "stepped")}, {views}, heap {GC.GetTotalMemory(false) >> 20} MB "
+            + $"in {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB";
+    }
+
+    private static string TypeName(BaseView view) => view.GetType().Name;
+
     private static Size Measure()
     {
         var people = Scenes.FindAll<CustomerController>(includeInactive: true)
@@ -77,11 +91,10 @@ internal sealed class MarathonScenario : Scenario
         var objects = Scenes.FindAll<Transform>(includeInactive: true).Count() - people.Sum();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
-        return new Size(objects, people.Count, people.Max(), heap, process.WorkingSet64, process.PeakWorkingSet64);
+        return new Size(objects, people.Count, people.Max(), heap, process.WorkingSet64);
     }
 
     /// <param name="LargestPerson">The most objects that one customer or pedestrian is made of.</param>
-    /// <param name="PeakWorkingSetBytes">The most that the process has held so far, the driver's share too.</param>
     private sealed record Size(
-        int Objects, int People, int LargestPerson, long HeapBytes, long WorkingSetBytes, long PeakWorkingSetBytes);
+        int Objects, int People, int LargestPerson, long HeapBytes, long WorkingSetBytes);
 }

@@ -37,12 +37,16 @@ internal sealed class Session : IDisposable
     /// <summary>The warnings and errors of all launches.</summary>
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Whether the last frame was drawn in the window.</summary>
+    public bool WasShown { get; private set; }
+
     /// <summary>Runs one frame.</summary>
     public void Step()
     {
-        if (Options is { IsWatched: true, Window: { } window } && _frames++ % Options.DrawEvery == 0)
+        WasShown = Options is { IsWatched: true, Window: not null } && _frames++ % Options.DrawEvery == 0;
+        if (WasShown)
         {
-            window.Show(World, FrameSeconds);
+            Options.Window!.Show(World, FrameSeconds);
         }
         else
         {
@@ -82,6 +86,7 @@ internal sealed class Session : IDisposable
             return;
         }
 
+        WasShown = true;
         Pictures.Save(window.Capture(World, FrameSeconds), folder, name);
         EndFrame();
     }
