@@ -22,6 +22,9 @@ public sealed class GameWindow : IDisposable
     private Framebuffer _surface;
     private int _framesShown;
 
+    /// <summary>Only the first run lends: a driver keeps on disk the shaders that it made for all the runs after.</summary>
+    private bool _hasLentContexts;
+
     /// <param name="still">Shown as soon as the window is open, until the first frame replaces it.</param>
     /// <exception cref="DesktopException">This machine cannot show a window.</exception>
     public GameWindow(string title, int width, int height, bool isHidden = false, Texture? still = null)
@@ -69,7 +72,7 @@ public sealed class GameWindow : IDisposable
     public void Run(World world, CancellationToken stop)
     {
         var scene = world.Get<RenderScene>();
-        var primer = new ShaderPrimer();
+        using var primer = new ShaderPrimer(LendContexts(), scene.Quality);
         var last = Stopwatch.GetTimestamp();
         while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
         {
@@ -99,6 +102,21 @@ public sealed class GameWindow : IDisposable
             ReadDevices(world);
             Pace(world, start);
         }
+    }
+
+    /// <summary>Contexts in which the shader primer works on other cores: two where cores abound.</summary>
+    private List<SideContext> LendContexts()
+    {
+        var sides = new List<SideContext>();
+        var count = _hasLentContexts ? 0 : Environment.ProcessorCount >= 8 ? 2 : 1;
+        var (width, height) = (ShaderPrimer.Miniature(_surface.Width), ShaderPrimer.Miniature(_surface.Height));
+        while (sides.Count < count && SideContext.TryOpen(width, height) is { } side)
+        {
+            sides.Add(side);
+        }
+
+        _hasLentContexts = true;
+        return sides;
     }
 
     /// <summary>Runs one frame of the world and shows it, without reading the devices.</summary>

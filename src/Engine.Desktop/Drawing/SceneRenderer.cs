@@ -25,15 +25,20 @@ internal sealed unsafe class SceneRenderer
     private Lightmap _lightmap = s_noLightmap;
     private int _hiddenFrames;
 
-    public SceneRenderer()
+    /// <param name="shadowShrink">Divides the sides of the shadow maps.</param>
+    public SceneRenderer(int shadowShrink = 1)
     {
-        (_shadows, _surfaces, _sky) = (new ShadowPass(_gpu), new SurfacePass(_gpu), new SkyPass(_gpu));
+        (_shadows, _surfaces, _sky) = (new ShadowPass(_gpu, shadowShrink), new SurfacePass(_gpu), new SkyPass(_gpu));
         (_outlines, _sprites) = (new OutlinePass(_gpu), new SpritePass(_gpu));
         _smoothing = new SmoothingPass(_gpu);
 
         // Alpha ends up saying how much of a pixel is opaque geometry, the only thing that has jagged edges.
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.OneMinusSrcAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
+
+        // The window's library switches this on in its own context, and the driver makes its shaders for the state
+        // they sample in: a context of the renderer's own has to agree, to find them made.
+        Gl.Enable(Gl.TextureCubeMapSeamless);
     }
 
     public FrameStats Stats => _gpu.Stats;
