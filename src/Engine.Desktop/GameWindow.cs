@@ -94,7 +94,7 @@ public sealed class GameWindow : IDisposable
                 scene.IsLive = true;
                 if (!_renderer.DrewHiddenWorld)
                 {
-                    primer.Advance(world, _drawSample);
+                    primer.Advance(world, _drawSample, _renderer.PutOffHiddenWorld);
                 }
             }
 

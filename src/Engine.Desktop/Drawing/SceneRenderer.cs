@@ -46,20 +46,18 @@ internal sealed unsafe class SceneRenderer
     /// <summary>The last frame drew a world that is hidden, which is the dearest kind of frame.</summary>
     public bool DrewHiddenWorld { get; private set; }
 
-    /// <param name="isSample">
-    /// A throwaway world, drawn after a frame of the hidden one. That frame is then full enough and does not count
-    /// towards the hidden world's next drawing, which would otherwise finish in one frame the shaders that the samples
-    /// spread over many.
-    /// </param>
+    /// <summary>
+    /// The last frame does not count towards the hidden world's next drawing: that would otherwise finish in one frame
+    /// the shaders that the samples spread over many.
+    /// </summary>
+    public void PutOffHiddenWorld() => _hiddenFrames = Math.Max(_hiddenFrames - 1, 0);
+
+    /// <param name="isSample">A throwaway world, drawn after a frame of the hidden one.</param>
     public void Draw(Framebuffer target, bool isSample = false)
     {
         var scene = RenderScene.Current;
         _gpu.Stats = default;
-        if (isSample)
-        {
-            _hiddenFrames = Math.Max(_hiddenFrames - 1, 0);
-        }
-        else
+        if (!isSample)
         {
             _hiddenFrames = scene.IsWorldHidden && Camera.Main is not null ? _hiddenFrames + 1 : 0;
             DrewHiddenWorld = _hiddenFrames > 0 && _hiddenFrames % HiddenFramesToADrawing == 0;

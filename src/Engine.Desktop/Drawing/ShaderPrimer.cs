@@ -14,11 +14,11 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// </remarks>
 internal sealed unsafe class ShaderPrimer : IDisposable
 {
-    /// <summary>
-    /// A scene that has just been loaded starts up frame by frame, and its first waits end some frames later: all of
-    /// these are left quick.
-    /// </summary>
-    private const int SettlingFrames = 8;
+    /// <summary>A scene that has just been loaded starts up frame by frame, so those frames are left quick.</summary>
+    private const int SettlingFrames = 5;
+
+    /// <summary>How long the hidden world waits at most for the other cores, which a busy machine may hold up.</summary>
+    private const int MostFramesPutOff = 10;
 
     /// <summary>
     /// A software driver makes a shader for whether each side of a texture is a power of two, and not for its size:
@@ -38,6 +38,7 @@ internal sealed unsafe class ShaderPrimer : IDisposable
     private int _takenAside;
     private int _next;
     private int _framesWithCamera;
+    private int _framesPutOff;
     private bool _hasWarned;
 
     /// <param name="sides">Contexts for other cores, which the primer disposes of.</param>
@@ -56,7 +57,11 @@ internal sealed unsafe class ShaderPrimer : IDisposable
     public static int Miniature(int side) => BitOperations.IsPow2(side) ? 4 : 3;
 
     /// <summary>Draws the next sample, if the game's own world is out of sight and nothing waits on this frame.</summary>
-    public void Advance(World game, Action draw)
+    /// <param name="putOff">
+    /// Keeps the last frame from counting towards the hidden world's next drawing. A sample that is drawn here first
+    /// makes that frame full enough, and one that the other cores are still drawing is worth waiting for.
+    /// </param>
+    public void Advance(World game, Action draw, Action putOff)
     {
         if (_aside is { IsFaulted: true } && !_hasWarned)
         {
@@ -67,10 +72,25 @@ internal sealed unsafe class ShaderPrimer : IDisposable
 
         var scene = game.Get<RenderScene>();
         var isSpare = Camera.Main is null ? Scenes.AreLoadsHeld : ++_framesWithCamera > SettlingFrames;
-        if (scene.IsWorldHidden && isSpare && _next < _samples.Length && IsDrawnAside(_next))
+        if (!scene.IsWorldHidden || !isSpare || _next == _samples.Length)
         {
+            return;
+        }
+
+        var isDrawnAside = Volatile.Read(ref _isDrawnAside[_next]);
+        if (isDrawnAside || _aside is null or { IsCompleted: true })
+        {
+            if (!isDrawnAside)
+            {
+                putOff();
+            }
+
             Draw(_kit, _samples[_next++], scene.Quality, draw);
             game.MakeCurrent();
+        }
+        else if (Camera.Main is not null && ++_framesPutOff <= MostFramesPutOff)
+        {
+            putOff();
         }
     }
 
@@ -87,9 +107,6 @@ internal sealed unsafe class ShaderPrimer : IDisposable
             // Already reported, or not worth reporting on the way out.
         }
     }
-
-    private bool IsDrawnAside(int sample) =>
-        _aside is null or { IsCompleted: true } || Volatile.Read(ref _isDrawnAside[sample]);
 
     /// <summary>Takes the samples in turn with the other cores, on a kit of its own.</summary>
     private void DrawAside(SideContext side, RenderQuality quality)
