@@ -72,7 +72,12 @@ public sealed class GameWindow : IDisposable
     public void Run(World world, CancellationToken stop)
     {
         var scene = world.Get<RenderScene>();
-        using var primer = new ShaderPrimer(LendContexts(), scene.Quality);
+        var (width, height) = (ShaderPrimer.Miniature(_surface.Width), ShaderPrimer.Miniature(_surface.Height));
+        var side = _hasLentContexts ? null : SideContext.OfCurrent(width, height);
+        _hasLentContexts = true;
+
+        // Two where cores abound.
+        using var primer = new ShaderPrimer(side, Environment.ProcessorCount >= 8 ? 2 : 1, scene.Quality);
         var last = Stopwatch.GetTimestamp();
         while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
         {
@@ -102,21 +107,6 @@ public sealed class GameWindow : IDisposable
             ReadDevices(world);
             Pace(world, start);
         }
-    }
-
-    /// <summary>Contexts in which the shader primer works on other cores: two where cores abound.</summary>
-    private List<SideContext> LendContexts()
-    {
-        var sides = new List<SideContext>();
-        var count = _hasLentContexts ? 0 : Environment.ProcessorCount >= 8 ? 2 : 1;
-        var (width, height) = (ShaderPrimer.Miniature(_surface.Width), ShaderPrimer.Miniature(_surface.Height));
-        while (sides.Count < count && SideContext.TryOpen(width, height) is { } side)
-        {
-            sides.Add(side);
-        }
-
-        _hasLentContexts = true;
-        return sides;
     }
 
     /// <summary>Runs one frame of the world and shows it, without reading the devices.</summary>

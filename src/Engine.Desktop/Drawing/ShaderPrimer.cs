@@ -41,15 +41,16 @@ internal sealed unsafe class ShaderPrimer : IDisposable
     private int _framesPutOff;
     private bool _hasWarned;
 
-    /// <param name="sides">Contexts for other cores, which the primer disposes of.</param>
-    public ShaderPrimer(IReadOnlyCollection<SideContext> sides, RenderQuality quality)
+    /// <param name="side">The kind of context that the other cores open, if any.</param>
+    /// <param name="cores">How many other cores draw samples.</param>
+    public ShaderPrimer(SideContext.Kind? side, int cores, RenderQuality quality)
     {
         _samples = Samples(_kit);
         _isDrawnAside = new bool[_samples.Length];
-        if (sides.Count > 0)
+        if (side is { } kind && cores > 0)
         {
-            _aside = Task.WhenAll(sides.Select(side =>
-                Task.Factory.StartNew(() => DrawAside(side, quality), TaskCreationOptions.LongRunning)));
+            _aside = Task.WhenAll(Enumerable.Range(0, cores).Select(_ =>
+                Task.Factory.StartNew(() => DrawAside(kind, quality), TaskCreationOptions.LongRunning)));
         }
     }
 
@@ -109,11 +110,11 @@ internal sealed unsafe class ShaderPrimer : IDisposable
     }
 
     /// <summary>Takes the samples in turn with the other cores, on a kit of its own.</summary>
-    private void DrawAside(SideContext side, RenderQuality quality)
+    private void DrawAside(SideContext.Kind kind, RenderQuality quality)
     {
-        using (side)
+        using (var side = SideContext.TryOpen(kind))
         {
-            if (!side.MakeCurrent())
+            if (side is null || !side.MakeCurrent())
             {
                 return;
             }

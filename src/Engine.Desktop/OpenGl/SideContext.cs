@@ -20,6 +20,7 @@ internal sealed unsafe class SideContext : IDisposable
     private const int ProfileMask = 0x9126;
     private const int CoreProfile = 0x1;
 
+    private static readonly Lock s_opening = new();
     private static int s_errors;
 
     private readonly nint _display;
@@ -33,12 +34,9 @@ internal sealed unsafe class SideContext : IDisposable
 
     public int Height { get; }
 
-    /// <summary>
-    /// Call it on the window's thread, with the window's context current. X reports a failure to whoever handles its
-    /// errors, by default by ending the process, so everything is made here, while the errors are caught.
-    /// </summary>
+    /// <summary>Says what kind of context the calling thread's is, on the window's thread.</summary>
     /// <returns>Nothing where the display lends no context.</returns>
-    public static SideContext? TryOpen(int width, int height)
+    public static Kind? OfCurrent(int width, int height)
     {
         if (!OperatingSystem.IsLinux() || !Glx.IsThere)
         {
@@ -47,12 +45,20 @@ internal sealed unsafe class SideContext : IDisposable
 
         var (window, windowDisplay) = (Glx.GetCurrentContext(), Glx.GetCurrentDisplay());
         int configId, screen;
-        if (window == 0 || windowDisplay == 0 || Glx.QueryContext(windowDisplay, window, FbConfigId, &configId) != 0
-            || Glx.QueryContext(windowDisplay, window, ScreenNumber, &screen) != 0)
-        {
-            return null;
-        }
+        return window == 0 || windowDisplay == 0
+            || Glx.QueryContext(windowDisplay, window, FbConfigId, &configId) != 0
+            || Glx.QueryContext(windowDisplay, window, ScreenNumber, &screen) != 0
+                ? null
+                : new Kind(configId, screen, width, height);
+    }
 
+    /// <summary>
+    /// Opens a context of that kind, on any thread. X reports a failure to whoever handles its errors, by default by
+    /// ending the process, so everything is made here while the errors are caught.
+    /// </summary>
+    public static SideContext? TryOpen(Kind kind)
+    {
+        var (configId, screen, width, height) = kind;
         var display = Glx.OpenDisplay(0);
         if (display == 0)
         {
@@ -60,10 +66,13 @@ internal sealed unsafe class SideContext : IDisposable
         }
 
         var (context, buffer) = ((nint)0, (nint)0);
-        s_errors = 0;
-        var previous = Glx.SetErrorHandler(&CountError);
-        try
+        var isSound = false;
+
+        // One at a time, so that each puts back the handler that it found.
+        lock (s_opening)
         {
+            s_errors = 0;
+            var previous = Glx.SetErrorHandler(&CountError);
             var wanted = stackalloc int[] { FbConfigId, configId, 0 };
             int count;
             var configs = Glx.ChooseFbConfig(display, screen, wanted, &count);
@@ -84,13 +93,11 @@ internal sealed unsafe class SideContext : IDisposable
             }
 
             Glx.Sync(display, 0);
-        }
-        finally
-        {
             Glx.SetErrorHandler(previous);
+            isSound = context != 0 && buffer != 0 && s_errors == 0;
         }
 
-        if (context != 0 && buffer != 0 && s_errors == 0)
+        if (isSound)
         {
             return new SideContext(display, context, buffer, width, height);
         }
@@ -127,6 +134,9 @@ internal sealed unsafe class SideContext : IDisposable
         s_errors++;
         return 0;
     }
+
+    /// <summary>The window's format, screen and a size.</summary>
+    public readonly record struct Kind(int ConfigId, int Screen, int Width, int Height);
 
     /// <summary>What X and its binding of OpenGL offer for a context of one's own.</summary>
     private static class Glx
