@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SizzleStreet.Engine.Desktop.OpenGl;
 
 namespace SizzleStreet.Engine.Desktop.Drawing;
@@ -16,6 +17,9 @@ internal sealed unsafe class ShaderPrimer : IDisposable
 {
     /// <summary>A scene that has just been loaded starts up frame by frame, so those frames are left quick.</summary>
     private const int SettlingFrames = 5;
+
+    /// <summary>A sample drawn as quickly as this found its shaders on disk, kept from an earlier start.</summary>
+    private const double MadeSampleMilliseconds = 40;
 
     /// <summary>How long the hidden world waits at most for the other cores, which a busy machine may hold up.</summary>
     private const int MostFramesPutOff = 10;
@@ -123,11 +127,21 @@ internal sealed unsafe class ShaderPrimer : IDisposable
             var samples = Samples(kit);
             var renderer = new SceneRenderer(ShadowShrink);
             var target = Framebuffer.Window(side.Width, side.Height);
+            var isFirst = true;
             for (var i = Interlocked.Increment(ref _takenAside) - 1; i < samples.Length;
                  i = Interlocked.Increment(ref _takenAside) - 1)
             {
+                var start = Stopwatch.GetTimestamp();
                 Draw(kit, samples[i], quality, () => renderer.Draw(target, isSample: true));
                 Volatile.Write(ref _isDrawnAside[i], true);
+
+                // The first also sets the context up. After it, a quick one was on disk already: so is the rest.
+                if (!isFirst && Stopwatch.GetElapsedTime(start).TotalMilliseconds < MadeSampleMilliseconds)
+                {
+                    Interlocked.Exchange(ref _takenAside, samples.Length);
+                }
+
+                isFirst = false;
             }
 
             Gl.Finish();
