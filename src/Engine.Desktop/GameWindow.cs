@@ -25,6 +25,9 @@ public sealed class GameWindow : IDisposable
     private Framebuffer _surface;
     private double _trimmedAt;
 
+    /// <summary>Only the first run lends: a driver keeps on disk the shaders that it made for all the runs after.</summary>
+    private bool _hasLentContexts;
+
     /// <param name="still">Shown as soon as the window is open, until the first frame replaces it.</param>
     /// <exception cref="DesktopException">This machine cannot show a window.</exception>
     public GameWindow(string title, int width, int height, bool isHidden = false, Texture? still = null)
@@ -72,7 +75,12 @@ public sealed class GameWindow : IDisposable
     public void Run(World world, CancellationToken stop)
     {
         var scene = world.Get<RenderScene>();
-        var primer = new ShaderPrimer();
+        var (width, height) = (ShaderPrimer.Miniature(_surface.Width), ShaderPrimer.Miniature(_surface.Height));
+        var side = _hasLentContexts ? null : SideContext.OfCurrent(width, height);
+        _hasLentContexts = true;
+
+        // Two where cores abound.
+        using var primer = new ShaderPrimer(side, Environment.ProcessorCount >= 8 ? 2 : 1, scene.Quality);
         var last = Stopwatch.GetTimestamp();
         while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
         {
@@ -94,7 +102,7 @@ public sealed class GameWindow : IDisposable
                 scene.IsLive = true;
                 if (!_renderer.DrewHiddenWorld)
                 {
-                    primer.Advance(world, _drawSample);
+                    primer.Advance(world, _drawSample, _renderer.PutOffHiddenWorld);
                 }
             }
 

@@ -25,15 +25,20 @@ internal sealed unsafe class SceneRenderer
     private Lightmap _lightmap = s_noLightmap;
     private int _hiddenFrames;
 
-    public SceneRenderer()
+    /// <param name="shadowShrink">Divides the sides of the shadow maps.</param>
+    public SceneRenderer(int shadowShrink = 1)
     {
-        (_shadows, _surfaces, _sky) = (new ShadowPass(_gpu), new SurfacePass(_gpu), new SkyPass(_gpu));
+        (_shadows, _surfaces, _sky) = (new ShadowPass(_gpu, shadowShrink), new SurfacePass(_gpu), new SkyPass(_gpu));
         (_outlines, _sprites) = (new OutlinePass(_gpu), new SpritePass(_gpu));
         _smoothing = new SmoothingPass(_gpu);
 
         // Alpha ends up saying how much of a pixel is opaque geometry, the only thing that has jagged edges.
         Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.Zero, Gl.OneMinusSrcAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
+
+        // The window's library switches this on in its own context, and the driver makes its shaders for the state
+        // they sample in: a context of the renderer's own has to agree, to find them made.
+        Gl.Enable(Gl.TextureCubeMapSeamless);
     }
 
     public FrameStats Stats => _gpu.Stats;
@@ -41,20 +46,18 @@ internal sealed unsafe class SceneRenderer
     /// <summary>The last frame drew a world that is hidden, which is the dearest kind of frame.</summary>
     public bool DrewHiddenWorld { get; private set; }
 
-    /// <param name="isSample">
-    /// A throwaway world, drawn after a frame of the hidden one. That frame is then full enough and does not count
-    /// towards the hidden world's next drawing, which would otherwise finish in one frame the shaders that the samples
-    /// spread over many.
-    /// </param>
+    /// <summary>
+    /// The last frame does not count towards the hidden world's next drawing: that would otherwise finish in one frame
+    /// the shaders that the samples spread over many.
+    /// </summary>
+    public void PutOffHiddenWorld() => _hiddenFrames = Math.Max(_hiddenFrames - 1, 0);
+
+    /// <param name="isSample">A throwaway world, drawn after a frame of the hidden one.</param>
     public void Draw(Framebuffer target, bool isSample = false)
     {
         var scene = RenderScene.Current;
         _gpu.Stats = default;
-        if (isSample)
-        {
-            _hiddenFrames = Math.Max(_hiddenFrames - 1, 0);
-        }
-        else
+        if (!isSample)
         {
             _hiddenFrames = scene.IsWorldHidden && Camera.Main is not null ? _hiddenFrames + 1 : 0;
             DrewHiddenWorld = _hiddenFrames > 0 && _hiddenFrames % HiddenFramesToADrawing == 0;

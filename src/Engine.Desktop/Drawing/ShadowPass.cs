@@ -6,14 +6,15 @@ namespace SizzleStreet.Engine.Desktop.Drawing;
 /// The sun's shadows, in two maps: a wide one of the scenery, which is kept until the scenery changes or the viewer
 /// has gone a long way, and a small one of what moves, drawn every frame.
 /// </summary>
-internal sealed class ShadowPass(Gpu gpu)
+/// <param name="shrink">Divides the maps' sides, for a renderer that only makes shaders.</param>
+internal sealed class ShadowPass(Gpu gpu, int shrink = 1)
 {
     private const float SceneryReach = 56;
     private const float MovingReach = 17;
     private const float Stray = 14;
 
-    private readonly ShadowMap _scenery = new(gpu, TextureUnit.SceneryShadow, 2304, SceneryReach, 0);
-    private readonly ShadowMap _moving = new(gpu, TextureUnit.MovingShadow, 1024, MovingReach, .45f);
+    private readonly ShadowMap _scenery = new(gpu, TextureUnit.SceneryShadow, 2304 / shrink, SceneryReach, 0);
+    private readonly ShadowMap _moving = new(gpu, TextureUnit.MovingShadow, 1024 / shrink, MovingReach, .45f);
     private (int Version, Quaternion Sun) _drawn;
     private Vector3 _center;
 

@@ -34,6 +34,7 @@ internal static partial class Gl
     public const int StaticDraw = 0x88E4;
     public const int Texture2D = 0x0DE1;
     public const int TextureCubeMap = 0x8513;
+    public const int TextureCubeMapSeamless = 0x884F;
     public const int TextureCubeMapPositiveX = 0x8515;
     public const int Texture0 = 0x84C0;
     public const int TextureMagFilter = 0x2800;

@@ -13,6 +13,9 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)Find();
 
+    public static readonly delegate* unmanaged<void> Finish =
+        (delegate* unmanaged<void>)Find();
+
     public static readonly delegate* unmanaged<uint, byte*> GetString =
         (delegate* unmanaged<uint, byte*>)Find();
 
