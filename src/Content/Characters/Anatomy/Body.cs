@@ -22,7 +22,6 @@ internal static class Body
         Features.Brows(Palette.Walnut.Darker(.3f)),
         Features.EyeDrawings(),
         Mouths.All(),
-        Props.Snack(physique),
         Model.Of(Model.Of(Cranium(), Nose(), Ears()).Following(Bones.Head), Features.Lids()).AsSkin());
 
     public static Model Cranium() => Shape.Surface((u, v) => Skull.At(Around(u), 180 * v), 20, 13).Paint(Blush);

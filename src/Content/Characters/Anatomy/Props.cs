@@ -3,16 +3,6 @@ namespace SizzleStreet.Content.Characters;
 /// <summary>What customers hold or sprout.</summary>
 internal static class Props
 {
-    /// <summary>The mouthful that the eating clip shows in the right hand.</summary>
-    public static Model Snack(Physique physique) => Model.Of(
-            Shape.Dome(.23f, .16f, 8).At(y: .05f).Paint(Palette.Bun),
-            Shape.Cone(.27f, .2f, .04f, 7).At(y: .04f).Paint(Palette.Lime),
-            Shape.Cylinder(.235f, .08f, 8).At(y: -.02f).Paint(Palette.Patty),
-            Shape.Cone(.18f, .23f, .08f, 8).At(y: -.1f).Paint(Palette.Bun))
-        .Turn(z: -90)
-        .At(physique.Shoulder, Skeleton.KnuckleY - .04f, .22f)
-        .Following(Bones.Snack);
-
     /// <summary>
     /// Placed for the right hand's bone, with its back to the palm and its top towards the fingers: a bright case round
     /// a lit screen that shows a picture and a feed, and the camera on its back.

@@ -10,12 +10,14 @@ namespace SizzleStreet.Content.Characters;
 internal static class Tasting
 {
     public static ClipScript Eat() => ClipScript.Once("eat", 2.8f, Stand).Springy()
+        .Event(0, Mouthful.Serve)
         .Then(.3f, Hungry.Snack(1).Right(.46f, 1.78f, .62f, Palm.In, Grip.Hold).Head(10, 10).Look(8, -14))
         .Hold(.5f)
         .Then(.85f, Cheerful.With(Yawning).Gape(.9f).Lean(-9).Head(-14).Right(.46f, 1.95f, .72f, Palm.In, Grip.Hold)
             .Left(.8f, 1.7f, .25f, Palm.Front, Grip.Open))
         .Then(1.08f, Just.Lean(10).Head(4).Right(.3f, 2.08f, .64f, Palm.In, Grip.Hold).Snack(.95f))
         .Then(1.25f, Kissing.Snack(0).Puff(.16f).Squash(.05f))
+        .Event(1.3f, Mouthful.Swallow)
         .Key(1.55f, Stand.With(Whistling).Look(10, 18).Puff(.12f).Hands(.42f, 1.6f, .42f))
         .Then(2.2f, Just.Look(-10, 18))
         .Then(2.35f, Surprised.Puff(-.08f).Head(-8).Shrug(.1f).Squash(-.04f).Gape(-.5f))

@@ -21,6 +21,7 @@ internal sealed class CustomerLooks
         Animation = isLarge ? new CustomerAnimationLargeBodyComponent() : new CustomerAnimationSmallBodyComponent();
         Animation._animator = _body.Animator;
         Puppet = new SpringPuppet { Animator = _body.Animator };
+        Mouthful.Hold(_body.Figure);
         Rendering = BuildRendering(physique);
         Feedback = BuildFeedback();
         Objects = [_body.Model.With(new Attention()), new SceneObject("Puppet").With(Puppet), _effects];

@@ -1,4 +1,5 @@
 using SizzleStreet.Content.Characters;
+using SizzleStreet.Content.Tables;
 
 namespace SizzleStreet.Playtest.Gallery.Sheets;
 
@@ -22,6 +23,37 @@ internal sealed class ClipsSheet : Sheet
             studio.Frame(s_stage, yaw: state.Name.Contains("walk") ? 55 : 14, pitch: 6);
             Strip(studio, studio.Stage(performer), state);
         }
+
+        Mouthfuls(studio);
+    }
+
+    /// <summary>What each order, and each prank that can be eaten, looks like at the first bite.</summary>
+    private static void Mouthfuls(Studio studio)
+    {
+        const float FirstBite = .9f;
+        var orders = Menu.Orders.Select(order => (order.Name, Items: Mouthful.Of(
+            [.. order.Lines.SelectMany(line => Enumerable.Repeat(new FoodAndStatus(line.Id, line.Status), line.Count))],
+            "")));
+        var pranks = Menu.Items.Where(item => item is { IsPrank: true, Id.Kind: ConsumableKind.Ingredient })
+            .Select(item => (item.Name, Items: Mouthful.Of([], item.Id.SubId.ToString())));
+        var dishes = orders.Concat(pranks).DistinctBy(dish => string.Join(",", dish.Items));
+        studio.Page("clips-mouthfuls", Moments, 188, 240);
+        studio.Frame(new Bounds(new Vector3(-.8f, 1.6f, -.5f), new Vector3(.8f, 3.2f, .5f)), yaw: 14, pitch: 6);
+        var character = new Character(Outfits.Townsfolk[0], Physique.Slim, SkinTones.All[0]);
+        var eat = Repertoire.Customer[Physique.Slim].Layers[0].States.First(state => state.Clip?.Name == "eat");
+        foreach (var (name, items) in dishes)
+        {
+            var figure = character.Build(Repertoire.Customer);
+            var mouthful = Mouthful.Hold(figure);
+            var performer = studio.Stage(figure.Root);
+            var animator = performer.Get<Animator>();
+            animator.Play(eat.Hash);
+            studio.Run(FirstBite);
+            mouthful.Show(items);
+            animator.Speed = 0;
+            studio.Snap(name);
+            performer.Destroy();
+        }
     }
 
     private static IEnumerable<(SceneObject Performer, AnimatorState State)> Performances()
@@ -37,6 +69,11 @@ internal sealed class ClipsSheet : Sheet
             if (state.Clip?.Name == "on the phone")
             {
                 figure.Hold(Props.Phone, "Phone", Side.Right);
+            }
+
+            if (state.Clip?.Name == "eat")
+            {
+                Mouthful.Hold(figure);
             }
 
             yield return (figure.Root, state);

@@ -1,0 +1,67 @@
+using SizzleStreet.Content.Characters;
+using SizzleStreet.Content.Tables;
+using static GameData.MasterDatabase.ConsumableId;
+
+namespace SizzleStreet.Game.Tests.People;
+
+public sealed class MouthfulTests : RestaurantTest
+{
+    private const int FriesAndCola = 8;
+
+    [Theory]
+    [InlineData("Hamburger3", "", "BreadW_Bot Vegetable Tomato Meat BreadW_Top")]
+    [InlineData("SteakBurgerMeal", "", "BreadB_Bot Beef Fomat BreadB_Top")]
+    [InlineData("SausageMeal", "", "Sandwich_Bot Sausage Cucumber Sandwich_Top")]
+    [InlineData("FriesAndCola", "", "FrenchFries")]
+    [InlineData("GrilledDrumstick", "", "ChickenLeg")]
+    [InlineData("Hamburger1", "CockRoach", "CockRoach")]
+    [InlineData("Hamburger1", "PoisonBottle2", "BreadW_Bot Meat BreadW_Top")]
+    public void TheMouthfulIsTheDishBetweenItsBreadOrItsFirstFoodOrTheEatablePrank(
+        string order, string prank, string expected)
+    {
+        var lines = Menu.Orders.Single(row => row.Name == order).Lines
+            .SelectMany(line => Enumerable.Repeat(new FoodAndStatus(line.Id, line.Status), line.Count));
+
+        var bite = Mouthful.Of([.. lines], prank);
+
+        Assert.Equal(expected, string.Join(" ", bite.Select(item => item.id.SubId)));
+        Assert.All(bite, item => Assert.NotEqual(ConsumableKind.Spice, item.id.Kind));
+    }
+
+    [Fact]
+    public void ADrinkAloneIsSippedAndTheGrillMarksStayOnThePatty()
+    {
+        var cola = new FoodAndStatus(Menu.Item(Coca).Id, StatusCooking.UnCooking);
+        var patty = new FoodAndStatus(Menu.Item(Meat).Id, StatusCooking.DoneGrill);
+
+        Assert.Equal([cola], Mouthful.Of([new(Menu.Item(Pepper).Id, StatusCooking.UnCooking), cola], ""));
+        Assert.Contains(patty, Mouthful.Of([], ""));
+    }
+
+    [Theory]
+    [InlineData(null, FrenchFries)]
+    [InlineData(CockRoach, CockRoach)]
+    public void ACustomerEatsWhatItWasServed(ConsumableId? served, ConsumableId bitten)
+    {
+        Open(() => Saves.OnlyOrders(FriesAndCola));
+        var diner = NextWaiting();
+        var mouthful = diner.Mind.FindInChildren<Mouthful>(includeInactive: true)!;
+        if (served is { } prank)
+        {
+            Feed(diner, prank);
+        }
+        else
+        {
+            diner.Ticket.ProcessOrderItems(diner.Wants.ToArray());
+        }
+
+        RunUntil(diner, CustomerState.ReceivedOrder);
+        Game.Run(.5f);
+
+        Assert.Equal([bitten], mouthful.Items.Select(item => item.id.SubId));
+        Assert.True(mouthful.IsRunning && mouthful.Transform.WorldScale.X > .01f, "the mouthful is in the hand");
+
+        Game.Run(1.2f);
+        Assert.False(mouthful.IsRunning, "the mouthful is put away once it is eaten");
+    }
+}
