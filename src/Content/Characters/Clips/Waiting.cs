@@ -45,29 +45,32 @@ internal static class Waiting
         .Blinking(1.6f);
 
     /// <summary>
-    /// Scrolling until the phone buzzes, then a chat with it at the ear, a laugh and a wave of the free hand, and back
-    /// to scrolling. The phone is in the right hand.
+    /// Scrolling until the phone buzzes, a startled look at the cook with its screen held up for them to see, then a
+    /// chat with it at the ear, a laugh and a wave of the free hand, and back to scrolling. The phone is in the right
+    /// hand, with its screen away from the palm.
     /// </summary>
     public static ClipScript OnThePhone() => ClipScript
         .Loop("on the phone", 5, Stand.Right(.38f, 1.84f, .7f, Palm.Back, Grip.Hold).Wrist(Side.Right, -25)
             .Left(.12f, 1.78f, .64f, Palm.Down, Grip.Point).Lean(6).Head(20, 8).Look(4, -22)).Springy()
-        .Hold(1.8f)
-        .Then(2.05f, Surprised.Lean(-2).Head(-4, 6).Look(0, -8).Shrug(.08f)
-            .Right(.4f, 2, .72f, Palm.Back, Grip.Hold).Left(.55f, 1.5f, .3f, Palm.Front, Grip.Open))
-        .Then(2.35f, Cheerful.Lean(-4, 8).Head(-4, 14, -12).Look(-12, 4).Shrug(.04f)
-            .Right(.82f, 2.3f, .16f, Palm.In, Grip.Hold).Wrist(Side.Right).Left(.66f, 1.3f, .2f))
-        .Hold(2.75f)
-        .Then(2.95f, Joyful.Lean(-12, 8, -4).Head(-16, 14, -12).Shrug(.1f).Left(.5f, 1.42f, .38f, Palm.Back, Grip.Open))
-        .Hold(3.4f)
-        .Then(3.65f, Cheerful.Lean(-2, 8).Head(-2, 14, -12).Shrug(0).Left(.8f, 1.75f, .45f, Palm.Up, Grip.Open))
+        .Hold(1.75f)
+        .Then(2, Surprised.Lean(-3).Head(-6, 8, 6).Look(-6, 2).Shrug(.1f)
+            .Right(.62f, 2.28f, .58f, Palm.Front, Grip.Hold).Wrist(Side.Right, aside: -30)
+            .Left(.55f, 1.5f, .3f, Palm.Front, Grip.Open))
+        .Hold(2.3f)
+        .Then(2.55f, Cheerful.Lean(-4, 8).Head(-4, 14, -12).Look(-12, 4).Shrug(.04f)
+            .Right(.9f, 2.3f, .12f, Palm.In, Grip.Hold).Wrist(Side.Right).Left(.66f, 1.3f, .2f))
+        .Hold(2.85f)
+        .Then(3.05f, Joyful.Lean(-12, 8, -4).Head(-16, 14, -12).Shrug(.1f).Left(.5f, 1.42f, .38f, Palm.Back, Grip.Open))
+        .Hold(3.45f)
+        .Then(3.7f, Cheerful.Lean(-2, 8).Head(-2, 14, -12).Shrug(0).Left(.8f, 1.75f, .45f, Palm.Up, Grip.Open))
         .Hold(4.15f)
         .Then(4.55f, Calm.Lean(6).Head(20, 8).Look(4, -22).Right(.38f, 1.84f, .7f, Palm.Back, Grip.Hold)
             .Wrist(Side.Right, -25).Left(.12f, 1.78f, .64f, Palm.Down, Grip.Point))
-        .Wave(.3f, 1.8f, 2.4f, Just.Nudge(Side.Left, y: .05f, z: .03f).Wrist(Side.Left, 18).Look(up: 3))
-        .Wave(1.85f, 2.05f, 14, Just.Nudge(Side.Right, x: .025f))
-        .Wave(2.4f, 2.8f, 3, Just.Gape(.3f).Head(3))
-        .Wave(2.95f, 3.45f, 5, Just.Shrug(.05f).Head(4).Gape(.25f))
-        .Wave(3.65f, 4.15f, 2.5f, Just.Nudge(Side.Left, .06f, .05f).Wrist(Side.Left, aside: 12).Gape(.3f).Head(4))
+        .Wave(.3f, 1.75f, 2.4f, Just.Nudge(Side.Left, y: .05f, z: .03f).Wrist(Side.Left, 18).Look(up: 3))
+        .Wave(2, 2.3f, 14, Just.Nudge(Side.Right, x: .025f).Head(roll: 2))
+        .Wave(2.6f, 2.9f, 3, Just.Gape(.3f).Head(3))
+        .Wave(3.05f, 3.45f, 5, Just.Shrug(.05f).Head(4).Gape(.25f))
+        .Wave(3.7f, 4.15f, 2.5f, Just.Nudge(Side.Left, .06f, .05f).Wrist(Side.Left, aside: 12).Gape(.3f).Head(4))
         .Blinking(1.1f);
 
     public static ClipScript Yawn() => ClipScript.Loop("yawn", 4, Stand.With(Bored)).Springy()
