@@ -124,7 +124,10 @@ internal static partial class Fx
         },
     ]);
 
-    /// <summary>A flying saucer and its tractor beam.</summary>
+    /// <summary>
+    /// A flying saucer and its tractor beam. The saucer is drawn nearer than whoever stands under it, so that they are
+    /// drawn up into it rather than past it.
+    /// </summary>
     public static SceneObject Saucer() => Of([
         Beam(Palette.Lime, height: 5, seconds: 4.6f),
         new(Pictures.Ring)
@@ -137,7 +140,7 @@ internal static partial class Fx
             Tints = [Palette.Mint],
             Facing = ParticleFacing.Level,
         },
-        Fixture(Pictures.Saucer, 5.2f, seconds: 4.6f).At(y: 5.6f) with { Wander = .04f },
+        Fixture(Pictures.Saucer, 4.6f, seconds: 4.6f).At(y: 5.6f) with { Wander = .04f, Nearer = 1.2f },
     ]);
 
     /// <summary>
@@ -219,7 +222,14 @@ internal static partial class Fx
 
     private static SceneObject Poof(Color smoke, params Emitter[] debris) => Of([
         FloorRipple(smoke),
-        Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with { Burst = 28, Area = new Vector3(.6f, 1.4f, .6f) },
+        // Full grown from the first frame, and drawn in front of the body, so that no one sees the change it hides.
+        Cloud(3.2f, smoke, smoke.Lighter(.4f)).At(y: Chest) with
+        {
+            Burst = 28,
+            Area = new Vector3(.6f, 1.4f, .6f),
+            SizeCurve = [.9f, 1.05f, 1, .85f, .55f, 0],
+            Nearer = 1,
+        },
         // Puffs that roll out along the floor and thin away, so the cloud clears instead of vanishing.
         Cloud(2.2f, smoke.Lighter(.25f), smoke.Lighter(.55f)).At(y: .45f) with
         {

@@ -60,9 +60,12 @@ internal static class Changed
         .Then(2.5f, Just.Wink(0).Airborne(.42f))
         .Hold(2.8f);
 
-    /// <summary>A stiff salute to the natives, with snaps of the head, while floating home.</summary>
+    /// <summary>
+    /// A stiff salute to the natives, with snaps of the head, while floating home: the saucer draws the traveller up,
+    /// and in, shrinking it to nothing behind its hull, as the beam lifts it past.
+    /// </summary>
     public static ClipScript Alien() => ClipScript
-        .Loop("alien", 4, Stand.With(Surprised).Feet(y: .06f, toesDown: 25).Airborne(.04f)).Springy()
+        .Loop("alien", 5, Stand.With(Surprised).Feet(y: .06f, toesDown: 25).Airborne(.04f)).Springy()
         .Then(.25f, Just.Head(0, 30, -10).Look(16))
         .Hold(.55f)
         .Then(.7f, Just.Head(0, -30, 10).Look(-16))
@@ -71,7 +74,9 @@ internal static class Changed
             .Wrist(Side.Right, -10))
         .Hold(1.9f)
         .Then(2.1f, Joyful.Head(8).Hands(.95f, 2.35f, .3f, Palm.Front, Grip.Open))
-        .Hold(3.5f)
+        .Hold(2.6f)
+        .Then(3.4f, Just.Scale(Bones.Root, .02f))
+        .Hold(5)
         .Wave(2.1f, 3.6f, 2, Just.Seesaw(y: .1f).Wrists(aside: 25).Head(roll: 8))
         .Swing(Just.Airborne(.05f).Feet(toesDown: 8), 2)
         // The legs dangle and paddle a little, with nothing to stand on.
