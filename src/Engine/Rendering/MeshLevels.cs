@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SizzleStreet.Engine.Rendering;
 
 /// <summary>
@@ -73,10 +75,20 @@ public static class MeshLevels
             }
         }
 
+        // The corners that may move are the same at every level.
+        var free = new int[kept.Length - kept.Count(true)];
+        for (int v = 0, i = 0; v < kept.Length; v++)
+        {
+            if (!kept[v])
+            {
+                free[i++] = v;
+            }
+        }
+
         var levels = new List<Mesh> { mesh };
         foreach (var error in largestErrors)
         {
-            var level = Clustered(mesh, kept, error);
+            var level = Clustered(mesh, free, error);
             if (level.TriangleCount < levels[^1].TriangleCount * LeastWorthKeeping)
             {
                 levels.Add(level);
@@ -104,28 +116,28 @@ public static class MeshLevels
         return coarser!;
     }
 
-    private static Mesh Clustered(Mesh mesh, bool[] kept, float largestError)
+    // The start makes the levels of every shared model, each in one long call: these loops are compiled in full at
+    // once rather than left to the quicker code that an executable compiled ahead of time brings.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Mesh Clustered(Mesh mesh, int[] free, float largestError)
     {
         // No point of a cube is further from another than its diagonal.
         var side = largestError / MathF.Sqrt(3);
         var vertices = mesh.Vertices;
         var onto = new int[vertices.Length];
-        var order = new List<int>(vertices.Length);
-        var cubes = new List<long>(vertices.Length);
-        foreach (var (v, vertex) in vertices.Index())
+        for (var v = 0; v < onto.Length; v++)
         {
-            if (kept[v])
-            {
-                onto[v] = v;
-                continue;
-            }
+            onto[v] = v;
+        }
 
-            order.Add(v);
-            cubes.Add(CubeOf(vertex.Position / side));
+        var sorted = (int[])free.Clone();
+        var keys = new long[sorted.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = CubeOf(vertices[sorted[i]].Position / side);
         }
 
         // Sorted by their cubes, the corners of each cube come together.
-        var (sorted, keys) = (order.ToArray(), cubes.ToArray());
         Array.Sort(keys, sorted);
         var moved = 0f;
         for (var first = 0; first < sorted.Length;)
@@ -140,12 +152,13 @@ public static class MeshLevels
             first = end;
         }
 
-        var indices = new List<int>();
+        var indices = new int[mesh.Indices.Length];
+        var count = 0;
         var submeshes = new Range[mesh.Submeshes.Length];
-        var drawn = new HashSet<(int, int, int)>();
+        var drawn = new HashSet<(int, int, int)>(mesh.Indices.Length / 3);
         for (var submesh = 0; submesh < submeshes.Length; submesh++)
         {
-            var first = indices.Count;
+            var first = count;
             var corners = mesh.Indices.AsSpan(mesh.Submeshes[submesh]);
             for (var i = 0; i < corners.Length; i += 3)
             {
@@ -160,14 +173,15 @@ public static class MeshLevels
                 var turned = a < b && a < c ? (a, b, c) : b < c ? (b, c, a) : (c, a, b);
                 if (drawn.Add(turned))
                 {
-                    indices.AddRange(a, b, c);
+                    (indices[count], indices[count + 1], indices[count + 2]) = (a, b, c);
+                    count += 3;
                 }
             }
 
-            submeshes[submesh] = first..indices.Count;
+            submeshes[submesh] = first..count;
         }
 
-        return new Mesh(mesh.Name, vertices, [.. indices], submeshes) { Coarseness = moved };
+        return new Mesh(mesh.Name, vertices, indices[..count], submeshes) { Coarseness = moved };
     }
 
     private static long CubeOf(Vector3 cell)
@@ -181,6 +195,7 @@ public static class MeshLevels
     /// Moves a cube's corners onto the point nearest their middle, each onto the corner there that is most like it,
     /// and says how far the furthest went.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Gather(Vertex[] vertices, ReadOnlySpan<int> corners, int[] onto)
     {
         var middle = Vector3.Zero;
@@ -274,6 +289,7 @@ public static class MeshLevels
         private readonly List<(int From, int To)> _moves = [];
         private float _largestError;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Folding(Mesh mesh)
         {
             _mesh = mesh;
@@ -359,6 +375,7 @@ public static class MeshLevels
 
         public int TriangleCount { get; private set; }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void FoldUpTo(float largestError)
         {
             var largestCost = largestError * largestError;
@@ -385,6 +402,7 @@ public static class MeshLevels
         }
 
         /// <summary>The level as it stands, on the finest level's corners, of which it uses only some.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Mesh ToMesh()
         {
             var indices = new List<int>();
@@ -423,6 +441,7 @@ public static class MeshLevels
         private float Cost(int from, int to) => (_quadrics[from] + _quadrics[to]).At(PointPosition(to));
 
         /// <summary>Moves a point onto a neighbour, unless a corner would lose its bones or a triangle turn over.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private bool TryFold(int from, int to)
         {
             _moves.Clear();
