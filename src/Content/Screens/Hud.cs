@@ -43,7 +43,7 @@ internal static partial class Hud
                 .Its(out view._btnSetting),
             UpgradeButton(view).Pin(Anchor.TopLeft, UpgradeIn, MenuRow),
             Ui.Box("Upgrade out").Pin(Anchor.TopLeft, UpgradeOut, MenuRow).Its(out view._posOutUpgrade),
-            MissionButton(view).Pin(Anchor.TopLeft, 262, MenuRow),
+            MissionButton(view).Pin(Anchor.TopLeft, 278, MenuRow),
             Delivery().Pin(Anchor.Left, 246, 90).Its(out view._uiItemTimeOrderShop),
             Weapon(view).Pin(Anchor.TopLeft, 980, TopRow),
             Bonus(view).At(0, 120),

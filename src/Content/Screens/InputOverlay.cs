@@ -52,7 +52,7 @@ internal static class InputOverlay
         Action("Use", Art.Grab, Theme.Plain, 210, "E").At(-170, 190).Scaled(.95f).Its(out view.btnInteraction),
         Action("Plate", Art.Plate, Palette.Teal, 170, "F").At(-390, 160).Scaled(.95f).Its(out view.btnPutOnPlate),
         Action("Throw", Art.Throw, Palette.Orange, 150, "Q").At(-140, 400).Its(out view.btnThrow),
-        Action("Serve", Art.Serve, Theme.Go, 170, "E").At(-345, 370).Its(out view.btnServe),
+        Action("Serve", Art.Serve, Theme.Go, 170, "E").At(-345, 395).Its(out view.btnServe),
         Action("Cook", Art.Flame, Palette.Yellow, 170, "E").At(-555, 350).Its(out view.btnCook),
         Action("Undo", Art.Undo, Theme.Premium, 200, "Z").At(-575, 145).Scaled(.65f).Its(out view.btnUndo),
         Action("Jump", Art.Jump, Theme.Plain, 130, "Space").At(-740, 145).Its(out view.btnJump),

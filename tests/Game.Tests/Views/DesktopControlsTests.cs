@@ -73,6 +73,28 @@ public sealed class DesktopControlsTests : ViewTest
         Assert.True(Input.IsPointerCaptured);
     }
 
+    [Fact]
+    public void Every_key_on_an_action_button_stands_clear_of_the_other_buttons_and_their_keys()
+    {
+        Play();
+        var view = Bot.Controls;
+        Button[] buttons =
+            [view.btnInteraction, view.btnPutOnPlate, view.btnThrow, view.btnServe, view.btnCook, view.btnUndo, view.btnJump];
+        Array.ForEach(buttons, button => view.SetActiveButton(button, true));
+        Bot.Wait(1);
+
+        var faults = from button in buttons
+                     from other in buttons
+                     where other != button
+                     let key = KeyOf(button)
+                     where key.Overlaps(other.Rect.ScreenRect) || key.Overlaps(KeyOf(other))
+                     select $"{button.Name}'s key touches {other.Name}";
+        Assert.Empty(faults);
+    }
+
+    private static Rect KeyOf(Button button) =>
+        button.SceneObject.FindAllInChildren<RectTransform>().Single(rect => rect.SceneObject.Name == "Key").ScreenRect;
+
     private void Record(params Button[] buttons)
     {
         foreach (var button in buttons)

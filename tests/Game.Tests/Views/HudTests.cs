@@ -78,6 +78,24 @@ public sealed class HudTests : ViewTest
     }
 
     [Fact]
+    public void The_upgrade_and_mission_captions_stay_apart_and_clear_of_the_clock_while_both_buttons_swell()
+    {
+        Play();
+        Button[] buttons = [Hud._btnUpgrade, Hud._btnAchievement];
+        foreach (var button in buttons)
+        {
+            button.Get<AnimationScaleLoop>().KillSequence();
+            button.Transform.LocalScale = new Vector3(button.Get<AnimationScaleLoop>().scaleTo * PulsePeak);
+        }
+
+        var (upgrade, missions) = (CaptionOf(buttons[0]), CaptionOf(buttons[1]));
+        var clock = Hud._txtDay.Transform.Parent!.Get<RectTransform>().ScreenRect;
+        // Their dark outlines reach beyond the letters, so touching letters would read as one word.
+        Assert.True(missions.Min.X - upgrade.Max.X >= upgrade.Height / 2, $"{upgrade} is next to {missions}");
+        Assert.True(buttons[1].Rect.ScreenRect.Max.X < clock.Min.X, $"{buttons[1].Rect.ScreenRect} touches {clock}");
+    }
+
+    [Fact]
     public void A_bubble_appears_only_when_the_aim_lingers()
     {
         Play();
@@ -109,5 +127,17 @@ public sealed class HudTests : ViewTest
 
         Assert.Equal(scale, view._arrowLookAt.LocalScale.X);
         Assert.True(Vector2.Distance(new Vector2(across, up) * Screen.Size, view._arrowLookAt.Position.XY) < 1);
+    }
+
+    /// <summary>How far an out-back ease carries a pulse past its end.</summary>
+    private const float PulsePeak = 1.02f;
+
+    /// <summary>Where the caption's letters are on the screen, rather than the box they are laid out in.</summary>
+    private static Rect CaptionOf(Button button)
+    {
+        var caption = button.SceneObject.FindAllInChildren<Label>().Single(label => label.Text == button.Name);
+        var box = caption.Rect.ScreenRect;
+        var letters = caption.ShownSize * (box.Width / caption.Rect.Rect.Width);
+        return new Rect(box.Center - letters / 2, letters);
     }
 }

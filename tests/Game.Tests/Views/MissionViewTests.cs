@@ -28,6 +28,24 @@ public sealed class MissionViewTests : ViewTest
     }
 
     [Fact]
+    public void A_tier_reached_while_the_list_was_closed_is_at_the_top_when_it_opens_again()
+    {
+        Play();
+        var list = Open<UIAchievement>(Hud._btnAchievement);
+        Bot.Click(list._btnClose);
+        Bot.Wait(1);
+
+        AchievementManager.Instance.UpdateAchievement(MissionIds.FinishDay, 1);
+        AchievementManager.Instance.UpdateAchievement(MissionIds.BuyIngredient, 10);
+        Open<UIAchievement>(Hud._btnAchievement);
+
+        var top = Enumerable.Range(0, 3).Select(index => list._content.GetChild(index).Get<ItemAchievement>());
+        Assert.Equal(
+            ["Finish day 1", "Buy 10 boxes of ingredients", "Serve 3 customers"], top.Select(row => row._txtContent.Text));
+        Assert.True(top.First()._btnClaim.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_banner_offers_a_reached_tier_and_leaves_once_it_is_claimed()
     {
         Play();

@@ -44,6 +44,14 @@ public sealed class UIAchievement : BaseView
         if (_isInit)
         {
             _listItemAchievement.ForEach(row => row.UpdateInfo());
+
+            // A tier reached since the list was built would otherwise wait unseen below the fold. Taken from the
+            // last row up, the reached ones keep their order at the top.
+            for (var index = _listItemAchievement.Count - 1; index >= 0; index--)
+            {
+                _listItemAchievement[index].UpdatePosition();
+            }
+
             UpdateInfoRewardCompleteAchievement();
         }
         else
