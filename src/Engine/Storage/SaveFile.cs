@@ -92,7 +92,15 @@ public sealed class SaveFile(string path) : IStoreBacking
             target = $"{path}.damaged{number}";
         }
 
-        File.Move(damaged, target);
+        if (Directory.Exists(damaged))
+        {
+            Directory.Move(damaged, target);
+        }
+        else
+        {
+            File.Move(damaged, target);
+        }
+
         return target;
     }
 
@@ -147,6 +155,13 @@ public sealed class SaveFile(string path) : IStoreBacking
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
+        }
+
+        // A folder in the backup's place would fail every save after the first, so it is moved out of the way.
+        if (File.Exists(path) && Directory.Exists(BackupPath))
+        {
+            var kept = SetAside(BackupPath);
+            _problems.Enqueue($"{Path.GetFileName(BackupPath)} was a folder and was kept as {Path.GetFileName(kept)}.");
         }
 
         // Between these two renames only the backup exists, and loading falls back to it.

@@ -148,6 +148,23 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInThePlaceOfTheBackupIsSetAsideOnceAndEverySaveIsKept()
+    {
+        SaveTwice();
+        File.Delete(SavePath + ".bak");
+        Directory.CreateDirectory(SavePath + ".bak");
+        File.WriteAllText(Path.Combine(SavePath + ".bak", "note.txt"), "mine");
+
+        Save(() => Store.SetInt("day", 3));
+        Save(() => Store.SetInt("day", 4));
+
+        Assert.Contains("\"day\": 4", File.ReadAllText(SavePath));
+        Assert.Contains("\"day\": 3", File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + ".damaged", "note.txt")));
+        Assert.Contains("folder", Assert.Single(_logged).Message);
+    }
+
+    [Fact]
     public void AFolderServesOneGameAtATime()
     {
         using (DataFolder.Open(_folder))
