@@ -75,7 +75,7 @@ internal sealed class ServiceFiles(string folder)
             var path = PathOf(name);
             if (!append)
             {
-                File.WriteAllBytes(path, bytes);
+                Replace(path, bytes);
                 return;
             }
 
@@ -90,6 +90,22 @@ internal sealed class ServiceFiles(string folder)
         {
             Complain(name, $"cannot be written. {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// Written beside the file, synced and renamed over it, since a write in place that fails, as on a full disk,
+    /// would leave it empty.
+    /// </summary>
+    private static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        var fresh = path + ".new";
+        using (var stream = File.Create(fresh))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(fresh, path, overwrite: true);
     }
 
     private string LoadInstallationId()
