@@ -185,6 +185,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void ALogThatCannotBeOpenedIsDoneWithoutAndTheFolderStillServes()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "game.log"));
+
+        using var folder = DataFolder.Open(_folder);
+        folder.LogFile.Write(new LogEntry(LogLevel.Error, "lost"));
+
+        Assert.StartsWith("game.log cannot be written", folder.LogFile.Problem);
+    }
+
+    [Fact]
     public void TheLogLeavesDebugLinesOutAndStopsGrowing()
     {
         using (var folder = DataFolder.Open(_folder))
