@@ -65,6 +65,12 @@ public sealed class SaveFile(string path) : IStoreBacking
 
     private Dictionary<string, StoredValue>? TryRead(string file)
     {
+        if (Directory.Exists(file))
+        {
+            SetAsideFolder(file);
+            return null;
+        }
+
         if (!File.Exists(file))
         {
             return null;
@@ -102,6 +108,12 @@ public sealed class SaveFile(string path) : IStoreBacking
         }
 
         return target;
+    }
+
+    private void SetAsideFolder(string folder)
+    {
+        var kept = SetAside(folder);
+        _problems.Enqueue($"{Path.GetFileName(folder)} was a folder and was kept as {Path.GetFileName(kept)}.");
     }
 
     private void WriteUntilClosed()
@@ -160,8 +172,7 @@ public sealed class SaveFile(string path) : IStoreBacking
         // A folder in the backup's place would fail every save after the first, so it is moved out of the way.
         if (File.Exists(path) && Directory.Exists(BackupPath))
         {
-            var kept = SetAside(BackupPath);
-            _problems.Enqueue($"{Path.GetFileName(BackupPath)} was a folder and was kept as {Path.GetFileName(kept)}.");
+            SetAsideFolder(BackupPath);
         }
 
         // Between these two renames only the backup exists, and loading falls back to it.

@@ -147,15 +147,18 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("\"day\": 3", File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void AFolderInThePlaceOfTheBackupIsSetAsideOnceAndEverySaveIsKept()
+    [Theory]
+    [InlineData("save.json", 1)]
+    [InlineData("save.json.bak", 2)]
+    public void AFolderInThePlaceOfTheSaveOrItsBackupIsSetAsideOnceAndEverySaveIsKept(string name, int loaded)
     {
         SaveTwice();
-        File.Delete(SavePath + ".bak");
-        Directory.CreateDirectory(SavePath + ".bak");
-        File.WriteAllText(Path.Combine(SavePath + ".bak", "note.txt"), "mine");
+        var obstacle = Path.Combine(_folder, name);
+        File.Delete(obstacle);
+        Directory.CreateDirectory(obstacle);
+        File.WriteAllText(Path.Combine(obstacle, "note.txt"), "mine");
 
-        Save(() => Store.SetInt("day", 3));
+        Save(() => Store.SetInt("day", Store.GetInt("day") == loaded ? 3 : -1));
         Save(() => Store.SetInt("day", 4));
 
         Assert.Contains("\"day\": 4", File.ReadAllText(SavePath));
