@@ -93,18 +93,13 @@ internal sealed class ServiceFiles(string folder)
     }
 
     /// <summary>
-    /// Written beside the file, synced and renamed over it, since a write in place that fails, as on a full disk,
-    /// would leave it empty.
+    /// Written beside the file and renamed over it, since a write in place that fails, as on a full disk, would leave
+    /// it empty. Unlike the save it is not synced, which would hold up the start for a few small files.
     /// </summary>
     private static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         var fresh = path + ".new";
-        using (var stream = File.Create(fresh))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
+        File.WriteAllBytes(fresh, bytes);
         File.Move(fresh, path, overwrite: true);
     }
 
