@@ -44,6 +44,11 @@ public static class Launcher
         try
         {
             world.Set(folder);
+            if (folder.LogFile.Problem is { } problem)
+            {
+                Log.Warning(problem);
+            }
+
             world.Set(new KeyValueStore(folder.OpenSave()));
             prepare?.Invoke(world);
             Scenes.Load(GameConstants.SceneLoad);

@@ -75,7 +75,7 @@ internal sealed class ServiceFiles(string folder)
             var path = PathOf(name);
             if (!append)
             {
-                File.WriteAllBytes(path, bytes);
+                Replace(path, bytes);
                 return;
             }
 
@@ -90,6 +90,17 @@ internal sealed class ServiceFiles(string folder)
         {
             Complain(name, $"cannot be written. {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// Written beside the file and renamed over it, since a write in place that fails, as on a full disk, would leave
+    /// it empty. Unlike the save it is not synced, which would hold up the start for a few small files.
+    /// </summary>
+    private static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        var fresh = path + ".new";
+        File.WriteAllBytes(fresh, bytes);
+        File.Move(fresh, path, overwrite: true);
     }
 
     private string LoadInstallationId()

@@ -3,14 +3,29 @@ namespace SizzleStreet.Engine.Storage;
 /// <summary>
 /// The warnings and errors of one run. It stops growing at a limit, and keeps the first, which say why.
 /// </summary>
-public sealed class LogFile(string path) : IDisposable
+public sealed class LogFile : IDisposable
 {
     public const int MostCharacters = 1 << 20;
 
-    private readonly StreamWriter _writer =
-        new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
-
+    private readonly StreamWriter _writer;
     private int _room = MostCharacters;
+
+    /// <summary>A log that cannot be opened, held by another program or in the way of a folder, is done without.</summary>
+    public LogFile(string path)
+    {
+        try
+        {
+            _writer = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            _writer = StreamWriter.Null;
+            Problem = $"{Path.GetFileName(path)} cannot be written, so this run keeps no log: {error.Message}";
+        }
+    }
+
+    /// <summary>Why the log is not kept, to be told some other way.</summary>
+    public string? Problem { get; }
 
     public void Write(LogEntry entry)
     {

@@ -65,6 +65,12 @@ public sealed class SaveFile(string path) : IStoreBacking
 
     private Dictionary<string, StoredValue>? TryRead(string file)
     {
+        if (Directory.Exists(file))
+        {
+            SetAsideFolder(file);
+            return null;
+        }
+
         if (!File.Exists(file))
         {
             return null;
@@ -92,8 +98,22 @@ public sealed class SaveFile(string path) : IStoreBacking
             target = $"{path}.damaged{number}";
         }
 
-        File.Move(damaged, target);
+        if (Directory.Exists(damaged))
+        {
+            Directory.Move(damaged, target);
+        }
+        else
+        {
+            File.Move(damaged, target);
+        }
+
         return target;
+    }
+
+    private void SetAsideFolder(string folder)
+    {
+        var kept = SetAside(folder);
+        _problems.Enqueue($"{Path.GetFileName(folder)} was a folder and was kept as {Path.GetFileName(kept)}.");
     }
 
     private void WriteUntilClosed()
@@ -147,6 +167,12 @@ public sealed class SaveFile(string path) : IStoreBacking
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
+        }
+
+        // A folder in the backup's place would fail every save after the first, so it is moved out of the way.
+        if (File.Exists(path) && Directory.Exists(BackupPath))
+        {
+            SetAsideFolder(BackupPath);
         }
 
         // Between these two renames only the backup exists, and loading falls back to it.

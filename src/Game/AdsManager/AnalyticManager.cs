@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace AdsManager;
 
@@ -95,6 +96,12 @@ public sealed class AnalyticManager : SingletonBehaviour<AnalyticManager>
 
             await Remote.ActivateAsync();
             UpdateConfigData();
+        }
+        catch (JsonException exception)
+        {
+            // Values that are not of the record's form are a fault of the data, as in a bad settings file, and not of
+            // the game.
+            Log.Warning("Remote config error: " + exception.Message);
         }
         catch (Exception exception)
         {

@@ -147,6 +147,26 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("\"day\": 3", File.ReadAllText(SavePath));
     }
 
+    [Theory]
+    [InlineData("save.json", 1)]
+    [InlineData("save.json.bak", 2)]
+    public void AFolderInThePlaceOfTheSaveOrItsBackupIsSetAsideOnceAndEverySaveIsKept(string name, int loaded)
+    {
+        SaveTwice();
+        var obstacle = Path.Combine(_folder, name);
+        File.Delete(obstacle);
+        Directory.CreateDirectory(obstacle);
+        File.WriteAllText(Path.Combine(obstacle, "note.txt"), "mine");
+
+        Save(() => Store.SetInt("day", Store.GetInt("day") == loaded ? 3 : -1));
+        Save(() => Store.SetInt("day", 4));
+
+        Assert.Contains("\"day\": 4", File.ReadAllText(SavePath));
+        Assert.Contains("\"day\": 3", File.ReadAllText(SavePath + ".bak"));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + ".damaged", "note.txt")));
+        Assert.Contains("folder", Assert.Single(_logged).Message);
+    }
+
     [Fact]
     public void AFolderServesOneGameAtATime()
     {
@@ -165,6 +185,17 @@ public sealed class StoreTests : IDisposable
 
         var failure = Assert.Throws<DataFolderException>(() => DataFolder.Open(Path.Combine(SavePath, "inside")));
         Assert.Matches("^The data folder .* cannot be used: .*$", failure.Message);
+    }
+
+    [Fact]
+    public void ALogThatCannotBeOpenedIsDoneWithoutAndTheFolderStillServes()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "game.log"));
+
+        using var folder = DataFolder.Open(_folder);
+        folder.LogFile.Write(new LogEntry(LogLevel.Error, "lost"));
+
+        Assert.StartsWith("game.log cannot be written", folder.LogFile.Problem);
     }
 
     [Fact]

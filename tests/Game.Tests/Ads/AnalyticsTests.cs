@@ -44,6 +44,20 @@ public sealed class AnalyticsTests : ServicesTest
     }
 
     [Fact]
+    public void An_installation_file_that_takes_no_byte_is_written_anew_beside_it_and_its_id_then_lasts()
+    {
+        // Like a full disk, but only where the file stands: a write in place leaves nothing there.
+        File.CreateSymbolicLink(PathOf("installation.json"), "/dev/full");
+
+        Launch();
+        Launch();
+
+        var ids = Events("attribution_info").Select(line => (string?)line.Params["installation_id"]);
+        Assert.Single(ids.Distinct());
+        Assert.Equal(2, ids.Count());
+    }
+
+    [Fact]
     public void When_the_service_cannot_start_nothing_is_sent_and_the_game_goes_on_after_ten_seconds()
     {
         var backend = new UnavailableBackend();

@@ -45,7 +45,7 @@ public sealed class RemoteConfigTests : ServicesTest
 
     [Theory]
     [MemberData(nameof(BrokenFiles), DisableDiscoveryEnumeration = true)]
-    public void A_broken_or_hostile_file_is_logged_without_its_contents_and_the_defaults_stay(string text)
+    public void A_broken_or_hostile_file_is_a_warning_without_its_contents_and_the_defaults_stay(string text)
     {
         foreach (var file in (string[])["remote-config.json", "settings.json"])
         {
@@ -57,7 +57,7 @@ public sealed class RemoteConfigTests : ServicesTest
             Assert.True(Manager.IsInitializedRemoteConfig);
             Assert.Equal(Default, Manager.ConfigCooking);
             Assert.False(OutsideServices.Current.Connectivity.IsReachable);
-            Assert.Single(Complaints);
+            Assert.Equal(LogLevel.Warning, Assert.Single(Logged, entry => entry.Level != LogLevel.Debug).Level);
             Assert.DoesNotContain(Logged, entry => entry.Message.Contains("secret"));
         }
     }

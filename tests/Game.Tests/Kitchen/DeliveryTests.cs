@@ -161,6 +161,45 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Fact]
+    public void A_flood_of_deliveries_comes_out_as_boxes_are_binned_and_none_is_lost()
+    {
+        const int Due = 2000;
+        const int Saved = ShopInteraction.MostBoxesOut + 5;
+        Start(() =>
+        {
+            PlayerPrefsSave.SaveOrderReadyShipping(Enumerable.Repeat(Patties.Id, Due));
+            PlayerPrefsSave.TotalBoxFood = Saved;
+            for (var number = 0; number < Saved; number++)
+            {
+                var name = ShopInteraction.BoxName(number);
+                PlayerPrefsSave.SavePosBoxFood(name, 14 + number % 5 * 2, 1, -6 + number / 5 * 2.5f);
+                PlayerPrefsSave.SaveConsumableIdBoxFood(name, ConsumableKind.Ingredient, Meat);
+                PlayerPrefsSave.SaveTotalFoodInBox(name, 1);
+            }
+        });
+        Bot.Wait(20);
+        Assert.Equal(ShopInteraction.MostBoxesOut, Bot.Boxes.Count);
+        Assert.Equal(Due, PlayerPrefsSave.GetOrderReadyShipping().Count);
+
+        // Room for one more brings one of the boxes that were still in the save, and then a delivery.
+        foreach (var _ in Enumerable.Range(0, Saved - ShopInteraction.MostBoxesOut + 1))
+        {
+            Bot.Carry(Bot.Boxes.Where(box => box.isFreeBox).MaxBy(box => box.Transform.Position.Y)!);
+            Bot.Unpack();
+            Bot.Bin();
+            Bot.Wait(2);
+            Assert.Equal(ShopInteraction.MostBoxesOut, Bot.Boxes.Count);
+        }
+
+        Assert.Equal(Due - 1, PlayerPrefsSave.GetOrderReadyShipping().Count);
+        Assert.Equal(ShopInteraction.MostBoxesOut - 1, Bot.Boxes.Count(box => ItemsIn(box) == 1));
+        Restart();
+        Bot.Wait(5);
+        Assert.Equal(ShopInteraction.MostBoxesOut, Bot.Boxes.Count);
+        Assert.Equal(Due - 1, PlayerPrefsSave.GetOrderReadyShipping().Count);
+    }
+
+    [Fact]
     public void A_box_that_is_put_away_by_a_switch_leaves_nothing_in_the_next_ones_slots()
     {
         Start(Saves.EveryItemUnlocked);

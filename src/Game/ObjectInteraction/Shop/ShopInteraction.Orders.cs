@@ -11,6 +11,11 @@ public sealed partial class ShopInteraction
     private const float CountdownInterval = 1;
     private const float BoxInterval = .5f;
 
+    /// <summary>
+    /// More boxes than this lying about would slow the game to a crawl, so the rest wait, saved, until one is binned.
+    /// </summary>
+    internal const int MostBoxesOut = 40;
+
     [Authored] internal Template _prefabBoxFood = null!;
     [Authored] internal Transform[] _posSpawnBoxFood = null!;
 
@@ -20,8 +25,12 @@ public sealed partial class ShopInteraction
     /// <summary>Oldest first.</summary>
     private readonly List<DeliveryOrder> _listOrder = [];
     private readonly List<ConsumableDataId> _listOrderReadyShipping = [];
+
+    /// <summary>The numbers of saved boxes that found no room when the restaurant opened.</summary>
+    private readonly Queue<int> _boxesLeftInSave = [];
     private Routine? _disposable;
     private bool _isReduceTimeOrder;
+    private bool _isWaitingForRoom;
 
     private static UIMainView MainView => GameViewsManager.GetView<UIMainView>();
 
@@ -137,16 +146,50 @@ public sealed partial class ShopInteraction
         }
     }
 
-    /// <summary>One pass over the ready list. Several may run at once and share it.</summary>
+    /// <summary>
+    /// One pass over the boxes still in the save and then the ready list. Several may run at once and share them;
+    /// while there is no room, one of them waits for it and the others end.
+    /// </summary>
     private async Task SpawnBoxFood()
     {
-        for (var spawned = 0; _listOrderReadyShipping.Count > 0; spawned++)
+        for (var spawned = 0; _boxesLeftInSave.Count > 0 || _listOrderReadyShipping.Count > 0;)
         {
+            if (!HasRoomForBox)
+            {
+                if (_isWaitingForRoom)
+                {
+                    return;
+                }
+
+                _isWaitingForRoom = true;
+                try
+                {
+                    await Wait.Until(() => HasRoomForBox, DestroyToken);
+                }
+                finally
+                {
+                    _isWaitingForRoom = false;
+                }
+
+                continue;
+            }
+
+            if (_boxesLeftInSave.TryDequeue(out var number))
+            {
+                if (PlayerPrefsSave.IsHasBoxFood(BoxName(number)))
+                {
+                    TakeBox(number, _posSpawnBoxFood[0]).GetData();
+                    await Wait.Seconds(BoxInterval, DestroyToken);
+                }
+
+                continue;
+            }
+
             var id = _listOrderReadyShipping[0];
             _listOrderReadyShipping.RemoveAt(0);
             WriteOrders();
 
-            var box = TakeBox(PlayerPrefsSave.TotalBoxFood++, _posSpawnBoxFood[spawned % _posSpawnBoxFood.Length]);
+            var box = TakeBox(PlayerPrefsSave.TotalBoxFood++, _posSpawnBoxFood[spawned++ % _posSpawnBoxFood.Length]);
             if (id.Kind != ConsumableKind.Beverage && CookingDatabaseAPI.GetConsumable(id) is { IsValid: true } row)
             {
                 box.InitItemInBoxFood(row.GetValue().Prefab);
@@ -155,6 +198,8 @@ public sealed partial class ShopInteraction
             await Wait.Seconds(BoxInterval, DestroyToken);
         }
     }
+
+    private static bool HasRoomForBox => GameplayManager.Instance.boxFoodManager.BoxCount < MostBoxesOut;
 
     private BoxFood TakeBox(int number, Transform spawnPoint)
     {

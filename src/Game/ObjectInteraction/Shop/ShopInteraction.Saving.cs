@@ -20,8 +20,8 @@ public sealed partial class ShopInteraction
     /// <summary>Restores the current restaurant's boxes, orders and ready list.</summary>
     public void GetData()
     {
-        RestoreBoxes();
         ForgetOrders();
+        RestoreBoxes();
         for (int i = 0, count = PlayerPrefsSave.GetTotalOrder(); i < count; i++)
         {
             var order = new DeliveryOrder(
@@ -48,9 +48,18 @@ public sealed partial class ShopInteraction
     {
         for (int number = 0, count = PlayerPrefsSave.TotalBoxFood; number < count; number++)
         {
-            if (PlayerPrefsSave.IsHasBoxFood(BoxName(number)))
+            if (!PlayerPrefsSave.IsHasBoxFood(BoxName(number)))
+            {
+                continue;
+            }
+
+            if (HasRoomForBox)
             {
                 TakeBox(number, _posSpawnBoxFood[0]).GetData();
+            }
+            else
+            {
+                _boxesLeftInSave.Enqueue(number);
             }
         }
     }
@@ -82,5 +91,6 @@ public sealed partial class ShopInteraction
         _consumableDataIds.Clear();
         _listOrder.Clear();
         _listOrderReadyShipping.Clear();
+        _boxesLeftInSave.Clear();
     }
 }
