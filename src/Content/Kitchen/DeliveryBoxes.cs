@@ -13,18 +13,23 @@ internal static class DeliveryBoxes
     private static SceneObject Build()
     {
         var half = Size / 2;
-        var contents = new SceneObject("Contents").Inactive();
-        var box = Model.Shared(Carton).Build("Carton").Holding(
-            contents,
+
+        // The carton and its flaps show while the box is open. Shut, it is one mesh, so a yard full of boxes takes a
+        // fifth of the draws.
+        var contents = new SceneObject("Contents").Inactive().Holding(
+            Model.Shared(Carton).Build("Open carton"),
             Model.Shared(() => OuterFlap).Build("Near flap").At(0, half.Y, -half.Z).As(out var near),
-            Model.Shared(() => OuterFlap.Turn(y: 180)).Build("Far flap").At(0, half.Y, half.Z).As(out var far),
+            Model.Shared(() => FarFlap).Build("Far flap").At(0, half.Y, half.Z).As(out var far),
             Model.Shared(() => InnerFlap).Build("Left flap").At(-half.X, half.Y - Board).As(out var left),
-            Model.Shared(() => InnerFlap.FlipX()).Build("Right flap").At(half.X, half.Y - Board).As(out var right));
+            Model.Shared(() => RightFlap).Build("Right flap").At(half.X, half.Y - Board).As(out var right));
+        var shut = Model.Shared(ShutCarton).Build("Shut carton");
+        var box = new SceneObject("Carton").Holding(shut, contents);
         var rules = new BoxFood
         {
             typeObjectGrab = TypeObjectGrab.TwoHand,
             _rotateInHand = new Vector3(-18, 0, 0),
             _contents = contents,
+            _shut = shut,
             _transformsPos = [.. Enumerable.Range(0, 12).Select(i => contents.Marker("Slot", Slot(i)))],
             _partBot = near.Transform,
             _partTop = far.Transform,
@@ -50,6 +55,18 @@ internal static class DeliveryBoxes
             Model.Of(Print.At(z: Size.Z / 2 + .004f), HandHole.At(z: Size.X / 2 + .004f).Turn(y: 90)).Around(2));
     }
 
+    /// <summary>The carton with its flaps down, where each flap lies when it is shut.</summary>
+    private static Model ShutCarton()
+    {
+        var half = Size / 2;
+        return Model.Of(
+            Carton(),
+            OuterFlap.At(0, half.Y, -half.Z),
+            FarFlap.At(0, half.Y, half.Z),
+            InnerFlap.At(-half.X, half.Y - Board),
+            RightFlap.At(half.X, half.Y - Board));
+    }
+
     private static Model Print => Model.Of(
         Shape.Panel(.2f, .2f).At(y: Size.Y / 2 - .1f).Paint(Palette.Red),
         Shape.Flat(Contour.Rectangle(.86f, .32f, .1f, steps: 2)).At(.2f, -.1f).Paint(Palette.Ivory),
@@ -63,6 +80,10 @@ internal static class DeliveryBoxes
     private static Model OuterFlap => Model.Of(
         Shape.Box(Size.X, Board, Size.Z / 2 - .008f).Paint(Palette.Cardboard.Lighter(.1f)),
         Shape.Sheet(.2f, Size.Z / 2).At(y: Board / 2 + .004f).Paint(Palette.Red).Gloss(.5f)).At(z: Size.Z / 4);
+
+    private static Model FarFlap => OuterFlap.Turn(y: 180);
+
+    private static Model RightFlap => InnerFlap.FlipX();
 
     /// <summary>Hinged at the origin and lying towards +X.</summary>
     private static Model InnerFlap => Shape.Box(.4f, Board, Size.Z - .08f).At(x: .2f).Paint(Palette.Cardboard);

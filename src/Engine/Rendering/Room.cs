@@ -32,8 +32,6 @@ public sealed class RoomSight
     /// <summary>Nearer the eye than this, in the view's depth, a corner counts as beside or behind it.</summary>
     private const float Nearest = .01f;
 
-    private static readonly Vector4 s_everywhere = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
-
     /// <summary>
     /// The rooms that the eye is outside, with the run of their openings in view; and the room it is in, with the
     /// outer faces of its walls.
@@ -120,11 +118,13 @@ public sealed class RoomSight
     private static bool Overlap(Vector4 a, Vector4 b) => a.X <= b.Z && b.X <= a.Z && a.Y <= b.W && b.Y <= a.W;
 
     /// <summary>
-    /// The rectangle in clip space that a box covers: all of it if the box reaches round beside the eye, and none if
-    /// it is wholly behind.
+    /// The rectangle in clip space that the part of a box in front of the eye covers, and none if it is wholly behind.
+    /// Where the box reaches round beside the eye, its edges are cut where they pass the eye, so that a door beside the
+    /// viewer only counts for the side of the view that it is on.
     /// </summary>
     private Vector4? ScreenRectangle(in Bounds bounds)
     {
+        Span<Vector4> clips = stackalloc Vector4[8];
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var behind = 0;
         for (var corner = 0; corner < 8; corner++)
@@ -133,7 +133,7 @@ public sealed class RoomSight
                 (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
                 (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            var clip = Vector4.Transform(new Vector4(point, 1), _viewProjection);
+            var clip = clips[corner] = Vector4.Transform(new Vector4(point, 1), _viewProjection);
             if (clip.W < Nearest)
             {
                 behind++;
@@ -144,6 +144,28 @@ public sealed class RoomSight
             (min, max) = (Vector2.Min(min, screen), Vector2.Max(max, screen));
         }
 
-        return behind == 8 ? null : behind > 0 ? s_everywhere : new Vector4(min, max.X, max.Y);
+        if (behind == 8)
+        {
+            return null;
+        }
+
+        // Each of the twelve edges joins two corners that differ on one axis.
+        for (var from = 0; from < 8 && behind > 0; from++)
+        {
+            for (var axis = 1; axis < 8; axis <<= 1)
+            {
+                var (a, b) = (clips[from], clips[from | axis]);
+                if ((from & axis) != 0 || (a.W < Nearest) == (b.W < Nearest))
+                {
+                    continue;
+                }
+
+                var cut = Vector4.Lerp(a, b, (Nearest - a.W) / (b.W - a.W));
+                var screen = new Vector2(cut.X, cut.Y) / Nearest;
+                (min, max) = (Vector2.Min(min, screen), Vector2.Max(max, screen));
+            }
+        }
+
+        return new Vector4(min, max.X, max.Y);
     }
 }

@@ -34,6 +34,22 @@ public sealed class RoomSightTests
         Assert.Equal(isHidden, sight.Hides(Bounds.Around(new Vector3(x, 2, z), new Vector3(extent))));
     }
 
+    [Theory]
+    [InlineData(-3, 5, true)] // Beyond the west wall, which has no window.
+    [InlineData(5, -3, false)] // Beyond the window, which is then in view.
+    public void AWindowBesideTheEyeOnlyShowsWhatIsOnItsOwnSide(float x, float z, bool isHidden)
+    {
+        // At the window's corner, looking west along the south wall or back over the window.
+        var eye = new Vector3(5, 2, 2);
+        var sight = new RoomSight();
+        var turn = Matrix4x4.CreateRotationY(x < 0 ? MathF.PI / 2 : MathF.PI);
+
+        sight.Begin(eye, Matrix4x4.CreateTranslation(-eye) * turn * Projection);
+        sight.Add(s_inside, s_openings, .5f);
+
+        Assert.Equal(isHidden, sight.Hides(Bounds.Around(new Vector3(x, 2, z), new Vector3(.2f))));
+    }
+
     /// <summary>From the eye's space, which looks along +z, to clip space: a right angle wide and high.</summary>
     private static Matrix4x4 Projection => new()
     {

@@ -217,6 +217,31 @@ public sealed class DeliveryTests : KitchenTest
         Assert.Equal(Enumerable.Repeat(Rag, Menu.Item(Rag).Amount), inside);
     }
 
+    [Fact]
+    public void A_shut_box_is_one_mesh_and_opening_it_shows_its_flaps_and_food_until_it_is_shut_again()
+    {
+        Start();
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        Bot.WaitForBoxes(1);
+        var box = Bot.Boxes.Single();
+        Assert.Equal(["Shut carton"], Shown(box));
+
+        Bot.Carry(box);
+        Bot.Wait(1);
+        string[] opened = ["Open carton", "Near flap", "Far flap", "Left flap", "Right flap"];
+        var shown = Shown(box);
+        Assert.Equal(opened, shown.Intersect(opened));
+        Assert.DoesNotContain("Shut carton", shown);
+        Assert.True(shown.Length > opened.Length, "the food shows too");
+
+        Bot.Throw();
+        Bot.Wait(1);
+        Assert.Equal(["Shut carton"], Shown(box));
+
+        static string[] Shown(BoxFood box) => [.. box.FindAllInChildren<MeshRenderer>().Select(shown => shown.Name)];
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]

@@ -11,7 +11,7 @@ internal sealed record Standpoint(string Name, Vector3 Stand, Vector3 Look)
     public static IReadOnlyList<Standpoint> Burgers { get; } =
     [
         new("cook", s_cook, s_cook + new Vector3(0, 2.4f, 8)),
-        new("kitchen-west", new(-4.6f, 0, -3.2f), new(11, 1.6f, 19)),
+        new("kitchen-west", new(-3, 0, -1.5f), new(12.6f, 1.6f, 20.7f)),
         new("kitchen-east", new(11.2f, 0, -3.4f), new(-5, 1.6f, 19)),
         new("dining", new(3.4f, 0, 18.6f), new(3, 1.4f, 0)),
         new("shop", new(31, 0, 4), new(20, 1.6f, -2)),

@@ -12,8 +12,13 @@ public sealed partial class BoxFood
     [Authored] internal Transform _partLeft = null!;
     [Authored] internal Transform _partRight = null!;
 
-    /// <summary>Holds the slots. It is off while the flaps are shut, so a yard of boxes draws no food.</summary>
+    /// <summary>
+    /// Holds the slots, the carton and the flaps. It is off while the flaps are shut, so a yard of boxes draws no food.
+    /// </summary>
     [Authored] internal SceneObject _contents = null!;
+
+    /// <summary>The carton with its flaps shut, as one: it stands in for the contents while they are off.</summary>
+    [Authored] internal SceneObject _shut = null!;
 
     private bool _isOpen;
     private float _outerAngle;
@@ -37,7 +42,7 @@ public sealed partial class BoxFood
         }
 
         _isOpen = isOpen;
-        _contents.SetActive(true);
+        ShowContents(true);
         KillTween();
 
         // The angles themselves are tweened: the shortest way back from 200 degrees leads through the box.
@@ -57,9 +62,15 @@ public sealed partial class BoxFood
     private void TurnOuterFlaps(float angle)
     {
         _outerAngle = angle;
-        _contents.SetActive(_isOpen || angle > 0);
+        ShowContents(_isOpen || angle > 0);
         _partBot.LocalEulerAngles = new Vector3(-angle, 0, 0);
         _partTop.LocalEulerAngles = new Vector3(angle, 0, 0);
+    }
+
+    private void ShowContents(bool isShown)
+    {
+        _contents.SetActive(isShown);
+        _shut.SetActive(!isShown);
     }
 
     private void TurnInnerFlaps(float angle)
