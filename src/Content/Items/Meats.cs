@@ -34,9 +34,9 @@ internal static class Meats
                 {
                     var top = Maths.Clamp01((at.Y - .11f) / .04f);
                     var lump = Noise.At(at * 26, 3);
-                    return s_mince.Darker(.16f - .14f * lump).Mix(Palette.Coral, lump > .4f ? .3f : 0)
+                    return s_mince.Darker(.11f - .14f * lump).Mix(Palette.Coral, lump > .4f ? .32f : .08f)
                         .Mix(s_fat, Maths.Clamp01(Noise.At(at * 19, 5) - .6f) * 2.2f * top)
-                        .Darker(.3f * (1 - top));
+                        .Darker(.25f * (1 - top));
                 })).Gloss(.4f);
     }
 
@@ -79,15 +79,21 @@ internal static class Meats
                 var parting = .05f * MathF.Exp(-at.X * at.X / (.05f * .05f)) * Maths.Clamp01(at.Y / .1f);
                 return new Vector3(at.X, (at.Y < 0 ? at.Y * .55f : at.Y * .85f) - parting, at.Z);
             })
-            .Paint(at => crease.Mix(skin.Lighter(.15f), Maths.Clamp01(at.Y / .18f + .5f))
-                .Darker(.2f * MathF.Exp(-at.X * at.X / (.04f * .04f)) * Maths.Clamp01(at.Y / .12f)));
+            .Paint(at =>
+            {
+                // Shadowed along the parting, and where the legs lie against the body.
+                var parting = MathF.Exp(-at.X * at.X / (.04f * .04f)) * Maths.Clamp01(at.Y / .12f);
+                var hip = new Vector3(MathF.Abs(at.X) - .16f, at.Y - .06f, at.Z - .08f).LengthSquared();
+                return crease.Mix(skin.Lighter(.15f), Maths.Clamp01(at.Y / .18f + .5f))
+                    .Darker(.2f * parting + .22f * MathF.Exp(-hip / (.1f * .1f)));
+            });
         var leg = Model.Of(
             Shape.Lathe(
                     [new(0, -.2f), new(.09f, -.18f), new(.12f, -.09f), new(.105f, .02f), new(.06f, .1f),
                         new(.035f, .14f), new(0, .14f)],
                     segments: 9,
                     smooth: true)
-                .Paint(at => crease.Mix(skin, Maths.Clamp01(at.Y / .15f + .8f))),
+                .Paint(at => crease.Mix(skin.Lighter(.1f), Maths.Clamp01(at.Y / .15f + .8f))),
             Model.Of(Shape.Cylinder(.026f, .08f, 6).At(y: .17f), Shape.Sphere(.036f, 6).At(.022f, .22f).MirrorX())
                 .Paint(Palette.Ivory).Unlit(.1f));
         return Model.Of(
