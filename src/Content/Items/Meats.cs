@@ -105,7 +105,8 @@ internal static class Meats
             .Turn(y: 50).Gloss(.55f);
     }
 
-    public static Model Drumstick() => Leg().Scale(y: .85f).Turn(y: 70).Gloss(.5f);
+    /// <summary>Rests on its meaty end with its bone tipped up, so that the bone shows from any side.</summary>
+    public static Model Drumstick() => Leg().Scale(y: .85f).Turn(x: -16).Turn(y: 70).Gloss(.5f);
 
     /// <summary>Two plump links, their skins mottled with the mince beneath and twisted off at both ends.</summary>
     public static Model Sausages()
@@ -140,6 +141,6 @@ internal static class Meats
                 segments: 9,
                 smooth: true)
             .Paint(s_poultry, s_poultry.Mix(Palette.Coral, .3f)),
-        Model.Of(Shape.Cylinder(.04f, .22f, 6).At(y: .25f), Shape.Sphere(.058f, 6).At(.04f, .38f).MirrorX())
+        Model.Of(Shape.Cylinder(.045f, .22f, 6).At(y: .25f), Shape.Sphere(.068f, 6).At(.045f, .38f).MirrorX())
             .Paint(Palette.Ivory).Unlit(.1f)).Turn(x: 90);
 }
