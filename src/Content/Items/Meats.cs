@@ -17,8 +17,8 @@ internal static class Meats
         return Model.Of(
             Shape.Lathe(
                     [new(0, 0), new(.35f, 0), new(.41f, .02f), new(.435f, .065f), new(.425f, .11f), new(.39f, .14f),
-                        new(.33f, .155f), new(.26f, Top), new(.19f, Top + .003f), new(.12f, Top + .005f),
-                        new(.06f, Top + .006f), new(0, Top + .006f)],
+                        new(.33f, .155f), new(.26f, Top), new(.19f, Top + .003f), new(.1f, Top + .005f),
+                        new(0, Top + .006f)],
                     segments: 24,
                     smooth: true)
                 .Deform(at =>
