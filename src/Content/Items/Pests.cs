@@ -39,7 +39,7 @@ internal static class Pests
         var body = Shape.Lathe(
                 [new(0, -.27f), new(.1f, -.255f), new(.16f, -.19f), new(.18f, -.08f), new(.165f, .04f),
                     new(.12f, .15f), new(.075f, .24f), new(.04f, .3f), new(0, .325f)],
-                segments: 12,
+                segments: 10,
                 smooth: true)
             .Turn(x: 90)
             .Deform(at => new Vector3(at.X, at.Y < 0 ? at.Y * .55f : at.Y * .95f, at.Z))

@@ -72,13 +72,12 @@ internal static class Sides
         Vector2[] outline =
         [
             tip,
-            .. Contour.Arc(.075f, 180 - Spread, -Spread, 5, Vector2.Lerp(tip, lower, .45f)),
-            .. Contour.Arc(Reach, -Spread, Spread, 8, tip),
-            .. Contour.Arc(.06f, Spread, Spread - 180, 5, Vector2.Lerp(upper, tip, .35f)),
+            .. Contour.Arc(.075f, 180 - Spread, -Spread, 4, Vector2.Lerp(tip, lower, .45f)),
+            .. Contour.Arc(Reach, -Spread, Spread, 6, tip),
+            .. Contour.Arc(.06f, Spread, Spread - 180, 4, Vector2.Lerp(upper, tip, .35f)),
         ];
         (Vector2 At, float Radius)[] holes =
-            [(new(-.04f, .02f), .085f), (new(.2f, -.14f), .065f), (new(.18f, .16f), .06f), (new(-.24f, -.02f), .04f),
-                (new(.27f, .02f), .04f)];
+            [(new(-.04f, .02f), .085f), (new(.2f, -.14f), .065f), (new(.18f, .16f), .06f), (new(-.24f, -.02f), .04f)];
         var paste = Palette.Yellow.Mix(Palette.Butter, .45f);
         return Shape.Extrude(outline, .11f, [.. holes.Select(hole => Hole(hole.At.X, hole.At.Y, hole.Radius))])
             .Bevel(.018f)
