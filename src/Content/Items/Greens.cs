@@ -34,17 +34,16 @@ internal static class Greens
 
     /// <summary>
     /// A slice of red onion: its rings lie one inside the next, each with a purple skin round its outside and pale
-    /// flesh within, and the smallest is pushed up a little out of the middle.
+    /// flesh within, and the smallest is pushed up a little out of the middle. A tray sets out three, like tiles.
     /// </summary>
     public static Model OnionRings() => Model.Of(
-        Ring(.325f, 20),
-        Ring(.25f, 16).At(.006f, 0, -.004f),
-        Ring(.175f, 13).At(-.004f, .004f, .006f),
-        Ring(.1f, 10).Turn(x: 10).At(.008f, .02f, 0)).Gloss(.7f);
+        Ring(.32f, 18),
+        Ring(.218f, 14).At(.006f, 0, -.004f),
+        Ring(.116f, 10).Turn(x: 10).At(-.004f, .012f, .006f)).Gloss(.7f);
 
     private static Model Ring(float radius, int segments) =>
-        Shape.Torus(radius, .037f, segments, 5).Scale(y: .8f)
-            .Paint(at => at.XZ.Length() > radius + .012f
+        Shape.Torus(radius, .048f, segments, 5).Scale(y: .75f)
+            .Paint(at => at.XZ.Length() > radius + .018f
                 ? Palette.Purple.Mix(Palette.Magenta, .45f)
                 : Palette.Lilac.Lighter(.72f));
 
