@@ -32,17 +32,20 @@ internal static class Greens
             Shape.Disc(.014f, 5).Scale(z: 2).Row(3, x: .055f).At(0, .045f, -.22f).Paint(Palette.Butter)).Around(5))
             .Gloss();
 
-    /// <summary>Three rings of red onion fallen apart from their slice, each purple outside and pale within.</summary>
+    /// <summary>
+    /// A slice of red onion: its rings lie one inside the next, each with a purple skin round its outside and pale
+    /// flesh within, and the smallest is pushed up a little out of the middle. A tray sets out three, like tiles.
+    /// </summary>
     public static Model OnionRings() => Model.Of(
-        Ring(.34f).Turn(z: 3),
-        Ring(.235f).Turn(x: -8).At(.07f, .04f, -.05f),
-        Ring(.13f).Turn(z: -12).At(-.06f, .07f, .05f)).Gloss(.7f);
+        Ring(.32f, 18),
+        Ring(.218f, 14).At(.006f, 0, -.004f),
+        Ring(.116f, 10).Turn(x: 10).At(-.004f, .012f, .006f)).Gloss(.7f);
 
-    private static Model Ring(float radius) =>
-        Shape.Torus(radius, .048f, radius > .2f ? 18 : 12, 6).Scale(y: .75f)
-            .Paint(at => at.XZ.Length() > radius + .01f
+    private static Model Ring(float radius, int segments) =>
+        Shape.Torus(radius, .048f, segments, 5).Scale(y: .75f)
+            .Paint(at => at.XZ.Length() > radius + .018f
                 ? Palette.Purple.Mix(Palette.Magenta, .45f)
-                : Palette.Lilac.Lighter(.7f));
+                : Palette.Lilac.Lighter(.72f));
 
     public static Model CucumberSlices()
     {
@@ -53,12 +56,22 @@ internal static class Greens
         return slice.Turn(z: 9).At(z: .2f).Around(3).Gloss(.8f);
     }
 
-    public static Model Broccoli() => Model.Of(
-        Shape.Cone(.085f, .07f, .3f, 7).At(y: -.24f).Paint(Palette.Lime.Lighter(.3f), Palette.Lime),
-        Shape.Rod(new(0, -.14f, 0), new(.19f, .06f, 0), .05f, 5).MirrorX().Paint(Palette.Lime),
-        Model.Of(Floret(0, .24f, .19f), Floret(.23f, .12f, .16f), Floret(-.23f, .13f, .16f)),
-        Floret(0, .09f, .15f).At(z: .07f))
-        .Scale(z: .8f).Turn(x: -80, y: 20);
+    /// <summary>
+    /// A head of broccoli lying on its side: a domed crown of knobbly florets, dark in their creases and bright on top,
+    /// on a thick pale stalk that forks beneath them.
+    /// </summary>
+    public static Model Broccoli()
+    {
+        var stalk = Palette.Lime.Mix(Palette.Butter, .25f);
+        return Model.Of(
+            Shape.Cone(.075f, .095f, .26f, 7).At(y: -.2f).Paint(stalk.Lighter(.3f), stalk),
+            Model.Repeat(3, i => Shape.Rod(new(0, -.1f, 0), new(.15f, .07f, 0), .045f, 5).Turn(y: i * 120 + 30))
+                .Paint(stalk),
+            Floret(0, .22f, 0, .15f, 0),
+            Model.Repeat(6, i => Floret(.2f, .12f - i % 2 * .03f, 0, i % 2 == 0 ? .125f : .11f, i + 1).Turn(y: i * 60)),
+            Model.Repeat(3, i => Floret(.13f, .27f, 0, .075f, i + 7).Turn(y: i * 120 + 50)))
+            .Scale(z: .85f).Turn(z: 70).Turn(y: -20);
+    }
 
     /// <summary>
     /// Four glossy lobes that bulge at the foot and crease between, round a sunken crown with a thick, bent stalk in a
@@ -141,9 +154,12 @@ internal static class Greens
         Shape.Tube(Spline.Through([new(0, .03f, 0), new(.01f, .13f, 0), new(.07f, .19f, 0)], 2), .03f, 5))
         .Paint(Palette.Green);
 
-    private static Model Floret(float x, float y, float radius) =>
-        Shape.Sphere(radius, 10).Roughen(.035f, 16, (int)(x * 20))
-            .Paint(at => Palette.Forest.Mix(Palette.Grass, .35f + .4f * Noise.At(at * 24))).At(x, y);
+    private static Model Floret(float x, float y, float z, float radius, int seed) =>
+        Shape.Sphere(radius, 7).Roughen(.03f, 22, seed)
+            .Paint(at => Palette.Forest.Darker(.1f)
+                .Mix(Palette.Green.Mix(Palette.Grass, .4f), Maths.Clamp01(.25f + (at.Y + .02f) / radius * .6f))
+                .Mix(Palette.Lime, Maths.Clamp01(Noise.At(at * 40, seed) - .5f) * 1.4f))
+            .At(x, y, z);
 
     /// <summary>
     /// Grows from the origin along +Z, cupped, with a tip that curls up and an edge that ruffles in lobes, and a pale

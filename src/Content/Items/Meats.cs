@@ -7,21 +7,38 @@ internal static class Meats
     private static readonly Color s_fat = Color.Hex(0xFFE6DA);
     private static readonly Color s_poultry = Color.Hex(0xF7B183);
 
-    /// <summary>Mince pressed into a disc, its top all lumps of meat with flecks of fat.</summary>
-    public static Model Patty() => Model.Of(
-        Shape.Lathe(
-                [new(0, 0), new(.36f, 0), new(.42f, .035f), new(.43f, .08f), new(.4f, .118f), new(.33f, .135f),
-                    new(.26f, .142f), new(.19f, .146f), new(.12f, .148f), new(.06f, .149f), new(0, .149f)],
-                segments: 24,
-                smooth: true)
-            .Roughen(.03f, 12)
-            .Roughen(.012f, 31, seed: 1)
-            .Paint(at =>
-            {
-                var lump = Noise.At(at * 26, 3);
-                return s_mince.Darker(.16f - .14f * lump).Mix(Palette.Coral, lump > .4f ? .3f : 0)
-                    .Mix(s_fat, Maths.Clamp01(Noise.At(at * 19, 5) - .6f) * 2.2f);
-            })).Gloss(.35f);
+    /// <summary>
+    /// Mince pressed by hand into a thick puck, lumpy on top with flecks of fat, and a shade darker round its side, so
+    /// that it reads as a disc from across the kitchen.
+    /// </summary>
+    public static Model Patty()
+    {
+        const float Top = .16f;
+        return Model.Of(
+            Shape.Lathe(
+                    [new(0, 0), new(.35f, 0), new(.41f, .02f), new(.435f, .065f), new(.425f, .11f), new(.39f, .14f),
+                        new(.33f, .155f), new(.26f, Top), new(.19f, Top + .003f), new(.1f, Top + .005f),
+                        new(0, Top + .006f)],
+                    segments: 24,
+                    smooth: true)
+                .Deform(at =>
+                {
+                    // Pressed by hand: the outline wavers a little, and the top is all lumps.
+                    var angle = MathF.Atan2(at.Z, at.X);
+                    var reach = 1 + .025f * MathF.Sin(3 * angle + 1) + .015f * MathF.Sin(7 * angle);
+                    var lump = (Noise.At(at * 14, 4) - .5f) * .04f * Maths.Clamp01(at.Y / Top);
+                    return new Vector3(at.X * reach, at.Y + lump, at.Z * reach);
+                })
+                .Roughen(.01f, 31, seed: 1)
+                .Paint(at =>
+                {
+                    var top = Maths.Clamp01((at.Y - .11f) / .04f);
+                    var lump = Noise.At(at * 26, 3);
+                    return s_mince.Darker(.11f - .14f * lump).Mix(Palette.Coral, lump > .4f ? .32f : .08f)
+                        .Mix(s_fat, Maths.Clamp01(Noise.At(at * 19, 5) - .6f) * 2.2f * top)
+                        .Darker(.25f * (1 - top));
+                })).Gloss(.4f);
+    }
 
     public static Model Steak()
     {
@@ -42,23 +59,54 @@ internal static class Meats
                 sides: 4)).Paint(s_fat)).Gloss(.5f);
     }
 
-    /// <summary>An oven-ready bird: a plump breast with a parting, drumsticks in front, wings tucked in.</summary>
+    /// <summary>
+    /// An oven-ready bird, breast up: a plump body with a parting down its breast, two drumsticks raised at its front
+    /// with their bones showing, wings tucked at its sides and a tail at its back.
+    /// </summary>
     public static Model RoastingChicken()
     {
-        var skin = s_poultry.Lighter(.12f);
+        var skin = Color.Hex(0xFFCDAE);
+        var crease = skin.Mix(Palette.Brick, .28f);
+        var body = Shape.Lathe(
+                [new(0, -.3f), new(.13f, -.285f), new(.22f, -.22f), new(.27f, -.1f), new(.27f, .04f), new(.23f, .17f),
+                    new(.15f, .26f), new(0, .29f)],
+                segments: 16,
+                smooth: true)
+            .Turn(x: 90)
+            .Deform(at =>
+            {
+                // Sits flat on its back, and its breast parts in two along the middle.
+                var parting = .05f * MathF.Exp(-at.X * at.X / (.05f * .05f)) * Maths.Clamp01(at.Y / .1f);
+                return new Vector3(at.X, (at.Y < 0 ? at.Y * .55f : at.Y * .85f) - parting, at.Z);
+            })
+            .Paint(at =>
+            {
+                // Shadowed along the parting, and where the legs lie against the body.
+                var parting = MathF.Exp(-at.X * at.X / (.04f * .04f)) * Maths.Clamp01(at.Y / .12f);
+                var hip = new Vector3(MathF.Abs(at.X) - .16f, at.Y - .06f, at.Z - .08f).LengthSquared();
+                return crease.Mix(skin.Lighter(.15f), Maths.Clamp01(at.Y / .18f + .5f))
+                    .Darker(.2f * parting + .22f * MathF.Exp(-hip / (.1f * .1f)));
+            });
+        var leg = Model.Of(
+            Shape.Lathe(
+                    [new(0, -.2f), new(.09f, -.18f), new(.12f, -.09f), new(.105f, .02f), new(.06f, .1f),
+                        new(.035f, .14f), new(0, .14f)],
+                    segments: 9,
+                    smooth: true)
+                .Paint(at => crease.Mix(skin.Lighter(.1f), Maths.Clamp01(at.Y / .15f + .8f))),
+            Model.Of(Shape.Cylinder(.026f, .08f, 6).At(y: .17f), Shape.Sphere(.036f, 6).At(.022f, .22f).MirrorX())
+                .Paint(Palette.Ivory).Unlit(.1f));
         return Model.Of(
-            Shape.Ellipsoid(.26f, .18f, .3f, 12).Paint(skin.Mix(Palette.Brick, .3f), skin),
-            Shape.Ellipsoid(.13f, .13f, .22f, 8).Turn(z: -12).At(.085f, .08f, .05f).MirrorX()
-                .Paint(skin, skin.Lighter(.2f)),
-            Shape.Cone(.07f, .02f, .12f, 6).Turn(x: -60).At(0, .07f, -.31f).Paint(skin.Darker(.06f)),
-            Model.Of(
-                    Leg().Scale(.6f).Turn(x: -30, y: -12).At(.17f, .06f, .12f),
-                    Shape.Ellipsoid(.055f, .08f, .15f, 7).Turn(x: 25, y: 14).At(.24f, 0, -.12f)
-                        .Paint(skin.Darker(.05f)))
-                .MirrorX()).Turn(y: 50).Gloss(.5f);
+            body,
+            leg.Scale(1.15f).Turn(x: 42, z: 14).At(.14f, .1f, .12f).MirrorX(),
+            Shape.Ellipsoid(.06f, .07f, .16f, 7).Turn(x: 15, y: 12).At(.255f, -.02f, -.08f).MirrorX()
+                .Paint(crease, skin),
+            Shape.Cone(.06f, .02f, .1f, 6).Turn(x: -70).At(0, .02f, -.31f).Paint(crease.Mix(skin, .5f)))
+            .Turn(y: 50).Gloss(.55f);
     }
 
-    public static Model Drumstick() => Leg().Scale(y: .85f).Turn(y: 70).Gloss(.5f);
+    /// <summary>Rests on its meaty end with its bone tipped up, so that the bone shows from any side.</summary>
+    public static Model Drumstick() => Leg().Scale(y: .85f).Turn(x: -16).Turn(y: 70).Gloss(.5f);
 
     /// <summary>Two plump links, their skins mottled with the mince beneath and twisted off at both ends.</summary>
     public static Model Sausages()
@@ -93,6 +141,6 @@ internal static class Meats
                 segments: 9,
                 smooth: true)
             .Paint(s_poultry, s_poultry.Mix(Palette.Coral, .3f)),
-        Model.Of(Shape.Cylinder(.04f, .22f, 6).At(y: .25f), Shape.Sphere(.058f, 6).At(.04f, .38f).MirrorX())
+        Model.Of(Shape.Cylinder(.045f, .22f, 6).At(y: .25f), Shape.Sphere(.068f, 6).At(.045f, .38f).MirrorX())
             .Paint(Palette.Ivory).Unlit(.1f)).Turn(x: 90);
 }

@@ -29,24 +29,41 @@ internal static class Pests
             Eyes(.04f, .042f).At(path[^1] + new Vector3(0, .045f, .07f))).Gloss(.8f);
     }
 
+    /// <summary>
+    /// A plump mouse shaped like a drop, pale beneath, with big round pink-lined ears, a pointed snout, whiskers, pink
+    /// paws and a long tail that curls behind it.
+    /// </summary>
     public static Model Mouse()
     {
-        var fur = Palette.Steel.Mix(Palette.Stone, .3f);
+        var fur = Palette.Steel.Mix(Palette.Stone, .35f);
+        var body = Shape.Lathe(
+                [new(0, -.27f), new(.1f, -.255f), new(.16f, -.19f), new(.18f, -.08f), new(.165f, .04f),
+                    new(.12f, .15f), new(.075f, .24f), new(.04f, .3f), new(0, .325f)],
+                segments: 10,
+                smooth: true)
+            .Turn(x: 90)
+            .Deform(at => new Vector3(at.X, at.Y < 0 ? at.Y * .55f : at.Y * .95f, at.Z))
+            .Paint(at => fur.Lighter(.45f).Mix(fur.Darker(.08f), Maths.Clamp01(at.Y / .06f + .5f))
+                .Mix(fur.Lighter(.12f), Maths.Clamp01((at.Z - .1f) / .15f)));
+        var ear = Model.Of(
+            Shape.Ellipsoid(.105f, .1f, .02f, 8).Paint(fur.Darker(.05f)),
+            Shape.Flat(Contour.Circle(.072f, 8)).At(0, -.005f, .021f).Paint(Palette.Pink.Lighter(.15f)));
         return Model.Of(
-            Shape.Ellipsoid(.17f, .14f, .23f, 10).At(z: -.05f).Paint(fur.Darker(.1f), fur.Lighter(.1f)),
-            Shape.Ellipsoid(.11f, .17f, .1f, 8).Taper(.45f, 1.2f).Turn(x: 95).At(0, .01f, .22f).Paint(fur.Lighter(.1f)),
-            Shape.Sphere(.035f, 6).At(0, 0, .39f).Paint(Palette.Pink).Gloss(),
-            Eyes(.032f, .048f).At(0, .07f, .27f),
+            body,
+            Shape.Sphere(.034f, 5).At(0, .015f, .335f).Paint(Palette.Pink).Gloss(),
+            Eyes(.032f, .052f).At(0, .075f, .2f),
             Model.Of(
-                Shape.Ellipsoid(.09f, .09f, .022f, 8).At(.12f, .14f, .14f).Paint(fur),
-                Shape.Flat(Contour.Circle(.06f, 8)).At(.12f, .14f, .164f).Paint(Palette.Pink),
-                Shape.Dome(.04f, .04f, 5).Row(2, z: .24f).At(.15f, -.13f, 0).Paint(Palette.Pink),
-                Shape.Rod(new(.03f, 0, .34f), new(.17f, .02f, .38f), .005f, 3).Paint(Palette.Ink)).MirrorX(),
+                ear.Turn(x: -12, y: -25, z: -20).At(.1f, .17f, .1f),
+                Shape.Ellipsoid(.04f, .025f, .06f, 5).AtEach(new(.1f, -.08f, .14f), new(.12f, -.08f, -.14f))
+                    .Paint(Palette.Pink),
+                Shape.Rod(new(.03f, .02f, .3f), new(.18f, .045f, .33f), .005f, 3).Paint(Palette.Ink),
+                Shape.Rod(new(.03f, .005f, .3f), new(.17f, -.02f, .36f), .005f, 3).Paint(Palette.Ink))
+                .MirrorX(),
             Shape.Tube(
-                Spline.Through([new(0, -.03f, -.26f), new(.06f, -.05f, -.4f), new(.22f, -.03f, -.38f),
-                    new(.3f, 0, -.2f)]),
-                t => .026f - .016f * t,
-                sides: 4).Paint(Palette.Pink)).Turn(y: -40);
+                Spline.Through([new(0, -.05f, -.26f), new(.04f, -.08f, -.42f), new(.2f, -.08f, -.46f),
+                    new(.3f, -.07f, -.34f), new(.26f, -.06f, -.22f)]),
+                t => .024f - .015f * t,
+                sides: 4).Paint(Palette.Pink)).Turn(y: -40).Gloss(.3f);
     }
 
     public static Model Snake()

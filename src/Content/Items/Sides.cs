@@ -59,32 +59,38 @@ internal static class Sides
         }
     }
 
-    /// <summary>A thick slice, holed right through and bitten into at its edges where a hole was cut open.</summary>
+    /// <summary>
+    /// A wedge cut from the wheel, lying flat: holed right through, bitten into along its cut sides where a hole was
+    /// opened, with a darker rind along its curved back and a shadow round each hole.
+    /// </summary>
     public static Model SwissCheese()
     {
-        var (x, y) = (.38f, .36f);
+        const float Reach = .8f;
+        const float Spread = 26.5f;
+        var tip = new Vector2(-.42f, 0);
+        var (lower, upper) = (tip + Contour.Polar(Reach, -Spread), tip + Contour.Polar(Reach, Spread));
         Vector2[] outline =
         [
-            new(-x, -y),
-            .. Contour.Arc(.08f, 180, 0, 5, new Vector2(.08f, -y)),
-            new(x, -y),
-            .. Contour.Arc(.1f, 270, 90, 5, new Vector2(x, .04f)),
-            new(x, y),
-            .. Contour.Arc(.065f, 0, -180, 5, new Vector2(-.14f, y)),
-            new(-x, y),
-            .. Contour.Arc(.07f, 90, -90, 5, new Vector2(-x, -.12f)),
+            tip,
+            .. Contour.Arc(.075f, 180 - Spread, -Spread, 4, Vector2.Lerp(tip, lower, .45f)),
+            .. Contour.Arc(Reach, -Spread, Spread, 6, tip),
+            .. Contour.Arc(.06f, Spread, Spread - 180, 4, Vector2.Lerp(upper, tip, .35f)),
         ];
-        return Shape.Extrude(
-                outline,
-                .075f,
-                Hole(-.17f, .15f, .095f),
-                Hole(.16f, .2f, .06f),
-                Hole(.13f, -.13f, .11f),
-                Hole(-.19f, -.2f, .06f),
-                Hole(-.04f, .0f, .04f))
-            .Bevel(.02f)
-            .Turn(x: 90).Turn(y: -15).Paint(Palette.Gold.Mix(Palette.Butter, .3f), Palette.Butter.Lighter(.2f))
-            .Gloss(.45f);
+        (Vector2 At, float Radius)[] holes =
+            [(new(-.04f, .02f), .085f), (new(.2f, -.14f), .065f), (new(.18f, .16f), .06f), (new(-.24f, -.02f), .04f)];
+        var paste = Palette.Yellow.Mix(Palette.Butter, .45f);
+        return Shape.Extrude(outline, .11f, [.. holes.Select(hole => Hole(hole.At.X, hole.At.Y, hole.Radius))])
+            .Bevel(.018f)
+            .Paint(at =>
+            {
+                var flat = new Vector2(at.X, at.Y);
+                var rind = Maths.Clamp01((Vector2.Distance(flat, tip) - Reach + .06f) / .04f);
+                var shadow = holes.Max(hole =>
+                    Maths.Clamp01(1 - (Vector2.Distance(flat, hole.At) - hole.Radius) / .035f));
+                return paste.Lighter(.15f).Mix(Palette.Gold, .25f * shadow).Darker(.18f * shadow)
+                    .Mix(Palette.Gold.Mix(Palette.Orange, .25f), rind);
+            })
+            .Turn(x: 90).Turn(y: -15).Gloss(.45f);
     }
 
     public static Model FriedEgg() => Model.Of(
