@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace SizzleStreet.Engine.Desktop;
 
 /// <summary>Feeds the keyboard, the mouse and the first gamepad to a world.</summary>
-internal sealed class DeviceReader
+internal sealed class DeviceReader : IDisposable
 {
     private const float DeadZone = .18f;
 
@@ -23,6 +23,10 @@ internal sealed class DeviceReader
         (Key.PadLeftStick, GamepadButton.LeftThumb),
     ];
 
+    private static readonly (Key Key, MouseButton Source)[] s_mouseButtons =
+        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right)];
+
+    private readonly ButtonPresses _presses = new();
     private bool _isCaptured;
 
     /// <summary>
@@ -33,12 +37,16 @@ internal sealed class DeviceReader
 
     public void Poll(InputDevices devices, bool wantsCapture)
     {
+        // Read first: then every press counted here has reached the window library too, and is not taken for a second.
+        _presses.Read(Raylib.IsWindowFocused() && (_isCaptured || Raylib.IsCursorOnScreen()));
         Raylib.PollInputEvents();
         ReadKeyboard(devices);
         ReadMouse(devices);
         ReadGamepad(devices);
         Capture(wantsCapture && Raylib.IsWindowFocused());
     }
+
+    public void Dispose() => _presses.Dispose();
 
     private static void ReadKeyboard(InputDevices devices)
     {
@@ -87,8 +95,20 @@ internal sealed class DeviceReader
 
     private void ReadMouse(InputDevices devices)
     {
-        devices.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        devices.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        for (var index = 0; index < s_mouseButtons.Length; index++)
+        {
+            var (key, source) = s_mouseButtons[index];
+            var isDown = Raylib.IsMouseButtonDown(source);
+
+            // A click that began and ended since the last poll still lasts a frame.
+            if (_presses.Take(index) > 0 && !isDown)
+            {
+                devices.SetKey(key, true);
+            }
+
+            devices.SetKey(key, isDown);
+        }
+
         devices.AddWheel(Raylib.GetMouseWheelMove());
         if (_isCaptured && Raylib.IsWindowResized())
         {

@@ -106,7 +106,7 @@ public sealed class GameWindow : IDisposable
                 }
             }
 
-            // Mouse buttons have no queue: looking twice a frame halves the shortest click that is seen.
+            // Where the clicks cannot be counted, looking twice a frame halves the shortest one that is seen.
             ReadDevices(world);
             Pace(world, start);
         }
@@ -156,6 +156,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _sound?.Dispose();
+        _devices.Dispose();
         Raylib.CloseWindow();
     }
 

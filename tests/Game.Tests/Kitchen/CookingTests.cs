@@ -262,4 +262,28 @@ public sealed class CookingTests : KitchenTest
         Assert.Equal(Pixels * grill.moveSpeed / 60, MathF.Abs(moved.Y), .005f);
         Assert.Equal(0, moved.Z, .001f);
     }
+
+    [Fact]
+    public void A_held_flame_survives_wide_sweeps_and_lights_again_when_the_pointer_is_taken_back_mid_hold()
+    {
+        Start();
+        var grill = Bot.Machines<Grill>().Single();
+        Bot.Take(Meat);
+        Bot.ThrowInto(Bot.WalkUpTo(grill));
+        Bot.Press(Bot.Controls.btnCook);
+        var devices = World.Current.Get<InputDevices>();
+        devices.SetKey(Key.MouseLeft, true);
+        var seen = "";
+        for (var frame = 0; frame < 60; frame++)
+        {
+            devices.AddMouseMotion(new Vector2(frame < 30 ? 25 : -25, frame % 20 < 10 ? 15 : -15));
+            devices.SetKey(Key.Tab, frame == 40);
+            devices.SetKey(Key.Escape, frame == 50);
+            Session.Step();
+            seen += grill._flame.ActiveSelf ? "F" : ".";
+        }
+
+        devices.SetKey(Key.MouseLeft, false);
+        Assert.Matches("^F{41}\\.{10}F+$", seen);
+    }
 }

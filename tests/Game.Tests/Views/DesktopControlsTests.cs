@@ -60,6 +60,21 @@ public sealed class DesktopControlsTests : ViewTest
     }
 
     [Fact]
+    public void With_the_pointer_free_a_click_on_the_attack_button_attacks()
+    {
+        Play();
+        var view = Bot.Controls;
+        Record(view.btnAttack);
+        view.SetActiveButton(view.btnAttack, true);
+        Bot.Wait(.5f);
+
+        Bot.Tap(Key.Tab);
+        Bot.ClickAt(((RectTransform)view.btnAttack.Transform).ScreenCenter);
+        Assert.False(Input.IsPointerCaptured);
+        Assert.Equal(["Attack"], _pressed);
+    }
+
+    [Fact]
     public void A_popup_keeps_the_pointer_until_it_is_closed()
     {
         Play();

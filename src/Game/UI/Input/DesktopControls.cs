@@ -31,9 +31,11 @@ public sealed class DesktopControls : Component
 
     protected override void OnDisabled() => Input.IsPointerCaptured = false;
 
-    private static bool IsWorldClicked() =>
+    /// <summary>The attack button also has a pad of its own, for aiming while it is held, but it is still a button.</summary>
+    private bool IsWorldClicked() =>
         Input.WasPressed(Key.MouseLeft)
-        && (PointerEvents.HitTest(Input.PointerPosition) is not { } hit || hit.Find<FixedTouchField>() is not null);
+        && (PointerEvents.HitTest(Input.PointerPosition) is not { } hit
+            || (hit.Find<FixedTouchField>() is { } pad && pad != _view.fixedJoystickAttack));
 
     private static void PressOn(Key key, Button button)
     {
