@@ -42,7 +42,8 @@ public sealed class DrawingTests : CanvasTest
         DrawOverlay();
 
         var batch = Assert.Single(RenderScene.Current.Overlay.Batches.ToArray());
-        Assert.All(((Patchwork)batch.Texture).NewPieces, piece => Assert.Contains(piece.Pixels, part => part > 0));
+        Assert.All(
+            ((Patchwork)batch.Texture).NewPieces, piece => Assert.True(piece.Pixels.GetPixelSpan().ContainsAnyExcept((byte)0)));
     }
 
     [Fact]

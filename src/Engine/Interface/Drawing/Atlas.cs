@@ -45,7 +45,7 @@ internal sealed class Atlas
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         var slot = Reserve(width, height);
-        slot.Fill(Texture.Paint(width, height, paint));
+        slot.Fill(Texture.PaintApart(width, height, paint));
         return slot.Region;
     }
 

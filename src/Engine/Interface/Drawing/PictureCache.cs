@@ -194,6 +194,8 @@ internal sealed class PictureCache : IDisposable
 
     private void DropPicture((Sprite Sprite, int Level) key, Picture picture)
     {
+        picture.Painting?.ContinueWith(
+            static painting => painting.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         picture.Slot.Page.Discard();
         _pictures.Remove(key);
         _pageShownAt.Remove(picture.Slot.Page);
@@ -252,7 +254,7 @@ internal sealed class PictureCache : IDisposable
         var canWait = RenderScene.Current.IsLive && sprite != _solid;
         return new Picture(slot, isLarge) { Painting = canWait ? Task.Run(Paint) : Task.FromResult(Paint()) };
 
-        byte[] Paint() => Texture.Paint(width, height, canvas =>
+        SKBitmap Paint() => Texture.PaintApart(width, height, canvas =>
         {
             canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             sprite.Paint(canvas);
@@ -262,7 +264,7 @@ internal sealed class PictureCache : IDisposable
     private sealed record Picture(AtlasSlot Slot, bool IsLarge)
     {
         /// <summary>Until its pixels have been put into the slot.</summary>
-        public Task<byte[]>? Painting { get; set; }
+        public Task<SKBitmap>? Painting { get; set; }
 
         public double ShownAt { get; set; }
     }
