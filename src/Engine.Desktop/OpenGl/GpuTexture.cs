@@ -97,11 +97,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         while (patchwork.NewPieces.TryDequeue(out var piece))
         {
             var area = piece.Area;
-            fixed (byte* pixels = piece.Pixels)
-            {
-                Gl.TexSubImage2D(
-                    _target, 0, area.Left, area.Top, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
-            }
+            using var pixels = piece.Pixels;
+            Gl.TexSubImage2D(
+                _target, 0, area.Left, area.Top, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte,
+                (byte*)pixels.GetPixels());
         }
     }
 
@@ -114,33 +113,44 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         fixed (byte* first = pixels)
         {
-            Gl.TexImage2D(target, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+            Upload(target, level, width, height, first);
         }
     }
 
-    /// <summary>A software driver would make these by drawing, with new shaders and a long wait.</summary>
+    private static void Upload(uint target, int level, int width, int height, byte* pixels) =>
+        Gl.TexImage2D(target, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+
+    /// <summary>
+    /// A software driver would make these by drawing, with new shaders and a long wait. Each level is let go of as soon
+    /// as the next is made from it.
+    /// </summary>
     private static void UploadMipmaps(Texture picture)
     {
-        var (width, height, pixels) = (picture.Width, picture.Height, picture.Pixels);
-        for (var level = 1; width > 1 || height > 1; level++)
+        var (width, height) = (picture.Width, picture.Height);
+        SKBitmap? level = null;
+        fixed (byte* first = picture.Pixels)
         {
-            pixels = Halve(pixels, ref width, ref height);
-            Upload(Gl.Texture2D, level, width, height, pixels);
+            for (var number = 1; width > 1 || height > 1; number++)
+            {
+                var halved = Halve(level?.GetPixels() ?? (nint)first, ref width, ref height);
+                level?.Dispose();
+                level = halved;
+                Upload(Gl.Texture2D, number, width, height, (byte*)level.GetPixels());
+            }
         }
+
+        level?.Dispose();
     }
 
-    private static byte[] Halve(byte[] pixels, ref int width, ref int height)
+    private static SKBitmap Halve(nint pixels, ref int width, ref int height)
     {
         // The image reads the level above where it lies, rather than from a copy of it.
-        fixed (byte* first = pixels)
-        {
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
-            using var level = new SKPixmap(info, (nint)first, info.RowBytes);
-            using var whole = SKImage.FromPixels(level);
-            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-            var area = SKRect.Create(width, height);
-            var average = new SKSamplingOptions(SKFilterMode.Linear);
-            return Texture.Paint(width, height, canvas => canvas.DrawImage(whole, area, average));
-        }
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
+        using var above = new SKPixmap(info, pixels, info.RowBytes);
+        using var whole = SKImage.FromPixels(above);
+        (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+        var area = SKRect.Create(width, height);
+        var average = new SKSamplingOptions(SKFilterMode.Linear);
+        return Texture.PaintApart(width, height, canvas => canvas.DrawImage(whole, area, average));
     }
 }

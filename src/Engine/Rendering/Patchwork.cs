@@ -11,10 +11,17 @@ public sealed class Patchwork : Texture
     public Patchwork(string name, int width, int height)
         : base(name, width, height, () => new byte[width * height * BytesPerPixel]) => HasMipmaps = false;
 
-    /// <summary>The pieces that no window has taken yet.</summary>
-    public Queue<(SKRectI Area, byte[] Pixels)> NewPieces { get; } = new();
+    /// <summary>The pieces that no window has taken yet. The window disposes of each once it has copied it.</summary>
+    public Queue<(SKRectI Area, SKBitmap Pixels)> NewPieces { get; } = new();
 
     public bool IsDiscarded { get; private set; }
 
-    public void Discard() => IsDiscarded = true;
+    public void Discard()
+    {
+        IsDiscarded = true;
+        while (NewPieces.TryDequeue(out var piece))
+        {
+            piece.Pixels.Dispose();
+        }
+    }
 }

@@ -43,7 +43,7 @@ public class Texture(string name, int width, int height, Func<byte[]> render)
             return pixels;
         }
 
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = Info(width, height);
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
@@ -53,10 +53,7 @@ public class Texture(string name, int width, int height, Func<byte[]> render)
                 throw new InvalidOperationException($"No canvas of {width} by {height} could be made.");
             }
 
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            paint(canvas);
-            canvas.Flush();
+            PaintOn(bitmap, paint);
         }
         finally
         {
@@ -66,14 +63,46 @@ public class Texture(string name, int width, int height, Func<byte[]> render)
         return pixels;
     }
 
+    /// <summary>
+    /// Paints onto a clear canvas whose pixels lie outside the collector's heap, for pictures that are copied once and
+    /// let go of: disposing it gives a big one straight back to the system.
+    /// </summary>
+    public static SKBitmap PaintApart(int width, int height, Action<SKCanvas> paint)
+    {
+        if (width * height == 0)
+        {
+            return new SKBitmap();
+        }
+
+        var bitmap = new SKBitmap(Info(width, height));
+        if (bitmap.GetPixels() == 0)
+        {
+            bitmap.Dispose();
+            throw new InvalidOperationException($"No canvas of {width} by {height} could be made.");
+        }
+
+        PaintOn(bitmap, paint);
+        return bitmap;
+    }
+
     /// <summary>Has the pixels made in the background, and says whether they can be read without waiting.</summary>
     public bool Prepare() => _pixels.IsValueCreated || (_painting ??= Task.Run(() => { _ = Pixels; })).IsCompleted;
 
     /// <summary>Lets go of the pixels, which are made anew if they are read again.</summary>
     public void Release() => (_pixels, _painting) = (new(render), null);
 
-    public SKImage ToSkia() =>
-        SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), Pixels);
+    public SKImage ToSkia() => SKImage.FromPixelCopy(Info(width, height), Pixels);
 
     public override string ToString() => name;
+
+    private static SKImageInfo Info(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static void PaintOn(SKBitmap bitmap, Action<SKCanvas> paint)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        canvas.Flush();
+    }
 }

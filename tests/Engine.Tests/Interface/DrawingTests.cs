@@ -42,7 +42,8 @@ public sealed class DrawingTests : CanvasTest
         DrawOverlay();
 
         var batch = Assert.Single(RenderScene.Current.Overlay.Batches.ToArray());
-        Assert.All(((Patchwork)batch.Texture).NewPieces, piece => Assert.Contains(piece.Pixels, part => part > 0));
+        Assert.All(
+            ((Patchwork)batch.Texture).NewPieces, piece => Assert.True(piece.Pixels.GetPixelSpan().ContainsAnyExcept((byte)0)));
     }
 
     [Fact]
@@ -73,6 +74,61 @@ public sealed class DrawingTests : CanvasTest
         mayPaint.Release();
         DrawUntil(() => ShownPage.NewPieces.Count == 2);
         Assert.NotEqual(small, DrawOverlay()[0].Uv);
+    }
+
+    [Fact]
+    public void A_sprite_is_painted_at_one_size_at_a_time()
+    {
+        using var mayPaint = new SemaphoreSlim(0);
+        var paintings = 0;
+        var slow = Sprite.Painted(10, 10, canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            mayPaint.Wait(TimeSpan.FromMinutes(1));
+        });
+        var image = Add(Root, 20, 20, new Image { Sprite = slow });
+        RenderScene.Current.IsLive = true;
+
+        DrawUntil(() => Volatile.Read(ref paintings) == 1);
+        foreach (var size in new[] { 60, 150, 400 })
+        {
+            image.SizeDelta = new Vector2(size);
+            DrawOverlay();
+        }
+
+        Assert.Equal(1, Volatile.Read(ref paintings));
+        mayPaint.Release();
+        DrawUntil(() => Volatile.Read(ref paintings) == 2);
+        mayPaint.Release();
+        DrawUntil(() => ShownPage is { Width: 512, NewPieces.Count: 1 });
+    }
+
+    [Theory]
+    [InlineData(150, false)]
+    [InlineData(60, true)]
+    public void A_sprite_shrunk_by_less_than_a_step_shows_what_was_painted(float smaller, bool isPaintedAgain)
+    {
+        var image = Add(Root, 200, 200, new Image { Sprite = s_dot });
+        var painted = DrawOverlay()[0].Uv;
+        var page = ShownPage;
+
+        image.SizeDelta = new Vector2(smaller);
+
+        Assert.Equal(!isPaintedAgain, painted == DrawOverlay()[0].Uv);
+        Assert.Equal(isPaintedAgain ? 2 : 1, page.NewPieces.Count);
+    }
+
+    [Fact]
+    public void Shelves_go_on_below_the_last_page_once_the_one_after_it_is_given_back()
+    {
+        var atlas = new Atlas();
+        atlas.Reserve(100, 900);
+        atlas.Reserve(100, 200);
+        atlas.Drop(atlas.Pages[^1]);
+
+        atlas.Reserve(100, 50);
+
+        Assert.Single(atlas.Pages);
     }
 
     [Fact]

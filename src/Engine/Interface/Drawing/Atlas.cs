@@ -27,20 +27,25 @@ internal sealed class Atlas
     /// <summary>Gives one page back. Whatever was placed on it must be placed again.</summary>
     public void Drop(Patchwork page)
     {
-        if (_pages.Count > 0 && _pages[^1] == page)
-        {
-            _nextShelfTop = PageHeight;
-        }
-
+        var wasLast = _pages.Count > 0 && _pages[^1] == page;
         page.Discard();
         _pages.Remove(page);
         _shelves.RemoveAll(shelf => shelf.Page == page);
+
+        // New shelves go on the page that is now the last, below its own.
+        if (wasLast)
+        {
+            _nextShelfTop = _pages.Count == 0
+                ? PageHeight
+                : _shelves.Where(shelf => shelf.Page == _pages[^1]).Select(shelf => shelf.Top + shelf.Height)
+                    .DefaultIfEmpty(0).Max();
+        }
     }
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
     {
         var slot = Reserve(width, height);
-        slot.Fill(Texture.Paint(width, height, paint));
+        slot.Fill(Texture.PaintApart(width, height, paint));
         return slot.Region;
     }
 

@@ -13,5 +13,5 @@ internal readonly record struct AtlasSlot(Patchwork Page, SKRectI Area)
 
     private Vector2 PageSize => new(Page.Width, Page.Height);
 
-    public void Fill(byte[] pixels) => Page.NewPieces.Enqueue((Area, pixels));
+    public void Fill(SKBitmap pixels) => Page.NewPieces.Enqueue((Area, pixels));
 }

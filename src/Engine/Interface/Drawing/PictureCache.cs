@@ -36,10 +36,12 @@ internal sealed class PictureCache : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Level), Picture> _pictures = [];
     private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
     private readonly Dictionary<Sprite, Picture> _standIns = [];
+    private readonly Dictionary<Sprite, Picture> _paintings = [];
     private readonly Dictionary<Patchwork, double> _pageShownAt = new(ReferenceEqualityComparer.Instance);
     private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
     private Patchwork? _lastShown;
     private double _now;
+    private double _shownBefore;
     private double _sweptAt;
 
     public AtlasRegion Solid => Get(_solid, 1).Part(new Vector2(.5f), new Vector2(.5f));
@@ -47,7 +49,7 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Regions handed out in earlier frames are void afterwards.</summary>
     public void BeginFrame()
     {
-        (_now, _lastShown) = (Time.Clock.UnscaledNow, null);
+        (_shownBefore, _now, _lastShown) = (_now, Time.Clock.UnscaledNow, null);
         if (_atlas.Pages.Count > MostPages)
         {
             Clear();
@@ -61,27 +63,40 @@ internal sealed class PictureCache : IDisposable
         }
     }
 
-    /// <summary>While a picture is being painted, the sprite shows at another size, or else not at all.</summary>
+    /// <summary>
+    /// While a picture is being painted, the sprite shows at another size, or else not at all. A sprite is painted at
+    /// one size at a time, so that one which grows or shrinks quickly skips the sizes it has already left.
+    /// </summary>
     /// <param name="density">Screen pixels to one of the sprite's units.</param>
     public AtlasRegion Get(Sprite sprite, float density)
     {
+        if (_paintings.TryGetValue(sprite, out var painted) && painted.Painting!.IsCompleted)
+        {
+            _paintings.Remove(sprite);
+            Fill(sprite, painted);
+        }
+
         var extent = MathF.Max(sprite.Size.X, sprite.Size.Y);
         var level = Math.Min(Level(extent * density), Level(extent * sprite.MaxDensity));
-        if (!_pictures.TryGetValue((sprite, level), out var picture))
+        var picture = Find(sprite, level);
+        if (picture is null && !_paintings.ContainsKey(sprite))
         {
             _pictures[(sprite, level)] = picture = Rasterise(sprite, Pixels(level) / extent);
+            if (picture.Painting!.IsCompleted)
+            {
+                Fill(sprite, picture);
+            }
+            else
+            {
+                _paintings[sprite] = picture;
+            }
         }
 
-        picture.ShownAt = _now;
-        Shown(picture.Slot.Page);
-        if (picture.Painting is { IsCompleted: true } painting)
-        {
-            picture.Painting = null;
-            picture.Slot.Fill(painting.Result);
-            _standIns[sprite] = picture;
-        }
-
-        return (picture.Painting is null ? picture : _standIns.GetValueOrDefault(sprite, picture)).Slot.Region;
+        picture ??= _paintings[sprite];
+        var shown = picture.Painting is null ? picture : _standIns.GetValueOrDefault(sprite, picture);
+        MarkShown(picture);
+        MarkShown(shown);
+        return shown.Slot.Region;
     }
 
     public Glyph Get(char character, GlyphLayer layer, float pixelsToTheEm)
@@ -98,6 +113,44 @@ internal sealed class PictureCache : IDisposable
 
     public void Dispose() => Clear();
 
+    /// <summary>
+    /// A size a step finer does as well, which spares painting anew a sprite whose size wavers about a step.
+    /// </summary>
+    private Picture? Find(Sprite sprite, int level)
+    {
+        if (_pictures.TryGetValue((sprite, level), out var picture) && picture.Painting is null)
+        {
+            return picture;
+        }
+
+        return _pictures.TryGetValue((sprite, level + 1), out var finer) && finer.Painting is null ? finer : picture;
+    }
+
+    private void MarkShown(Picture picture)
+    {
+        picture.ShownAt = _now;
+        Shown(picture.Slot.Page);
+    }
+
+    /// <summary>
+    /// Puts the pixels in place. Large pictures of other sizes that went unshown in the last frame are over, as the
+    /// sprite now stands in at this one.
+    /// </summary>
+    private void Fill(Sprite sprite, Picture picture)
+    {
+        picture.Slot.Fill(picture.Painting!.Result);
+        picture.Painting = null;
+        _standIns[sprite] = picture;
+        foreach (var (key, other) in _pictures)
+        {
+            if (key.Sprite == sprite && other.IsLarge && other != picture && other.Painting is null
+                && other.ShownAt < _shownBefore)
+            {
+                DropPicture(key, other);
+            }
+        }
+    }
+
     private static int Level(float pixels)
     {
         var wanted = MathF.Max(pixels, MathF.Min(pixels, SmallPixels) * Oversampling);
@@ -112,6 +165,7 @@ internal sealed class PictureCache : IDisposable
         _atlas.Clear();
         _pictures.Clear();
         _standIns.Clear();
+        _paintings.Clear();
         _glyphs.Clear();
         _pageShownAt.Clear();
         _lastShown = null;
@@ -140,12 +194,19 @@ internal sealed class PictureCache : IDisposable
 
     private void DropPicture((Sprite Sprite, int Level) key, Picture picture)
     {
+        picture.Painting?.ContinueWith(
+            static painting => painting.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         picture.Slot.Page.Discard();
         _pictures.Remove(key);
         _pageShownAt.Remove(picture.Slot.Page);
         if (_standIns.GetValueOrDefault(key.Sprite) == picture)
         {
             _standIns.Remove(key.Sprite);
+        }
+
+        if (_paintings.GetValueOrDefault(key.Sprite) == picture)
+        {
+            _paintings.Remove(key.Sprite);
         }
     }
 
@@ -193,7 +254,7 @@ internal sealed class PictureCache : IDisposable
         var canWait = RenderScene.Current.IsLive && sprite != _solid;
         return new Picture(slot, isLarge) { Painting = canWait ? Task.Run(Paint) : Task.FromResult(Paint()) };
 
-        byte[] Paint() => Texture.Paint(width, height, canvas =>
+        SKBitmap Paint() => Texture.PaintApart(width, height, canvas =>
         {
             canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
             sprite.Paint(canvas);
@@ -203,7 +264,7 @@ internal sealed class PictureCache : IDisposable
     private sealed record Picture(AtlasSlot Slot, bool IsLarge)
     {
         /// <summary>Until its pixels have been put into the slot.</summary>
-        public Task<byte[]>? Painting { get; set; }
+        public Task<SKBitmap>? Painting { get; set; }
 
         public double ShownAt { get; set; }
     }
