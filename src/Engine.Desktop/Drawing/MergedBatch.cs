@@ -21,8 +21,6 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     private Baked? _baked;
     private Task<Baked>? _baking;
 
-    public BatchKey Key => key;
-
     public Material Material => key.Material;
 
     public int Layer => key.Layer;

@@ -58,9 +58,6 @@ public static class MeshLevels
     /// as they are: seen small enough, a patch may lose its shape, and a thin part may go, as long as no point moves
     /// further than the error. A corner moves onto one of the same colour where the point it joins has one.
     /// </summary>
-    public static Mesh WithClusters(Mesh mesh, params ReadOnlySpan<float> largestErrors) =>
-        WithClusters(mesh, new HashSet<int>(), largestErrors);
-
     /// <param name="keptSubmeshes">
     /// Those whose corners never move, such as pictures, which a corner that took another's place would smear.
     /// </param>

@@ -73,7 +73,7 @@ public sealed class MeshLevelsTests
     {
         var floor = Checkered();
         var levels = new List<Mesh>();
-        for (var level = MeshLevels.WithClusters(floor, 1f, 2.5f); level is not null; level = level.Coarser)
+        for (var level = MeshLevels.WithClusters(floor, new HashSet<int>(), 1f, 2.5f); level is not null; level = level.Coarser)
         {
             levels.Add(level);
         }
