@@ -108,18 +108,6 @@ public sealed class ItemAchievement : Component
         UpdateInfo();
     }
 
-    /// <summary>Has the rewards' pictures made before the list is first opened.</summary>
-    public void PreparePictures()
-    {
-        foreach (var slot in uiRewardAchievement)
-        {
-            if (slot.objReward.ActiveSelf)
-            {
-                slot.imgIcon.Sprite?.Prepare();
-            }
-        }
-    }
-
     /// <summary>The widgets that show one of the tier's rewards.</summary>
     public sealed record UIRewardAchievement(
         SceneObject objReward, Label txtCountReward, Image imgIcon, Image iconLock);

@@ -81,7 +81,7 @@ public sealed class UIAchievement : BaseView
         if (!_isInit)
         {
             SpawnAchievement();
-            _listItemAchievement.ForEach(row => row.PreparePictures());
+            PreparePictures();
             InitViewRewardCompleteAchievement();
             UpdateInfoRewardCompleteAchievement();
             _isInit = true;

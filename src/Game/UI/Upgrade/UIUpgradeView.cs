@@ -31,7 +31,7 @@ public sealed class UIUpgradeView : BaseView
     {
         base.Initialize(propagateCancellationToken);
         _buttonClose.Clicked += Hide;
-        PreparePictures().Forget();
+        PrepareWhenReady().Forget();
     }
 
     public override void Show()
@@ -66,7 +66,7 @@ public sealed class UIUpgradeView : BaseView
         Array.ForEach(_elements, element => element.PreparePictures());
     }
 
-    private async Task PreparePictures()
+    private async Task PrepareWhenReady()
     {
         await GameplayManager.WhenInitialized(DestroyToken);
         Array.ForEach(_elements, element => element.PreparePictures());
