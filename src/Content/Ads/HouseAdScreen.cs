@@ -30,6 +30,7 @@ internal sealed class HouseAdScreen : Component, IHouseAdScreen
         _close.ClearListeners();
         _close.Clicked += close;
         _page.SetActive(true);
+        Poster.All[_shown % Poster.All.Length].Dish.Prepare();
     }
 
     public void ShowTimeLeft(float seconds, float total)
@@ -59,6 +60,18 @@ internal sealed class HouseAdScreen : Component, IHouseAdScreen
     }
 
     public void HideBanner() => _banner.SceneObject.SetActive(false);
+
+    protected override void OnStarted() => PrepareFirstDish().Forget();
+
+    /// <summary>
+    /// A dish takes longer to draw than an ad takes to open, so each is drawn an ad ahead, once the window shows the
+    /// game.
+    /// </summary>
+    private async Task PrepareFirstDish()
+    {
+        await Wait.Until(() => RenderScene.Current.IsLive, DestroyToken);
+        Poster.All[0].Dish.Prepare();
+    }
 
     private static Vector3 Spring(float time) => new(time <= 0 ? 0 : 1 - MathF.Exp(-7 * time) * MathF.Cos(12 * time));
 }

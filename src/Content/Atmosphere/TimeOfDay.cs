@@ -37,7 +37,7 @@ internal sealed record TimeOfDay(
             CloudShade = Color.Hex(0x2C3878),
             IsNight = true,
         }.Faces(),
-        new AmbientProbe(Sky: new Color(.34f, .39f, .62f), Ground: new Color(.3f, .31f, .48f), Glow: 1),
+        new AmbientProbe(Sky: new Color(.16f, .19f, .36f), Ground: new Color(.15f, .15f, .26f), Glow: 1),
         SunColor: Color.Hex(0x9DB4FF),
         SunIntensity: .13f,
         FogColor: Color.Hex(0x2B377C),

@@ -90,7 +90,9 @@ void main()
     // Darkening towards the silhouette rounds a thing, but a floor is spared it.
     float rounded = 0.8 + 0.24 * max(headOn, 0.6 * normal.y);
     vec3 light = ((ambient + lamps) * rounded + sunColor.rgb * sun * (0.5 + 0.5 * facing)) * open;
-    light = mix(light, vec3(1.0), vFinish.y);
+    // What only brightens itself a little does so by day; at night the room's lamps light it, and evening shows.
+    float own = vFinish.y < 0.5 ? vFinish.y * (1.0 - skyLight.a) : vFinish.y;
+    light = mix(light, vec3(1.0), own);
     light = mix(light, vec3(1.25, 1.18, 1.0), vFinish.z);
 
     // Shade deepens a colour instead of greying it.

@@ -31,6 +31,12 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
     /// <summary>Takes up the first three lessons where they stand, when play starts.</summary>
     public async Task ShowTutorial()
     {
+        // The HUD is first drawn in this frame, and the first two lessons hide its menu buttons only later.
+        if (IsTutorialCameraMovement || IsTutorialControlMovement)
+        {
+            GameViewsManager.GetView<UIMainView>().HideButtonsAtOnce();
+        }
+
         await GameViewsManager.WhenInitialized(DestroyToken);
         if (IsTutorialCameraMovement)
         {

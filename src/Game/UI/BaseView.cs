@@ -56,6 +56,18 @@ public class BaseView : Component, IView
     public void PropagateCancellationToken(CancellationToken cancellationToken) =>
         ViewManagerCancellationToken = cancellationToken;
 
+    /// <summary>
+    /// Has the view's pictures that are slow to make, such as those drawn from models, made in the background, so
+    /// that they are there as it next opens.
+    /// </summary>
+    protected void PreparePictures()
+    {
+        foreach (var image in SceneObject.FindAllInChildren<Image>(includeInactive: true))
+        {
+            image.Sprite?.Prepare();
+        }
+    }
+
     protected override void OnEnabled()
     {
         ViewCancellationTokenSource = new CancellationTokenSource();

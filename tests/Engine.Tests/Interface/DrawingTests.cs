@@ -77,6 +77,27 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void A_texture_made_ahead_for_its_sprite_is_painted_without_being_made_again()
+    {
+        var makings = 0;
+        var texture = new Texture("Slow", 8, 8, () =>
+        {
+            Interlocked.Increment(ref makings);
+            return Enumerable.Repeat((byte)255, 8 * 8 * 4).ToArray();
+        });
+        var sprite = Sprite.FromTexture(texture);
+        RenderScene.Current.IsLive = true;
+
+        sprite.Prepare();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref makings) == 1, TimeSpan.FromMinutes(1)));
+        Add(Root, 8, 8, new Image { Sprite = sprite });
+        DrawUntil(() => ShownPage.NewPieces.Count == 1);
+
+        Assert.Equal(1, Volatile.Read(ref makings));
+        Assert.True(ShownPage.NewPieces.Peek().Pixels.GetPixelSpan().ContainsAnyExcept((byte)0));
+    }
+
+    [Fact]
     public void A_sprite_is_painted_at_one_size_at_a_time()
     {
         using var mayPaint = new SemaphoreSlim(0);

@@ -1,7 +1,25 @@
+using SizzleStreet.Playtest.Bots;
+
 namespace SizzleStreet.Game.Tests.Views;
 
 public sealed class LessonOverlayTests : ViewTest
 {
+    [Fact]
+    public void A_first_play_never_shows_the_menu_buttons_that_its_first_lesson_hides()
+    {
+        using var session = new Session(new SessionOptions { Fps = 20 });
+        var bot = new Bot(session);
+        bot.WaitForPlay();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Assert.False(Hud._btnAchievement.SceneObject.ActiveInHierarchy, $"the missions button, frame {frame}");
+            Assert.False(Hud._btnUpgrade.Rect.ScreenRect.Overlaps(Screen.SafeArea), $"the upgrade button, frame {frame}");
+            session.Step();
+        }
+
+        Assert.True(View<UITutorial>()._objTutorialViewCamera.ActiveInHierarchy);
+    }
+
     [Fact]
     public void TheRewardButtonsStayClearOfTheLookingAndWalkingCards()
     {

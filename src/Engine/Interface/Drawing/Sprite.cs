@@ -15,6 +15,9 @@ public sealed partial class Sprite
 
     private readonly Action<SKCanvas> _paint;
 
+    /// <summary>The texture that a sprite of one is painted from.</summary>
+    private Texture? Source { get; init; }
+
     private Sprite(Vector2 size, float border, Action<SKCanvas> paint)
     {
         Size = size;
@@ -58,7 +61,7 @@ public sealed partial class Sprite
     public static Sprite FromTexture(Texture texture, Vector2? size = null)
     {
         var native = size ?? new Vector2(texture.Width, texture.Height);
-        return new Sprite(native, 0, Paint) { MaxDensity = texture.Width / native.X };
+        return new Sprite(native, 0, Paint) { MaxDensity = texture.Width / native.X, Source = texture };
 
         // The window keeps what is painted here, so the texture's own pixels would only sit idle.
         void Paint(SKCanvas canvas)
@@ -71,10 +74,23 @@ public sealed partial class Sprite
     }
 
     /// <summary>The same picture, never made finer than a pixel to the unit: for glows and gradients.</summary>
-    public Sprite Soft() => new(Size, Border, _paint) { MaxDensity = 1 };
+    public Sprite Soft() => new(Size, Border, _paint) { MaxDensity = 1, Source = Source };
 
     /// <summary>The same picture, stretched only between the borders.</summary>
-    public Sprite Sliced(float border) => new(Size, border, _paint);
+    public Sprite Sliced(float border) => new(Size, border, _paint) { Source = Source };
+
+    /// <summary>
+    /// Has the texture behind the sprite made in the background, for a screen that is about to show it: a texture
+    /// drawn from a model takes far longer to make than to paint into the atlas. Its pixels are let go of again once
+    /// the sprite has been painted. Without a window nothing is painted, and nothing is made.
+    /// </summary>
+    public void Prepare()
+    {
+        if (RenderScene.Current.IsLive)
+        {
+            Source?.Prepare();
+        }
+    }
 
     /// <summary>Paints the sprite into another picture, with its top left corner at the given place.</summary>
     public void Paint(SKCanvas canvas, float x = 0, float y = 0, float scale = 1)

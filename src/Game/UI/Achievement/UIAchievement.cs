@@ -81,6 +81,7 @@ public sealed class UIAchievement : BaseView
         if (!_isInit)
         {
             SpawnAchievement();
+            PreparePictures();
             InitViewRewardCompleteAchievement();
             UpdateInfoRewardCompleteAchievement();
             _isInit = true;

@@ -127,6 +127,18 @@ public sealed partial class UIMainView : BaseView
         _btnAchievement.SceneObject.SetActive(isShow);
     }
 
+    /// <summary>
+    /// Puts the buttons that the first lessons hide out of sight without a slide, as play begins, so that they do not
+    /// show for a moment before the lesson's own hiding.
+    /// </summary>
+    public void HideButtonsAtOnce()
+    {
+        _btnUpgrade.Transform.KillTweens();
+        _btnUpgrade.Get<TimelinePlayer>().Stop();
+        _btnUpgrade.Transform.Position = _posOutUpgrade.Position;
+        _btnAchievement.SceneObject.SetActive(false);
+    }
+
     public void OnOffBtnUpgrade(bool isOn)
     {
         var entrance = _btnUpgrade.Get<TimelinePlayer>();

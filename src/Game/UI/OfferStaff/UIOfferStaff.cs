@@ -15,6 +15,18 @@ public sealed class UIOfferStaff : BaseView
 
     private static ShelfWorkerBlackBoard Staff => ShelfWorkerBlackBoard.Current;
 
+    public override void Initialize(CancellationToken propagateCancellationToken)
+    {
+        base.Initialize(propagateCancellationToken);
+        PreparePictures();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        PreparePictures();
+    }
+
     protected override void OnCreated()
     {
         _buttonWatchAdsForOne.Clicked += WatchAdsForOneOnClick;

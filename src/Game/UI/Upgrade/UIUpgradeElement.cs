@@ -68,6 +68,14 @@ public sealed class UIUpgradeElement : Component
 
     public void Cleanup() => _upgradeButton.ClearListeners();
 
+    /// <summary>Has the pictures of this level and the next made before the screen opens on them.</summary>
+    public void PreparePictures()
+    {
+        var level = Math.Clamp(PlayerPrefsSave.GetEstablishmentLevelBy(_establishmentType), 0, Pictures.Length - 1);
+        Pictures[level].Prepare();
+        Pictures[Math.Min(level + 1, Pictures.Length - 1)].Prepare();
+    }
+
     public void UpdateAffordabilityStatus()
     {
         _hasEnough = _paymentCurrencyType != CurrencyType.Prime_Currency

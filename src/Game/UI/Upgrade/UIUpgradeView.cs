@@ -31,6 +31,7 @@ public sealed class UIUpgradeView : BaseView
     {
         base.Initialize(propagateCancellationToken);
         _buttonClose.Clicked += Hide;
+        PrepareWhenReady().Forget();
     }
 
     public override void Show()
@@ -60,6 +61,15 @@ public sealed class UIUpgradeView : BaseView
         }
 
         this.PostEvent(EventID.OnClosedPopupUpgrade);
+
+        // Painting them let the pictures' pixels go; the next opening may need them again, or the next level's.
+        Array.ForEach(_elements, element => element.PreparePictures());
+    }
+
+    private async Task PrepareWhenReady()
+    {
+        await GameplayManager.WhenInitialized(DestroyToken);
+        Array.ForEach(_elements, element => element.PreparePictures());
     }
 
     private void OnChangedCurrency(Currency currency, int amount) =>
