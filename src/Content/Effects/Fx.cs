@@ -15,13 +15,13 @@ internal static partial class Fx
 
     /// <summary>A volley of rockets, low enough to be seen from the street without looking up.</summary>
     public static SceneObject Fireworks() => Of([
-        .. Rocket(new Vector3(0, 9, 2), delay: 0, Palette.Yellow),
-        .. Rocket(new Vector3(5, 11, 3), delay: .6f, Palette.Pink),
-        .. Rocket(new Vector3(0, 6, 1), delay: 1.2f, Palette.Lime),
-        .. Rocket(new Vector3(4, 8, 3), delay: 1.8f, Palette.Orange),
-        .. Rocket(new Vector3(-1, 7, 3), delay: 2.4f, Palette.Aqua),
-        .. Rocket(new Vector3(3, 6, 2), delay: 3, Palette.Pink),
-        .. Rocket(new Vector3(0, 7, 1), delay: 3.6f, Palette.Yellow),
+        .. Rocket(new Vector3(0, 9, 2), burstAt: .3f, Palette.Yellow),
+        .. Rocket(new Vector3(5, 11, 3), burstAt: .9f, Palette.Pink),
+        .. Rocket(new Vector3(0, 6, 1), burstAt: 1.5f, Palette.Lime),
+        .. Rocket(new Vector3(4, 8, 3), burstAt: 2.1f, Palette.Orange),
+        .. Rocket(new Vector3(-1, 7, 3), burstAt: 2.7f, Palette.Aqua),
+        .. Rocket(new Vector3(3, 6, 2), burstAt: 3.3f, Palette.Pink),
+        .. Rocket(new Vector3(0, 7, 1), burstAt: 3.9f, Palette.Yellow),
         Confetti(60, 16),
     ]);
 
@@ -84,10 +84,40 @@ internal static partial class Fx
         Fountain(money, 16, .42f, 4.6f) with { Cone = 65, Spin = (-60, 60), Tumble = (1, 3) },
     ]);
 
-    private static Emitter[] Rocket(Vector3 top, float delay, Color tint) =>
-    [
-        Flash(9, tint) with { Origin = top, Delay = delay },
-        Sparks(70, 4.5f, tint, tint, Palette.White) with { Origin = top, Delay = delay },
-        Twinkles(14, 4) with { Origin = top, Delay = delay + .25f },
-    ];
+    /// <summary>
+    /// A rocket whistles up from the ground and bursts into a ball of bold streaks with a few stars among them, which
+    /// droop as they fade, so that it reads as a firework against a pale sky as well as a dark one.
+    /// </summary>
+    private static Emitter[] Rocket(Vector3 top, float burstAt, Color tint)
+    {
+        var rise = MathF.Min(.45f, burstAt);
+        var launch = top with { Y = 1 };
+        return
+        [
+            new Emitter(Pictures.Streak)
+            {
+                Burst = 3,
+                Delay = burstAt - rise,
+                Origin = launch,
+                Life = rise,
+                Speed = ((top.Y - launch.Y) / rise * .8f, (top.Y - launch.Y) / rise),
+                Size = (.16f, .22f),
+                Aspect = 4,
+                SizeCurve = [1, 1, .6f],
+                Facing = ParticleFacing.AlongFlight,
+                Tints = [Palette.White, Palette.Butter],
+            },
+            Flash(9, tint) with { Origin = top, Delay = burstAt },
+            Sparks(70, 4.5f, tint, tint, Palette.White) with
+            {
+                Origin = top,
+                Delay = burstAt,
+                Size = (.26f, .4f),
+                Gravity = 4,
+                SizeCurve = [1, 1, .85f, .5f, 0],
+            },
+            Scatter(Pictures.Star, 8, .9f, 3) with { Origin = top, Delay = burstAt, Gravity = 3 },
+            Twinkles(14, 4) with { Origin = top, Delay = burstAt + .25f },
+        ];
+    }
 }

@@ -54,18 +54,21 @@ internal static class Tasting
         .Hold(2.8f)
         .Wave(1.7f, 2.8f, 2, Just.NudgeBoth(y: .05f).Head(3));
 
-    /// <summary>A gulp, a rear back with a hand to the mouth, and doubling over onto the knees.</summary>
+    /// <summary>
+    /// A gulp, a rear back with a hand to the mouth, and doubling over with the hands on the thighs, the face held up
+    /// over the counter so that the cook sees it turn green.
+    /// </summary>
     public static ClipScript BeSick() => ClipScript.Loop("be sick", 3.6f, Stand.With(Queasy)).Springy()
         .Then(.2f, Just.HandsOnBelly().Lean(10).Shrug(.08f).Puff(.1f))
         .Then(.62f, Dizzy.Lean(-16).Head(-14).Puff(.28f).Squash(-.06f).Shrug(.12f)
             .Right(.2f, 2.12f, .66f, Palm.Back, Grip.Open).Left(.4f, 1.45f, .42f, Palm.Back, Grip.Open))
-        .Then(.9f, Wailing.Gape(.5f).Lean(34).Head(-24).Puff(-.12f).Squash(.08f).Shrug(-.04f)
-            .Hips(0, -.14f, -.16f).Hands(.42f, .98f, .5f, Palm.Back, Grip.Open))
+        .Then(.9f, Wailing.Gape(.5f).Lean(24).Head(-30).Puff(-.12f).Squash(.08f).Shrug(-.04f)
+            .Hips(0, -.09f, -.1f).Hands(.42f, 1.12f, .55f, Palm.Back, Grip.Open))
         .Hold(2.4f)
         .Key(2.8f, Stand.With(Queasy).Lean(8).Head(0, 0, 10).HandsOnBelly()
             .Right(.15f, 2.1f, .64f, Palm.Front, Grip.Fist))
         .Then(3.2f, Just.Right(.7f, 2.05f, .45f, Palm.Front, Grip.Fist))
-        .Wave(.9f, 2.5f, 2.6f, Just.Lean(9).Head(-6).Squash(.05f).Gape(.25f).NudgeBoth(y: .03f))
+        .Wave(.9f, 2.5f, 2.6f, Just.Lean(7).Head(-6).Squash(.05f).Gape(.25f).NudgeBoth(y: .03f))
         .Wave(2.8f, 3.6f, 4, Just.Head(yaw: 8));
 
     /// <summary>The heat builds, the fanning fails, and out comes the flame.</summary>
@@ -83,7 +86,10 @@ internal static class Tasting
         .Wave(2.7f, 4, 1.2f, Just.Head(yaw: 20).Lean(yaw: 8))
         .Wave(2.64f, 4, 11, Just.Squash(.012f));
 
-    /// <summary>Clutching the throat, going stiff as a plank, and coming round.</summary>
+    /// <summary>
+    /// Clutching the throat, going stiff as a plank, and coming round. The plank tips back and aside, rather than
+    /// straight back, so that the face stays over the counter.
+    /// </summary>
     public static ClipScript KeelOver() => ClipScript.Loop("keel over", 4.2f, Stand.With(Puzzled)).Springy()
         .Then(.3f, Terrified.Squash(-.06f).Shrug(.1f).Hands(.22f, 2.02f, .5f, Palm.Back, Grip.Hold).Head(-6))
         .Hold(.75f)
@@ -91,9 +97,9 @@ internal static class Tasting
         .Then(1.05f, Gone.Squash(-.12f).Hips().Airborne(.22f).Lean(-4).Head(-8).Puff(0)
             .Hands(.62f, 2.3f, .72f, Palm.Down, Grip.Open).Feet(toesDown: 30))
         .Then(1.25f, Just.Squash(0).Airborne(0).Feet().Topple(-6, 4))
-        .Then(1.55f, Just.Topple(-36, 18).Head(6, 0, 8))
+        .Then(1.55f, Just.Topple(-26, 24).Head(6, 0, 8))
         .Hold(2.9f)
-        .Then(3.05f, Just.Topple(-30, 15).Squash(.06f))
+        .Then(3.05f, Just.Topple(-21, 20).Squash(.06f))
         .Key(3.3f, Stand.With(Dizzy).Topple(8, -5).Squash(-.06f).Hands(.9f, 1.6f, .15f, Palm.Down, Grip.Open))
         .Then(3.6f, Just.Topple().Squash(.04f))
         .Then(3.95f, Just.Squash(0))

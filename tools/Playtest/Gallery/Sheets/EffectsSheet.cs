@@ -19,6 +19,22 @@ internal sealed class EffectsSheet : Sheet
         Page(studio, "effects-magic", Vector3.Zero, Fx.OrbitalBeam, Fx.Transforming, Fx.Poof, Fx.FlyPoof, Fx.AlienPoof,
             Fx.SkeletonPoof, Fx.SwanPoof, Fx.HeroPoof, Fx.SwanTakeOff, Fx.Saucer, Fx.TummyTrouble, Fx.DanceNotes,
             Fx.DanceLights, Fx.DanceFinale, Fx.Frost, Fx.Hire, Fx.Fireworks, Upgrade, Fx.Stun, Fx.MusicalNotes);
+        Fireworks(studio);
+    }
+
+    /// <summary>The rockets burst far over a person's head, so they are seen from across the yard, as they go off.</summary>
+    private static void Fireworks(Studio studio)
+    {
+        studio.Page("effects-fireworks", columns: 4, cellWidth: 480, cellHeight: 320);
+        studio.LookFrom(new Vector3(6, 3, 22), new Vector3(2, 6.5f, 2), 48);
+        var effect = studio.Stage(Fx.Fireworks());
+        for (var moment = 1; moment <= 8; moment++)
+        {
+            studio.Run(.5f);
+            studio.Snap($"{moment * .5f:0.0} s");
+        }
+
+        effect.Destroy();
     }
 
     private static SceneObject Upgrade() => Fx.Upgrade(3, 1);

@@ -1,5 +1,4 @@
 using SizzleStreet.Content.Characters;
-using SizzleStreet.Content.Kit;
 using SizzleStreet.Content.Kitchen;
 
 namespace SizzleStreet.Playtest.Gallery.Sheets;
@@ -27,7 +26,8 @@ internal sealed class OutfitsSheet : Sheet
         {
             foreach (var index in Enumerable.Range(0, Cast.Crews[restaurant].Count))
             {
-                Show(studio, index == 2 ? Cast.Worker(restaurant, index) : WithBox(Cast.Worker(restaurant, index)));
+                var worker = Cast.Worker(restaurant, index);
+                Show(studio, worker, index == 2 ? null : Carrying(worker));
             }
 
             Show(studio, Cast.Greeter(restaurant));
@@ -44,15 +44,27 @@ internal sealed class OutfitsSheet : Sheet
         studio.Add("Greeter", Portraits.Greeter(1));
     }
 
-    private static SceneObject WithBox(SceneObject worker)
+    /// <summary>
+    /// Poses a worker with a delivery box in their hands: the carton alone, shut, as it rides there, since the whole box
+    /// would bring its rules and its weight.
+    /// </summary>
+    private static SceneObject Carrying(SceneObject worker)
     {
         worker.Get<Animator>().Play(ShelfWorkerConstants.ANIMATION_SMALLBODY_CARRYING);
-        return worker.Holding(Shape.Box(DeliveryBoxes.Size).At(Cast.BoxAnchor).Paint(Palette.Cardboard).Build("Box"));
+        var carton = DeliveryBoxes.Template.Build().Transform.FindDescendant("Carton")!;
+        carton.SetParent(null);
+        return carton.SceneObject.At(Cast.BoxAnchor);
     }
 
-    private static void Show(Studio studio, SceneObject person)
+    /// <summary>Takes a person's picture, labelled with their own triangles, not those of what they carry.</summary>
+    private static void Show(Studio studio, SceneObject person, SceneObject? load = null)
     {
         var triangles = studio.Stage(person).FindAllInChildren<Renderer>().Sum(part => part.Mesh!.TriangleCount);
+        if (load is not null)
+        {
+            person.Holding(load);
+        }
+
         studio.Frame(Person, yaw: 18, pitch: 6);
         person.Destroy();
         studio.Snap($"{person.Name} ({triangles})");
