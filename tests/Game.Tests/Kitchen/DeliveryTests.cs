@@ -8,6 +8,9 @@ public sealed class DeliveryTests : KitchenTest
 {
     private const int Stock = 5;
     private const int AnHour = 3600;
+
+    /// <summary>More seconds than a 32-bit count holds.</summary>
+    private const double ACentury = 100 * 365.25 * 24 * AnHour;
     private static readonly MenuItem Patties = Menu.Item(Meat);
 
     public enum Step
@@ -83,20 +86,22 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_clock_put_back_does_not_make_a_delivery_take_longer(bool restarts)
+    [InlineData(false, AnHour)]
+    [InlineData(true, AnHour)]
+    [InlineData(false, ACentury)]
+    [InlineData(true, ACentury)]
+    public void A_clock_put_back_does_not_make_a_delivery_take_longer(bool restarts, double secondsBack)
     {
         Start();
         Bot.Buy(Meat);
         Bot.LeaveShop();
         if (restarts)
         {
-            Restart(-AnHour);
+            Restart(-secondsBack);
         }
         else
         {
-            Session.WallClock.Advance(-AnHour);
+            Session.WallClock.Advance(-secondsBack);
         }
 
         Bot.Wait(GameConstants.TIME_SHIPPING_ORDER + 3);
