@@ -149,6 +149,23 @@ public sealed class DeliveryTests : KitchenTest
         Assert.Equal((2, 0), (Bot.Boxes.Count, PlayerPrefsSave.GetTotalOrder()));
     }
 
+    [Theory]
+    [InlineData("12/31/9999 23:59:59", GameConstants.TIME_SHIPPING_ORDER)]
+    [InlineData("01/01/2020 09:00:00", 1e30f)]
+    public void A_saved_order_from_far_ahead_or_with_an_endless_wait_still_comes(string id, float shippingTime)
+    {
+        Start(() =>
+        {
+            PlayerPrefsSave.SaveTotalOrder(1);
+            PlayerPrefsSave.SaveOrderTime(0, id);
+            PlayerPrefsSave.SaveOrderDataArray(0, [Patties.Id]);
+            PlayerPrefsSave.SaveOrderShippingTime(0, shippingTime);
+        });
+
+        Bot.WaitForBoxes(1);
+        Assert.Equal((1, 0), (Bot.Boxes.Count, PlayerPrefsSave.GetTotalOrder()));
+    }
+
     [Fact]
     public void Saved_counts_are_held_to_what_a_box_and_a_tray_can_take()
     {
