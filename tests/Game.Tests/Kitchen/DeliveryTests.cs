@@ -53,6 +53,34 @@ public sealed class DeliveryTests : KitchenTest
         Assert.Equal((Stock + 3 * Patties.Amount, coins), (Bot.StockOf(Meat) + Bot.Boxes.Sum(ItemsIn), Coins));
     }
 
+    /// <summary>Frames into a restaurant switch, which takes some 75 of them.</summary>
+    public static TheoryData<int> FramesIntoASwitch => [.. Enumerable.Range(0, 6).Select(step => step * 15)];
+
+    [Theory]
+    [MemberData(nameof(FramesIntoASwitch))]
+    public void A_crash_in_any_frame_of_a_restaurant_switch_loses_and_doubles_nothing(int frames)
+    {
+        Start(() => Saves.Tray(Meat, Stock));
+        BuyThreeBoxesAndGoOnUntil(Step.HalfUnpacked);
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        var coins = Coins;
+
+        GameplayManager.Instance.ChangeMap().Forget();
+        Session.Run(frames * Session.FrameSeconds);
+        Store.Flush();
+        Session.Step();
+        Session.Kill();
+        Bot.WaitForPlay();
+        if (PlayerPrefsSave.StoreLevel != 0)
+        {
+            SwitchRestaurant();
+        }
+
+        Bot.Wait(GameConstants.TIME_SHIPPING_ORDER + 5);
+        Assert.Equal((Stock + 4 * Patties.Amount, coins), (Bot.StockOf(Meat) + Bot.Boxes.Sum(ItemsIn), Coins));
+    }
+
     [Fact]
     public void Orders_ripen_while_the_game_is_closed_and_their_boxes_come_back_where_they_lay()
     {
