@@ -36,6 +36,18 @@ public sealed class SaveInspector : Component
         ("Tutorial", 0, MostCounted),
     ];
 
+    /// <summary>
+    /// Seconds that count down, and the longest that each can be set to. One beyond that would never run out, and an
+    /// order would never come.
+    /// </summary>
+    private static readonly ImmutableArray<(string KeyPrefix, float Most)> s_countdowns =
+    [
+        (KEY_REMAINING_TIME_IN_DAY, TIME_DAY),
+        (KEY_ORDER_SHIPPING_TIME_PREFIX, TIME_SHIPPING_ORDER),
+        (KEY_TIME_WEAPON, TIME_REWARD_ADS_WEAPON),
+        (nameof(PlayerPrefsSave.MascotRemainTime), NPCMascotReward.BoostSeconds),
+    ];
+
     /// <summary>Balances are whole keys, since the sums of what was earned and spent have them in theirs.</summary>
     private static readonly ImmutableArray<string> s_balances = [.. Enum.GetNames<CurrencyType>()];
 
@@ -79,11 +91,16 @@ public sealed class SaveInspector : Component
 
     private static void InspectFloat(string key, float value)
     {
-        var isDayClock = key.StartsWith(KEY_REMAINING_TIME_IN_DAY, StringComparison.Ordinal);
-        if (!float.IsFinite(value) || (isDayClock && value > TIME_DAY))
+        if (!float.IsFinite(value))
         {
             Store.DeleteKey(key);
             Report(key, value, "its default");
+        }
+        else if (s_countdowns.FirstOrDefault(countdown => key.StartsWith(countdown.KeyPrefix, StringComparison.Ordinal))
+            is ({ }, var most) && value > most)
+        {
+            Store.SetFloat(key, most);
+            Report(key, value, most);
         }
     }
 

@@ -49,9 +49,12 @@ public static partial class Helper
 
     public static float DifferentTimeNowDate(string packedDate) => (float)(Now - Unpack(packedDate)).TotalDays;
 
-    /// <summary>The whole seconds of the wall clock since a local time; 0 for the empty text.</summary>
-    public static int Offline(string since) =>
-        since.Length == 0 ? 0 : (int)Math.Round((Now - DateTime.Parse(since)).TotalSeconds);
+    /// <summary>
+    /// The whole seconds of the wall clock since a local time; 0 for the empty text. A long, since a clock that was
+    /// set decades off gives more seconds than an int holds.
+    /// </summary>
+    public static long Offline(string since) =>
+        since.Length == 0 ? 0 : (long)Math.Round((Now - DateTime.Parse(since)).TotalSeconds);
 
     public static DateTime GetNextMonday(DateTime day) => day.Date.AddDays((7 - (int)day.DayOfWeek) % 7 + 1);
 

@@ -174,10 +174,14 @@ public sealed class FlowTests : KitchenTest
             Store.SetString($"box_food_1_2_1_{GameConstants.KEY_POSITION_BOX_FOOD}", "not a position");
 
             PlayerPrefsSave.REMAINING_TIME_IN_DAY = float.NaN;
+            PlayerPrefsSave.SaveTimeWeapon(nameof(WeaponId.Ak47), 1e9f);
+            PlayerPrefsSave.MascotRemainTime = 1e9f;
             (PlayerPrefsSave.COUNT_CUSTOMERS, PlayerPrefsSave.CurrentDay, PlayerPrefsSave.StoreLevel) = (-3, 0, 7);
         });
 
-        Assert.Equal(10, Session.Logged.Count(entry => entry.Message.StartsWith("The saved value")));
+        Assert.Equal(12, Session.Logged.Count(entry => entry.Message.StartsWith("The saved value")));
+        Assert.InRange(PlayerPrefsSave.GetTimeWeapon(nameof(WeaponId.Ak47)), 0, GameConstants.TIME_REWARD_ADS_WEAPON);
+        Assert.InRange(PlayerPrefsSave.MascotRemainTime, 0, NPCMascotReward.BoostSeconds);
         Bot.Wait(3);
         Assert.All(Bot.Boxes, box => Assert.True(Layout.Yard.Contains(box.Transform.Position)));
         Bot.Restock();

@@ -8,6 +8,9 @@ public sealed class DeliveryTests : KitchenTest
 {
     private const int Stock = 5;
     private const int AnHour = 3600;
+
+    /// <summary>More seconds than a 32-bit count holds.</summary>
+    private const double ACentury = 100 * 365.25 * 24 * AnHour;
     private static readonly MenuItem Patties = Menu.Item(Meat);
 
     public enum Step
@@ -50,6 +53,34 @@ public sealed class DeliveryTests : KitchenTest
         Assert.Equal((Stock + 3 * Patties.Amount, coins), (Bot.StockOf(Meat) + Bot.Boxes.Sum(ItemsIn), Coins));
     }
 
+    /// <summary>Frames into a restaurant switch, which takes some 75 of them.</summary>
+    public static TheoryData<int> FramesIntoASwitch => [.. Enumerable.Range(0, 6).Select(step => step * 15)];
+
+    [Theory]
+    [MemberData(nameof(FramesIntoASwitch))]
+    public void A_crash_in_any_frame_of_a_restaurant_switch_loses_and_doubles_nothing(int frames)
+    {
+        Start(() => Saves.Tray(Meat, Stock));
+        BuyThreeBoxesAndGoOnUntil(Step.HalfUnpacked);
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        var coins = Coins;
+
+        GameplayManager.Instance.ChangeMap().Forget();
+        Session.Run(frames * Session.FrameSeconds);
+        Store.Flush();
+        Session.Step();
+        Session.Kill();
+        Bot.WaitForPlay();
+        if (PlayerPrefsSave.StoreLevel != 0)
+        {
+            SwitchRestaurant();
+        }
+
+        Bot.Wait(GameConstants.TIME_SHIPPING_ORDER + 5);
+        Assert.Equal((Stock + 4 * Patties.Amount, coins), (Bot.StockOf(Meat) + Bot.Boxes.Sum(ItemsIn), Coins));
+    }
+
     [Fact]
     public void Orders_ripen_while_the_game_is_closed_and_their_boxes_come_back_where_they_lay()
     {
@@ -83,20 +114,22 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_clock_put_back_does_not_make_a_delivery_take_longer(bool restarts)
+    [InlineData(false, AnHour)]
+    [InlineData(true, AnHour)]
+    [InlineData(false, ACentury)]
+    [InlineData(true, ACentury)]
+    public void A_clock_put_back_does_not_make_a_delivery_take_longer(bool restarts, double secondsBack)
     {
         Start();
         Bot.Buy(Meat);
         Bot.LeaveShop();
         if (restarts)
         {
-            Restart(-AnHour);
+            Restart(-secondsBack);
         }
         else
         {
-            Session.WallClock.Advance(-AnHour);
+            Session.WallClock.Advance(-secondsBack);
         }
 
         Bot.Wait(GameConstants.TIME_SHIPPING_ORDER + 3);
@@ -142,6 +175,23 @@ public sealed class DeliveryTests : KitchenTest
 
         Bot.WaitForBoxes(2);
         Assert.Equal((2, 0), (Bot.Boxes.Count, PlayerPrefsSave.GetTotalOrder()));
+    }
+
+    [Theory]
+    [InlineData("12/31/9999 23:59:59", GameConstants.TIME_SHIPPING_ORDER)]
+    [InlineData("01/01/2020 09:00:00", 1e30f)]
+    public void A_saved_order_from_far_ahead_or_with_an_endless_wait_still_comes(string id, float shippingTime)
+    {
+        Start(() =>
+        {
+            PlayerPrefsSave.SaveTotalOrder(1);
+            PlayerPrefsSave.SaveOrderTime(0, id);
+            PlayerPrefsSave.SaveOrderDataArray(0, [Patties.Id]);
+            PlayerPrefsSave.SaveOrderShippingTime(0, shippingTime);
+        });
+
+        Bot.WaitForBoxes(1);
+        Assert.Equal((1, 0), (Bot.Boxes.Count, PlayerPrefsSave.GetTotalOrder()));
     }
 
     [Fact]

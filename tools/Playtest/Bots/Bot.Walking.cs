@@ -90,7 +90,10 @@ internal sealed partial class Bot
     {
         if (Device.IsMobile)
         {
-            PushJoystick(Player.Transform.InverseTransformDirection(point - Position).XZ.Normalized);
+            // At a low frame rate a stride at full tilt can be longer than the way left, and the bot would step to and
+            // fro across the point; so the last stride is a gentler push.
+            var way = Player.Transform.InverseTransformDirection(point - Position).XZ;
+            PushJoystick(way.Normalized, way.Length() / (Player.MaxSpeedOnGround * session.FrameSeconds));
         }
         else
         {
@@ -102,7 +105,7 @@ internal sealed partial class Bot
         session.Step();
     }
 
-    private void PushJoystick(Vector2 way)
+    private void PushJoystick(Vector2 way, float tilt)
     {
         // The thumb lands again if the stick was hidden, or not yet there, when it came down.
         var joystick = Controls.variableJoystick;
@@ -119,7 +122,8 @@ internal sealed partial class Bot
             session.Step();
         }
 
-        Devices.SetPointer(_thumb.Value + way * Screen.Size.Y / 6);
+        var reach = tilt < 1 ? tilt * joystick.Base.ScreenRect.Width / 2 : Screen.Size.Y / 6;
+        Devices.SetPointer(_thumb.Value + way * reach);
     }
 
     private void StopWalking()

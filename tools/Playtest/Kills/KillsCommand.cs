@@ -20,25 +20,39 @@ internal static class KillsCommand
         {
             Description = "Also resizes the window at the start of each spree.",
         };
-        var command = new Command("kills", "Kills the real game while it shops. Needs xdotool.") { game, count, disturb };
-        command.SetAction(parsed =>
-            Run(parsed.GetRequiredValue(game), parsed.GetValue(count), parsed.GetValue(disturb)));
+        var closing = new System.CommandLine.Option<bool>("--closing")
+        {
+            Description = "Also lets the day end during each spree, so that some kills come as it closes.",
+        };
+        var command = new Command("kills", "Kills the real game while it shops. Needs xdotool.")
+        {
+            game, count, disturb, closing,
+        };
+        command.SetAction(parsed => Run(
+            parsed.GetRequiredValue(game),
+            parsed.GetValue(count),
+            parsed.GetValue(disturb),
+            parsed.GetValue(closing)));
         return command;
     }
 
-    private static int Run(FileInfo executable, int count, bool disturbs)
+    private static int Run(FileInfo executable, int count, bool disturbs, bool closes)
     {
         var save = new ShopperSave(Directory.CreateTempSubdirectory("sizzle-kills-").FullName);
         var worstLoss = 0.0;
+        var afterClosing = 0;
         for (var kill = 1; kill <= count; kill++)
         {
-            save.StartMorning();
+            save.StartMorning(closes ? double.Lerp(ShortestPlay, LongestPlay, Random.Shared.NextDouble()) : null);
             using var game = new GameProcess(executable, save.Folder);
             try
             {
                 var lost = PlayAndKill(game, save, disturbs);
                 worstLoss = Math.Max(worstLoss, lost);
-                Console.WriteLine($"kill {kill}: {lost:0.00} s lost, {save.Audit()} boxes paid for and kept");
+                var isClosed = save.HasDayClosed();
+                afterClosing += isClosed ? 1 : 0;
+                Console.WriteLine($"kill {kill}: {lost:0.00} s lost, {save.Audit()} boxes paid for and kept"
+                    + (isClosed ? ", the day closed" : ""));
             }
             catch (PlaytestFailure failure)
             {
@@ -51,10 +65,12 @@ internal static class KillsCommand
 
         var boxes = save.Audit();
         Directory.Delete(save.Folder, recursive: true);
-        Console.WriteLine(boxes > 0
-            ? $"kills: {count} kills, {boxes} boxes bought, at most {worstLoss:0.00} s lost"
-            : "kills: failed. Nothing was bought, so nothing was proved.");
-        return boxes > 0 ? 0 : 1;
+        var isProved = boxes > 0 && (!closes || afterClosing > 0);
+        Console.WriteLine(isProved
+            ? $"kills: {count} kills, {afterClosing} after the day closed, {boxes} boxes bought, "
+                + $"at most {worstLoss:0.00} s lost"
+            : "kills: failed. Nothing was bought, or no day closed, so nothing was proved.");
+        return isProved ? 0 : 1;
     }
 
     /// <returns>The age of the save at the kill, in seconds.</returns>

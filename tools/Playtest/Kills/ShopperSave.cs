@@ -8,6 +8,8 @@ internal sealed class ShopperSave
     private const int StartingCoins = 900_000;
     private const string SaveName = "save.json";
 
+    private float _clockAtStart = GameConstants.TIME_DAY;
+
     public ShopperSave(string folder)
     {
         Folder = folder;
@@ -26,11 +28,14 @@ internal sealed class ShopperSave
         .Where(file => Path.GetFileName(file) is SaveName or SaveName + ".bak")
         .Max(File.GetLastWriteTimeUtc);
 
-    /// <summary>Winds the day and the count of launches back, which keeps popups from covering the shelves.</summary>
-    public void StartMorning() => Change(() =>
+    /// <summary>
+    /// Winds the day and the count of launches back, which keeps popups from covering the shelves; or, given the
+    /// seconds to closing, sets the clock to them.
+    /// </summary>
+    public void StartMorning(double? secondsToClosing = null) => Change(() =>
     {
         PlayerPrefsSave.CountEnterGame = 0;
-        PlayerPrefsSave.REMAINING_TIME_IN_DAY = GameConstants.TIME_DAY;
+        PlayerPrefsSave.REMAINING_TIME_IN_DAY = _clockAtStart = (float)(secondsToClosing ?? GameConstants.TIME_DAY);
     });
 
     public bool HasDayBegun()
@@ -38,13 +43,19 @@ internal sealed class ShopperSave
         try
         {
             using var world = Open();
-            return PlayerPrefsSave.REMAINING_TIME_IN_DAY < GameConstants.TIME_DAY;
+            return PlayerPrefsSave.REMAINING_TIME_IN_DAY < _clockAtStart;
         }
         catch (DataFolderException)
         {
             // The running game renamed the file just as it was being opened.
             return false;
         }
+    }
+
+    public bool HasDayClosed()
+    {
+        using var world = Open();
+        return PlayerPrefsSave.REMAINING_TIME_IN_DAY <= 0;
     }
 
     /// <summary>Checks the folder as a kill left it.</summary>

@@ -4,7 +4,7 @@ namespace ObjectInteraction;
 internal sealed class DeliveryOrder(string id, List<ConsumableDataId> items, float shippingTime)
 {
     /// <summary>The seconds by which the wall clock has been found behind the order's time, in all.</summary>
-    private int _clockPutBack;
+    private long _clockPutBack;
 
     public string Id => id;
 
