@@ -48,8 +48,11 @@ internal static partial class Layout
     /// <summary>Beside the counter but outside the cooking zone, where a carried box can be emptied.</summary>
     public static readonly Spot RestockPlace = new(9.3f, 0, 2.4f);
 
-    /// <summary>Inside the door, with the kitchen and the counter in view.</summary>
-    public static readonly Spot PlayerSpawn = new(10.2f, 0, -.6f, -55);
+    /// <summary>
+    /// Inside the door, with the kitchen and the counter in view, and off the workers' way between the counter and the
+    /// bin: a worker who stops there would fill the view.
+    /// </summary>
+    public static readonly Spot PlayerSpawn = new(8.8f, 0, -.9f, -55);
 
     /// <summary>The footprint (x, z) of an ingredient's tray.</summary>
     public static readonly Vector2 TraySize = new(1.05f, 1);
@@ -82,8 +85,8 @@ internal static partial class Layout
 
     public static readonly Spot Bin = new(11, 0, -2.8f, -30);
 
-    /// <summary>Where a worker stands to reach the bin.</summary>
-    public static readonly Vector3 BinApproach = new(10.2f, 0, -.8f);
+    /// <summary>Where a worker stands to reach the bin, on the door's side of it.</summary>
+    public static readonly Vector3 BinApproach = new(11.4f, 0, -1.1f);
 
     /// <summary>In the order in which they open.</summary>
     public static readonly IReadOnlyList<Spot> WaitingPoints =

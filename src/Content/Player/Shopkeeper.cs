@@ -19,6 +19,9 @@ internal static class Shopkeeper
         return new SceneObject("Player").At(Layout.PlayerSpawn).Tagged(GameConstants.TAG_PLAYER).OnLayer(BodyLayer)
             .With(
                 new CharacterController { Height = Height, Center = Vector3.Up * Height / 2, SlopeLimit = 60 },
+
+                // Customers and workers are triggers, so nothing but their walk keeps them out of the player's face.
+                new NavObstacle { Radius = .9f },
                 new PlayerInputHandler { LookSensitivity = 1 },
                 player,
                 new InteractionManager { detectableLayer = targets, _isTapToSelect = true })

@@ -1,8 +1,8 @@
 namespace SizzleStreet.Engine.Navigation;
 
 /// <summary>
-/// Walks its object to a destination: round the scenery, past other walkers, turning as it goes. Switching it off
-/// clears its stop and its path.
+/// Walks its object to a destination: round the scenery, past other walkers and obstacles, turning as it goes.
+/// Switching it off clears its stop and its path.
 /// </summary>
 public sealed class NavAgent : Component
 {
@@ -179,20 +179,33 @@ public sealed class NavAgent : Component
         float swerve = 0;
         foreach (var other in _scene.Agents)
         {
-            var offset = other.Transform.Position - position;
-            var room = Radius + other.Radius;
-            var ahead = Vector3.Dot(offset, forward);
-            var beside = Vector3.Dot(offset, right);
-            if (other != this && ahead > -room / 2 && ahead < MathF.Min(room + NoticeOthersWithin, toCorner)
-                && MathF.Abs(beside) < room)
+            if (other != this)
             {
-                // Two who meet head on both keep right.
-                float side = beside > SameDestination ? -1 : 1;
-                swerve += side * 2 * (room - MathF.Abs(beside)) / MathF.Max(ahead - room / 2, room / 2);
+                swerve += SwerveFrom(other.Transform.Position - position, other.Radius, forward, right, toCorner);
             }
         }
 
+        foreach (var obstacle in _scene.Obstacles)
+        {
+            swerve += SwerveFrom(obstacle.Transform.Position - position, obstacle.Radius, forward, right, toCorner);
+        }
+
         return Math.Clamp(swerve, -2, 2);
+    }
+
+    private float SwerveFrom(Vector3 offset, float radius, Vector3 forward, Vector3 right, float toCorner)
+    {
+        var room = Radius + radius;
+        var ahead = Vector3.Dot(offset, forward);
+        var beside = Vector3.Dot(offset, right);
+        if (ahead <= -room / 2 || ahead >= MathF.Min(room + NoticeOthersWithin, toCorner) || MathF.Abs(beside) >= room)
+        {
+            return 0;
+        }
+
+        // Two who meet head on both keep right.
+        float side = beside > SameDestination ? -1 : 1;
+        return side * 2 * (room - MathF.Abs(beside)) / MathF.Max(ahead - room / 2, room / 2);
     }
 
     private void Face(Vector3 direction, float seconds)

@@ -18,6 +18,8 @@ internal sealed class NavigationScene
 
     public List<NavAgent> Agents { get; } = [];
 
+    public List<NavObstacle> Obstacles { get; } = [];
+
     /// <summary>Grows whenever the ground may have changed, so that walkers know to check their paths.</summary>
     public int Version { get; private set; }
 

@@ -70,6 +70,37 @@ public sealed class NavigationTests : FloorTest
     }
 
     [Fact]
+    public void AnAgentBendsRoundSomeoneStandingInItsWayAndStillArrives()
+    {
+        var bystander = Place(Vector3.Zero, new NavObstacle());
+        var agent = Place(new(-8, 0, .1f), new NavAgent());
+        var goal = new Vector3(8, 0, .1f);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            agent.SetDestination(goal);
+            Step();
+            closest = MathF.Min(closest, (agent.Transform.Position - bystander.Transform.Position).Flat.Length());
+        }
+
+        Assert.True(closest > .9f, $"passed within {closest} of the bystander");
+        Assert.Equal(goal, agent.Transform.Position);
+
+        bystander.Enabled = false;
+        agent.Transform.Position = new(-8, 0, .1f);
+        agent.ResetPath();
+        closest = float.MaxValue;
+        for (var frame = 0; frame < 400; frame++)
+        {
+            agent.SetDestination(goal);
+            Step();
+            closest = MathF.Min(closest, (agent.Transform.Position - bystander.Transform.Position).Flat.Length());
+        }
+
+        Assert.True(closest < .2f, "without the obstacle the way is straight");
+    }
+
+    [Fact]
     public void SwitchingAnAgentOffAndOnClearsItsStopAndItsPath()
     {
         var agent = Place(Vector3.Zero, new NavAgent());

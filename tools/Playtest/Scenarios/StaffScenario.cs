@@ -9,6 +9,9 @@ internal sealed class StaffScenario : Scenario
 {
     private const int Hires = 2;
 
+    /// <summary>Closer than this, a worker's head fills the view.</summary>
+    private const float PersonalSpace = 1.3f;
+
     public override string Description => "Two workers are hired, restock, lose a box, outlast a restart and go home.";
 
     private static ShelfWorkerAIComponent[] Workers =>
@@ -68,7 +71,16 @@ internal sealed class StaffScenario : Scenario
             () => StateOf(Workers[1]) == ShelfWorkerState.RestockingShelf, "the second worker to restock", 60);
         bot.Wait(1.5f);
         bot.Session.Shot("staff-restocking");
+
+        // Where every day starts, inside the door: the workers pass the shopkeeper, not through him.
+        bot.WalkTo(Layout.PlayerSpawn);
+        var closest = float.MaxValue;
+        void Watch() => closest = MathF.Min(closest, Workers.Min(DistanceTo));
+        float DistanceTo(ShelfWorkerAIComponent worker) => (worker.Transform.Position - bot.Position).Flat.Length();
+        bot.Session.Stepped += Watch;
         bot.IdleUntil(() => bot.Boxes.Count == 0, "all boxes to be binned", 150);
+        bot.Session.Stepped -= Watch;
+        Check.That(closest > PersonalSpace, $"the workers keep out of the shopkeeper's face, not {closest:0.00} from him");
         foreach (var item in goods)
         {
             Check.Equal(before[item] + 2 * Menu.Item(item).Amount, bot.StockOf(item), $"the stock of {item}");
