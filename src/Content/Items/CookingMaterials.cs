@@ -9,7 +9,7 @@ internal static class CookingMaterials
 
     private static readonly Color s_seared = Color.Hex(0x8A4519).WithAlpha(.66f);
     private static readonly Color s_char = Color.Hex(0x2A130A);
-    private static readonly Color s_batter = Color.Hex(0xE9A431).WithAlpha(.82f);
+    private static readonly Color s_batter = Color.Hex(0xEDA126).WithAlpha(.86f);
     private static readonly Color s_crisp = Color.Hex(0xC47A1E);
 
     public static Material Raw => Material.Default;
@@ -74,10 +74,11 @@ internal static class CookingMaterials
         }
 
         paint.MaskFilter = null;
-        Color[] crumbs = [Color.Hex(0xFFD98A), Color.Hex(0xD98E2A), Color.Hex(0xF2B548), Color.Hex(0xB86E1C)];
+        // Mostly lighter than the batter: dark dots would read as holes.
+        Color[] crumbs = [Color.Hex(0xFFD27A), Color.Hex(0xF7BD4A), Color.Hex(0xFFE3A0), Color.Hex(0xD48A26)];
         for (var i = 0; i < 420; i++)
         {
-            paint.Color = crumbs[i % crumbs.Length].WithAlpha(.6f).ToSkia();
+            paint.Color = crumbs[i % crumbs.Length].WithAlpha(i % crumbs.Length == 3 ? .35f : .55f).ToSkia();
             canvas.DrawCircle(Noise.Pick(i, 1) * Size, Noise.Pick(i, 2) * Size, Noise.Between(.6f, 1.7f, i, 3), paint);
         }
     }
