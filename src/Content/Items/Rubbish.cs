@@ -13,8 +13,8 @@ internal static class Rubbish
         const float Leg = .115f;
         var path = Spline.Through(
             [new(-.2f, 0, -.3f), new(-.2f, 0, -.08f), new(-.17f, 0, .07f), new(-.04f, 0, .15f), new(.3f, 0, .15f)], 4);
-        var wool = Palette.Snow.Mix(Palette.Sand, .4f);
-        var knit = Palette.Stone.Mix(Palette.Walnut, .3f);
+        var wool = Palette.Snow.Mix(Palette.Sand, .55f);
+        var knit = Palette.Grey.Mix(Palette.Walnut, .35f);
         var stink = Palette.Lime.Mix(Palette.Mint, .4f);
         var cuff = new Vector3(-.2f, 0, -.36f);
         return Model.Of(
@@ -25,8 +25,8 @@ internal static class Rubbish
                             ? wool.Lighter(.3f)
                             : wool.Darker(.06f)),
                     Shape.Disc(Leg - .012f, 10).Turn(x: -90).At(cuff.X, 0, cuff.Z - .066f).Paint(Palette.Walnut.Darker(.4f)),
-                    Shape.Torus(Leg + .004f, .016f, 10, 3).Turn(x: 90).At(-.2f, 0, -.25f).Paint(Palette.Red),
-                    Shape.Torus(Leg + .004f, .016f, 10, 3).Turn(x: 90).At(-.2f, 0, -.19f).Paint(Palette.Blue),
+                    Shape.Torus(Leg + .006f, .022f, 10, 3).Turn(x: 90).At(-.2f, 0, -.25f).Paint(Palette.Red),
+                    Shape.Torus(Leg + .006f, .022f, 10, 3).Turn(x: 90).At(-.2f, 0, -.19f).Paint(Palette.Blue),
                     Shape.Ellipsoid(.13f, .13f, .125f, 8).At(-.19f, 0, .1f).Paint(knit),
                     Shape.Ellipsoid(.11f, .135f, .135f, 8).At(.3f, 0, .15f).Paint(knit),
                     Stain(.06f, Palette.Olive).At(.05f, .13f, .16f),
@@ -42,7 +42,7 @@ internal static class Rubbish
                     t => from + new Vector3(
                         .07f * Sides.Wave(t * 540 + seed * 120), t * .32f, .03f * Sides.Wave(t * 300 + seed * 60)),
                     8),
-                t => .02f * (1 - .6f * t),
+                t => .026f * (1 - .6f * t),
                 4)
             .Paint(stink).Unlit(.5f);
     }
