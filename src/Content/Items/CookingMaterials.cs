@@ -9,7 +9,7 @@ internal static class CookingMaterials
 
     private static readonly Color s_seared = Color.Hex(0x8A4519).WithAlpha(.66f);
     private static readonly Color s_char = Color.Hex(0x2A130A);
-    private static readonly Color s_batter = Color.Hex(0xEDA126).WithAlpha(.86f);
+    private static readonly Color s_batter = Color.Hex(0xE8951C).WithAlpha(.9f);
     private static readonly Color s_crisp = Color.Hex(0xC47A1E);
 
     public static Material Raw => Material.Default;
@@ -69,13 +69,13 @@ internal static class CookingMaterials
         paint.MaskFilter = soft;
         for (var i = 0; i < 40; i++)
         {
-            paint.Color = (i % 2 == 0 ? Color.Hex(0xF7C55C) : s_crisp).WithAlpha(.28f).ToSkia();
+            paint.Color = (i % 2 == 0 ? Color.Hex(0xF7B84A) : s_crisp).WithAlpha(.2f).ToSkia();
             canvas.DrawCircle(Noise.Pick(i, 4) * Size, Noise.Pick(i, 5) * Size, Noise.Between(5, 11, i, 6), paint);
         }
 
         paint.MaskFilter = null;
         // Mostly lighter than the batter: dark dots would read as holes.
-        Color[] crumbs = [Color.Hex(0xFFD27A), Color.Hex(0xF7BD4A), Color.Hex(0xFFE3A0), Color.Hex(0xD48A26)];
+        Color[] crumbs = [Color.Hex(0xFFC860), Color.Hex(0xF5AE3A), Color.Hex(0xFFD88A), Color.Hex(0xC87A1C)];
         for (var i = 0; i < 420; i++)
         {
             paint.Color = crumbs[i % crumbs.Length].WithAlpha(i % crumbs.Length == 3 ? .35f : .55f).ToSkia();

@@ -4,33 +4,41 @@ namespace SizzleStreet.Content.Items;
 internal static class Rubbish
 {
     /// <summary>
-    /// A tube sock lying on its side, so that its L is seen: a ribbed cuff open at the top, two stripes below it, a
-    /// grimy heel and toe in a darker knit, a hole at the big toe, stains, and green curls of smell rising from it.
+    /// A tube sock slumped on its side, its foot flat and its leg lifting at the cuff, so that its bend is seen from
+    /// any side: a ribbed cuff open at the top, two stripes below it, a grimy heel and toe in a darker knit, a hole at
+    /// the big toe, stains, and green curls of smell rising from it.
     /// </summary>
     public static Model Sock()
     {
         const float Flat = .62f;
         const float Leg = .115f;
         var path = Spline.Through(
-            [new(-.2f, 0, -.3f), new(-.2f, 0, -.08f), new(-.17f, 0, .07f), new(-.04f, 0, .15f), new(.3f, 0, .15f)], 4);
+            [new(-.2f, .36f, -.26f), new(-.2f, .16f, -.08f), new(-.17f, .02f, .07f), new(-.04f, 0, .15f),
+                new(.3f, 0, .15f)],
+            4);
         var wool = Palette.Snow.Mix(Palette.Sand, .55f);
         var knit = Palette.Grey.Mix(Palette.Walnut, .35f);
         var stink = Palette.Lime.Mix(Palette.Mint, .4f);
-        var cuff = new Vector3(-.2f, 0, -.36f);
+        var outwards = Vector3.Normalize(path[0] - path[2]);
+        var cuff = path[0] + outwards * .06f;
         return Model.Of(
             Model.Of(
                     Shape.Tube(path, t => Leg + .02f * Maths.Clamp01(t * 2.5f - .8f), 8).Paint(wool),
-                    Shape.Cylinder(Leg + .012f, .13f, 10).Turn(x: 90).At(cuff)
-                        .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.Y, at.X - cuff.X) * 10 / MathF.Tau, 1) < .5f
+                    Shape.Cylinder(Leg + .012f, .13f, 10)
+                        .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.Z, at.X) * 10 / MathF.Tau, 1) < .5f
                             ? wool.Lighter(.3f)
-                            : wool.Darker(.06f)),
-                    Shape.Disc(Leg - .012f, 10).Turn(x: -90).At(cuff.X, 0, cuff.Z - .066f).Paint(Palette.Walnut.Darker(.4f)),
-                    Shape.Torus(Leg + .006f, .022f, 10, 3).Turn(x: 90).At(-.2f, 0, -.25f).Paint(Palette.Red),
-                    Shape.Torus(Leg + .006f, .022f, 10, 3).Turn(x: 90).At(-.2f, 0, -.19f).Paint(Palette.Blue),
-                    Shape.Ellipsoid(.13f, .13f, .125f, 8).At(-.19f, 0, .1f).Paint(knit),
+                            : wool.Darker(.06f))
+                        .Pointing(outwards).At(cuff),
+                    Shape.Disc(Leg - .012f, 10).Pointing(outwards).At(cuff + outwards * .066f)
+                        .Paint(Palette.Walnut.Darker(.4f)),
+                    Shape.Torus(Leg + .006f, .022f, 10, 3).Pointing(outwards).At(path[0] - outwards * .05f)
+                        .Paint(Palette.Red),
+                    Shape.Torus(Leg + .006f, .022f, 10, 3).Pointing(outwards).At(path[0] - outwards * .11f)
+                        .Paint(Palette.Blue),
+                    Shape.Ellipsoid(.13f, .13f, .125f, 8).At(-.19f, .01f, .1f).Paint(knit),
                     Shape.Ellipsoid(.11f, .135f, .135f, 8).At(.3f, 0, .15f).Paint(knit),
                     Stain(.06f, Palette.Olive).At(.05f, .13f, .16f),
-                    Stain(.04f, Palette.Brown).At(-.2f, .118f, -.08f))
+                    Stain(.04f, Palette.Brown).At(.17f, .132f, .12f))
                 .Scale(y: Flat),
             Shape.Ellipsoid(.035f, .01f, .03f, 8).At(.34f, .135f * Flat, .19f).Paint(Palette.Ink),
             Wisp(new(-.1f, .05f, .12f), 0),

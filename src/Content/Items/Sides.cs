@@ -14,7 +14,7 @@ internal static class Sides
         var top = Palette.Orange.Mix(Palette.Gold, .75f);
         var rind = Palette.Orange.Mix(Palette.Gold, .35f);
         return Model.Of(
-            Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 12, 12)
+            Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
                 .Paint(at => rind.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
             Shape.Surface((u, v) => Draped(u, v, -Thickness / 2), 6, 6).Paint(rind.Darker(.08f)),
             Shape.Surface(
@@ -112,15 +112,15 @@ internal static class Sides
     public static Model Fries()
     {
         var potato = Palette.Ivory.Mix(Palette.Butter, .55f);
-        var sticks = Model.Repeat(13, i =>
+        var sticks = Model.Repeat(15, i =>
         {
             var (column, row) = (i % 5, i / 5);
             var length = Noise.Between(.4f, .62f, i);
-            var across = (column - 2) * .088f + (row == 1 ? .044f : 0) + Noise.Between(-.012f, .012f, i, 1);
-            return Shape.Box(.058f, length, .058f)
+            var across = (column - 2) * .085f + (row == 1 ? .042f : 0) + Noise.Between(-.012f, .012f, i, 1);
+            return Shape.Box(.048f, length, .048f)
                 .Turn(y: Noise.Between(-40, 40, i, 3), z: -across * 60 + Noise.Between(-6, 6, i, 4),
                     x: (row - 1) * 7 + Noise.Between(-4, 4, i, 5))
-                .At(across, .12f + length / 2 - row * .025f, (1 - row) * .065f)
+                .At(across, .12f + length / 2 - row * .025f, (1 - row) * .055f)
                 .Paint(potato.Darker(.05f), potato.Lighter(i % 3 * .04f));
         });
         var carton = Model.Of(
