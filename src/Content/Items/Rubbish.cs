@@ -80,8 +80,8 @@ internal static class Rubbish
         Pests.Eyes(.058f, .075f).At(0, .16f, .225f));
 
     /// <summary>
-    /// A dishcloth gone grey, bunched up in the middle, its striped ends frayed and its edges torn, blotched with grease
-    /// and grime, with two flies circling over it.
+    /// A dishcloth gone grey, bunched up in the middle, its striped ends frayed and its edges torn, blotched with ketchup,
+    /// grease and grime, with two flies circling over it.
     /// </summary>
     public static Model Rag()
     {
@@ -90,8 +90,8 @@ internal static class Rubbish
         var stripe = Palette.Blue.Mix(Palette.Stone, .35f).Darker(.05f);
         (Vector2 At, float Radius, Color Color)[] blotches =
         [
-            (new(.14f, .1f), .13f, Palette.Walnut.Darker(.15f)), (new(-.2f, -.14f), .1f, Palette.Olive.Darker(.3f)),
-            (new(-.1f, .22f), .07f, Palette.Brown.Darker(.1f)), (new(.22f, -.2f), .08f, Palette.Walnut),
+            (new(.2f, .14f), .12f, Palette.Brick.Darker(.1f)), (new(-.22f, -.16f), .1f, Palette.Olive.Darker(.3f)),
+            (new(-.06f, .26f), .07f, Palette.Walnut.Darker(.2f)), (new(.24f, -.22f), .08f, Palette.Walnut),
         ];
         var cloth = Shape.Sheet(Size, Size, 10, 10)
             // A broad stripe along the second row of the grid from each end.
