@@ -10,11 +10,18 @@ internal static class Breads
     private const float Radius = .42f;
     private const float DomeHeight = .27f;
 
+    /// <summary>
+    /// The lower half of a bun, seen by its cut face: soft crumb, paler in the middle and toasted towards the edge, with
+    /// small pores, inside a lip of glossy crust that stands a little proud of it.
+    /// </summary>
     public static Model BottomBun(Color crust, Color crumb) => Model.Of(
-        Shape.Lathe([new(0, 0), new(.34f, 0), new(.41f, .05f), new(Radius, .11f), new(.38f, .16f)], 16, smooth: true)
-            .Paint(crust.Darker(.12f), crust.Lighter(.15f)),
-        Shape.Dome(.38f, .005f, 16).At(y: .16f).Paint(crumb.Mix(crust, .35f), crumb),
-        Pores(9, crumb.Mix(crust, .45f)).At(y: .167f));
+        Shape.Lathe(
+                [new(0, 0), new(.34f, 0), new(.41f, .05f), new(Radius, .12f), new(.4f, .172f), new(.375f, .178f)],
+                16,
+                smooth: true)
+            .Paint(crust.Darker(.12f), crust.Lighter(.1f)).Gloss(.2f),
+        Shape.Dome(.38f, .012f, 16).At(y: .164f).Paint(crumb.Mix(crust, .4f), crumb.Lighter(.2f)),
+        Pores(14, crumb.Mix(crust, .22f)).Scale(.85f).At(y: .176f));
 
     public static Model TopBun(Color crust) => Model.Of(
         Shape.Lathe([new(0, 0), new(.38f, 0), new(Radius, .05f)], 16, smooth: true).Paint(crust.Lighter(.4f)),

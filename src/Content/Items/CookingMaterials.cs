@@ -9,7 +9,8 @@ internal static class CookingMaterials
 
     private static readonly Color s_seared = Color.Hex(0x8A4519).WithAlpha(.66f);
     private static readonly Color s_char = Color.Hex(0x2A130A);
-    private static readonly Color s_batter = Color.Hex(0xEE9D22).WithAlpha(.8f);
+    private static readonly Color s_batter = Color.Hex(0xE8951C).WithAlpha(.9f);
+    private static readonly Color s_crisp = Color.Hex(0xC47A1E);
 
     public static Material Raw => Material.Default;
 
@@ -35,7 +36,7 @@ internal static class CookingMaterials
     {
         StatusCooking.DoneGrill =>
             Coat(item, s_seared, at => Maths.Repeat((at.X + at.Z) * 4, 1) < .3f ? .85f : 0, s_char),
-        StatusCooking.DoneAirFryer => Coat(item, s_batter, at => MathF.Max(0, Noise.At(at * 22)), Palette.Brown),
+        StatusCooking.DoneAirFryer => Coat(item, s_batter, at => .6f * MathF.Max(0, Noise.At(at * 22)), s_crisp),
         _ => item,
     };
 
@@ -56,15 +57,29 @@ internal static class CookingMaterials
         }
     }
 
+    /// <summary>
+    /// A golden batter, mottled where it crisped more or less, with fine crumbs of a close shade: from a little way
+    /// off it is one warm gold, which thin things such as fries need, while big pieces still show a crunchy crust.
+    /// </summary>
     private static void PaintCrumbs(SKCanvas canvas)
     {
-        Color[] crumbs = [Color.Hex(0xFFD166), Color.Hex(0xC9701A), Color.Hex(0xFFC040), Color.Hex(0xA85614)];
         canvas.Clear(s_batter.ToSkia());
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
         using var paint = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < 260; i++)
+        paint.MaskFilter = soft;
+        for (var i = 0; i < 40; i++)
         {
-            paint.Color = crumbs[i % crumbs.Length].WithAlpha(.85f).ToSkia();
-            canvas.DrawCircle(Noise.Pick(i, 1) * Size, Noise.Pick(i, 2) * Size, Noise.Between(1.2f, 3.4f, i, 3), paint);
+            paint.Color = (i % 2 == 0 ? Color.Hex(0xF7B84A) : s_crisp).WithAlpha(.2f).ToSkia();
+            canvas.DrawCircle(Noise.Pick(i, 4) * Size, Noise.Pick(i, 5) * Size, Noise.Between(5, 11, i, 6), paint);
+        }
+
+        paint.MaskFilter = null;
+        // Mostly lighter than the batter: dark dots would read as holes.
+        Color[] crumbs = [Color.Hex(0xFFC860), Color.Hex(0xF5AE3A), Color.Hex(0xFFD88A), Color.Hex(0xC87A1C)];
+        for (var i = 0; i < 420; i++)
+        {
+            paint.Color = crumbs[i % crumbs.Length].WithAlpha(i % crumbs.Length == 3 ? .35f : .55f).ToSkia();
+            canvas.DrawCircle(Noise.Pick(i, 1) * Size, Noise.Pick(i, 2) * Size, Noise.Between(.6f, 1.7f, i, 3), paint);
         }
     }
 }

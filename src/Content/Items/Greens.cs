@@ -16,10 +16,12 @@ internal static class Greens
     {
         var red = Palette.Plum.Mix(Palette.Magenta, .4f);
         var green = Palette.Green.Mix(Palette.Grass, .3f);
+        // The leaves lie at uneven angles and sizes, so that the heap is not taken for a flower.
         return Model.Of(
-            Model.Repeat(4, i => Leaf(i % 2 == 0 ? green : red, i).Turn(x: -8, y: i * 90 + 10, z: 8)),
-            Model.Repeat(2, i => Leaf(i == 0 ? green.Mix(Palette.Lime, .35f) : red, i + 4)
-                .Scale(.78f).Turn(x: -20, y: i * 180 + 55, z: -6).At(y: .035f)))
+            Model.Repeat(4, i => Leaf(i % 2 == 0 ? green : red, i).Scale(Noise.Between(.85f, 1.05f, i, 7))
+                .Turn(x: Noise.Between(-14, -4, i, 8), y: i * 90 + Noise.Between(-25, 25, i, 9), z: 8)),
+            Model.Repeat(2, i => Leaf(i == 0 ? green.Mix(Palette.Lime, .35f) : red.Lighter(.1f), i + 4)
+                .Scale(.78f).Turn(x: -26, y: i * 150 + 75, z: -10).At(i * .05f, .04f, -.03f)))
             .Scale(y: .75f).Gloss(.4f);
     }
 

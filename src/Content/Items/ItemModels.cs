@@ -27,7 +27,14 @@ internal static class ItemModels
         {
             var standsUp =
                 PartsOf(id) is { Cap: not null } or { Filling: not null } || id is ConsumableId.Skull or PopCorn;
-            var view = new IconView(pixels, pixels, Yaw: standsUp ? 10 : 20, Pitch: standsUp ? 16 : 36);
+
+            // A thin sheet seen from low down is only its edge, and square on it reads as a square.
+            var liesFlat = id is Fomat or Rag;
+            var view = new IconView(
+                pixels,
+                pixels,
+                Yaw: standsUp ? 10 : liesFlat ? -28 : 20,
+                Pitch: standsUp ? 16 : liesFlat ? 58 : 36);
             return Icons.Of(() => CookingMaterials.Preview(For(id), status), view);
         });
 

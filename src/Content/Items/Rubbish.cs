@@ -4,37 +4,53 @@ namespace SizzleStreet.Content.Items;
 internal static class Rubbish
 {
     /// <summary>
-    /// A sock worn grey at its heel and toe, striped below its ribbed cuff and stained, giving off two green wisps.
+    /// A tube sock slumped on its side, its foot flat and its leg lifting at the cuff, so that its bend is seen from
+    /// any side: a ribbed cuff open at the top, two stripes below it, a grimy heel and toe in a darker knit, a hole at
+    /// the big toe, stains, and green curls of smell rising from it.
     /// </summary>
     public static Model Sock()
     {
+        const float Flat = .62f;
+        const float Leg = .115f;
         var path = Spline.Through(
-            [new(.2f, 0, -.4f), new(.19f, 0, -.1f), new(.14f, 0, .17f), new(-.08f, 0, .27f), new(-.28f, 0, .28f)], 4);
-        var wool = Palette.Cream.Mix(Palette.Olive, .2f);
-        var worn = wool.Mix(Palette.Walnut, .45f);
+            [new(-.2f, .36f, -.26f), new(-.2f, .16f, -.08f), new(-.17f, .02f, .07f), new(-.04f, 0, .15f),
+                new(.3f, 0, .15f)],
+            4);
+        var wool = Palette.Snow.Mix(Palette.Sand, .55f);
+        var knit = Palette.Grey.Mix(Palette.Walnut, .35f);
         var stink = Palette.Lime.Mix(Palette.Mint, .4f);
+        var outwards = Vector3.Normalize(path[0] - path[2]);
+        var cuff = path[0] + outwards * .06f;
         return Model.Of(
             Model.Of(
-                    Shape.Tube(path, .135f, 8).Paint(wool),
-                    Shape.Torus(.136f, .022f, 8, 3).Turn(x: 90).AtEach(path[1], path[2]).Paint(Palette.Red),
-                    Shape.Sphere(.137f, 8).AtEach(path[^1], new(.17f, 0, .18f)).Paint(worn),
-                    Shape.Torus(.13f, .04f, 10, 5).Turn(x: 90).At(path[0])
-                        .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.Y, at.X - path[0].X) * 10 / MathF.Tau, 1) < .5f
-                            ? wool
-                            : wool.Darker(.12f)),
-                    Stain(.07f, Palette.Grass).At(-.06f, .136f, .26f),
-                    Stain(.045f, Palette.Brown).At(.16f, .136f, .02f))
-                .Scale(y: .55f),
-            Wisp(new(-.1f, .06f, .25f), 0),
-            Wisp(new(.12f, .06f, .05f), 1));
+                    Shape.Tube(path, t => Leg + .02f * Maths.Clamp01(t * 2.5f - .8f), 8).Paint(wool),
+                    Shape.Cylinder(Leg + .012f, .13f, 10)
+                        .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.Z, at.X) * 10 / MathF.Tau, 1) < .5f
+                            ? wool.Lighter(.3f)
+                            : wool.Darker(.06f))
+                        .Pointing(outwards).At(cuff),
+                    Shape.Disc(Leg - .012f, 10).Pointing(outwards).At(cuff + outwards * .066f)
+                        .Paint(Palette.Walnut.Darker(.4f)),
+                    Shape.Torus(Leg + .006f, .022f, 10, 3).Pointing(outwards).At(path[0] - outwards * .05f)
+                        .Paint(Palette.Red),
+                    Shape.Torus(Leg + .006f, .022f, 10, 3).Pointing(outwards).At(path[0] - outwards * .11f)
+                        .Paint(Palette.Blue),
+                    Shape.Ellipsoid(.13f, .13f, .125f, 8).At(-.19f, .01f, .1f).Paint(knit),
+                    Shape.Ellipsoid(.11f, .135f, .135f, 8).At(.3f, 0, .15f).Paint(knit),
+                    Stain(.06f, Palette.Olive).At(.05f, .13f, .16f),
+                    Stain(.04f, Palette.Brown).At(.17f, .132f, .12f))
+                .Scale(y: Flat),
+            Shape.Ellipsoid(.035f, .01f, .03f, 8).At(.34f, .135f * Flat, .19f).Paint(Palette.Ink),
+            Wisp(new(-.1f, .05f, .12f), 0),
+            Wisp(new(.2f, .06f, .15f), 1)).Turn(y: 55).Scale(1.25f);
 
         // A curl of smell that rises and thins.
         Model Wisp(Vector3 from, int seed) => Shape.Tube(
                 Spline.Of(
                     t => from + new Vector3(
-                        .07f * Sides.Wave(t * 540 + seed * 120), t * .3f, .03f * Sides.Wave(t * 300 + seed * 60)),
+                        .07f * Sides.Wave(t * 540 + seed * 120), t * .32f, .03f * Sides.Wave(t * 300 + seed * 60)),
                     8),
-                t => .018f * (1 - .6f * t),
+                t => .026f * (1 - .6f * t),
                 4)
             .Paint(stink).Unlit(.5f);
     }
@@ -63,29 +79,50 @@ internal static class Rubbish
             .Gloss(.8f),
         Pests.Eyes(.058f, .075f).At(0, .16f, .225f));
 
-    /// <summary>A gingham cloth, bunched up in the middle and frayed at two ends, with grime soaked into it.</summary>
+    /// <summary>
+    /// A dishcloth gone grey, bunched up in the middle, its striped ends frayed and its edges torn, blotched with ketchup,
+    /// grease and grime, with two flies circling over it.
+    /// </summary>
     public static Model Rag()
     {
         const float Size = .78f;
-        var cloth = Shape.Sheet(Size, Size, 10, 10).PaintFaces(at =>
-            (Check(at.X / Size) + Check(at.Z / Size)) switch
+        var grey = Palette.Snow.Mix(Palette.Stone, .8f);
+        var stripe = Palette.Blue.Mix(Palette.Stone, .35f).Darker(.05f);
+        (Vector2 At, float Radius, Color Color)[] blotches =
+        [
+            (new(.2f, .14f), .12f, Palette.Brick.Darker(.1f)), (new(-.22f, -.16f), .1f, Palette.Olive.Darker(.3f)),
+            (new(-.06f, .26f), .07f, Palette.Walnut.Darker(.2f)), (new(.24f, -.22f), .08f, Palette.Walnut),
+        ];
+        var cloth = Shape.Sheet(Size, Size, 10, 10)
+            // A broad stripe along the second row of the grid from each end.
+            .PaintFaces(at => MathF.Abs(at.Z) / (Size / 2) is > .6f and < .8f ? stripe : grey)
+            .Map(vertex =>
             {
-                0 => Palette.Snow,
-                1 => Palette.Snow.Mix(Palette.Blue, .45f),
-                _ => Palette.Blue.Mix(Palette.Navy, .2f),
+                var at = vertex.Position;
+                var color = vertex.Color.ToColor();
+                foreach (var (centre, radius, dirt) in blotches)
+                {
+                    var reach = Vector2.Distance(new(at.X, at.Z), centre) / radius + .4f * Noise.At(at * 9, 5);
+                    color = color.Mix(dirt, Maths.Clamp01((1.25f - reach) * 2.2f) * .85f);
+                }
+
+                return vertex with { Color = color };
             });
-        var fringe = Model.Repeat(11, i => Shape.Rod(Vector3.Zero, new(0, 0, .06f), .01f, 3)
-                .Turn(y: Noise.Between(-20, 20, i)).At((i / 10f - .5f) * Size * .96f, 0, Size / 2))
-            .MirrorZ().Paint(Palette.Snow.Mix(Palette.Blue, .3f));
-        return Model.Of(cloth.TwoSided(), fringe)
-            .Map(vertex => vertex with
-            {
-                Color = vertex.Color.ToColor()
-                    .Mix(Palette.Sand, .25f)
-                    .Mix(Palette.Walnut, Maths.Clamp01(Noise.At(vertex.Position * 6, 3) * 3 - .4f) * .7f)
-                    .Mix(Palette.Olive, Maths.Clamp01(Noise.At(vertex.Position * 7, 8) * 2.5f - .6f) * .6f),
-            })
-            .Deform(Crumple);
+        var fringe = Model.Repeat(11, i => Shape.Rod(Vector3.Zero, new(0, 0, Noise.Between(.04f, .08f, i)), .011f, 3)
+                .Turn(y: Noise.Between(-25, 25, i)).At((i / 10f - .5f) * Size * .96f, 0, Size / 2))
+            .MirrorZ().Paint(grey.Darker(.1f));
+        return Model.Of(
+            Model.Of(cloth.TwoSided(), fringe).Deform(Torn).Deform(Crumple),
+            Fly(new(.12f, .34f, -.05f), 20),
+            Fly(new(-.16f, .27f, .12f), -130));
+
+        // The long edges are ragged where they tore.
+        static Vector3 Torn(Vector3 at)
+        {
+            var edge = Maths.Clamp01((MathF.Abs(at.X) - Size * .4f) / (Size * .1f));
+            var bite = .06f * edge * Maths.Clamp01(Noise.At(new Vector3(0, 0, at.Z * 9), 6) * 2.5f + .2f);
+            return at with { X = at.X - MathF.Sign(at.X) * bite };
+        }
 
         // Gathered towards a heap in the middle, with folds that run out to the corners.
         static Vector3 Crumple(Vector3 at)
@@ -100,6 +137,14 @@ internal static class Rubbish
             float Bump(float x, float z, float spread) =>
                 MathF.Exp(-Vector2.DistanceSquared(across, new Vector2(x, z)) / spread);
         }
+
+        // A fly with a black body and two pale wings, seen from above, heading the given way.
+        static Model Fly(Vector3 at, float heading) => Model.Of(
+                Shape.Ellipsoid(.026f, .022f, .04f, 5).Paint(Palette.Ink),
+                Shape.Sphere(.018f, 4).At(z: .04f).Paint(Palette.Ink),
+                Shape.Disc(1, 5).Scale(.034f, 1, .018f).Turn(y: 35).At(.03f, .02f, -.01f).MirrorX()
+                    .Paint(Palette.Sky.Lighter(.5f)).Unlit(.4f))
+            .Scale(1.4f).Turn(y: heading).At(at);
     }
 
     public static Model Boot() => Model.Of(
@@ -119,8 +164,6 @@ internal static class Rubbish
             Shape.Ellipsoid(.068f, .075f, .03f, 8).Turn(y: 24).At(.1f, -.01f, .208f).MirrorX(),
             Shape.Flat([new(0, .035f), new(-.032f, -.025f), new(.032f, -.025f)]).Turn(x: 22).At(0, -.1f, .228f),
             Shape.Panel(.012f, .07f).Row(3, x: .06f).At(0, -.2f, .212f)).Paint(Palette.Ink)).Gloss(.4f);
-
-    private static int Check(float across) => Maths.Repeat(across * 5, 1) < .5f ? 1 : 0;
 
     private static Model Stain(float radius, Color color) =>
         Shape.Dome(radius, .012f, 7).Roughen(.012f, 30).Paint(color);

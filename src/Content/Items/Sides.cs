@@ -4,15 +4,15 @@ namespace SizzleStreet.Content.Items;
 internal static class Sides
 {
     /// <summary>
-    /// A soft square slice with a rounded rim, whose corners droop over what lies beneath, two of them more than the
-    /// others. Its face is glossy and paler in the middle.
+    /// A thin square slice with a soft rim, whose corners droop over what lies beneath, two of them more than the
+    /// others, while the fourth peels up and curls back. Its face is glossy and paler in the middle.
     /// </summary>
     public static Model Cheddar()
     {
         const float Half = .37f;
-        const float Thickness = .042f;
-        var top = Palette.Orange.Mix(Palette.Gold, .6f);
-        var rind = Palette.Orange.Mix(Palette.Gold, .2f);
+        const float Thickness = .032f;
+        var top = Palette.Orange.Mix(Palette.Gold, .75f);
+        var rind = Palette.Orange.Mix(Palette.Gold, .35f);
         return Model.Of(
             Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
                 .Paint(at => rind.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
@@ -37,11 +37,16 @@ internal static class Sides
 
             // The corners are pulled in to round them, then sag, two of them more than the others.
             var corner = MathF.Abs(at.X * at.Y) / (Half * Half);
-            var flat = at * (1 - .08f * corner * corner);
+            var flat = at * (1 - .04f * corner * corner);
             var sag = MathF.Max(0, flat.Length() - .33f);
             var heavier = 1 + .5f * MathF.Max(0, -flat.X * flat.Y) / (.3f * .3f);
             var ripple = .008f * MathF.Sin(flat.X * 14) * MathF.Sin(flat.Y * 11 + 1);
-            return new Vector3(flat.X, lift - 3.6f * heavier * sag * sag + ripple, flat.Y);
+
+            // One corner has peeled up and curls back over the slice, which shows how thin it is.
+            var peel = Maths.Clamp01(((flat.Y - flat.X) / (2 * Half) - .4f) / .6f);
+            var curled = flat - new Vector2(-.13f, .13f) * peel * peel * peel;
+            return new Vector3(
+                curled.X, lift - 2.8f * heavier * sag * sag * (1 - peel) + ripple + .13f * peel * peel, curled.Y);
         }
 
         // A place on the border of the grid, from 0 to 1 of the way round, and the way out from the slice there.
@@ -99,14 +104,32 @@ internal static class Sides
             .Paint(Palette.Sand, Palette.White),
         Shape.Dome(.15f, .09f).At(.04f, .02f, .02f).Paint(Palette.Orange, Palette.Yellow)).Gloss(.9f);
 
-    public static Model Fries() => Model.Of(
-        Model.Repeat(11, i => Shape.Box(.062f, Noise.Between(.42f, .6f, i), .062f).Turn(z: (i % 6 - 2.5f) * -5)
-            .At((i % 6 - 2.5f) * .075f + i / 6 * .03f, .2f, i / 6 * -.08f + .04f)
-            .Paint(Palette.Gold, i % 2 == 0 ? Palette.Butter : Palette.Yellow)),
-        Model.Of(
-            Shape.Box(.5f, .42f, .2f).Bevel(.04f).Paint(Palette.Cherry, Palette.Red),
-            Shape.Panel(.06f, .34f).Row(3, x: .14f).At(z: .102f)).Taper(1.08f, .78f).At(y: -.05f).Unlit(.1f))
-            .Turn(x: -82);
+    /// <summary>
+    /// A striped carton packed with sticks of potato of a few lengths, leaning every way, so that they read as a bunch
+    /// rather than a row. Raw they are pale; frying coats them golden. Coatings pass over the carton, which is lit a
+    /// little of its own.
+    /// </summary>
+    public static Model Fries()
+    {
+        var potato = Palette.Ivory.Mix(Palette.Butter, .55f);
+        var sticks = Model.Repeat(15, i =>
+        {
+            var (column, row) = (i % 5, i / 5);
+            var length = Noise.Between(.4f, .62f, i);
+            var across = (column - 2) * .085f + (row == 1 ? .042f : 0) + Noise.Between(-.012f, .012f, i, 1);
+            return Shape.Box(.048f, length, .048f)
+                .Turn(y: Noise.Between(-40, 40, i, 3), z: -across * 60 + Noise.Between(-6, 6, i, 4),
+                    x: (row - 1) * 7 + Noise.Between(-4, 4, i, 5))
+                .At(across, .12f + length / 2 - row * .025f, (1 - row) * .055f)
+                .Paint(potato.Darker(.05f), potato.Lighter(i % 3 * .04f));
+        });
+        var carton = Model.Of(
+                Shape.Box(.5f, .42f, .24f).Bevel(.04f).Paint(Palette.Cherry, Palette.Red),
+                Shape.Panel(.06f, .34f).Row(3, x: .14f).At(z: .122f).Paint(Palette.White),
+                Shape.Panel(.06f, .34f).Row(3, x: .14f).Turn(y: 180).At(z: -.122f).Paint(Palette.White))
+            .Taper(1.12f, .8f).At(y: -.05f).Unlit(.1f);
+        return Model.Of(sticks, carton).Turn(x: -82);
+    }
 
     public static Model Pizza() => Model.Of(
         Shape.Slab([new(0, .45f), new(-.35f, -.3f), new(0, -.36f), new(.35f, -.3f)], .06f, .015f)
@@ -119,11 +142,13 @@ internal static class Sides
             .AtEach(new(0, .03f, -.07f), new(.02f, .03f, .26f), new(-.1f, .03f, 0))
             .Paint(Palette.Green)).Turn(y: 20).Gloss(.4f);
 
+    /// <summary>A striped cup heaped with popped corn. The cup is lit a little of its own, so coatings pass it by.</summary>
     public static Model Popcorn() => Model.Of(
         Shape.Cone(.2f, .29f, .34f, 16)
             .PaintFaces(at => Maths.Repeat(MathF.Atan2(at.X, at.Z) * 8 / MathF.Tau, 1) < .5f
                 ? Palette.Red
-                : Palette.White),
+                : Palette.White)
+            .Unlit(.1f),
         Model.Repeat(17, i => Shape.Sphere(.078f, 5).Roughen(.025f, 14, i)
             .At(Breads.Spiral(i, .06f) with { Y = .32f - i * .0075f })
             .Paint(i % 3 == 0 ? Palette.Butter : Palette.Ivory)));

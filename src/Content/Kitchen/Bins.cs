@@ -28,7 +28,13 @@ internal static class Bins
         Shape.Torus(Radius - .1f, .03f, Sides, 4).At(y: .42f).Paint(livery.Light),
         Shape.Box(.4f, .07f, .34f).Bevel(.03f).Turn(x: -12).At(y: .13f, z: Radius).Paint(Palette.Chrome).Gloss(),
         Emblem.Turn(x: 4).At(y: 1.05f, z: Radius - .04f),
-        Lid(livery).At(z: Radius).Turn(x: -98).At(y: Height + .04f, z: -Radius + .1f));
+        Lid(livery).At(z: Radius).Turn(x: -98).At(y: Height + .04f, z: -Radius + .1f),
+        Hinge.At(y: Height + .02f, z: -Radius + .06f));
+
+    /// <summary>A bracket at the back of the rim, round a pin that the lid swings on, so that the lid is seen to hang.</summary>
+    private static Model Hinge => Model.Of(
+        Shape.Box(.42f, .12f, .16f).Bevel(.03f).Paint(Palette.Chrome).Gloss(),
+        Shape.Rod(new(-.3f, 0, 0), new(.3f, 0, 0), .05f, 8).At(y: .05f, z: .06f).Paint(Palette.Steel).Gloss());
 
     private static Model Lid(Livery livery) => Model.Of(
         Shape.Dome(Radius, .22f, Sides).Paint(livery.Accent).Gloss(.6f),

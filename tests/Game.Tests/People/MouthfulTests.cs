@@ -39,26 +39,22 @@ public sealed class MouthfulTests : RestaurantTest
     }
 
     [Theory]
-    [InlineData(null, FrenchFries)]
-    [InlineData(CockRoach, CockRoach)]
-    public void ACustomerEatsWhatItWasServed(ConsumableId? served, ConsumableId bitten)
+    [InlineData(null, StatusCooking.UnCooking, "FrenchFries DoneAirFryer")]
+    [InlineData(CockRoach, StatusCooking.UnCooking, "CockRoach UnCooking")]
+    [InlineData(ChickenLeg, StatusCooking.DoneGrill, "ChickenLeg DoneGrill")]
+    public void ACustomerEatsWhatItWasServed(ConsumableId? served, StatusCooking cooked, string bitten)
     {
         Open(() => Saves.OnlyOrders(FriesAndCola));
         var diner = NextWaiting();
         var mouthful = diner.Mind.FindInChildren<Mouthful>(includeInactive: true)!;
-        if (served is { } prank)
-        {
-            Feed(diner, prank);
-        }
-        else
-        {
-            diner.Ticket.ProcessOrderItems(diner.Wants.ToArray());
-        }
+        diner.Ticket.ProcessOrderItems(served is { } wrong
+            ? [new FoodAndStatus(Menu.Item(wrong).Id, cooked)]
+            : diner.Wants.ToArray());
 
         RunUntil(diner, CustomerState.ReceivedOrder);
         Game.Run(.5f);
 
-        Assert.Equal([bitten], mouthful.Items.Select(item => item.id.SubId));
+        Assert.Equal(bitten, string.Join(" ", mouthful.Items.Select(item => $"{item.id.SubId} {item.status}")));
         Assert.True(mouthful.IsRunning && mouthful.Transform.WorldScale.X > .01f, "the mouthful is in the hand");
 
         Game.Run(1.2f);

@@ -54,7 +54,9 @@ internal sealed class Mouthful : Component
         return mouthful;
     }
 
-    /// <summary>For the start of the eating clip: brings out what whoever plays it was served.</summary>
+    /// <summary>
+    /// For the start of the eating clip: brings out what whoever plays it was served, or else what it ordered.
+    /// </summary>
     public static void Serve(Animator animator)
     {
         if (animator.FindInChildren<Mouthful>(includeInactive: true) is not { } mouthful)
@@ -65,7 +67,8 @@ internal sealed class Mouthful : Component
         if (mouthful.FindInParents<CustomerOrderComponent>() is { } order)
         {
             var prank = mouthful.FindInParents<CustomerFeedbackComponent>()?.CurrentFeedback.ValueOrDefault("") ?? "";
-            mouthful.Show(Of(CustomerOrderComponent.ItemsOf(order.CurrentOrder), prank));
+            var served = order.ServedItems is { Count: > 0 } plate ? plate : CustomerOrderComponent.ItemsOf(order.CurrentOrder);
+            mouthful.Show(Of(served, prank));
         }
 
         mouthful.SceneObject.SetActive(true);
@@ -76,10 +79,10 @@ internal sealed class Mouthful : Component
         animator.FindInChildren<Mouthful>(includeInactive: true)?.SceneObject.SetActive(false);
 
     /// <summary>
-    /// A prank in the mouth if there was one to eat, else the order's bun or slices and what is between them, else its
+    /// A prank in the mouth if there was one to eat, else the dish's bun or slices and what is between them, else its
     /// first thing to eat, else its drink. A prank that is poured, and the bottles, stay on the plate.
     /// </summary>
-    /// <param name="ordered">The order's items in serving order.</param>
+    /// <param name="ordered">The dish's items in serving order.</param>
     /// <param name="prank">The name of the item that fixed the customer's reaction, if any.</param>
     public static IReadOnlyList<FoodAndStatus> Of(IReadOnlyList<FoodAndStatus> ordered, string prank)
     {

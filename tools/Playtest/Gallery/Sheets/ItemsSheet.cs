@@ -23,7 +23,7 @@ internal sealed class ItemsSheet : Sheet
         }
 
         studio.Page("items-cooked", 9, 200, 200);
-        foreach (var id in new[] { Meat, Chicken, Beef, ChickenLeg, Sausage, FrenchFries })
+        foreach (var id in new[] { Meat, Chicken, Beef, ChickenLeg, Sausage, FrenchFries, PizzaSlice, PopCorn })
         {
             foreach (var status in Enum.GetValues<StatusCooking>())
             {

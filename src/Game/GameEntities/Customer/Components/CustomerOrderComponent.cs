@@ -37,6 +37,9 @@ public sealed class CustomerOrderComponent : EntityComponent
 
     public int AmountPayable { get; private set; }
 
+    /// <summary>What was last served, in the order the plate received it, so that the eater is seen eating it.</summary>
+    public IReadOnlyList<FoodAndStatus> ServedItems { get; private set; } = [];
+
     public bool CanReceiveOrder
     {
         get => !Interaction.isIgnoreInteract;
@@ -126,6 +129,7 @@ public sealed class CustomerOrderComponent : EntityComponent
 
         StopPatience();
         CanReceiveOrder = false;
+        ServedItems = receivedItems.ToArray();
         foreach (var item in receivedItems)
         {
             FeedbackComponent.PrepareCustomerReaction(item.id);
@@ -163,6 +167,7 @@ public sealed class CustomerOrderComponent : EntityComponent
     public void ResetOrder()
     {
         CurrentOrder = default;
+        ServedItems = [];
         IsOrderReceived = false;
         IsOrderCancelled = false;
         CanReceiveOrder = false;
