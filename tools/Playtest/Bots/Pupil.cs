@@ -15,6 +15,9 @@ internal sealed class Pupil(Bot bot)
     /// <summary>In the order in which each was first followed.</summary>
     public List<string> HintsFollowed { get; } = [];
 
+    /// <summary>The prices of the orders that the pupil has served, all of them right.</summary>
+    public int Takings { get; private set; }
+
     /// <summary>How often a lesson went on without a hint to say how.</summary>
     public int Guesses { get; private set; }
 
@@ -218,6 +221,7 @@ internal sealed class Pupil(Bot bot)
         bot.Press(bot.Controls.btnServe);
         bot.WaitUntil(() => customer.IsOrderReceived, "the customer to get the dish");
         Check.That(customer.IsOrderCorrect, "the lessons lead to the dish that was ordered");
+        Takings += customer.CurrentOrder.SellTransactionData.Amount;
         bot.Wait(1.5f);
     }
 

@@ -27,6 +27,7 @@ internal sealed class CampaignScenario : Scenario
         // From one seed to the next the player goes from brisk to leisurely.
         var career = new Career(bot) { Breather = s_breathers[(uint)(options.Seed - 1) % s_breathers.Length] };
         var takings = new List<int>();
+        var lessons = pupil.Takings;
         while (!career.IsComplete)
         {
             var day = PlayerPrefsSave.CurrentDay;
@@ -34,8 +35,9 @@ internal sealed class CampaignScenario : Scenario
                 .Select(order => order.Name));
             Check.That(day <= LastDay, $"the game is through by day {LastDay}; never served: {unserved}");
             var shift = career.WorkADay();
-            takings.Add(shift.Revenue);
-            CloseForTheNight(bot, shift);
+            takings.Add(lessons + shift.Revenue);
+            lessons = 0;
+            CloseForTheNight(bot, shift, takings[^1]);
         }
 
         var opened = career.OpeningDay;
@@ -44,9 +46,9 @@ internal sealed class CampaignScenario : Scenario
             + $"everything upgraded by day {takings.Count}. Takings: {string.Join(", ", takings)}.";
     }
 
-    private static void CloseForTheNight(Bot bot, Shift shift)
+    private static void CloseForTheNight(Bot bot, Shift shift, int takings)
     {
-        shift.ReadReport();
+        Check.Equal($"{takings}", shift.ReadReport()._txtRevenueToday.Text, "the report's revenue");
         bot.Session.Shot($"campaign-day-{PlayerPrefsSave.CurrentDay:00}");
         shift.StartNextDay();
         var coins = bot.Coins;
