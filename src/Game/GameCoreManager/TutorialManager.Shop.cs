@@ -9,6 +9,9 @@ public sealed partial class TutorialManager
     private const float BoxArrowHeight = 2.5f;
     private const float NearCounter = 5;
 
+    /// <summary>How many customers have begun to leave before the shop lesson points at the shop.</summary>
+    internal const int CustomersBeforeShopLesson = 2;
+
     private static readonly int s_particleBuy = ParticlesController.GetHash("prefab-click-object");
 
     [Authored] internal SceneObject _arrownEnterShop = null!;
@@ -35,6 +38,15 @@ public sealed partial class TutorialManager
         DelayLookatShop();
         _arrownEnterShop.SetActive(true);
         LogStart("tut_shop_arrow_enter");
+    }
+
+    /// <summary>A shop lesson whose arrow was up when the game was quit points at the shop again at once.</summary>
+    private void ResumeShopLesson()
+    {
+        if (IsTutorialShop && PlayerPrefsSave.COUNT_CUSTOMERS >= CustomersBeforeShopLesson)
+        {
+            ShowArrowEnterShop();
+        }
     }
 
     public void ShowArrowBuyChicken()
