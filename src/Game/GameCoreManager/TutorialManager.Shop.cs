@@ -23,6 +23,7 @@ public sealed partial class TutorialManager
 
     private bool _isShowArrowEnterShop;
     private Routine? _counterCheck;
+    private Routine? _droppedBoxCheck;
 
     /// <summary>What the lesson asks the player to buy.</summary>
     private static ConsumableDataId ConsumableDataIdShop => new(ConsumableKind.Ingredient, ConsumableId.Chicken);
@@ -107,6 +108,7 @@ public sealed partial class TutorialManager
 
     public void OnGrapBoxFood()
     {
+        StopPointingAtDroppedBox();
         arrownBoxFood.SetActive(false);
         SetActive(true, arrowCounters);
         Hints.HideTutorial();
@@ -124,13 +126,47 @@ public sealed partial class TutorialManager
         Pointer.HideArrowLookAt();
     }
 
+    /// <summary>
+    /// A box let go on the way to the counter, as entering the cook's place does, has nothing else pointing at it, so
+    /// an arrow hovers over it until it is taken up again.
+    /// </summary>
+    public void PointAtDroppedBox(Transform box)
+    {
+        if (BoxLesson != BoxStep.Carried)
+        {
+            return;
+        }
+
+        _droppedBoxCheck?.Stop();
+        arrownFlowBoxFood.SetActive(true);
+        _droppedBoxCheck = this.Every(0, () =>
+        {
+            if (box.IsAlive() && box.SceneObject.ActiveInHierarchy)
+            {
+                arrownFlowBoxFood.Transform.Position = box.Position + Vector3.Up * BoxArrowHeight;
+            }
+            else
+            {
+                StopPointingAtDroppedBox();
+            }
+        });
+    }
+
     public void OnRestockCounter()
     {
+        StopPointingAtDroppedBox();
         OnDropBoxFood();
         BoxLesson = BoxStep.Done;
         arrownBoxFood.SetActive(false);
         Hints.HideTutorial();
         LogDone("tut_show_arrow_counter");
+    }
+
+    private void StopPointingAtDroppedBox()
+    {
+        _droppedBoxCheck?.Stop();
+        _droppedBoxCheck = null;
+        arrownFlowBoxFood.SetActive(false);
     }
 
     private static float DistanceTo(Transform place) => Vector3.Distance(Player.Transform.Position, place.Position);
