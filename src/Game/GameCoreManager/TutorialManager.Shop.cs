@@ -127,12 +127,12 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// A box let go on the way to the counter, as entering the cook's place does, has nothing else pointing at it, so
-    /// an arrow hovers over it until it is taken up again.
+    /// A lesson box that lies about with nothing else pointing at it, having been let go on the way to the counter (as
+    /// entering the cook's place does) or found there again after a restart, has an arrow over it until it is taken up.
     /// </summary>
-    public void PointAtDroppedBox(Transform box)
+    public void PointAtLessonBox(Transform box)
     {
-        if (BoxLesson != BoxStep.Carried)
+        if (BoxLesson is BoxStep.NotArmed or BoxStep.Done)
         {
             return;
         }

@@ -267,7 +267,7 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Fact]
-    public void A_lesson_box_let_go_at_the_cooks_place_has_an_arrow_over_it_until_it_is_taken_up_again()
+    public void A_lesson_box_let_go_at_the_cooks_place_or_found_after_a_restart_has_an_arrow_over_it_until_taken_up()
     {
         Start(() =>
         {
@@ -288,8 +288,15 @@ public sealed class DeliveryTests : KitchenTest
         Assert.Null(Bot.Held);
         Bot.IdleUntil(() => box is { IsPuttingBack: false, rb.IsSleeping: true }, "the box to land", 10);
         Assert.True(arrow.ActiveInHierarchy);
-        var over = arrow.Transform.Position - box.Transform.Position;
-        Assert.True(over.Flat.Length() < .01f && over.Y > 2, $"the arrow is {over} from the box");
+        AssertOver(arrow, box);
+
+        // It lies where it was let go after a restart, and is pointed at again.
+        Restart();
+        box = Bot.Boxes.Single();
+        arrow = TutorialManager.Instance.arrownFlowBoxFood;
+        Bot.Wait(.5f);
+        Assert.True(arrow.ActiveInHierarchy);
+        AssertOver(arrow, box);
 
         Bot.Carry(box);
         Assert.False(arrow.ActiveInHierarchy);
@@ -357,6 +364,12 @@ public sealed class DeliveryTests : KitchenTest
         var beside = Bot.Boxes.Count(box => Layout.Room.Contains(box.Transform.Position));
         Assert.Equal((6, 3), (beside, Bot.Boxes.Count(box => Layout.Yard.Contains(box.Transform.Position))));
         Assert.All(Bot.Boxes, box => Assert.InRange(box.Transform.Position.Y, 0, 2));
+    }
+
+    private static void AssertOver(SceneObject arrow, BoxFood box)
+    {
+        var over = arrow.Transform.Position - box.Transform.Position;
+        Assert.True(over.Flat.Length() < .01f && over.Y > 2, $"the arrow is {over} from the box");
     }
 
     private static bool IsOutOfReach(BoxFood box) =>
