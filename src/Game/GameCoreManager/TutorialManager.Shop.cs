@@ -9,6 +9,9 @@ public sealed partial class TutorialManager
     private const float BoxArrowHeight = 2.5f;
     private const float NearCounter = 5;
 
+    /// <summary>How many customers have begun to leave before the shop lesson points at the shop.</summary>
+    internal const int CustomersBeforeShopLesson = 2;
+
     private static readonly int s_particleBuy = ParticlesController.GetHash("prefab-click-object");
 
     [Authored] internal SceneObject _arrownEnterShop = null!;
@@ -20,6 +23,7 @@ public sealed partial class TutorialManager
 
     private bool _isShowArrowEnterShop;
     private Routine? _counterCheck;
+    private Routine? _droppedBoxCheck;
 
     /// <summary>What the lesson asks the player to buy.</summary>
     private static ConsumableDataId ConsumableDataIdShop => new(ConsumableKind.Ingredient, ConsumableId.Chicken);
@@ -35,6 +39,15 @@ public sealed partial class TutorialManager
         DelayLookatShop();
         _arrownEnterShop.SetActive(true);
         LogStart("tut_shop_arrow_enter");
+    }
+
+    /// <summary>A shop lesson whose arrow was up when the game was quit points at the shop again at once.</summary>
+    private void ResumeShopLesson()
+    {
+        if (IsTutorialShop && PlayerPrefsSave.COUNT_CUSTOMERS >= CustomersBeforeShopLesson)
+        {
+            ShowArrowEnterShop();
+        }
     }
 
     public void ShowArrowBuyChicken()
@@ -95,6 +108,7 @@ public sealed partial class TutorialManager
 
     public void OnGrapBoxFood()
     {
+        StopPointingAtDroppedBox();
         arrownBoxFood.SetActive(false);
         SetActive(true, arrowCounters);
         Hints.HideTutorial();
@@ -112,13 +126,47 @@ public sealed partial class TutorialManager
         Pointer.HideArrowLookAt();
     }
 
+    /// <summary>
+    /// A lesson box that lies about with nothing else pointing at it, having been let go on the way to the counter (as
+    /// entering the cook's place does) or found there again after a restart, has an arrow over it until it is taken up.
+    /// </summary>
+    public void PointAtLessonBox(Transform box)
+    {
+        if (BoxLesson is BoxStep.NotArmed or BoxStep.Done)
+        {
+            return;
+        }
+
+        _droppedBoxCheck?.Stop();
+        arrownFlowBoxFood.SetActive(true);
+        _droppedBoxCheck = this.Every(0, () =>
+        {
+            if (box.IsAlive() && box.SceneObject.ActiveInHierarchy)
+            {
+                arrownFlowBoxFood.Transform.Position = box.Position + Vector3.Up * BoxArrowHeight;
+            }
+            else
+            {
+                StopPointingAtDroppedBox();
+            }
+        });
+    }
+
     public void OnRestockCounter()
     {
+        StopPointingAtDroppedBox();
         OnDropBoxFood();
         BoxLesson = BoxStep.Done;
         arrownBoxFood.SetActive(false);
         Hints.HideTutorial();
         LogDone("tut_show_arrow_counter");
+    }
+
+    private void StopPointingAtDroppedBox()
+    {
+        _droppedBoxCheck?.Stop();
+        _droppedBoxCheck = null;
+        arrownFlowBoxFood.SetActive(false);
     }
 
     private static float DistanceTo(Transform place) => Vector3.Distance(Player.Transform.Position, place.Position);

@@ -155,6 +155,7 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
         }
 
         DrawArrowTutorialToMap2();
+        ResumeShopLesson();
         ResumeMachineLessons();
     }
 

@@ -317,6 +317,45 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Fact]
+    public void A_lesson_box_let_go_at_the_cooks_place_or_found_after_a_restart_has_an_arrow_over_it_until_taken_up()
+    {
+        Start(() =>
+        {
+            PlayerPrefsSave.TutorialBoxFood = 1;
+            PlayerPrefsSave.TotalBoxFood = 1;
+            var name = ShopInteraction.BoxName(0);
+            PlayerPrefsSave.SavePosBoxFood(name, 14, 1, 0);
+            PlayerPrefsSave.SaveConsumableIdBoxFood(name, ConsumableKind.Ingredient, Meat);
+            PlayerPrefsSave.SaveTotalFoodInBox(name, 2);
+        });
+        var arrow = TutorialManager.Instance.arrownFlowBoxFood;
+        var box = Bot.Boxes.Single();
+        Bot.Carry(box);
+        Assert.False(arrow.ActiveInHierarchy);
+
+        // Stepping into the cook's place with the box in hand lets it go.
+        Bot.GoToKitchen();
+        Assert.Null(Bot.Held);
+        Bot.IdleUntil(() => box is { IsPuttingBack: false, rb.IsSleeping: true }, "the box to land", 10);
+        Assert.True(arrow.ActiveInHierarchy);
+        AssertOver(arrow, box);
+
+        // It lies where it was let go after a restart, and is pointed at again.
+        Restart();
+        box = Bot.Boxes.Single();
+        arrow = TutorialManager.Instance.arrownFlowBoxFood;
+        Bot.Wait(.5f);
+        Assert.True(arrow.ActiveInHierarchy);
+        AssertOver(arrow, box);
+
+        Bot.Carry(box);
+        Assert.False(arrow.ActiveInHierarchy);
+        Bot.Unpack();
+        Assert.False(TutorialManager.IsTutorialBoxFood);
+        Assert.False(arrow.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_box_that_comes_to_rest_where_no_one_may_take_it_hops_back_out_and_can_be_unpacked()
     {
         // On the kitchen floor, and on the near row of trays, where the cook would see it in front of the patties.
@@ -375,6 +414,12 @@ public sealed class DeliveryTests : KitchenTest
         var beside = Bot.Boxes.Count(box => Layout.Room.Contains(box.Transform.Position));
         Assert.Equal((6, 3), (beside, Bot.Boxes.Count(box => Layout.Yard.Contains(box.Transform.Position))));
         Assert.All(Bot.Boxes, box => Assert.InRange(box.Transform.Position.Y, 0, 2));
+    }
+
+    private static void AssertOver(SceneObject arrow, BoxFood box)
+    {
+        var over = arrow.Transform.Position - box.Transform.Position;
+        Assert.True(over.Flat.Length() < .01f && over.Y > 2, $"the arrow is {over} from the box");
     }
 
     private static bool IsOutOfReach(BoxFood box) =>

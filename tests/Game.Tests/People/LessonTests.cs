@@ -70,6 +70,24 @@ public sealed class LessonTests : RestaurantTest
         Assert.False(lessons._arrownGrill.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AShopLessonQuitWithItsArrowUpPointsAtTheShopAgainAtTheStart(int customers, bool pointed)
+    {
+        Open(() =>
+        {
+            PlayerPrefsSave.TutorialStep = 6;
+            PlayerPrefsSave.TutorialShop = 1;
+            PlayerPrefsSave.TutorialBoxFood = 0;
+            PlayerPrefsSave.COUNT_CUSTOMERS = customers;
+        });
+        Game.Run(2);
+
+        Assert.True(TutorialManager.IsTutorialShop);
+        Assert.Equal(pointed, TutorialManager.Instance._arrownEnterShop.ActiveInHierarchy);
+    }
+
     private void LeaveAngry(Diner diner)
     {
         diner.Ticket.OnSkipTime(1000);

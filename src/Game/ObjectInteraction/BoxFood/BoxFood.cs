@@ -90,6 +90,7 @@ public sealed partial class BoxFood : GrabbableObject, ISave
         if (IsInLesson && PlayerPrefsSave.TutorialBoxFood is LessonCarried or LessonDone)
         {
             TutorialManager.Instance.OnDropBoxFood();
+            TutorialManager.Instance.PointAtLessonBox(Transform);
         }
 
         if (!isStaffBox)

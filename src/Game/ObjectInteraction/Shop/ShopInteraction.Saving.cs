@@ -55,7 +55,12 @@ public sealed partial class ShopInteraction
 
             if (HasRoomForBox)
             {
-                TakeBox(number, _posSpawnBoxFood[0]).GetData();
+                var box = TakeBox(number, _posSpawnBoxFood[0]);
+                box.GetData();
+                if (TutorialManager.IsTutorialBoxFood)
+                {
+                    TutorialManager.Instance.PointAtLessonBox(box.Transform);
+                }
             }
             else
             {

@@ -4,7 +4,6 @@ namespace GameEntities;
 public sealed class CustomerLeavingStoreState(CustomerAIComponent owner) : CustomerBaseState(owner)
 {
     private const float FirstStep = 5;
-    private const int CustomersBeforeShopLesson = 2;
 
     private Vector3 _leavingPosition;
     private Vector3 _nodeOne;
@@ -39,7 +38,7 @@ public sealed class CustomerLeavingStoreState(CustomerAIComponent owner) : Custo
     private static void CountCustomer()
     {
         var count = ++PlayerPrefsSave.COUNT_CUSTOMERS;
-        if (TutorialManager.IsTutorialShop && count >= CustomersBeforeShopLesson)
+        if (TutorialManager.IsTutorialShop && count >= TutorialManager.CustomersBeforeShopLesson)
         {
             TutorialManager.Instance.ShowArrowEnterShop();
         }
