@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace SizzleStreet.Engine.Desktop.OpenGl;
@@ -9,10 +10,14 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TAsset : class
     where TCopy : class, IDisposable
 {
-    private const int FramesBetweenSweeps = 1800;
+    /// <summary>
+    /// Time rather than frames, so that a game drawn now and then holds no more than one drawn in full. The time of the
+    /// machine, as the worlds that take turns in a window each have a clock of their own.
+    /// </summary>
+    private static readonly TimeSpan s_betweenSweeps = TimeSpan.FromMinutes(1);
 
     private readonly Dictionary<TAsset, (TCopy Copy, bool IsUsed)> _copies = new(ReferenceEqualityComparer.Instance);
-    private int _frames;
+    private long _sweptAt = Stopwatch.GetTimestamp();
 
     public TCopy this[TAsset asset]
     {
@@ -41,10 +46,12 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
 
     public void EndFrame()
     {
-        if (++_frames % FramesBetweenSweeps != 0)
+        if (Stopwatch.GetElapsedTime(_sweptAt) < s_betweenSweeps)
         {
             return;
         }
+
+        _sweptAt = Stopwatch.GetTimestamp();
 
         foreach (var (asset, (copy, isUsed)) in _copies)
         {
