@@ -13,6 +13,11 @@ public sealed partial class Sprite
 {
     private static readonly Lock s_parser = new();
 
+    private static readonly Lock s_aheadGate = new();
+
+    /// <summary>The last of the textures being made ahead.</summary>
+    private static Task s_ahead = Task.CompletedTask;
+
     private readonly Action<SKCanvas> _paint;
 
     /// <summary>The texture that a sprite of one is painted from.</summary>
@@ -86,9 +91,14 @@ public sealed partial class Sprite
     /// </summary>
     public void Prepare()
     {
-        if (RenderScene.Current.IsLive)
+        if (RenderScene.Current.IsLive && Source is { } source)
         {
-            Source?.Prepare();
+            // One at a time: a screen asks for a dozen pictures at once, and painting them side by side would hold
+            // every one's buffers together.
+            lock (s_aheadGate)
+            {
+                s_ahead = s_ahead.ContinueWith(previous => { _ = source.Pixels; }, TaskScheduler.Default);
+            }
         }
     }
 
