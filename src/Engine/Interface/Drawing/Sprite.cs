@@ -13,10 +13,8 @@ public sealed partial class Sprite
 {
     private static readonly Lock s_parser = new();
 
-    private static readonly Lock s_aheadGate = new();
-
-    /// <summary>The last of the textures being made ahead.</summary>
-    private static Task s_ahead = Task.CompletedTask;
+    /// <summary>Lets one texture at a time be made ahead.</summary>
+    private static readonly SemaphoreSlim s_ahead = new(1, 1);
 
     private readonly Action<SKCanvas> _paint;
 
@@ -95,10 +93,18 @@ public sealed partial class Sprite
         {
             // One at a time: a screen asks for a dozen pictures at once, and painting them side by side would hold
             // every one's buffers together.
-            lock (s_aheadGate)
+            Task.Run(async () =>
             {
-                s_ahead = s_ahead.ContinueWith(previous => { _ = source.Pixels; }, TaskScheduler.Default);
-            }
+                await s_ahead.WaitAsync();
+                try
+                {
+                    _ = source.Pixels;
+                }
+                finally
+                {
+                    s_ahead.Release();
+                }
+            });
         }
     }
 
