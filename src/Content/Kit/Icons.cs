@@ -12,9 +12,11 @@ internal static class Icons
     /// <summary>The picture's pixels as a <see cref="Texture"/> holds them.</summary>
     public static byte[] Draw(Model model, IconView view)
     {
-        var frame = Pose(view.Focus ?? model).Bounds;
+        // Posing copies every vertex twice over, so a model that is its own frame is posed once.
+        var posed = Pose(model);
+        var frame = (view.Focus is { } focus ? Pose(focus) : posed).Bounds;
         var raster = new IconRaster(view, frame.Min, frame.Max);
-        raster.Draw(Pose(model));
+        raster.Draw(posed);
         return raster.Develop();
 
         Model Pose(Model subject) => subject.Turn(y: 180 + view.Yaw).Turn(x: -view.Pitch);

@@ -98,6 +98,33 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void A_texture_is_made_once_for_the_sizes_its_sprite_soon_takes_and_let_go_of_when_long_unpainted()
+    {
+        var makings = 0;
+        var texture = new Texture("Slow", 64, 64, () =>
+        {
+            makings++;
+            return Enumerable.Repeat((byte)255, 64 * 64 * 4).ToArray();
+        });
+        var image = Add(Root, 20, 20, new Image { Sprite = Sprite.FromTexture(texture) });
+        DrawOverlay();
+        image.SizeDelta = new Vector2(60);
+        DrawOverlay();
+        Assert.Equal((1, 2), (makings, ShownPage.NewPieces.Count));
+
+        image.SceneObject.SetActive(false);
+        for (var frame = 0; frame < 400; frame++)
+        {
+            DrawOverlay(Frame);
+        }
+
+        image.SceneObject.SetActive(true);
+        image.SizeDelta = new Vector2(30);
+        DrawOverlay();
+        Assert.Equal(2, makings);
+    }
+
+    [Fact]
     public void A_sprite_is_painted_at_one_size_at_a_time()
     {
         using var mayPaint = new SemaphoreSlim(0);
