@@ -1,3 +1,4 @@
+using SizzleStreet.Content.Ads;
 using SizzleStreet.Content.Screens;
 using SizzleStreet.Playtest.Bots;
 
@@ -108,7 +109,15 @@ internal static class ScreenTour
             ("upgrades", bot.View<UIUpgradeView>(), 1),
             ("settings", bot.View<UISetting>(), 1),
             ("daily report", bot.View<UIEndDay>(), 6),
+            ("bank", bot.View<UICurrencyShop>(), 1),
+            ("booster packs", bot.View<UIBoosterPackage>(), 1),
+            ("hire staff", bot.View<UIOfferStaff>(), 1),
+            ("special guest", bot.View<PopupVipConrainer>(), 1),
+            ("second restaurant", bot.View<UIUnlockMap2>(), 1),
+            ("tea break", bot.View<UIAdsBreak>(), 1),
         ];
+        bot.View<PopupVipConrainer>().Handle(0, 20);
+        bot.View<UIAdsBreak>().SetContent(14, 30);
         foreach (var (name, view, seconds) in popups)
         {
             view.Show();
@@ -116,6 +125,13 @@ internal static class ScreenTour
 
             view.Hide();
         }
+
+        var advert = Scenes.Find<HouseAdScreen>()!;
+        advert.Open(AdFormat.Rewarded, () => { });
+        advert.ShowTimeLeft(2.5f, 5);
+        yield return Settled(bot, "house ad", advert);
+
+        advert.Close();
     }
 
     private static Sprite Icon(ConsumableId item) =>
