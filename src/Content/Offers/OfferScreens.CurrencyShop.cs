@@ -26,11 +26,12 @@ internal static partial class OfferScreens
     {
         var row = new ItemCurrencyShop();
         var color = offer.currencyType == CurrencyType.Soft_Currency ? Palette.Orange : Theme.Premium;
-        return Card(offer.name, color, Ui.IconSlot(offer.icon, 240, out row._icon).At(y: 14))
+        // The amount stands on the card between the picture and the button, where it overlaps neither.
+        return Card(offer.name, color, Ui.IconSlot(offer.icon, 210, out row._icon).At(y: 2), pictureHeight: 230)
             .Its(out row._background)
             .With(row)
             .Holding(
-                Ui.Text("", 84, 320).At(y: -98).Its(out row._amountReward),
+                Ui.Text("", 80, 320).At(y: -96).Its(out row._amountReward),
                 Ui.VideoButton("Free", 300, 100).Pin(Anchor.Bottom, y: 76).Its(out row._btnBuyAds));
     }
 }

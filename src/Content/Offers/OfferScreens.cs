@@ -47,28 +47,26 @@ internal static partial class OfferScreens
     private static SceneObject SecondRestaurant(MonoCanvasUICurrencyFlow flyIns)
     {
         var view = new UIUnlockMap2 { _canvasUICurrencyFlow = flyIns };
-        return Ui.Popup(view, Ui.Window("New restaurant!", 1100, 780, Theme.Go).Holding(
-            Ui.Sparkles(420, loops: true),
+        return Ui.Popup(view, Ui.Window("New restaurant!", 1100, 840, Theme.Go).Holding(
             Ui.Print("The sandwich deli down the street is yours. Have a house-warming gift!", 38, 900, lines: 2)
-                .At(y: 200),
+                .At(y: 222),
             Ui.Row(
                 60,
                 Prize(Art.Gems, Theme.Premium, out view._txtGemReward),
-                Prize(Art.Coins, Palette.Orange, out view._txtCoinReward)).At(y: -24),
+                Prize(Art.Coins, Palette.Orange, out view._txtCoinReward)).At(y: -36),
             Ui.Row(
                 60,
                 Ui.Button("Claim", Art.Check, Theme.Go, 360).Its(out view._btnClaim),
-                Ui.VideoButton("Claim x2", 360).Its(out view._btnClaimX2)).Pin(Anchor.Bottom, y: 110)));
+                Ui.VideoButton("Claim x2", 360).Its(out view._btnClaimX2)).Pin(Anchor.Bottom, y: 104)));
     }
 
     private static SceneObject TeaBreak(MonoCanvasUICurrencyFlow flyIns)
     {
         var view = new UIAdsBreak { _canvasUICurrency = flyIns };
-        var popup = Ui.Popup(view, Ui.Window("Tea break", 940, 500, Palette.Teal).Holding(
-            Ui.Picture(Art.Circle, 280, 280).At(-270, -50).Tinted(Palette.Mint),
-            Ui.Icon(TeaCup.Picture, 290).At(-270, -40),
-            Ui.Print("", 38, 500, lines: 2).At(150, 30).Its(out view._txtContent),
-            Ui.Well(330, 120).At(150, -120).Holding(
+        var popup = Ui.Popup(view, Ui.Window("Tea break", 980, 500, Palette.Teal).Holding(
+            Showcase(300, 300, Palette.Teal, Ui.Icon(TeaCup.Picture, 280).At(y: 4)).At(-300, -46),
+            Ui.Print("", 38, 500, lines: 2).At(190, 30).Its(out view._txtContent),
+            Ui.Well(330, 120).At(190, -120).Holding(
                 Ui.Row(10, Ui.Icon(Art.Coin, 92), Ui.Text("", 72, 170).Its(out view._txtCountReward)))));
 
         // It comes and goes by itself, perhaps over another popup, and so has no say in the queue.
@@ -76,11 +74,11 @@ internal static partial class OfferScreens
         return popup;
     }
 
-    /// <summary>A tall card with a heading and a picture in a burst of light.</summary>
-    private static SceneObject Card(string heading, Color color, SceneObject picture) =>
+    /// <summary>A tall card with a heading and a picture in a burst of light, hung from under the heading.</summary>
+    private static SceneObject Card(string heading, Color color, SceneObject picture, float pictureHeight = 280) =>
         Ui.Panel(CardWidth, CardHeight, color).Named(heading).Holding(
             Ui.Text(heading, 46, CardWidth - 60).Pin(Anchor.Top, y: -54),
-            Showcase(CardWidth - 44, 280, color, picture).At(y: 50));
+            Showcase(CardWidth - 44, pictureHeight, color, picture).At(y: 190 - pictureHeight / 2));
 
     private static SceneObject Showcase(float width, float height, Color color, SceneObject picture)
     {
@@ -90,8 +88,9 @@ internal static partial class OfferScreens
     }
 
     private static SceneObject Prize(Sprite icon, Color color, out Label amount) => Ui.Panel(360, 320, color).Holding(
-        Showcase(316, 200, color, Ui.Icon(icon, 190)).At(y: 38),
-        Ui.Text("", 64, 300).At(y: -100).Its(out amount));
+        Showcase(316, 190, color, Ui.Icon(icon, 180)).At(y: 50),
+        Ui.Sparkles(150, loops: true).At(y: 50),
+        Ui.Text("", 64, 300).At(y: -98).Its(out amount));
 
     private static SceneObject Portrait(Texture picture, float size) => Ui.Icon(Art.Icon(picture), size);
 

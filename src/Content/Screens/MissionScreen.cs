@@ -28,12 +28,14 @@ internal static class MissionScreen
     private static SceneObject Chest(float along)
     {
         var chest = new RewardCompleteAchievementView();
+        // The reward hangs on the chest's shoulder as a tag, clear of the bar, so that its figure reads on paper.
         return Ui.Icon(Art.Chest, 104).Pin(new Vector2(along, .5f), y: 14).With(chest).Holding(
-            Ui.Box("Reward").At(74, 24).Scaled(.6f)
-                .Holding(Ui.Icon(Art.Coin, Art.IconSize).Its(out chest._imageIconReward)),
-            Ui.Text("", 28, 90, TextAlignment.Left).At(100, -18).Tinted(Palette.Butter).Its(out chest._txtCountReward),
-            Ui.Chip(70, 42).At(y: -70).Holding(Ui.Text("", 26, 56).At(y: 1).Its(out chest._txtCountComplete)),
-            Ui.Icon(Art.Check, 84).At(-14, 2).As(out chest._bgDone));
+            Ui.Icon(Art.Check, 84).At(-14, 2).As(out chest._bgDone),
+            Ui.Panel(116, 60, Theme.Card).At(62, 46).Holding(
+                Ui.Box("Reward").Pin(Anchor.Left, 30, 4).Scaled(.42f)
+                    .Holding(Ui.Icon(Art.Coin, Art.IconSize).Its(out chest._imageIconReward)),
+                Ui.Text("", 30, 62).At(24, 6).Its(out chest._txtCountReward)),
+            Ui.Chip(78, 46).At(y: -72).Holding(Ui.Text("", 30, 62).At(y: 1).Its(out chest._txtCountComplete)));
     }
 
     private static SceneObject Row()
@@ -56,8 +58,8 @@ internal static class MissionScreen
     private static ItemAchievement.UIRewardAchievement RewardSlot()
     {
         var slot = Ui.Well(104, 108, Theme.Paper.Mix(Theme.Well, .6f)).Holding(
-            Ui.IconSlot(Art.Gift, 84, out var icon).At(y: 4),
-            Ui.Text("", 28, 96).Pin(Anchor.Bottom, y: 18).Its(out Label amount),
+            Ui.IconSlot(Art.Gift, 76, out var icon).At(y: 14),
+            Ui.Text("", 28, 96).Pin(Anchor.Bottom, y: 17).Its(out Label amount),
             Ui.Icon(Art.Lock, 42).Pin(Anchor.BottomRight, -18, 20).Its(out Image padlock));
         return new(slot, amount, icon, padlock);
     }
