@@ -27,7 +27,47 @@ public sealed class ScreenFitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void No_two_texts_of_a_popup_overlap(int shape)
+    {
+        var faults = new List<string>();
+        var popups = ScreenTour.Of(ScreenTour.Shapes[shape].Size, touch: false)
+            .Where(stop => stop.View.FindAllInChildren<FreesPointer>().Count > 0);
+        foreach (var (name, view) in popups)
+        {
+            var shown = view.FindAllInChildren<Label>()
+                .Where(label => label.IsRunning && label.Color.A > 0 && label.Text.Trim().Length > 0)
+                .Where(label => label.FindInParents<ScrollView>() is null)
+                .Select(label => (label.Text, Extent: Inked(label)))
+                .ToList();
+            faults.AddRange(shown.SelectMany((one, index) => shown.Skip(index + 1)
+                .Where(other => one.Extent.Overlaps(other.Extent))
+                .Select(other => $"{name}: \"{one.Text}\" and \"{other.Text}\"")));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static bool IsInList(Button button) => button.FindInParents<ScrollView>() is not null;
+
+    /// <summary>Roughly where a label's letters are on the screen: its lines, less a little above and below.</summary>
+    private static Rect Inked(Label label)
+    {
+        var (box, size, font) = (label.Rect.Rect, label.ShownSize, label.ShownFontSize);
+        var left = label.Style.Alignment switch
+        {
+            TextAlignment.Left => box.Min.X,
+            TextAlignment.Right => box.Max.X - size.X,
+            _ => box.Center.X - size.X / 2,
+        };
+        var inked = new Rect(left, box.Center.Y - size.Y / 2 + font * .15f, size.X, size.Y - font * .3f);
+        return Rect.FromCorners(OnScreen(label, inked.Min), OnScreen(label, inked.Max));
+    }
+
+    private static Vector2 OnScreen(Label label, Vector2 point) =>
+        label.Transform.TransformPoint(new Vector3(point, 0)).XY;
 
     private static bool IsWholeAndFree(Button button) =>
         button.IsReachable
