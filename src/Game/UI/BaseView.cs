@@ -60,9 +60,12 @@ public class BaseView : Component, IView
     /// Has the view's pictures that are slow to make, such as those drawn from models, made in the background, so
     /// that they are there as it next opens.
     /// </summary>
-    protected void PreparePictures()
+    protected void PreparePictures() => PreparePictures(SceneObject);
+
+    /// <summary>The same for one part of a view, such as a card that is shown alone.</summary>
+    protected static void PreparePictures(SceneObject part)
     {
-        foreach (var image in SceneObject.FindAllInChildren<Image>(includeInactive: true))
+        foreach (var image in part.FindAllInChildren<Image>(includeInactive: true))
         {
             image.Sprite?.Prepare();
         }

@@ -11,6 +11,13 @@ public sealed class UIAdsBreak : BaseView
     [Authored] internal Label _txtCountReward = null!;
     [Authored] internal MonoCanvasUICurrencyFlow _canvasUICurrency = null!;
 
+    /// <summary>The cup is drawn from a model, and is made ahead, as the break comes without warning.</summary>
+    public override void Initialize(CancellationToken propagateCancellationToken)
+    {
+        base.Initialize(propagateCancellationToken);
+        PreparePictures();
+    }
+
     public override void Show()
     {
         base.Show();
@@ -21,6 +28,7 @@ public sealed class UIAdsBreak : BaseView
     {
         base.Hide();
         _canvasUICurrency.Rent(CurrencyType.Soft_Currency, FlyingIcons).Forget();
+        PreparePictures();
     }
 
     public void SetContent(int totalCustomer, int count)

@@ -15,6 +15,12 @@ public sealed class PopupVipConrainer : BaseView
         _popups[id].SetGem(gem);
     }
 
+    /// <summary>
+    /// Has a guest's portrait made while the guest waits to be let in, so that the card does not open on an empty
+    /// frame.
+    /// </summary>
+    public void PrepareCard(int id) => PreparePictures(_popups[id].SceneObject);
+
     public override void Hide()
     {
         base.Hide();

@@ -213,9 +213,10 @@ public sealed partial class CustomerAIComponent : EntityComponent
     private async Task WaitShowPopupVip()
     {
         var token = VisitToken;
+        var popup = GameViewsManager.GetView<PopupVipConrainer>();
+        popup.PrepareCard(_specialId);
         await Wait.Until(() => PlayerCharacterController.Instance.StatusPlayer == StatusPlayer.Cook, token);
         await Wait.Seconds(ApprovalDelay, token);
-        var popup = GameViewsManager.GetView<PopupVipConrainer>();
         popup.ShowQueue();
         popup.Handle(_specialId, SpecialGuestGems);
     }
