@@ -12,6 +12,9 @@ internal sealed class DynamicBody : IDisposable
     private const float LinearDamping = .002f;
     private const float AngularDamping = .02f;
 
+    /// <summary>A body at least this thick cannot pass through a wall between two steps at the speed of a throw.</summary>
+    private const float ThickEnough = .5f;
+
     private readonly RigidBody _owner;
     private readonly Simulation _simulation;
     private readonly SolverBody _body;
@@ -32,7 +35,6 @@ internal sealed class DynamicBody : IDisposable
         _simulation = simulation;
         _body = simulation.Add(this);
         _body.Damping = (LinearDamping, AngularDamping);
-        _body.EnableCcd = true;
     }
 
     public bool IsAwake => _body.IsActive || _needsShapes || WasMovedByHand || _wasPushed;
@@ -143,15 +145,19 @@ internal sealed class DynamicBody : IDisposable
         var toLocal = transform.Rotation.Inverted;
         _pivotToMiddle = Vector3.Transform(middle - transform.Position, toLocal);
         _reach = 0;
+        var thinnest = float.PositiveInfinity;
         _body.ClearShapes(MassInertiaUpdateMode.Preserve);
         foreach (var collider in solids)
         {
             var volume = collider.CurrentVolume;
+            thinnest = MathF.Min(thinnest, 2 * volume.HalfThickness);
             var offset = Vector3.Transform(volume.Center - middle, toLocal);
             _body.AddShape(SolverShapes.For(volume, offset, toLocal * volume.Rotation), MassInertiaUpdateMode.Preserve);
             _reach = MathF.Max(_reach, offset.Length() + volume.HalfSize.Length() + volume.Radius);
         }
 
+        // Only something thin can slip through between two steps, and the sweeps cost the most while a pile settles.
+        _body.EnableCcd = thinnest < ThickEnough;
         _body.SetMassInertia(_owner.Mass);
         _body.Tag = solids.FirstOrDefault();
         _body.AffectedByGravity = _owner.UseGravity;

@@ -23,14 +23,11 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     }
 
     /// <summary>False for a shape scaled away to nothing or placed at no real position.</summary>
-    public bool HasBody
-    {
-        get
-        {
-            var thickness = MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) + Radius;
-            return thickness >= Thinnest && float.IsFinite(Center.Length() + Rotation.Length() + HalfSize.Length());
-        }
-    }
+    public bool HasBody =>
+        HalfThickness >= Thinnest && float.IsFinite(Center.Length() + Rotation.Length() + HalfSize.Length());
+
+    /// <summary>Half the shape's extent across its thinnest side.</summary>
+    public float HalfThickness => MathF.Min(HalfSize.X, MathF.Min(HalfSize.Y, HalfSize.Z)) + Radius;
 
     public Bounds Bounds
     {

@@ -126,14 +126,12 @@ public sealed partial class TutorialManager
             .Where(tray => tray.Id.Kind == ConsumableKind.Ingredient)
             .ToList();
         var at = arrow.Transform.Position;
-        var under = trays.MinBy(tray => Vector2.Distance(Flat(tray.Transform.Position), Flat(at)));
+        var under = trays.MinBy(tray => Vector2.Distance(tray.Transform.Position.XZ, at.XZ));
         var target = trays.FirstOrDefault(tray => tray.Id.SubId == LessonFood);
         if (under is not null && target is not null)
         {
             arrow.Transform.Position = at + target.Transform.Position - under.Transform.Position;
         }
-
-        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
     }
 
     private static void LeadTo(SceneObject arrow, params SceneObject[] from)
