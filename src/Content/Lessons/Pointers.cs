@@ -8,6 +8,8 @@ internal static class Pointers
     private const string Bobbing = "Bob";
     private const string Pulsing = "Pulse";
     private const float TrailHeight = .12f;
+    private const float MarkerHeight = .35f;
+    private const float MarkerSize = .7f;
 
     private static readonly AnimatorController s_bob = Looping(
         ClipScript.Loop(Bobbing, .9f, Pose.Rest.Scale(Bobbing, 1.08f, .9f, 1.08f))
@@ -27,9 +29,16 @@ internal static class Pointers
     public static SceneObject Ring(string name, Vector3 centre) =>
         Animated(name, s_pulse, Model.Shared(RingModel).Build(Pulsing, castsShadows: false)).At(centre).Inactive();
 
+    /// <summary>
+    /// An arrow that stands on the floor, over a place to walk to or through. It is kept well below the eyes, so that it
+    /// is out of sight before the player walks into it, and hides nothing beyond it on the way there.
+    /// </summary>
+    public static SceneObject Marker(string name, Vector3 place) =>
+        Arrow(name, place + Vector3.Up * MarkerHeight, MarkerSize);
+
     /// <summary>A place to walk to: a ring with an arrow above it, and any guides that show with it.</summary>
     public static SceneObject Destination(string name, Vector3 place, params SceneObject[] guides) =>
-        Together(name, place, [Ring("Ring", place), Arrow("Arrow", place + Vector3.Up * .5f), .. guides]);
+        Together(name, place, [Ring("Ring", place), Marker("Arrow", place), .. guides]);
 
     /// <summary>A big arrow before an arch, and chevrons that lead on through it.</summary>
     public static SceneObject Gateway(Vector3 front, Vector3 inside) =>

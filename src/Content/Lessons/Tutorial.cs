@@ -65,7 +65,7 @@ internal static class Tutorial
             "Shop here",
             entrance,
             Pointers.Trail(door with { X = Layout.CookPlace.Position.X }, entrance),
-            Pointers.Arrow("Out of this door", door + new Vector3(-1.2f, 1.8f, 0), FarArrowSize),
+            Pointers.Marker("Out of this door", door - Vector3.Right * .9f),
             Pointers.Arrow("Buy this", chicken.TfParticleClick.Position, MiddleArrowSize));
     }
 

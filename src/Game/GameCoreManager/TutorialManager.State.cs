@@ -65,6 +65,14 @@ public sealed partial class TutorialManager
 
     public static bool IsTutorialBoxFood => BoxLesson < BoxStep.Done;
 
+    /// <summary>
+    /// The way to the shop is shown, or the bought box is on its way to the counter. A machine's lesson does not begin
+    /// meanwhile, so that one lesson leads at a time: the next order for the machine begins it.
+    /// </summary>
+    public static bool IsStockLessonLeading =>
+        (IsTutorialShop && PlayerPrefsSave.COUNT_CUSTOMERS >= CustomersBeforeShopLesson)
+        || BoxLesson is BoxStep.Armed or BoxStep.PointedAt or BoxStep.Carried;
+
     public static bool IsCanTriggerTutorialAirFryer => FryerLesson == FryerStep.NotStarted;
 
     public static bool IsTutorialAirFryer => IsTutorialAirFryerIngredient || IsTutorialPutAirFryer;

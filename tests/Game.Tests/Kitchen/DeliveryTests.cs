@@ -416,6 +416,42 @@ public sealed class DeliveryTests : KitchenTest
         Assert.All(Bot.Boxes, box => Assert.InRange(box.Transform.Position.Y, 0, 2));
     }
 
+    [Theory]
+    [InlineData(false, GameConstants.NOTIFICATION_HAND_PLAYER_NOT_FREE)]
+    [InlineData(true, GameConstants.NOTIFICATION_NOT_GRAB_BOX_FOOD)]
+    public void A_box_that_cannot_be_taken_up_says_why_once_the_aim_rests_on_it(bool fromTheCooksPlace, string reason)
+    {
+        Vector3[] places = [new(7.9f, 1, -1.2f), new(7.9f, 1, 1.2f)];
+        Start(() =>
+        {
+            PlayerPrefsSave.TotalBoxFood = places.Length;
+            for (var number = 0; number < places.Length; number++)
+            {
+                var name = ShopInteraction.BoxName(number);
+                PlayerPrefsSave.SavePosBoxFood(name, places[number].X, places[number].Y, places[number].Z);
+                PlayerPrefsSave.SaveConsumableIdBoxFood(name, ConsumableKind.Ingredient, Meat);
+                PlayerPrefsSave.SaveTotalFoodInBox(name, 2);
+            }
+        });
+        Bot.Wait(2);
+        var (carried, aimed) = (Bot.Boxes[0], Bot.Boxes[1]);
+        if (fromTheCooksPlace)
+        {
+            Bot.GoToKitchen();
+        }
+        else
+        {
+            Bot.Carry(carried);
+        }
+
+        Bot.AimAt(aimed);
+        Bot.Wait(.2f);
+        Assert.NotEqual(reason, Bot.View<UINotificationView>().notificationText.Text);
+        Assert.False(Bot.Controls.btnInteraction.IsReachable);
+        Bot.Wait(.5f);
+        Assert.Equal(reason, Bot.View<UINotificationView>().notificationText.Text);
+    }
+
     private static void AssertOver(SceneObject arrow, BoxFood box)
     {
         var over = arrow.Transform.Position - box.Transform.Position;

@@ -36,6 +36,29 @@ public sealed class LessonTests : RestaurantTest
         Assert.Equal(grilled, lessons.LessonFood);
     }
 
+    /// <summary>One lesson leads at a time: a grilled order made while the shop's or the box's lesson runs begins none.</summary>
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(2, 3, false)]
+    [InlineData(2, 4, true)]
+    public void AGrilledOrderBeginsItsLessonOnlyOnceTheWayToTheShopAndTheBoxIsShown(int shop, int box, bool begins)
+    {
+        Open(() =>
+        {
+            PlayerPrefsSave.TutorialShop = shop;
+            PlayerPrefsSave.TutorialBoxFood = box;
+            PlayerPrefsSave.TutorialGrill = 0;
+            PlayerPrefsSave.COUNT_CUSTOMERS = GrillOrderCustomer;
+        });
+        var grilled = NextWaiting();
+
+        Assert.True(grilled.Ticket.AsksFor(StatusCooking.DoneGrill));
+        Assert.Equal(begins, TutorialManager.IsTutorialGrillIngredient);
+        Assert.Equal(begins, TutorialManager.Instance._arrownIngredientGrill.ActiveInHierarchy);
+        Assert.Equal(shop == 1, TutorialManager.Instance._arrownEnterShop.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]

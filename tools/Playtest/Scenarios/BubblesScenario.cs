@@ -14,6 +14,7 @@ internal sealed class BubblesScenario : Scenario
 
     public override string Play(SessionOptions options)
     {
+        FromTheMorningSpot(options);
         using var session = new Session(options, () =>
         {
             Saves.AfterTutorial();
@@ -37,6 +38,26 @@ internal sealed class BubblesScenario : Scenario
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
         LookDown(bot, session, heads, "against the counter");
         return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
+    }
+
+    /// <summary>
+    /// A day begins inside the door, from where a new player's two waiting customers stand one behind the other, and
+    /// their bubbles with them.
+    /// </summary>
+    private static void FromTheMorningSpot(SessionOptions options)
+    {
+        using var session = new Session(options, Saves.AfterTutorial);
+        var bot = new Bot(session);
+        bot.WaitForPlay();
+        bot.IdleUntil(() => Diner.Waiting.Count() == 2, "two customers", 90);
+        bot.Wait(1);
+        session.Shot("bubbles-from-the-morning-spot");
+        CheckCards(bot, "from the morning spot");
+        var heads = Diner.Waiting.Aggregate(Vector3.Zero, (sum, diner) => sum + diner.Position) / 2;
+        bot.LookAt(heads + Vector3.Up * 2.6f);
+        bot.Wait(1);
+        session.Shot("bubbles-from-the-morning-spot-looking-at-them");
+        CheckCards(bot, "from the morning spot, looking at them");
     }
 
     private static void LookDown(Bot bot, Session session, Vector3 heads, string where)

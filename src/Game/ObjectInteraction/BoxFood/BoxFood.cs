@@ -7,6 +7,9 @@ public sealed partial class BoxFood : GrabbableObject, ISave
     private const int LessonCarried = 3;
     private const int LessonDone = 4;
 
+    /// <summary>How long the aim stays on a box that cannot be taken before the player is told why.</summary>
+    private const float ReasonDelay = .5f;
+
     /// <summary>The box lies on the floor, and a shelf worker may take it.</summary>
     public bool isFreeBox;
 
@@ -14,6 +17,9 @@ public sealed partial class BoxFood : GrabbableObject, ISave
     public bool isStaffBox;
 
     private static UIInfoBoxFood UIInfoBoxFood => GameViewsManager.GetView<UIInfoBoxFood>();
+
+    /// <summary>Tells, once the aim has stayed on the box, why it cannot be taken up.</summary>
+    private Tween? _whyNot;
 
     private bool CanPlayerCarry => PlayerController.StatusPlayer == StatusPlayer.Free;
 
@@ -23,12 +29,20 @@ public sealed partial class BoxFood : GrabbableObject, ISave
     {
         if (!CanPlayerCarry)
         {
+            SayWhyNotLater(GameConstants.NOTIFICATION_NOT_GRAB_BOX_FOOD);
             return;
         }
 
-        if (PlayerController.StatusHand == StatusHandPlayer.Free && !isStaffBox)
+        if (!isStaffBox)
         {
-            UIInput.SetActiveButton(UIInput.btnInteraction, true);
+            if (PlayerController.StatusHand == StatusHandPlayer.Free)
+            {
+                UIInput.SetActiveButton(UIInput.btnInteraction, true);
+            }
+            else
+            {
+                SayWhyNotLater(GameConstants.NOTIFICATION_HAND_PLAYER_NOT_FREE);
+            }
         }
 
         if (TryGetRow(out var row))
@@ -44,6 +58,8 @@ public sealed partial class BoxFood : GrabbableObject, ISave
 
     public override void OnHoverOut()
     {
+        _whyNot?.Kill();
+        _whyNot = null;
         UIInfoBoxFood.HideInfo();
         if (!isStaffBox)
         {
@@ -134,6 +150,20 @@ public sealed partial class BoxFood : GrabbableObject, ISave
         EnableCollider = true;
         IsPuttingBack = false;
         ShutFlaps();
+    }
+
+    /// <summary>
+    /// With no button to press, the player would not learn why nothing happens. The aim only sweeping across the box
+    /// says nothing.
+    /// </summary>
+    private void SayWhyNotLater(string reason)
+    {
+        _whyNot?.Kill();
+        _whyNot = Tweens.After(ReasonDelay, () =>
+        {
+            _whyNot = null;
+            Toast.Show(reason);
+        }).For(this);
     }
 
     /// <summary>Puts off the offer of staff, which is made to a player whose boxes lie untouched.</summary>

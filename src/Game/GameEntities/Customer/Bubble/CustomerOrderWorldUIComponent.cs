@@ -32,8 +32,14 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// <summary>How much more room a bubble beneath the ledge needs to go back up, so that it does not flicker between the two.</summary>
     private const float ScaleToGoBackUp = .15f;
 
-    /// <summary>The share of the view's width that a bubble keeps from its sides.</summary>
+    /// <summary>The share of the view's width that a bubble keeps from its sides, and from another bubble.</summary>
     private const float Margin = .01f;
+
+    /// <summary>How many times a bubble looks again for others in its way, having moved aside from one.</summary>
+    private const int MakeWayPasses = 3;
+
+    /// <summary>The customers' bubbles that are popped in.</summary>
+    private static readonly PerGame<List<CustomerOrderWorldUIComponent>> s_shown = new(() => []);
 
     [Authored] internal CanvasGroup _canvasGroup = null!;
     [Authored] internal Transform _content = null!;
@@ -58,6 +64,9 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
     /// <summary>The card's size, in canvas units, from the tip of its tail at the middle of its bottom.</summary>
     private Vector2 _cardSize;
+
+    /// <summary>Where the tip of the tail was last drawn, and the card's size in the world then.</summary>
+    private (Vector3 Tip, Vector2 Size)? _drawn;
     private bool _canUpdate;
     private bool _isShow;
 
@@ -98,7 +107,11 @@ public sealed class CustomerOrderWorldUIComponent : Component
         {
             ShowContent(isNear);
         }
+
+        MakeWay(camera);
     }
+
+    protected override void OnDisabled() => Forget();
 
     public void SetOrderData(OrderData orderData)
     {
@@ -209,6 +222,89 @@ public sealed class CustomerOrderWorldUIComponent : Component
         var scale = Math.Clamp(room, LeastScale, 1);
         var top = Math.Clamp(brows + scale * height, Ceiling, HighCeiling);
         return (scale, top - scale * height);
+    }
+
+    /// <summary>
+    /// Seen from the side, as from inside the door in the morning, one customer stands behind another and their bubbles
+    /// would overlap. The farther bubble moves aside, away from the nearer, as far as it takes to clear it. Only the
+    /// nearer bubble decides, so two bubbles never push each other to and fro.
+    /// </summary>
+    private void MakeWay(Camera camera)
+    {
+        if (_brows == 0 || !_isShow || _cardSize == Vector2.Zero)
+        {
+            Forget();
+            return;
+        }
+
+        var shown = s_shown.Value;
+        if (!shown.Contains(this))
+        {
+            shown.Add(this);
+        }
+
+        var tip = Transform.Position;
+        var size = _cardSize * Transform.LocalScale.Y;
+        var (left, right, low, high, depth) = OnScreen(camera, tip, size);
+        if (depth <= camera.Near)
+        {
+            _drawn = (tip, size);
+            return;
+        }
+
+        var middle = (left + right) / 2;
+        var shift = 0f;
+        for (var pass = 0; pass < MakeWayPasses; pass++)
+        {
+            var moved = false;
+            foreach (var other in shown)
+            {
+                if (other == this || other._drawn is not { } drawn)
+                {
+                    continue;
+                }
+
+                var (otherLeft, otherRight, otherLow, otherHigh, otherDepth) = OnScreen(camera, drawn.Tip, drawn.Size);
+                var isInTheWay = otherDepth > camera.Near && otherDepth < depth
+                    && otherLow < high && low < otherHigh
+                    && otherLeft < right + shift + Margin && left + shift - Margin < otherRight;
+                if (isInTheWay)
+                {
+                    shift = middle < (otherLeft + otherRight) / 2
+                        ? otherLeft - Margin - right
+                        : otherRight + Margin - left;
+                    moved = true;
+                }
+            }
+
+            if (!moved)
+            {
+                break;
+            }
+        }
+
+        if (shift != 0)
+        {
+            Transform.Position = tip + camera.Transform.Right * (shift * 2 * camera.HalfExtent.X * depth);
+        }
+
+        _drawn = (Transform.Position, size);
+    }
+
+    /// <summary>The sides of a card in the view, from its tail's tip and its size in the world, and how far it is.</summary>
+    private static (float Left, float Right, float Low, float High, float Depth) OnScreen(
+        Camera camera, Vector3 tip, Vector2 size)
+    {
+        var seen = camera.WorldToViewport(tip);
+        var halfWidth = camera.WorldToViewport(tip + camera.Transform.Right * (size.X / 2)).X - seen.X;
+        var top = camera.WorldToViewport(tip + camera.Transform.Up * size.Y).Y;
+        return (seen.X - halfWidth, seen.X + halfWidth, seen.Y, top, seen.Z);
+    }
+
+    private void Forget()
+    {
+        _drawn = null;
+        s_shown.Value.Remove(this);
     }
 
     private void SetBelowLedge(bool isBelowLedge)

@@ -84,6 +84,11 @@ public sealed class CustomerWaitingForOrderState(CustomerAIComponent owner) : Cu
 
     private void StartCookingLesson()
     {
+        if (TutorialManager.IsStockLessonLeading)
+        {
+            return;
+        }
+
         if (TutorialManager.IsCanTriggerTutorialGrill && OrderComponent.AsksFor(StatusCooking.DoneGrill))
         {
             TutorialManager.Instance.StartTutorialGrill(OrderComponent.FirstCooked(StatusCooking.DoneGrill));
