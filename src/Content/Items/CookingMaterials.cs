@@ -7,9 +7,10 @@ internal static class CookingMaterials
 {
     private const int Size = 128;
 
-    private static readonly Color s_seared = Color.Hex(0x8A4519).WithAlpha(.66f);
+    private static readonly Color s_seared = Color.Hex(0x8A4519).WithAlpha(.52f);
     private static readonly Color s_char = Color.Hex(0x2A130A);
-    private static readonly Color s_batter = Color.Hex(0xE8951C).WithAlpha(.9f);
+    // The item's own colours show through the batter, so that a fried tomato is still red and a pizza keeps its topping.
+    private static readonly Color s_batter = Color.Hex(0xE8951C).WithAlpha(.7f);
     private static readonly Color s_crisp = Color.Hex(0xC47A1E);
 
     public static Material Raw => Material.Default;
@@ -27,6 +28,12 @@ internal static class CookingMaterials
         CoatingScale = 1.7f,
         Gloss = .2f,
     };
+
+    /// <summary>
+    /// Marks a part that no coating covers, such as eyes: they have to be seen however the rest is cooked. It gives the
+    /// part the least light of its own, which shows as nothing.
+    /// </summary>
+    public static Model Uncoated(this Model part) => part.Unlit(1 / 255f);
 
     /// <summary>In the order of <see cref="StatusCooking"/>.</summary>
     public static Material[] All => [Raw, Grilled, Fried];

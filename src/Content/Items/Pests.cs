@@ -92,5 +92,5 @@ internal static class Pests
     public static Model Eyes(float radius, float apart) => Model.Of(
         Shape.Sphere(radius, 6),
         Shape.Dome(radius * .58f, radius * .4f, 6).Turn(x: 72).At(0, radius * .24f, radius * .72f).Paint(Palette.Black))
-        .At(x: apart).MirrorX();
+        .At(x: apart).MirrorX().Uncoated();
 }

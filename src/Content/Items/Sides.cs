@@ -102,7 +102,7 @@ internal static class Sides
         Shape.Slab(
                 Contour.Radial(angle => .37f + .035f * Wave(angle * 3) + .02f * Wave(angle * 5 + 60), 22), .045f, .02f)
             .Paint(Palette.Sand, Palette.White),
-        Shape.Dome(.15f, .09f).At(.04f, .02f, .02f).Paint(Palette.Orange, Palette.Yellow)).Gloss(.9f);
+        Shape.Dome(.15f, .09f).At(.04f, .02f, .02f).Paint(Palette.Orange, Palette.Yellow).Uncoated()).Gloss(.9f);
 
     /// <summary>
     /// A striped carton packed with sticks of potato of a few lengths, leaning every way, so that they read as a bunch
@@ -111,7 +111,8 @@ internal static class Sides
     /// </summary>
     public static Model Fries()
     {
-        var potato = Palette.Ivory.Mix(Palette.Butter, .55f);
+        // Raw potato is near white, so that only fried ones are golden.
+        var potato = Palette.Ivory.Mix(Palette.Butter, .2f);
         var sticks = Model.Repeat(15, i =>
         {
             var (column, row) = (i % 5, i / 5);
@@ -131,16 +132,19 @@ internal static class Sides
         return Model.Of(sticks, carton).Turn(x: -82);
     }
 
+    /// <summary>A slice with a rolled crust, salami and basil, which keep their colours however it is cooked.</summary>
     public static Model Pizza() => Model.Of(
         Shape.Slab([new(0, .45f), new(-.35f, -.3f), new(0, -.36f), new(.35f, -.3f)], .06f, .015f)
-            .Paint(Palette.Coral, Palette.Yellow.Lighter(.15f)),
+            .Paint(Palette.Coral, Palette.Butter),
         Shape.Tube(Spline.Through([new(-.38f, .02f, -.3f), new(0, .02f, -.37f), new(.38f, .02f, -.3f)]), .062f)
             .Paint(Palette.Bun),
         Shape.Cylinder(.075f, .02f, 8).AtEach(new(-.13f, .035f, -.17f), new(.14f, .035f, -.14f), new(0, .035f, .1f))
-            .Paint(Palette.Red),
+            .Paint(Palette.Red)
+            .Uncoated(),
         Shape.Dome(.025f, .015f, 5).Scale(z: 1.7f)
             .AtEach(new(0, .03f, -.07f), new(.02f, .03f, .26f), new(-.1f, .03f, 0))
-            .Paint(Palette.Green)).Turn(y: 20).Gloss(.4f);
+            .Paint(Palette.Green)
+            .Uncoated()).Turn(y: 20).Gloss(.4f);
 
     /// <summary>A striped cup heaped with popped corn. The cup is lit a little of its own, so coatings pass it by.</summary>
     public static Model Popcorn() => Model.Of(

@@ -39,6 +39,25 @@ public sealed class MouthfulTests : RestaurantTest
     }
 
     [Theory]
+    [InlineData(Pepper, "")]
+    [InlineData(PoisonBottle2, "PoisonBottle2")]
+    public void APlateOfOnlyABottleIsTastedFromTheBottle(ConsumableId bottle, string prank)
+    {
+        var served = new FoodAndStatus(Menu.Item(bottle).Id, StatusCooking.UnCooking);
+
+        Assert.Equal([served], Mouthful.Of([served], prank));
+    }
+
+    [Fact]
+    public void AServedPrankIsEatenAsItWasCooked()
+    {
+        var bun = new FoodAndStatus(Menu.Item(BreadW_Bot).Id, StatusCooking.UnCooking);
+        var worm = new FoodAndStatus(Menu.Item(Worm).Id, StatusCooking.DoneAirFryer);
+
+        Assert.Equal([worm], Mouthful.Of([bun, worm], "Worm"));
+    }
+
+    [Theory]
     [InlineData(null, StatusCooking.UnCooking, "FrenchFries DoneAirFryer")]
     [InlineData(CockRoach, StatusCooking.UnCooking, "CockRoach UnCooking")]
     [InlineData(ChickenLeg, StatusCooking.DoneGrill, "ChickenLeg DoneGrill")]

@@ -61,6 +61,11 @@ internal sealed class StaffScenario : Scenario
         bot.LeaveShop();
         bot.WalkTo(Layout.Yard.Center.Flat);
         bot.LookAt(Layout.BoxDrops[0].Flat + Vector3.Up * 2);
+
+        // A hired worker waits for nothing but a box.
+        bot.IdleUntil(() => GameplayManager.Instance.boxFoodManager.FindBoxFoodToStaff().TryValue(out _), "a box", 60);
+        bot.IdleUntil(
+            () => Workers.Any(worker => StateOf(worker) != ShelfWorkerState.Idle), "a worker to set off", seconds: .5f);
         bot.IdleUntil(() => StateOf(Workers[0]) == ShelfWorkerState.MovingToShelf, "the first box to be carried", 60);
         var start = Time.Now;
         bot.Session.Shot("staff-fetching");

@@ -80,7 +80,8 @@ internal sealed class Mouthful : Component
 
     /// <summary>
     /// A prank in the mouth if there was one to eat, else the dish's bun or slices and what is between them, else its
-    /// first thing to eat, else its drink. A prank that is poured, and the bottles, stay on the plate.
+    /// first thing to eat, else its drink, else its first bottle. A prank that is poured, and the bottles, stay on the
+    /// plate when there is anything else to eat.
     /// </summary>
     /// <param name="ordered">The dish's items in serving order.</param>
     /// <param name="prank">The name of the item that fixed the customer's reaction, if any.</param>
@@ -89,7 +90,9 @@ internal sealed class Mouthful : Component
         if (Enum.TryParse<ConsumableId>(prank, out var id)
             && Tables.Menu.Items.FirstOrDefault(item => item.Id.SubId == id) is { Id.Kind: ConsumableKind.Ingredient } eaten)
         {
-            return [new(eaten.Id, StatusCooking.UnCooking)];
+            // Cooked as it was served: a fried worm is eaten fried.
+            var served = ordered.Where(item => item.id == eaten.Id).Select(item => item.status).FirstOrDefault();
+            return [new(eaten.Id, served)];
         }
 
         var food = ordered.Where(item => item.id.Kind == ConsumableKind.Ingredient).ToList();
@@ -100,8 +103,11 @@ internal sealed class Mouthful : Component
             return food[bottom..(top < 0 ? food.Count : top + 1)];
         }
 
+        // A plate of nothing but bottles is tasted from the bottle: it is what the customer was given.
+        var drinks = ordered.Where(item => item.id.Kind == ConsumableKind.Beverage);
         return food.Count > 0 ? [food[0]]
-            : ordered.Where(item => item.id.Kind == ConsumableKind.Beverage).Take(1).ToList() is [_] drink ? drink
+            : drinks.Take(1).ToList() is [_] drink ? drink
+            : ordered.Count > 0 ? [ordered[0]]
             : s_burger;
     }
 

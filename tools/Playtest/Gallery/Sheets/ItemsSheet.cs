@@ -22,21 +22,30 @@ internal sealed class ItemsSheet : Sheet
             studio.Add(Menu.Item(id).Name, ItemModels.Icon(id));
         }
 
-        studio.Page("items-cooked", 9, 200, 200);
-        foreach (var id in new[] { Meat, Chicken, Beef, ChickenLeg, Sausage, FrenchFries, PizzaSlice, PopCorn })
+        // Anything may go on the grill or into the fryer, so every ingredient is seen in every state.
+        studio.Page("items-cooked", 12, 150, 150);
+        foreach (var item in Menu.Items.Where(item => item.Id.Kind == ConsumableKind.Ingredient))
         {
             foreach (var status in Enum.GetValues<StatusCooking>())
             {
-                studio.Portrait($"{id} {status}", Cooked(id, status), pitch: 32);
+                studio.Portrait($"{item.Id.SubId} {status}", Cooked(item.Id.SubId, status), pitch: 32);
             }
         }
 
-        foreach (var id in new[] { Meat, Chicken, Beef })
+        // The bubbles show only what orders ask for.
+        studio.Page("items-cooked-icons", 10, 128, 128);
+        var asked = Menu.Orders.SelectMany(order => order.Lines)
+            .Where(line => line.Status != StatusCooking.UnCooking)
+            .Select(line => (line.Id.SubId, line.Status))
+            .Distinct()
+            .Order();
+        foreach (var (id, status) in asked)
         {
-            studio.Add($"{id} grilled icon", ItemModels.Icon(id, StatusCooking.DoneGrill));
-            studio.Add($"{id} fried icon", ItemModels.Icon(id, StatusCooking.DoneAirFryer));
+            studio.Add($"{id} {status}", ItemModels.Icon(id, status));
+            studio.Add($"{id}", ItemModels.Icon(id));
         }
 
+        studio.Page("items-stacks", 3, 200, 200);
         studio.Portrait("Burger", Stack(BreadW_Bot, Meat, Fomat, Tomato, Vegetable, BreadW_Top), pitch: 14);
         studio.Portrait("Dark burger", Stack(BreadB_Bot, Salad, Beef, Onion, BreadB_Top), pitch: 14);
         studio.Portrait("Sandwich", Stack(Sandwich_Bot, Cheese, Sausage, Cucumber, EggFried, Sandwich_Top), pitch: 14);
