@@ -4,10 +4,15 @@ namespace SizzleStreet.Playtest.Kills;
 
 /// <summary>
 /// Plays the real window through xdotool, without seeing it: backs from the start into the shop, turns to the shelves
-/// and buys whatever the wandering aim rests on.
+/// and buys whatever the wandering aim rests on; or opens the upgrades and buys them.
 /// </summary>
 internal static class BlindShopper
 {
+    /// <summary>Where the HUD puts its button for the upgrades, and the view its two parts, in the small window.</summary>
+    private const string UpgradesButton = "20 20";
+
+    private static readonly string[] s_upgradeButtons = ["123 201", "288 201"];
+
     private const double SecondsToShop = 2.6;
     private const int HalfTurnToShelves = 540;
     private const int WidestGlance = 25;
@@ -31,6 +36,24 @@ internal static class BlindShopper
             var aim = Random.Shared.Next(HighestAim, LowestAim);
             Send($"mousemove_relative -- {glance} {aim - height} sleep 0.25 key e sleep 0.{Random.Shared.Next(3)}5");
             height = aim;
+        }
+    }
+
+    /// <summary>Frees the pointer, opens the upgrades and presses the parts' buttons at random, view and all.</summary>
+    public static void Upgrade(TimeSpan duration, bool disturbs = false)
+    {
+        var played = Stopwatch.StartNew();
+        Send("search --name ^Sizzle mousemove --window %1 100 100");
+        if (disturbs)
+        {
+            Disturb();
+        }
+
+        Send($"key Tab sleep 0.3 search --name ^Sizzle mousemove --window %1 {UpgradesButton} click 1");
+        while (played.Elapsed < duration)
+        {
+            var button = Random.Shared.GetItems(s_upgradeButtons, 1)[0];
+            Send($"search --name ^Sizzle mousemove --window %1 {button} click 1 sleep 0.{Random.Shared.Next(1, 9)}");
         }
     }
 
