@@ -21,13 +21,7 @@ internal static class BlindShopper
 
     public static void Shop(TimeSpan duration, bool disturbs = false)
     {
-        var played = Stopwatch.StartNew();
-        Send("search --name ^Sizzle mousemove --window %1 100 100");
-        if (disturbs)
-        {
-            Disturb();
-        }
-
+        var played = Begin(disturbs);
         Send($"keydown s keydown d sleep {Math.Min(SecondsToShop, duration.TotalSeconds):0.00} keyup s keyup d");
         Send($"mousemove_relative -- {HalfTurnToShelves} 0 sleep 0.15 mousemove_relative -- {HalfTurnToShelves} 0");
         for (var height = 0; played.Elapsed < duration;)
@@ -42,6 +36,19 @@ internal static class BlindShopper
     /// <summary>Frees the pointer, opens the upgrades and presses the parts' buttons at random, view and all.</summary>
     public static void Upgrade(TimeSpan duration, bool disturbs = false)
     {
+        var played = Begin(disturbs);
+        Send($"key Tab sleep 0.3 search --name ^Sizzle mousemove --window %1 {UpgradesButton} click 1");
+        while (played.Elapsed < duration)
+        {
+            var button = Random.Shared.GetItems(s_upgradeButtons, 1)[0];
+            Send($"search --name ^Sizzle mousemove --window %1 {button} click 1 sleep 0.{Random.Shared.Next(1, 9)}");
+        }
+    }
+
+    /// <summary>Points into the window, and resizes it if asked to.</summary>
+    /// <returns>The time played since.</returns>
+    private static Stopwatch Begin(bool disturbs)
+    {
         var played = Stopwatch.StartNew();
         Send("search --name ^Sizzle mousemove --window %1 100 100");
         if (disturbs)
@@ -49,12 +56,7 @@ internal static class BlindShopper
             Disturb();
         }
 
-        Send($"key Tab sleep 0.3 search --name ^Sizzle mousemove --window %1 {UpgradesButton} click 1");
-        while (played.Elapsed < duration)
-        {
-            var button = Random.Shared.GetItems(s_upgradeButtons, 1)[0];
-            Send($"search --name ^Sizzle mousemove --window %1 {button} click 1 sleep 0.{Random.Shared.Next(1, 9)}");
-        }
+        return played;
     }
 
     /// <summary>Squeezes or stretches the window, and gives it back its size, while the pointer is held.</summary>
