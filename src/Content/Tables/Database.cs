@@ -20,6 +20,12 @@ internal static class Database
         ],
     };
 
+    /// <summary>The upgradable parts of both restaurants, each with its levels.</summary>
+    public static EstablishmentData[] Parts() => Table.Read("upgrades.json", (PartRow row) => new EstablishmentData(
+        new EstablishmentDataId(row.Restaurant, row.Part),
+        row.Levels.Select((level, i) => new EstablishmentUpgradeData((ushort)i, level.Stars, Coins(level.NextCosts)))
+            .ToArray()));
+
     private static TransactionData Coins(int amount) => new(CurrencyType.Soft_Currency, amount);
 
     private static ConsumableData[] Items(ConsumableKind kind) =>
@@ -34,11 +40,6 @@ internal static class Database
 
     private static OrderData Order(MenuOrder order) =>
         new(OrderCards.For(order), order.Id, order.Name, order.WaitingTime, Coins(order.Price), order.Lines.ToArray());
-
-    private static EstablishmentData[] Parts() => Table.Read("upgrades.json", (PartRow row) => new EstablishmentData(
-        new EstablishmentDataId(row.Restaurant, row.Part),
-        row.Levels.Select((level, i) => new EstablishmentUpgradeData((ushort)i, level.Stars, Coins(level.NextCosts)))
-            .ToArray()));
 
     private static WeaponData[] Weapons() => Table.Read("weapons.json", (WeaponRow row) =>
         new WeaponData(row.Weapon, row.Price, Armoury.Icon(row.Weapon), Armoury.Icon(row.Weapon)));

@@ -37,13 +37,21 @@ internal sealed partial class Bot
         });
     }
 
-    /// <summary>Clicks a button that can be reached, or else anywhere.</summary>
+    /// <summary>
+    /// Clicks a button that can be reached, or else anywhere, but for the version number in the settings: ten taps
+    /// there open the developer mode, a back door for those who make the game, in which no video plays.
+    /// </summary>
     public void ClickAnything(Random chance)
     {
-        Button[] buttons = [.. Scenes.FindAll<Button>().Where(button => button.IsReachable)];
-        ClickAt(buttons.Length > 0 && chance.Next(5) > 0
+        var backDoor = View<UISetting>()._btnCheatGame;
+        Button[] buttons = [.. Scenes.FindAll<Button>().Where(button => button.IsReachable && button != backDoor)];
+        var pixel = buttons.Length > 0 && chance.Next(5) > 0
             ? CenterOf(chance.GetItems(buttons, 1)[0])
-            : Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle()));
+            : Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+        if (!backDoor.IsReachable || !((RectTransform)backDoor.Transform).ScreenRect.Contains(pixel))
+        {
+            ClickAt(pixel);
+        }
     }
 
     /// <summary>Goes up to any one of a sort of thing that can be aimed at, if there is one, and looks at it.</summary>

@@ -24,19 +24,24 @@ internal static class KillsCommand
         {
             Description = "Also lets the day end during each spree, so that some kills come as it closes.",
         };
+        var upgrading = new System.CommandLine.Option<bool>("--upgrading")
+        {
+            Description = "Buys upgrades instead of goods, so that the kills come as they are bought.",
+        };
         var command = new Command("kills", "Kills the real game while it shops. Needs xdotool.")
         {
-            game, count, disturb, closing,
+            game, count, disturb, closing, upgrading,
         };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(game),
             parsed.GetValue(count),
             parsed.GetValue(disturb),
-            parsed.GetValue(closing)));
+            parsed.GetValue(closing),
+            parsed.GetValue(upgrading)));
         return command;
     }
 
-    private static int Run(FileInfo executable, int count, bool disturbs, bool closes)
+    private static int Run(FileInfo executable, int count, bool disturbs, bool closes, bool upgrades)
     {
         var save = new ShopperSave(Directory.CreateTempSubdirectory("sizzle-kills-").FullName);
         var worstLoss = 0.0;
@@ -47,12 +52,13 @@ internal static class KillsCommand
             using var game = new GameProcess(executable, save.Folder);
             try
             {
-                var lost = PlayAndKill(game, save, disturbs);
+                var lost = PlayAndKill(game, save, disturbs, upgrades);
                 worstLoss = Math.Max(worstLoss, lost);
                 var isClosed = save.HasDayClosed();
                 afterClosing += isClosed ? 1 : 0;
-                Console.WriteLine($"kill {kill}: {lost:0.00} s lost, {save.Audit()} boxes paid for and kept"
-                    + (isClosed ? ", the day closed" : ""));
+                var (boxes, levels) = save.Audit();
+                Console.WriteLine($"kill {kill}: {lost:0.00} s lost, {boxes} boxes and {levels} levels paid for and "
+                    + "kept" + (isClosed ? ", the day closed" : ""));
             }
             catch (PlaytestFailure failure)
             {
@@ -63,22 +69,22 @@ internal static class KillsCommand
             }
         }
 
-        var boxes = save.Audit();
+        var (bought, raised) = save.Audit();
         Directory.Delete(save.Folder, recursive: true);
-        var isProved = boxes > 0 && (!closes || afterClosing > 0);
+        var isProved = (upgrades ? raised : bought) > 0 && (!closes || afterClosing > 0);
         Console.WriteLine(isProved
-            ? $"kills: {count} kills, {afterClosing} after the day closed, {boxes} boxes bought, "
+            ? $"kills: {count} kills, {afterClosing} after the day closed, {bought} boxes and {raised} levels bought, "
                 + $"at most {worstLoss:0.00} s lost"
             : "kills: failed. Nothing was bought, or no day closed, so nothing was proved.");
         return isProved ? 0 : 1;
     }
 
     /// <returns>The age of the save at the kill, in seconds.</returns>
-    private static double PlayAndKill(GameProcess game, ShopperSave save, bool disturbs)
+    private static double PlayAndKill(GameProcess game, ShopperSave save, bool disturbs, bool upgrades)
     {
         game.WaitUntil(save.HasDayBegun, "the day had begun");
-        var seconds = double.Lerp(ShortestPlay, LongestPlay, Random.Shared.NextDouble());
-        BlindShopper.Shop(TimeSpan.FromSeconds(seconds), disturbs);
+        var seconds = TimeSpan.FromSeconds(double.Lerp(ShortestPlay, LongestPlay, Random.Shared.NextDouble()));
+        (upgrades ? (Action<TimeSpan, bool>)BlindShopper.Upgrade : BlindShopper.Shop)(seconds, disturbs);
 
         game.CheckRunning();
         var killedAt = DateTime.UtcNow;

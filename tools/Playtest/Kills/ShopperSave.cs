@@ -2,13 +2,21 @@ using SizzleStreet.Content.Tables;
 
 namespace SizzleStreet.Playtest.Kills;
 
-/// <summary>The data folder of a rich player who does nothing but shop, so every missing coin must be a box.</summary>
+/// <summary>
+/// The data folder of a rich player who does nothing but shop and upgrade, so every missing coin must be a box or a
+/// level.
+/// </summary>
 internal sealed class ShopperSave
 {
     private const int StartingCoins = 900_000;
     private const string SaveName = "save.json";
 
+    private static readonly EstablishmentData[] s_parts = Database.Parts();
+
     private float _clockAtStart = GameConstants.TIME_DAY;
+
+    /// <summary>The levels bought and taken back on earlier mornings, and what they cost.</summary>
+    private (int Count, int Coins) _earlierLevels;
 
     public ShopperSave(string folder)
     {
@@ -30,12 +38,18 @@ internal sealed class ShopperSave
 
     /// <summary>
     /// Winds the day and the count of launches back, which keeps popups from covering the shelves; or, given the
-    /// seconds to closing, sets the clock to them.
+    /// seconds to closing, sets the clock to them. Takes back the levels bought, so that there is always one to buy.
     /// </summary>
     public void StartMorning(double? secondsToClosing = null) => Change(() =>
     {
         PlayerPrefsSave.CountEnterGame = 0;
         PlayerPrefsSave.REMAINING_TIME_IN_DAY = _clockAtStart = (float)(secondsToClosing ?? GameConstants.TIME_DAY);
+        var levels = Levels();
+        _earlierLevels = (_earlierLevels.Count + levels.Count, _earlierLevels.Coins + levels.Coins);
+        foreach (var part in Enum.GetValues<EstablishmentType>())
+        {
+            PlayerPrefsSave.SetEstablishmentLevelBy(part, 0);
+        }
     });
 
     public bool HasDayBegun()
@@ -59,17 +73,21 @@ internal sealed class ShopperSave
     }
 
     /// <summary>Checks the folder as a kill left it.</summary>
-    /// <returns>The number of boxes bought so far.</returns>
-    public int Audit()
+    /// <returns>The number of boxes and of levels bought so far.</returns>
+    public (int Boxes, int Levels) Audit()
     {
         using var world = Open();
         Check.That(Directory.GetFiles(Folder, "*damaged*").Length == 0, "the save is whole");
         Check.Equal("", File.ReadAllText(Path.Combine(Folder, "game.log")), "the log");
 
         var goods = Goods().Select(id => Menu.Item(id.SubId)).ToList();
+        var levels = Levels();
         var spent = StartingCoins - PlayerPrefsSave.Get_Currency(CurrencyType.Soft_Currency);
-        Check.Equal(spent, goods.Sum(item => item.Price * item.Amount), "the worth of the goods");
-        return goods.Count;
+        Check.Equal(
+            spent,
+            goods.Sum(item => item.Price * item.Amount) + levels.Coins + _earlierLevels.Coins,
+            "the worth of the goods and the levels");
+        return (goods.Count, levels.Count + _earlierLevels.Count);
     }
 
     /// <summary>What is on order, what is due, and what stands in the yard.</summary>
@@ -88,6 +106,21 @@ internal sealed class ShopperSave
         }
 
         return goods;
+    }
+
+    /// <summary>The levels that the parts of this restaurant stand at, and what it cost to raise them there.</summary>
+    private static (int Count, int Coins) Levels()
+    {
+        var (count, coins) = (0, 0);
+        foreach (var part in s_parts.Where(part => part.Id.Id == PlayerPrefsSave.StoreLevel))
+        {
+            var level = PlayerPrefsSave.GetEstablishmentLevelBy(part.Id.SubId);
+            Check.That(level >= 0 && level < part.Upgrades.Length, $"{part.Id.SubId} at a level it has, not {level}");
+            count += level;
+            coins += part.Upgrades.Span[..level].ToArray().Sum(upgrade => upgrade.BuyTransaction.Amount);
+        }
+
+        return (count, coins);
     }
 
     private void Change(Action change)

@@ -114,6 +114,7 @@ internal sealed class MonkeyScenario : Scenario
 
     private static void CheckNothingSticks(Bot bot)
     {
+        Check.That(!PlayerPrefsSave.CheatGame, "the developer mode is off");
         bot.LeaveTheGrill();
 
         // A box that the aim rests on, from where it may be taken, is rightly left where it lies.
