@@ -10,6 +10,9 @@ public sealed class DesktopControls : Component
 
     private bool _isFreedByPlayer;
 
+    /// <summary>The key caps on serve, use and cook, in the order in which E tries them.</summary>
+    private (Button Button, SceneObject? Key)[]? _keysOfE;
+
     protected override void OnUpdate()
     {
         if (Device.IsMobile)
@@ -27,6 +30,8 @@ public sealed class DesktopControls : Component
         {
             PressButtons();
         }
+
+        ShowKeysOfE();
     }
 
     protected override void OnDisabled() => Input.IsPointerCaptured = false;
@@ -53,6 +58,22 @@ public sealed class DesktopControls : Component
         }
 
         return _isFreedByPlayer && !IsWorldClicked();
+    }
+
+    /// <summary>
+    /// Serve and cook come up beside the dimmed hand, and all three carry an E, though E presses only the first that can
+    /// be pressed. So the others drop their key while one can; with none to press, as at rest, every one keeps it.
+    /// </summary>
+    private void ShowKeysOfE()
+    {
+        _keysOfE ??= Array.ConvertAll([_view.btnServe, _view.btnInteraction, _view.btnCook], button => (button,
+            button.FindAllInChildren<RectTransform>(includeInactive: true)
+                .Find(rect => rect.SceneObject.Name == "Key")?.SceneObject));
+        var pressed = Array.FindIndex(_keysOfE, pair => pair.Button.IsRunning && pair.Button.IsInteractable);
+        for (var index = 0; index < _keysOfE.Length; index++)
+        {
+            _keysOfE[index].Key?.SetActive(pressed < 0 || index == pressed);
+        }
     }
 
     private void PressButtons()
