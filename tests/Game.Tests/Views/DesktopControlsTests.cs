@@ -89,6 +89,21 @@ public sealed class DesktopControlsTests : ViewTest
     }
 
     [Fact]
+    public void Esc_closes_the_popup_and_gives_the_pointer_back_then_frees_it_again()
+    {
+        Play();
+        var missions = Open<UIAchievement>(Hud._btnAchievement);
+
+        Bot.Tap(Key.Escape);
+        Bot.Wait(1);
+        Assert.False(missions.IsRunning);
+        Assert.True(Input.IsPointerCaptured);
+
+        Bot.Tap(Key.Escape);
+        Assert.False(Input.IsPointerCaptured);
+    }
+
+    [Fact]
     public void Every_key_on_an_action_button_stands_clear_of_the_other_buttons_and_their_keys()
     {
         Play();

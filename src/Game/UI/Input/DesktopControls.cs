@@ -21,8 +21,9 @@ public sealed class DesktopControls : Component
         }
 
         var wasCaptured = Input.IsPointerCaptured;
+        var hasClosed = Input.WasPressed(Key.Escape) && CloseLatestPopup();
         var isPlaying = _view.IsRunning && !FreesPointer.Any;
-        _isFreedByPlayer = isPlaying && WantsPointer();
+        _isFreedByPlayer = isPlaying && !hasClosed && WantsPointer();
         Input.IsPointerCaptured = isPlaying && !_isFreedByPlayer;
 
         // The click that takes the pointer back does nothing else.
@@ -41,6 +42,13 @@ public sealed class DesktopControls : Component
         Input.WasPressed(Key.MouseLeft)
         && (PointerEvents.HitTest(Input.PointerPosition) is not { } hit
             || (hit.Find<FixedTouchField>() is { } pad && pad != _view.fixedJoystickAttack));
+
+    /// <summary>
+    /// Esc closes the popup on top as its cross would. A popup without one, such as the daily report, waits for its own
+    /// buttons. The key that closed it does not free the pointer as well.
+    /// </summary>
+    private static bool CloseLatestPopup() =>
+        FreesPointer.Latest?.FindAllInChildren<Button>().Find(button => button.Name == "Close")?.TryPress() == true;
 
     private static void PressOn(Key key, Button button)
     {
