@@ -10,6 +10,7 @@ internal sealed partial class Bot
     private static readonly Key[] s_tappedKeys =
     [
         Key.E, Key.E, Key.E, Key.F, Key.F, Key.Q, Key.Q, Key.Z, Key.MouseLeft, Key.MouseRight, Key.Space, Key.Control,
+        Key.Escape,
     ];
 
     /// <summary>Hammers the action keys, or their buttons, far faster than any animation plays.</summary>
