@@ -13,6 +13,12 @@ public sealed class NavAgent : Component
     private const float ClimbSpeed = 2.5f;
     private const float NoticeOthersWithin = 2;
 
+    /// <summary>
+    /// A longer frame is walked in equal steps no longer than this, so that a walker bends round the others as
+    /// closely at a low frame rate as at a high one instead of cutting past them in a few long strides.
+    /// </summary>
+    private const float LongestStep = 1 / 50f;
+
     private readonly List<Vector3> _corners = [];
     private NavigationScene _scene = null!;
     private int _nextCorner;
@@ -93,14 +99,20 @@ public sealed class NavAgent : Component
             Plan();
         }
 
-        var position = Transform.Position;
-        if (!HasPath || (Destination - position).Flat.Length() < StoppingDistance * StopWithin)
+        var steps = Math.Max((int)MathF.Ceiling(Time.Delta / LongestStep), 1);
+        for (var step = 0; step < steps; step++)
         {
-            Halt();
-        }
-        else if (Time.Delta > 0)
-        {
-            Walk(position, Time.Delta);
+            var position = Transform.Position;
+            if (!HasPath || (Destination - position).Flat.Length() < StoppingDistance * StopWithin)
+            {
+                Halt();
+                return;
+            }
+
+            if (Time.Delta > 0)
+            {
+                Walk(position, Time.Delta / steps);
+            }
         }
     }
 
@@ -176,20 +188,25 @@ public sealed class NavAgent : Component
 
     private float Swerve(Vector3 position, Vector3 forward, Vector3 right, float toCorner)
     {
-        float swerve = 0;
+        float fromWalkers = 0;
         foreach (var other in _scene.Agents)
         {
             if (other != this)
             {
-                swerve += SwerveFrom(other.Transform.Position - position, other.Radius, forward, right, toCorner);
+                fromWalkers += SwerveFrom(other.Transform.Position - position, other.Radius, forward, right, toCorner);
             }
         }
 
+        float fromObstacles = 0;
         foreach (var obstacle in _scene.Obstacles)
         {
-            swerve += SwerveFrom(obstacle.Transform.Position - position, obstacle.Radius, forward, right, toCorner);
+            fromObstacles +=
+                SwerveFrom(obstacle.Transform.Position - position, obstacle.Radius, forward, right, toCorner);
         }
 
+        // Another walker bends away too, but an obstacle does not: where the two would push this one opposite ways,
+        // squeezing it between them, the obstacle has its way.
+        var swerve = fromObstacles * fromWalkers < 0 ? fromObstacles : fromObstacles + fromWalkers;
         return Math.Clamp(swerve, -2, 2);
     }
 

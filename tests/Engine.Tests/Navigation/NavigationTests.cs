@@ -100,6 +100,31 @@ public sealed class NavigationTests : FloorTest
         Assert.True(closest < .2f, "without the obstacle the way is straight");
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    public void AWalkerSqueezedByAnotherStillKeepsItsRoomFromSomeoneStanding(float fps)
+    {
+        // The gap between the two is narrower than the room that both of them ask for.
+        var bystander = Place(Vector3.Zero, new NavObstacle { Radius = .9f });
+        var resting = Place(new(2.4f, 0, .9f), new NavAgent());
+        var agent = Place(new(0, 0, 5), new NavAgent { Speed = 4, StoppingDistance = .5f });
+        var goal = new Vector3(2.6f, 0, -1.2f);
+        var (closest, closestWalker) = (float.MaxValue, float.MaxValue);
+        for (var frame = 0; frame < 5 * fps; frame++)
+        {
+            agent.SetDestination(goal);
+            Step(fps: fps);
+            var position = agent.Transform.Position;
+            closest = MathF.Min(closest, (position - bystander.Transform.Position).Flat.Length());
+            closestWalker = MathF.Min(closestWalker, (position - resting.Transform.Position).Flat.Length());
+        }
+
+        Assert.True(closest > 1.45f, $"passed within {closest} of the bystander");
+        Assert.True(closestWalker > .9f, $"passed within {closestWalker} of the other walker");
+        Assert.InRange((agent.Transform.Position - goal).Length(), 0, .5f);
+    }
+
     [Fact]
     public void SwitchingAnAgentOffAndOnClearsItsStopAndItsPath()
     {

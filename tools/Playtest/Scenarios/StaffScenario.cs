@@ -14,6 +14,9 @@ internal sealed class StaffScenario : Scenario
 
     public override string Description => "Two workers are hired, restock, lose a box, outlast a restart and go home.";
 
+    /// <summary>A slow machine's frames too: each is a long stride, which must still keep clear of the shopkeeper.</summary>
+    public override IEnumerable<SessionOptions> TestRuns => [new(), new() { Fps = 10 }];
+
     private static ShelfWorkerAIComponent[] Workers =>
     [
         .. MapManager.Instance.GetCurrentMap().shelfWorkerBlackBoard.ShelfWorkerFlow._shelfWorkers.Take(Hires)
