@@ -15,6 +15,11 @@ public static class Launcher
         return still;
     }
 
+    /// <summary>The screen of a game that cannot start, with the reason for it, at a window's size.</summary>
+    /// <returns>The picture, and its button to quit, in pixels from the bottom left.</returns>
+    public static (Texture Picture, Rect Button) Refusal(string reason, int width, int height) =>
+        RefusalScreen.Paint(reason, width, height);
+
     /// <summary>
     /// Starts on the models and pictures that a game in a window will need, so call it before anything else. The task
     /// ends when the game scene can be loaded without freezing the loading screen.

@@ -133,6 +133,70 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Shows a picture in place of the game, such as the reason it cannot start, until the player closes the window,
+    /// clicks the picture's button or presses Enter, Space or Esc. The picture is painted anew at each size.
+    /// </summary>
+    /// <param name="paint">Gives the picture at a size, and its button in pixels from the bottom left.</param>
+    public unsafe void ShowNotice(Func<int, int, (Texture Picture, Rect Button)> paint, CancellationToken stop)
+    {
+        const int Rate = 30;
+        KeyboardKey[] dismissing = [KeyboardKey.Enter, KeyboardKey.KpEnter, KeyboardKey.Space, KeyboardKey.Escape];
+        using var presses = new ButtonPresses();
+        GpuTexture? shown = null;
+        var (width, height, button) = (0, 0, default(Rect));
+        try
+        {
+            while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
+            {
+                var size = (Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+                if (shown is null || size != (width, height))
+                {
+                    shown?.Dispose();
+                    (width, height) = size;
+                    (var picture, button) = paint(width, height);
+                    shown = GpuTexture.For(picture, filtersFinely: false);
+                }
+
+                // Drawn every time round: the window may have been covered and uncovered meanwhile.
+                using (var source = Framebuffer.Around(shown, width, height))
+                {
+                    source.StretchOnto(Framebuffer.Window(width, height));
+                }
+
+                Gl.BindFramebuffer(Gl.Framebuffer, 0);
+                Raylib.SwapScreenBuffer();
+                presses.Read(Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen());
+                Raylib.PollInputEvents();
+                var isKeyed = false;
+                for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+                {
+                    isKeyed |= dismissing.Contains((KeyboardKey)key);
+                }
+
+                var isClicked = presses.Take(0) > 0 || Raylib.IsMouseButtonPressed(MouseButton.Left);
+                if (isKeyed || (isClicked && button.Contains(Pointer(width, height))))
+                {
+                    return;
+                }
+
+                Raylib.WaitTime(1.0 / Rate);
+            }
+        }
+        finally
+        {
+            shown?.Dispose();
+        }
+    }
+
+    /// <summary>Where the mouse is, in the pixels of a picture that fills the window, from the bottom left.</summary>
+    private static Vector2 Pointer(int width, int height)
+    {
+        var window = new Vector2(Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        var fraction = Raylib.GetMousePosition() / window;
+        return new Vector2(fraction.X, 1 - fraction.Y) * new Vector2(width, height);
+    }
+
     /// <summary>Copies a picture onto the screen with no shader, whose making would keep the window black.</summary>
     private static unsafe void ShowStill(Texture still)
     {

@@ -61,27 +61,42 @@ internal sealed class PlayCommand : RootCommand
 
     private int Run(ParseResult line)
     {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGently);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGently);
+        GameWindow? window = null;
         try
         {
-            Play(line);
+            Play(line, opened => window = opened, stop.Token);
             return 0;
         }
         catch (Exception failure) when (failure is DesktopException or DataFolderException)
         {
             Console.Error.WriteLine(failure.Message);
+
+            // Started without a console, a player would otherwise see the window come up and vanish, and never learn
+            // why. The line above comes first, so a script that reads it need not wait for the window.
+            window?.ShowNotice((width, height) => Launcher.Refusal(failure.Message, width, height), stop.Token);
             return 1;
+        }
+        finally
+        {
+            window?.Dispose();
+        }
+
+        void StopGently(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
         }
     }
 
-    private void Play(ParseResult line)
+    /// <param name="opened">Given the window as soon as it is open; the caller closes it.</param>
+    private void Play(ParseResult line, Action<GameWindow> opened, CancellationToken stop)
     {
         var (width, height) = line.GetValue(_size) ?? (1280, 720);
         var still = Launcher.LoadingStill(width, height);
         var rehearsal = Launcher.Rehearse();
-        using var stop = new CancellationTokenSource();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopGently);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopGently);
-
         var lowestShown = line.GetValue(_verbose) ? LogLevel.Debug : LogLevel.Warning;
         var options = new WorldOptions
         {
@@ -93,11 +108,12 @@ internal sealed class PlayCommand : RootCommand
             LogSink = Show,
         };
 
-        using var window = new GameWindow(Title, width, height, still: still);
+        var window = new GameWindow(Title, width, height, still: still);
+        opened(window);
         using var world = Launcher.Start(line.GetRequiredValue(_dataFolder), options, window.Listen);
         Scenes.HoldLoadsUntil(rehearsal);
         GameWindow.SetIcon(Launcher.Icon);
-        window.Run(world, stop.Token);
+        window.Run(world, stop);
         world.Quit();
 
         void Show(LogEntry entry)
@@ -106,12 +122,6 @@ internal sealed class PlayCommand : RootCommand
             {
                 Console.Error.WriteLine(entry);
             }
-        }
-
-        void StopGently(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stop.Cancel();
         }
     }
 }

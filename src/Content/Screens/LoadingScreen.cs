@@ -46,22 +46,35 @@ internal static class LoadingScreen
             HasMipmaps = false,
         };
 
+    /// <summary>The sky and the street, without the bar: what another screen before the game can stand on.</summary>
+    public static void PaintStreet(SKCanvas canvas, int width, int height)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Round(SKRect.Create(width, height), 0, Palette.Red, Palette.Gold);
+        ToScreenCanvas(canvas, width, height);
+        canvas.Translate(-(Blocks * BlockWidth - (Blocks - 1)) / 2, 1 - BlockHeight);
+        for (var block = 0; block < Blocks; block++)
+        {
+            PaintBlock(canvas);
+            canvas.Translate(BlockWidth - 1, 0);
+        }
+    }
+
+    /// <summary>
+    /// Turns to the units of a screen canvas, scaled as its CanvasScaler does, from the middle of the bottom edge.
+    /// </summary>
+    public static void ToScreenCanvas(SKCanvas canvas, int width, int height)
+    {
+        canvas.Translate(width / 2f, height);
+        canvas.Scale(ScreenCanvasScale(width, height));
+    }
+
+    public static float ScreenCanvasScale(int width, int height) => MathF.Min(height / 1080f, width / 1600f);
+
     private static void Paint(SKCanvas canvas, int width, int height)
     {
-        canvas.Round(SKRect.Create(width, height), 0, Palette.Red, Palette.Gold);
-
-        // In the units of a screen canvas, scaled as its CanvasScaler does, from the middle of the bottom edge.
-        canvas.Translate(width / 2f, height);
-        canvas.Scale(MathF.Min(height / 1080f, width / 1600f));
-        using (new SKAutoCanvasRestore(canvas))
-        {
-            canvas.Translate(-(Blocks * BlockWidth - (Blocks - 1)) / 2, 1 - BlockHeight);
-            for (var block = 0; block < Blocks; block++)
-            {
-                PaintBlock(canvas);
-                canvas.Translate(BlockWidth - 1, 0);
-            }
-        }
+        PaintStreet(canvas, width, height);
+        ToScreenCanvas(canvas, width, height);
 
         // The empty bar, as the track's slices come out at its height.
         var bar = SKRect.Create(-BarWidth / 2, -BarLift - BarHeight / 2, BarWidth, BarHeight);

@@ -117,9 +117,12 @@ internal static partial class Art
     };
 
     /// <summary>Paints the face of a square or round button.</summary>
-    public static void Raise(SKCanvas canvas, float size, float radius, Color color)
+    public static void Raise(SKCanvas canvas, float size, float radius, Color color) =>
+        Raise(canvas, SKRect.Create(size, size), radius, color);
+
+    /// <summary>Paints the face of a button of any shape, filling a rectangle.</summary>
+    public static void Raise(SKCanvas canvas, SKRect whole, float radius, Color color)
     {
-        var whole = SKRect.Create(size, size);
         var body = whole.Inset(1, bottom: 6);
         var face = body.Inset(Line, bottom: Line + 9);
         canvas.Round(whole.Inset(1), radius, Theme.Ink.WithAlpha(.35f));
