@@ -110,6 +110,40 @@ public sealed class HudTests : ViewTest
         Assert.Equal("Amount: <color=red>3</color>", info._txtCountFoodOnCounter.Text);
     }
 
+    /// <summary>
+    /// Aimed at from the cook's place, a tray in the near row and the one behind it show their stock beneath their own
+    /// tags, and cover the tag of no other tray.
+    /// </summary>
+    [Fact]
+    public void A_trays_stock_hangs_under_its_own_tag_and_hides_no_other()
+    {
+        Play();
+        Bot.GoToKitchen();
+        var info = View<UIInfoBoxFood>();
+        var trays = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays;
+        var near = Bot.TrayOf(ConsumableId.Chicken);
+        var behind = trays.Where(tray => MathF.Abs(tray.Transform.Position.Z - near.Transform.Position.Z) > .2f)
+            .MinBy(tray => MathF.Abs(tray.Transform.Position.X - near.Transform.Position.X))!;
+        foreach (var aimed in new[] { near, behind })
+        {
+            Bot.AimAt(aimed.FindAllInChildren<Food>().First(food => food.EnableCollider));
+            Bot.Wait(1);
+
+            var bubble = ((RectTransform)info._targetShowFoodOnCounter).ScreenRect;
+            var tag = Camera.Main!.WorldToScreen(aimed.Tag!.Position).XY;
+            Assert.True(bubble.Max.Y < tag.Y && bubble.Min.X < tag.X && tag.X < bubble.Max.X, $"{bubble} under {tag}");
+            Assert.True(Screen.SafeArea.Contains(bubble.Min) && Screen.SafeArea.Contains(bubble.Max));
+            var hidden = trays.Where(tray => tray != aimed && TagOnScreen(tray).Any(bubble.Contains));
+            Assert.Empty(hidden.Select(tray => tray.Id.SubId));
+        }
+    }
+
+    /// <summary>The bottom of a tray's tag and its middle, where the name is, as seen.</summary>
+    private static IEnumerable<Vector2> TagOnScreen(BaseTray tray) =>
+        new[] { 0, .07f }.Select(up => Camera.Main!.WorldToScreen(tray.Tag!.Position + Vector3.UnitY * up))
+            .Where(seen => seen.Z > 0)
+            .Select(seen => seen.XY);
+
     [Theory]
     [InlineData(0, 0, 9, 0, .5f, .5f)]
     [InlineData(30, 0, 5, 1, .7f, .5f)]
