@@ -7,7 +7,7 @@ namespace SizzleStreet.Playtest.Scenarios;
 internal sealed class BubblesScenario : Scenario
 {
     public override string Description =>
-        "Four customers' order bubbles, from the cook's place and looking down to the trays, on narrow and wide screens.";
+        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow and wide screens.";
 
     public override IEnumerable<SessionOptions> TestRuns =>
         [new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) }];
@@ -37,6 +37,7 @@ internal sealed class BubblesScenario : Scenario
         LookDown(bot, session, heads, "from the cook's place");
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
         LookDown(bot, session, heads, "against the counter");
+        LookAlongTheCounter(bot, session);
         return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
     }
 
@@ -73,6 +74,35 @@ internal sealed class BubblesScenario : Scenario
             CheckCards(bot, at);
             CheckWorkspace(bot, at);
         }
+    }
+
+    /// <summary>
+    /// Close by the end of the near row, its last tray lies under the bubbles brought into view from the side:
+    /// any bubble over the crosshair lets the food aimed at show through, and the others stay whole.
+    /// </summary>
+    private static void LookAlongTheCounter(Bot bot, Session session)
+    {
+        var trays = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays
+            .Where(tray => tray.Transform.Position.X < Layout.IngredientTrays.Max(spot => spot.Position.X) + .1f)
+            .Select(tray => (Tray: tray, Food: tray.FindAllInChildren<Food>().FirstOrDefault(food => food.EnableCollider)))
+            .Where(tray => tray.Food is not null)
+            .ToList();
+        var nearRow = trays.Min(tray => tray.Tray.Transform.Position.Z);
+        var last = trays.Where(tray => tray.Tray.Transform.Position.Z < nearRow + .2f)
+            .MaxBy(tray => tray.Tray.Transform.Position.X);
+        bot.Charge(new Vector3(last.Tray.Transform.Position.X + 1, 0, Layout.Counter.Min.Z), 2);
+        bot.AimAt(last.Food!);
+        bot.Wait(1);
+        session.Shot("along-the-counter");
+        var overAim = Diner.Waiting.Select(diner => diner.Ticket.OrderUI)
+            .Select(bubble => (Card: CardOnScreen(bubble), bubble._canvasGroup.Alpha))
+            .ToList();
+        bool IsOverAim((Vector2 Min, Vector2 Max) card) => Overlap(card, (new Vector2(.5f), new Vector2(.5f)));
+        Check.That(
+            overAim.Any(card => IsOverAim(card.Card)), $"a bubble lies over the aim along the counter: {string.Join(", ", overAim)}");
+        Check.That(
+            overAim.All(card => card.Alpha == (IsOverAim(card.Card) ? CustomerOrderWorldUIComponent.SeeThrough : 1)),
+            $"only a bubble over the aim lets it show through: {string.Join(", ", overAim)}");
     }
 
     private static void CheckCards(Bot bot, string where)
@@ -144,9 +174,11 @@ internal sealed class BubblesScenario : Scenario
         return (Vector2.Min(low, high), Vector2.Max(low, high));
     }
 
-    private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner)
+    private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner) => CardOnScreen(diner.Ticket.OrderUI);
+
+    private static (Vector2 Min, Vector2 Max) CardOnScreen(CustomerOrderWorldUIComponent bubble)
     {
-        var card = (RectTransform)diner.Ticket.OrderUI.MonoOrderFollowStack!.Transform.GetChild(0);
+        var card = (RectTransform)bubble.MonoOrderFollowStack!.Transform.GetChild(0);
         Vector2 Corner(float side) =>
             Camera.Main!.WorldToViewport(card.TransformPoint(new Vector3(card.SizeDelta * side / 2, 0))).XY;
 

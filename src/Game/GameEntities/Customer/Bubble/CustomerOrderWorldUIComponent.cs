@@ -38,6 +38,11 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// <summary>How many times a bubble looks again for others in its way, having moved aside from one.</summary>
     private const int MakeWayPasses = 3;
 
+    /// <summary>How much of a bubble still shows while food that is aimed at lies behind it.</summary>
+    internal const float SeeThrough = .3f;
+
+    private const float SeeThroughSeconds = .15f;
+
     /// <summary>The customers' bubbles that are popped in.</summary>
     private static readonly PerGame<List<CustomerOrderWorldUIComponent>> s_shown = new(() => []);
 
@@ -109,6 +114,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
         }
 
         MakeWay(camera);
+        SeeThroughToAim(camera);
     }
 
     protected override void OnDisabled() => Forget();
@@ -289,6 +295,24 @@ public sealed class CustomerOrderWorldUIComponent : Component
         }
 
         _drawn = (Transform.Position, size);
+    }
+
+    /// <summary>
+    /// Seen along the counter from close by, a bubble brought into view can lie over the trays, and over the food that the
+    /// crosshair rests on. It lets that food show through until the aim moves on.
+    /// </summary>
+    private void SeeThroughToAim(Camera camera)
+    {
+        if (!_isShow || _cardSize == Vector2.Zero)
+        {
+            return;
+        }
+
+        var (left, right, low, high, depth) = OnScreen(camera, Transform.Position, _cardSize * Transform.LocalScale.Y);
+        var isOverAim = depth > camera.Near && left < .5f && .5f < right && low < .5f && .5f < high
+            && InteractionManager.Instance?.Target<Food>() is not null;
+        _canvasGroup.Alpha = Maths.MoveTowards(
+            _canvasGroup.Alpha, isOverAim ? SeeThrough : 1, (1 - SeeThrough) * Time.Delta / SeeThroughSeconds);
     }
 
     /// <summary>The sides of a card in the view, from its tail's tip and its size in the world, and how far it is.</summary>
