@@ -7,7 +7,8 @@ namespace SizzleStreet.Playtest.Scenarios;
 internal sealed class BubblesScenario : Scenario
 {
     public override string Description =>
-        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow and wide screens.";
+        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow and "
+        + "wide screens.";
 
     public override IEnumerable<SessionOptions> TestRuns =>
         [new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) }];
@@ -84,7 +85,8 @@ internal sealed class BubblesScenario : Scenario
     {
         var trays = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays
             .Where(tray => tray.Transform.Position.X < Layout.IngredientTrays.Max(spot => spot.Position.X) + .1f)
-            .Select(tray => (Tray: tray, Food: tray.FindAllInChildren<Food>().FirstOrDefault(food => food.EnableCollider)))
+            .Select(tray =>
+                (Tray: tray, Food: tray.FindAllInChildren<Food>().FirstOrDefault(food => food.EnableCollider)))
             .Where(tray => tray.Food is not null)
             .ToList();
         var nearRow = trays.Min(tray => tray.Tray.Transform.Position.Z);
@@ -99,7 +101,8 @@ internal sealed class BubblesScenario : Scenario
             .ToList();
         bool IsOverAim((Vector2 Min, Vector2 Max) card) => Overlap(card, (new Vector2(.5f), new Vector2(.5f)));
         Check.That(
-            overAim.Any(card => IsOverAim(card.Card)), $"a bubble lies over the aim along the counter: {string.Join(", ", overAim)}");
+            overAim.Any(card => IsOverAim(card.Card)),
+            $"a bubble lies over the aim along the counter: {string.Join(", ", overAim)}");
         Check.That(
             overAim.All(card => card.Alpha == (IsOverAim(card.Card) ? CustomerOrderWorldUIComponent.SeeThrough : 1)),
             $"only a bubble over the aim lets it show through: {string.Join(", ", overAim)}");
