@@ -38,6 +38,7 @@ internal sealed class BubblesScenario : Scenario
         LookDown(bot, session, heads, "from the cook's place");
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
         LookDown(bot, session, heads, "against the counter");
+        FromTheSide(bot, session);
         LookAlongTheCounter(bot, session);
         return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
     }
@@ -78,8 +79,22 @@ internal sealed class BubblesScenario : Scenario
     }
 
     /// <summary>
-    /// Close by the end of the near row, its last tray lies under the bubbles brought into view from the side:
-    /// any bubble over the crosshair lets the food aimed at show through, and the others stay whole.
+    /// From back and to the side of the cook's place, the counter's edge runs aslant across the view, and a bubble that
+    /// hangs beneath it must do so where the bubble is drawn, not in front of its customer.
+    /// </summary>
+    private static void FromTheSide(Bot bot, Session session)
+    {
+        var cook = Layout.CookPlace.Position;
+        bot.WalkTo(new Vector3(cook.X - 4, 0, cook.Z - .2f));
+        bot.LookAt(new Vector3(cook.X + 1, Layout.CounterHeight - .3f, Layout.Counter.Min.Z + .5f));
+        bot.Wait(1);
+        session.Shot("from-the-side");
+        CheckWorkspace(bot, "from the side");
+    }
+
+    /// <summary>
+    /// Close by the end of the near row, looking down along it at its last tray, the bubbles are brought into view from
+    /// the side: none may come down over the food aimed at, nor over the tags of the near row.
     /// </summary>
     private static void LookAlongTheCounter(Bot bot, Session session)
     {
@@ -96,16 +111,12 @@ internal sealed class BubblesScenario : Scenario
         bot.AimAt(last.Food!);
         bot.Wait(1);
         session.Shot("along-the-counter");
-        var overAim = Diner.Waiting.Select(diner => diner.Ticket.OrderUI)
-            .Select(bubble => (Card: CardOnScreen(bubble), bubble._canvasGroup.Alpha))
-            .ToList();
-        bool IsOverAim((Vector2 Min, Vector2 Max) card) => Overlap(card, (new Vector2(.5f), new Vector2(.5f)));
+        var cards = Diner.Waiting.Select(CardOnScreen).ToList();
         Check.That(
-            overAim.Any(card => IsOverAim(card.Card)),
-            $"a bubble lies over the aim along the counter: {string.Join(", ", overAim)}");
-        Check.That(
-            overAim.All(card => card.Alpha == (IsOverAim(card.Card) ? CustomerOrderWorldUIComponent.SeeThrough : 1)),
-            $"only a bubble over the aim lets it show through: {string.Join(", ", overAim)}");
+            !cards.Any(card => Overlap(card, (new Vector2(.5f), new Vector2(.5f)))),
+            $"no bubble lies over the aim along the counter: {string.Join(", ", cards)}");
+        CheckWorkspace(bot, "along the counter", trays.Where(tray => tray.Tray.Transform.Position.Z < nearRow + .2f)
+            .Select(tray => tray.Tray));
     }
 
     private static void CheckCards(Bot bot, string where)
@@ -141,10 +152,10 @@ internal sealed class BubblesScenario : Scenario
     /// The cook picks a tray by its label, which no bubble may hide wherever it is in view, and no bubble may sit under an
     /// action button.
     /// </summary>
-    private static void CheckWorkspace(Bot bot, string where)
+    private static void CheckWorkspace(Bot bot, string where, IEnumerable<BaseTray>? trays = null)
     {
         var cards = Diner.Waiting.Select(CardOnScreen).ToList();
-        var labels = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays
+        var labels = (trays ?? MapManager.Instance.GetCurrentMap().foodCounter._foodTrays)
             .Select(tray => (tray.Id.SubId, At: Camera.Main!.WorldToViewport(tray.Transform.TransformPoint(LabelOnTray))))
             .Where(label => label.At is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
             .ToList();
@@ -177,11 +188,9 @@ internal sealed class BubblesScenario : Scenario
         return (Vector2.Min(low, high), Vector2.Max(low, high));
     }
 
-    private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner) => CardOnScreen(diner.Ticket.OrderUI);
-
-    private static (Vector2 Min, Vector2 Max) CardOnScreen(CustomerOrderWorldUIComponent bubble)
+    private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner)
     {
-        var card = (RectTransform)bubble.MonoOrderFollowStack!.Transform.GetChild(0);
+        var card = (RectTransform)diner.Ticket.OrderUI.MonoOrderFollowStack!.Transform.GetChild(0);
         Vector2 Corner(float side) =>
             Camera.Main!.WorldToViewport(card.TransformPoint(new Vector3(card.SizeDelta * side / 2, 0))).XY;
 
