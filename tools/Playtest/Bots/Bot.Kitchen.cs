@@ -189,7 +189,7 @@ internal sealed partial class Bot
         return machine;
     }
 
-    private static bool HasRoom(FoodMachine machine) => machine._transformsPosFood.Any(slot => slot.ChildCount == 0);
+    private static bool HasRoom(FoodMachine machine) => machine._transformsPosFood.FirstFree() is not null;
 
     private Food FoodInTray(ConsumableId item)
     {
