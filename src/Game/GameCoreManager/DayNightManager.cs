@@ -50,6 +50,7 @@ public sealed class DayNightManager : Component, ISave
     {
         MonetizeManager.Instance.ShowInter("end_day");
         PlayerPrefsSave.CurrentDay++;
+        PlayerPrefsSave.ForgetDaysBeforeYesterday();
         Lighting.Current.FogEnabled = false;
         DailyReportManager.Instance.ResetDailyData();
         StartNewDay().Forget();
