@@ -211,6 +211,24 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Fact]
+    public void A_binned_box_leaves_nothing_of_itself_in_the_save()
+    {
+        Start(Saves.EveryItemUnlocked);
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        Bot.WaitForBoxes(1);
+        var name = $"{Bot.Boxes.Single().Name}_";
+        Assert.Contains(Store.Current.Values.Keys, key => key.StartsWith(name, StringComparison.Ordinal));
+
+        Bot.Carry(Bot.Boxes.Single());
+        Bot.Unpack();
+        Bot.Bin();
+        Bot.Wait(1);
+
+        Assert.DoesNotContain(Store.Current.Values.Keys, key => key.StartsWith(name, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_flood_of_deliveries_comes_out_as_boxes_are_binned_and_none_is_lost()
     {
         const int Due = 2000;
