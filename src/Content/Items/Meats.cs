@@ -108,8 +108,16 @@ internal static class Meats
         return new ItemParts(bird) { Rests = (bird.Bounds.Min.Y, bird.Bounds.Max.Y - BonesAbove) };
     }
 
-    /// <summary>Rests on its meaty end with its bone tipped up, so that the bone shows from any side.</summary>
-    public static Model Drumstick() => Leg().Scale(y: .85f).Turn(x: -16).Turn(y: 70).Gloss(.5f);
+    /// <summary>
+    /// Rests on its meaty end with its bone tipped up, so that the bone shows from any side. Another laid on it lies
+    /// on the meat, beside the raised bone.
+    /// </summary>
+    public static ItemParts Drumstick()
+    {
+        const float BoneAbove = .045f;
+        var leg = Leg().Scale(y: .85f).Turn(x: -16).Turn(y: 70).Gloss(.5f);
+        return new ItemParts(leg) { Rests = (leg.Bounds.Min.Y, leg.Bounds.Max.Y - BoneAbove) };
+    }
 
     /// <summary>Two plump links, their skins mottled with the mince beneath and twisted off at both ends.</summary>
     public static Model Sausages()
