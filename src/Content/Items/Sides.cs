@@ -136,10 +136,13 @@ internal static class Sides
         return Model.Of(sticks, carton).Turn(x: -82);
     }
 
-    /// <summary>A slice with a rolled crust, salami and basil, which keep their colours however it is cooked.</summary>
+    /// <summary>
+    /// A slice with a rolled crust, salami and basil, which keep their colours however it is cooked. Its cheese is pale
+    /// until it is, so that a fried slice is plainly golden.
+    /// </summary>
     public static Model Pizza() => Model.Of(
         Shape.Slab([new(0, .45f), new(-.35f, -.3f), new(0, -.36f), new(.35f, -.3f)], .06f, .015f)
-            .Paint(Palette.Coral, Palette.Butter),
+            .Paint(Palette.Coral, Palette.Butter.Mix(Palette.Ivory, .45f)),
         Shape.Tube(Spline.Through([new(-.38f, .02f, -.3f), new(0, .02f, -.37f), new(.38f, .02f, -.3f)]), .062f)
             .Paint(Palette.Bun),
         Shape.Cylinder(.075f, .02f, 8).AtEach(new(-.13f, .035f, -.17f), new(.14f, .035f, -.14f), new(0, .035f, .1f))
