@@ -114,7 +114,7 @@ internal static class Meats
     /// </summary>
     public static ItemParts Drumstick()
     {
-        const float BoneAbove = .045f;
+        const float BoneAbove = .075f;
         var leg = Leg().Scale(y: .85f).Turn(x: -16).Turn(y: 70).Gloss(.5f);
         return new ItemParts(leg) { Rests = (leg.Bounds.Min.Y, leg.Bounds.Max.Y - BoneAbove) };
     }
