@@ -20,6 +20,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     private readonly List<Piece> _pieces = [];
     private Baked? _baked;
     private Task<Baked>? _baking;
+    private bool _hasFailed;
 
     public Material Material => key.Material;
 
@@ -81,6 +82,12 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
                 changed = true;
                 hasLost = true;
             }
+            else
+            {
+                // The pieces that joined since go on being drawn on their own, and are not baked again each frame.
+                Log.Exception(baking.Exception!.InnerException!);
+                _hasFailed = true;
+            }
         }
 
         if (hasLost)
@@ -89,7 +96,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             changed = true;
         }
 
-        if (_baking is null && HasWaiting())
+        if (_baking is null && !_hasFailed && HasWaiting())
         {
             var snapshot = Snapshot();
             _baking = Task.Run(() => Bake(snapshot, _chunkSize));

@@ -34,7 +34,7 @@ public sealed class Attention : Component
         }
 
         var seen = parent.InverseTransformPoint(viewer.Transform.Position);
-        var yaw = float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z));
+        var yaw = MathF.Atan2(seen.X, seen.Z) * Maths.ToDegrees;
         return seen.Length() < Range && MathF.Abs(yaw) < FieldOfView ? Math.Clamp(yaw, -MostTurn, MostTurn) : 0;
     }
 

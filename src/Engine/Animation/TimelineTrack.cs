@@ -14,7 +14,7 @@ public sealed record TimelineTrack(string Target, KeyCurve Curve, Func<Transform
     {
         var home = transform.LocalRotation;
         return value =>
-            transform.LocalRotation = home * Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(value));
+            transform.LocalRotation = home * Quaternion.CreateFromAxisAngle(axis, value * Maths.ToRadians);
     });
 
     /// <summary>Drives any number of a component, such as a group's alpha.</summary>

@@ -92,7 +92,12 @@ internal sealed class PhysicsScene : IDisposable
 
     private void Step()
     {
-        Stepping?.Invoke();
+        // One listener's failure must not hold up the bodies or the others.
+        foreach (var listener in Delegate.EnumerateInvocationList(Stepping))
+        {
+            Log.Guard(listener);
+        }
+
         CatchUp();
         Simulation.Step(Time.FixedDelta);
         CatchUp();

@@ -214,7 +214,7 @@ public sealed class NavAgent : Component
         var forward = Transform.Forward;
         var yaw = MathF.Atan2(forward.X, forward.Z);
         var turn = MathF.IEEERemainder(MathF.Atan2(direction.X, direction.Z) - yaw, MathF.Tau);
-        var most = float.DegreesToRadians(AngularSpeed) * seconds;
+        var most = AngularSpeed * Maths.ToRadians * seconds;
         yaw += Math.Clamp(turn * (1 - MathF.Exp(-Easing * seconds)), -most, most);
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Up, yaw);
     }

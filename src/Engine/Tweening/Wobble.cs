@@ -28,7 +28,7 @@ internal sealed class Wobble
         return new(duration, vibrations, (_, left) =>
         {
             heading += 180 + Rng.Range(-scatter, scatter);
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading));
+            var (sin, cos) = MathF.SinCos(heading * Maths.ToRadians);
             return new Vector3(cos, sin, Rng.Range(-1f, 1f)) * strength * left;
         });
     }

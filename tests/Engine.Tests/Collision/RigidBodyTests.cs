@@ -36,6 +36,21 @@ public sealed class RigidBodyTests : FloorTest
     }
 
     [Fact]
+    public void AFailingStepListenerIsLoggedAndTheBodiesAndOtherListenersGoOn()
+    {
+        var crate = Crate(new(0, 3, 0));
+        var heard = 0;
+        Physics.Stepping += () => throw new InvalidOperationException("Broken");
+        Physics.Stepping += () => heard++;
+
+        Run(1);
+
+        Assert.Equal((int)MathF.Round(1 / Time.FixedDelta), heard);
+        Assert.Equal(0, crate.Transform.Position.Y, .05f);
+        Assert.Equal(heard, TakeErrors().Count);
+    }
+
+    [Fact]
     public void ASleepingBodyFallsWhenItsSupportGoes()
     {
         var table = Block(new(0, 1, 0), new(4, 2, 4));

@@ -179,6 +179,26 @@ public sealed class DrawingTests : CanvasTest
         Assert.Single(atlas.Pages);
     }
 
+    [Theory]
+    [InlineData((int)GlyphLayer.Face)]
+    [InlineData((int)GlyphLayer.Rim)]
+    public void A_letter_as_big_as_the_largest_window_shows_it_still_lies_within_its_page(int layer)
+    {
+        var pictures = new PictureCache();
+
+        var glyph = pictures.Get('W', (GlyphLayer)layer, pixelsToTheEm: 190 * 4);
+
+        var (page, corners) = (glyph.Picture.Page, new[] { glyph.Picture.LowerLeft, glyph.Picture.UpperRight });
+        Assert.All(corners, corner => Assert.InRange(corner.X, 0, 1));
+        Assert.All(corners, corner => Assert.InRange(corner.Y, 0, 1));
+        Assert.All(page.NewPieces, piece => Assert.True(piece.Area.Bottom <= page.Height && piece.Area.Right <= page.Width));
+
+        // It covers as much of the line as it does at an ordinary size.
+        var ordinary = pictures.Get('W', (GlyphLayer)layer, pixelsToTheEm: 60).Area;
+        Assert.Equal(ordinary.Width, glyph.Area.Width, tolerance: .1f);
+        Assert.Equal(ordinary.Height, glyph.Area.Height, tolerance: .1f);
+    }
+
     [Fact]
     public void A_large_picture_keeps_its_page_only_while_it_is_shown()
     {

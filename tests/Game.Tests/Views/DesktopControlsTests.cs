@@ -89,6 +89,21 @@ public sealed class DesktopControlsTests : ViewTest
     }
 
     [Fact]
+    public void Esc_closes_the_popup_and_gives_the_pointer_back_then_frees_it_again()
+    {
+        Play();
+        var missions = Open<UIAchievement>(Hud._btnAchievement);
+
+        Bot.Tap(Key.Escape);
+        Bot.Wait(1);
+        Assert.False(missions.IsRunning);
+        Assert.True(Input.IsPointerCaptured);
+
+        Bot.Tap(Key.Escape);
+        Assert.False(Input.IsPointerCaptured);
+    }
+
+    [Fact]
     public void Every_key_on_an_action_button_stands_clear_of_the_other_buttons_and_their_keys()
     {
         Play();
@@ -107,8 +122,41 @@ public sealed class DesktopControlsTests : ViewTest
         Assert.Empty(faults);
     }
 
-    private static Rect KeyOf(Button button) =>
-        button.SceneObject.FindAllInChildren<RectTransform>().Single(rect => rect.SceneObject.Name == "Key").ScreenRect;
+    [Fact]
+    public void Only_the_button_that_E_would_press_shows_E_and_at_rest_the_hand_does()
+    {
+        Play();
+        var view = Bot.Controls;
+        Button[] buttons = [view.btnServe, view.btnInteraction, view.btnCook];
+
+        string Shown()
+        {
+            Bot.Wait(.1f);
+            return string.Join(" ", buttons.Where(button => button.IsRunning && IsKeyShown(button)).Select(b => b.Name));
+        }
+
+        Assert.Equal("Use", Shown());
+        view.SetActiveButton(view.btnServe, true);
+        Assert.Equal("Serve", Shown());
+        view.SetActiveButton(view.btnInteraction, true);
+        Assert.Equal("Serve", Shown());
+        view.SetActiveButton(view.btnServe, false);
+        view.SetActiveButton(view.btnCook, true);
+        Assert.Equal("Use", Shown());
+        view.SetActiveButton(view.btnInteraction, false);
+        Assert.Equal("Cook", Shown());
+        view.SetActiveButton(view.btnCook, false);
+        Assert.Equal("Use", Shown());
+    }
+
+    private static bool IsKeyShown(Button button) => KeyCap(button).SceneObject.ActiveInHierarchy;
+
+    /// <summary>Hidden or not, since a key that appears later must fit too.</summary>
+    private static Rect KeyOf(Button button) => KeyCap(button).ScreenRect;
+
+    private static RectTransform KeyCap(Button button) =>
+        button.SceneObject.FindAllInChildren<RectTransform>(includeInactive: true)
+            .Single(rect => rect.SceneObject.Name == "Key");
 
     private void Record(params Button[] buttons)
     {

@@ -99,7 +99,7 @@ internal sealed class Shift(Bot bot)
     private static IEnumerable<ConsumableId> FromTrays(MenuOrder order) =>
         order.Lines.Where(line => line.Id.Kind != ConsumableKind.Beverage).Select(line => line.Id.SubId);
 
-    private static int PriceOfBox(ConsumableId item) => Menu.Item(item).Price * Menu.Item(item).Amount;
+    private static int PriceOfBox(ConsumableId item) => Menu.Item(item).BoxPrice;
 
     /// <summary>No order can be made, not even by spending the last coin on what the trays lack for it.</summary>
     private bool IsRuined() => !IsDeliveryDue && OnTheMenu.All(order =>

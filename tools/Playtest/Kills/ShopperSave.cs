@@ -25,7 +25,7 @@ internal sealed class ShopperSave
         {
             Saves.AfterTutorial();
             Saves.Coins(StartingCoins);
-            Store.SetInt("QualityLevel", 0);
+            Store.SetInt(OptimizeSetting.QualityKey, 0);
         });
     }
 
@@ -85,7 +85,7 @@ internal sealed class ShopperSave
         var spent = StartingCoins - PlayerPrefsSave.Get_Currency(CurrencyType.Soft_Currency);
         Check.Equal(
             spent,
-            goods.Sum(item => item.Price * item.Amount) + levels.Coins + _earlierLevels.Coins,
+            goods.Sum(item => item.BoxPrice) + levels.Coins + _earlierLevels.Coins,
             "the worth of the goods and the levels");
         return (goods.Count, levels.Count + _earlierLevels.Count);
     }

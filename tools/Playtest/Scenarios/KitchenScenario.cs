@@ -41,10 +41,8 @@ internal sealed class KitchenScenario : Scenario
         Saves.Tray(Onion, 0);
         Saves.Tray(Fomat, 0);
         PlayerPrefsSave.UnlockItem(nameof(Fomat));
-        Saves.Coins(BoxPrice(Meat) + 1);
+        Saves.Coins(Menu.Item(Meat).BoxPrice + 1);
     }
-
-    private static int BoxPrice(ConsumableId item) => Menu.Item(item).Price * Menu.Item(item).Amount;
 
     private static void Shop(Bot bot)
     {
@@ -52,7 +50,7 @@ internal sealed class KitchenScenario : Scenario
         bot.Session.Shot("shop");
         var before = Coins;
         bot.Buy(Meat);
-        Check.Equal(before - BoxPrice(Meat), Coins, "the balance after buying with coins");
+        Check.Equal(before - Menu.Item(Meat).BoxPrice, Coins, "the balance after buying with coins");
         bot.Session.Shot("shop-bought");
 
         before = Coins;

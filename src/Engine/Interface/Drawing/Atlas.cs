@@ -5,8 +5,8 @@ namespace SizzleStreet.Engine.Interface;
 /// <summary>Packs pictures onto shelves of shared pages, so that a whole screen is drawn from one texture.</summary>
 internal sealed class Atlas
 {
-    private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
+    public const int PageWidth = 2048;
+    public const int PageHeight = 1024;
     private const int Gap = 1;
     private const int ShelfStep = 8;
 
@@ -49,8 +49,13 @@ internal sealed class Atlas
         return slot.Region;
     }
 
+    /// <summary>Whether a picture of that size goes on a page at all.</summary>
+    public static bool Fits(int width, int height) => width + Gap <= PageWidth && ShelfHeight(height + Gap) <= PageHeight;
+
     public AtlasSlot Reserve(int width, int height)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(width + Gap, PageWidth);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(ShelfHeight(height + Gap), PageHeight);
         var shelf = ShelfFor(width + Gap, height + Gap);
         var slot = new AtlasSlot(shelf.Page, SKRectI.Create(shelf.Used, shelf.Top, width, height));
         shelf.Used += width + Gap;
@@ -60,7 +65,9 @@ internal sealed class Atlas
     private Shelf ShelfFor(int width, int height) =>
         _shelves.Find(shelf =>
             shelf.Height >= height && shelf.Height <= height * 1.4f + ShelfStep && shelf.Used + width <= PageWidth)
-        ?? OpenShelf((height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        ?? OpenShelf(ShelfHeight(height));
+
+    private static int ShelfHeight(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
 
     private Shelf OpenShelf(int height)
     {

@@ -175,6 +175,11 @@ internal sealed class PictureCache : IDisposable
     private void Clear()
     {
         DropLargePictures(shownBefore: int.MaxValue);
+        foreach (var picture in _pictures.Values)
+        {
+            LetGoOfPainting(picture);
+        }
+
         _atlas.Clear();
         _pictures.Clear();
         _standIns.Clear();
@@ -207,8 +212,7 @@ internal sealed class PictureCache : IDisposable
 
     private void DropPicture((Sprite Sprite, int Level) key, Picture picture)
     {
-        picture.Painting?.ContinueWith(
-            static painting => painting.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        LetGoOfPainting(picture);
         picture.Slot.Page.Discard();
         _pictures.Remove(key);
         _pageShownAt.Remove(picture.Slot.Page);
@@ -222,6 +226,10 @@ internal sealed class PictureCache : IDisposable
             _paintings.Remove(key.Sprite);
         }
     }
+
+    /// <summary>What is still being painted for a picture that is given up is given back once it is done.</summary>
+    private static void LetGoOfPainting(Picture picture) => picture.Painting?.ContinueWith(
+        static painting => painting.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     /// <summary>Sizes that the window had a while ago fill pages that nothing shows any more.</summary>
     private void DropIdlePages(double shownBefore)

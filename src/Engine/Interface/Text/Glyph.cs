@@ -22,6 +22,13 @@ internal readonly record struct Glyph(AtlasRegion Picture, Rect Area)
         bounds.Bottom += drop;
         bounds.Inflate(stroke / 2 + Margin, stroke / 2 + Margin);
         var box = SKRectI.Ceiling(bounds, outwards: true);
+        if (!Atlas.Fits(box.Width, box.Height))
+        {
+            // A letter larger than a page is made as large as one holds: its area is in ems, so it is drawn stretched.
+            var fit = MathF.Min((float)Atlas.PageWidth / box.Width, (float)Atlas.PageHeight / box.Height);
+            return Rasterise(atlas, character, layer, size * fit * .95f);
+        }
+
         var picture = atlas.Add(box.Width, box.Height, canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);

@@ -10,6 +10,9 @@ public sealed class DesktopControls : Component
 
     private bool _isFreedByPlayer;
 
+    /// <summary>The key caps on serve, use and cook, in the order in which E tries them.</summary>
+    private (Button Button, SceneObject? Key)[]? _keysOfE;
+
     protected override void OnUpdate()
     {
         if (Device.IsMobile)
@@ -18,8 +21,9 @@ public sealed class DesktopControls : Component
         }
 
         var wasCaptured = Input.IsPointerCaptured;
+        var hasClosed = Input.WasPressed(Key.Escape) && CloseLatestPopup();
         var isPlaying = _view.IsRunning && !FreesPointer.Any;
-        _isFreedByPlayer = isPlaying && WantsPointer();
+        _isFreedByPlayer = isPlaying && !hasClosed && WantsPointer();
         Input.IsPointerCaptured = isPlaying && !_isFreedByPlayer;
 
         // The click that takes the pointer back does nothing else.
@@ -27,6 +31,8 @@ public sealed class DesktopControls : Component
         {
             PressButtons();
         }
+
+        ShowKeysOfE();
     }
 
     protected override void OnDisabled() => Input.IsPointerCaptured = false;
@@ -36,6 +42,13 @@ public sealed class DesktopControls : Component
         Input.WasPressed(Key.MouseLeft)
         && (PointerEvents.HitTest(Input.PointerPosition) is not { } hit
             || (hit.Find<FixedTouchField>() is { } pad && pad != _view.fixedJoystickAttack));
+
+    /// <summary>
+    /// Esc closes the popup on top as its cross would. A popup without one, such as the daily report, waits for its own
+    /// buttons. The key that closed it does not free the pointer as well.
+    /// </summary>
+    private static bool CloseLatestPopup() =>
+        FreesPointer.Latest?.FindAllInChildren<Button>().Find(button => button.Name == "Close")?.TryPress() == true;
 
     private static void PressOn(Key key, Button button)
     {
@@ -53,6 +66,22 @@ public sealed class DesktopControls : Component
         }
 
         return _isFreedByPlayer && !IsWorldClicked();
+    }
+
+    /// <summary>
+    /// Serve and cook come up beside the dimmed hand, and all three carry an E, though E presses only the first that can
+    /// be pressed. So the others drop their key while one can; with none to press, as at rest, every one keeps it.
+    /// </summary>
+    private void ShowKeysOfE()
+    {
+        _keysOfE ??= Array.ConvertAll([_view.btnServe, _view.btnInteraction, _view.btnCook], button => (button,
+            button.FindAllInChildren<RectTransform>(includeInactive: true)
+                .Find(rect => rect.SceneObject.Name == "Key")?.SceneObject));
+        var pressed = Array.FindIndex(_keysOfE, pair => pair.Button.IsRunning && pair.Button.IsInteractable);
+        for (var index = 0; index < _keysOfE.Length; index++)
+        {
+            _keysOfE[index].Key?.SetActive(pressed < 0 || index == pressed);
+        }
     }
 
     private void PressButtons()
