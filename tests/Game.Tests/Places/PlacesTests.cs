@@ -101,10 +101,12 @@ public class PlacesTests
         Assert.InRange(makes.Count, 4, Vehicles.Count);
     }
 
-    [Fact]
-    public void Walking_straight_into_the_shop_stops_where_every_crate_and_tab_is_in_view()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Walking_straight_into_the_shop_stops_where_every_crate_and_tab_is_in_view(int restaurant)
     {
-        using var session = Open(0);
+        using var session = Open(restaurant);
         var bot = new Bot(session);
         var shelves = Layout.ShopShelves.Position + Vector3.Up * 3;
         bot.WalkTo(Layout.ShopEntrance.Center.Flat - Vector3.Right * 3);
