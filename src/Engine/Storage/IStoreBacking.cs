@@ -11,4 +11,7 @@ public interface IStoreBacking : IDisposable
 
     /// <summary>Hands out, one at a time, what went wrong since it was last asked.</summary>
     bool TryTakeProblem(out string problem);
+
+    /// <summary>True from a commit that could not be kept until one is kept again.</summary>
+    bool IsFailing => false;
 }

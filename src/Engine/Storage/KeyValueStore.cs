@@ -25,6 +25,9 @@ public sealed class KeyValueStore : IDisposable
 
     public IReadOnlyDictionary<string, StoredValue> Values => _values.Dictionary;
 
+    /// <summary>True while what is played is not being kept, such as on a full disk, so that the player can be told.</summary>
+    public bool IsFailing => _backing.IsFailing;
+
     /// <summary>Holds nothing for an absent key.</summary>
     public StoredValue this[in StoreKey key]
     {

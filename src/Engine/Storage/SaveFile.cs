@@ -16,7 +16,7 @@ public sealed class SaveFile(string path) : IStoreBacking
     private KeyValuePair<string, StoredValue>[]? _pending;
     private Thread? _writer;
     private bool _closing;
-    private bool _failing;
+    private volatile bool _failing;
 
     private string BackupPath => path + ".bak";
 
@@ -50,6 +50,8 @@ public sealed class SaveFile(string path) : IStoreBacking
     }
 
     public bool TryTakeProblem(out string problem) => _problems.TryDequeue(out problem!);
+
+    public bool IsFailing => _failing;
 
     /// <summary>Waits until the last commit is on disk, or has failed once more.</summary>
     public void Dispose()

@@ -11,6 +11,9 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
     private const float IrisSeconds = .5f;
     private const float IrisClosedSeconds = 1;
 
+    /// <summary>How often the player is reminded that the game is not being kept.</summary>
+    private const float UnsavedReminderSeconds = 60;
+
     private static readonly PerGame<bool> s_isMascot = new();
 
     [Authored] public MaterialManager materialManager = null!;
@@ -24,6 +27,7 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
 
     private readonly List<int> _listSkinCustomerCurrent = [];
     private DateTimeOffset _savedAt;
+    private DateTimeOffset? _toldUnsavedAt;
 
     /// <summary>True while the mascot's income boost runs.</summary>
     public static bool IsMascot
@@ -80,6 +84,8 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
             Save();
         }
 
+        TellWhileUnsaved();
+
         if (Input.WasPressed(Key.Space) && PlayerPrefsSave.CheatGame)
         {
             ChangeMap().Forget();
@@ -125,6 +131,32 @@ public sealed class GameplayManager : SingletonBehaviour<GameplayManager>
         await Wait.Until(static () => CookingDatabaseAPI.Database is not null, DestroyToken);
         CookingDatabaseAPI.Database!.Initialize();
         Initialized = true;
+    }
+
+    /// <summary>
+    /// The game goes on when the disk is full or the folder cannot be written, and keeps trying, but the player must
+    /// know that what is played now would be lost.
+    /// </summary>
+    private void TellWhileUnsaved()
+    {
+        if (!Store.Current.IsFailing)
+        {
+            _toldUnsavedAt = null;
+            return;
+        }
+
+        // Behind the loading screen it would go unseen.
+        if (UILoadingScene.GetInstance is { IsRunning: true })
+        {
+            return;
+        }
+
+        var now = Time.WallClock.GetUtcNow();
+        if (_toldUnsavedAt is not { } told || (now - told).Duration().TotalSeconds >= UnsavedReminderSeconds)
+        {
+            _toldUnsavedAt = now;
+            Toast.Show(GameConstants.NOTIFICATION_NOT_SAVED);
+        }
     }
 
     private void Save()

@@ -62,14 +62,14 @@ public sealed partial class PlayerCharacterController : SingletonBehaviour<Playe
 
     protected override void OnEnabled()
     {
-        EventDispatcher.Instance.RegisterListener(EventID.OnChangeMap, OnChangeMap);
-        EventDispatcher.Instance.RegisterListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
+        this.RegisterListener(EventID.OnChangeMap, OnChangeMap);
+        this.RegisterListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
     }
 
     protected override void OnDisabled()
     {
-        EventDispatcher.Instance.RemoveListener(EventID.OnChangeMap, OnChangeMap);
-        EventDispatcher.Instance.RemoveListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
+        this.RemoveListener(EventID.OnChangeMap, OnChangeMap);
+        this.RemoveListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
     }
 
     protected override void OnStarted()
@@ -105,7 +105,13 @@ public sealed partial class PlayerCharacterController : SingletonBehaviour<Playe
     // After the animators, so that what is carried never trails the hand by a frame.
     protected override void OnLateUpdate() => ObjectMoveFollowHand();
 
-    private void OnChangeMap(object? payload) => Tweens.AfterUnscaled(MapChangeDelay, ArriveInRestaurant).For(this);
+    private void OnChangeMap(object? payload)
+    {
+        // The food on the plate is from the restaurant being left, and goes back to its pools on arrival. Undone
+        // meanwhile, it would drop into this one, which has no tray for it, and lie about in the passage.
+        InputView.SetActiveButton(InputView.btnUndo, false);
+        Tweens.AfterUnscaled(MapChangeDelay, ArriveInRestaurant).For(this);
+    }
 
     private void ArriveInRestaurant()
     {

@@ -28,6 +28,7 @@ public static partial class GameConstants
         "You need to go inside the counter to perform this action";
     public const string NOTIFICATION_NOT_ENOUGH_MONEY = "Not enough money";
     public const string NOTIFICATION_NOT_GRAB_BOX_FOOD = "Can't grab box food while in shop or cook";
+    public const string NOTIFICATION_NOT_SAVED = "The game cannot be saved. Is the disk full?";
 
     /// <summary>The asterisk stands for the number of customers.</summary>
     public const string CONTENT_TEA_BREAK = "Congratulations! You have completed * customers";

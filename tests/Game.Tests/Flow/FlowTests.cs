@@ -55,6 +55,27 @@ public sealed class FlowTests : KitchenTest
     }
 
     [Fact]
+    public void ThePlayerIsToldWhileTheGameCannotBeSavedAndNothingIsLostOnceItCanAgain()
+    {
+        Start();
+        var toast = Bot.View<UINotificationView>().notificationText;
+        var inTheWay = Path.Combine(Session.DataPath, "save.json.new");
+        Directory.CreateDirectory(inTheWay);
+        CurrenciesAPI.Add(CurrencyType.Soft_Currency, 7);
+        Bot.Wait(6);
+        Assert.Equal(GameConstants.NOTIFICATION_NOT_SAVED, toast.Text);
+
+        toast.Text = "";
+        Directory.Delete(inTheWay);
+        Bot.Wait(6);
+        Assert.Empty(toast.Text);
+        Session.Kill();
+        Bot.WaitForPlay();
+
+        Assert.Equal(StartingCoins + 7, Coins);
+    }
+
+    [Fact]
     public void LosingTheKeyboardSaves()
     {
         Start();

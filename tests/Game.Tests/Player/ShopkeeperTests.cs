@@ -66,6 +66,23 @@ public sealed class ShopkeeperTests : KitchenTest
     }
 
     [Fact]
+    public void Undoing_during_a_restaurant_switch_leaves_no_food_lying_in_the_other_restaurant()
+    {
+        Start(Saves.InSecondRestaurant);
+        SwitchRestaurant();
+        Bot.PutOnPlate(Meat, Fomat);
+        Bot.WalkTo(Layout.PlayerSpawn);
+
+        GameplayManager.Instance.ChangeMap().Forget();
+        Bot.Wait(.5f);
+        Bot.Tap(Key.Z);
+        Bot.Wait(2);
+
+        Assert.Equal(1, PlayerPrefsSave.StoreLevel);
+        Assert.DoesNotContain(Scenes.FindAll<Food>(), food => food.IsRunning && food.Transform.Parent is null);
+    }
+
+    [Fact]
     public void Attacking_during_a_throw_does_not_leave_the_weapon_stuck_in_the_hand()
     {
         Start();

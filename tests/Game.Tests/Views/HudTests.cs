@@ -62,6 +62,20 @@ public sealed class HudTests : ViewTest
     }
 
     [Fact]
+    public void A_balance_near_the_largest_number_stops_there_when_more_is_earned()
+    {
+        Play(() => PlayerPrefsSave.CheatGame = true);
+        CurrenciesAPI.Add(CurrencyType.Soft_Currency, int.MaxValue - 5 - Coins);
+        var earned = PlayerPrefsSave.GetEarnCurrency(CurrencyType.Soft_Currency);
+
+        Bot.Click(Hud._btnCheatCoin);
+        Bot.Wait(.5f);
+
+        Assert.Equal((int.MaxValue, $"{int.MaxValue}"), (Coins, Hud._txtCoin.Text));
+        Assert.Equal(earned + 5, PlayerPrefsSave.GetEarnCurrency(CurrencyType.Soft_Currency));
+    }
+
+    [Fact]
     public void The_clock_shows_the_moon_from_nightfall_and_the_sun_again_the_next_morning()
     {
         Play(() => PlayerPrefsSave.REMAINING_TIME_IN_DAY = GameConstants.TIME_LINE_NIGHT + 3);

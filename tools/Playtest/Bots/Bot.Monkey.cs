@@ -10,6 +10,7 @@ internal sealed partial class Bot
     private static readonly Key[] s_tappedKeys =
     [
         Key.E, Key.E, Key.E, Key.F, Key.F, Key.Q, Key.Q, Key.Z, Key.MouseLeft, Key.MouseRight, Key.Space, Key.Control,
+        Key.Escape,
     ];
 
     /// <summary>Hammers the action keys, or their buttons, far faster than any animation plays.</summary>
@@ -164,11 +165,15 @@ internal sealed partial class Bot
         }
     }
 
+    /// <summary>
+    /// Presses a button once if it is there. A popup that comes up is left to the next antic: the press may have
+    /// brought it up itself, as a weapon's video does, and what it leaves in the hand may do away with the button.
+    /// </summary>
     private void Try(Button button)
     {
         if (button.IsReachable)
         {
-            Press(button);
+            PressOnce(button);
         }
     }
 }

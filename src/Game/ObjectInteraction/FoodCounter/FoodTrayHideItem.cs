@@ -24,7 +24,10 @@ public sealed class FoodTrayHideItem : BaseTray
     private int _stowedCount;
     private bool _isGetData;
 
-    private string SaveKey => $"{GameConstants.KEY_FOOD_TRAY}{_id.Kind}{_id.SubId}";
+    private string SaveKey => SaveKeyOf(_id);
+
+    /// <summary>The saved count of the tray that holds the item, before the restaurant's number is added.</summary>
+    internal static string SaveKeyOf(ConsumableDataId id) => $"{GameConstants.KEY_FOOD_TRAY}{id.Kind}{id.SubId}";
 
     public override bool IsAvailableTray() => totalFood < _maxFood;
 
