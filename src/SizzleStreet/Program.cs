@@ -1,6 +1,8 @@
 using System.CommandLine;
 using SizzleStreet;
+using SizzleStreet.Engine.Desktop;
 
+NativeHeap.KeepLean();
 var line = new PlayCommand().Parse(args);
 if (line.Errors is [var error, ..])
 {

@@ -6,6 +6,7 @@ using SizzleStreet.Playtest.Gallery;
 using SizzleStreet.Playtest.Kills;
 using SizzleStreet.Playtest.Scenarios;
 
+NativeHeap.KeepLean();
 var root = new RootCommand("Plays Sizzle Street with a bot, draws its gallery, and measures it.")
 {
     GalleryCommand.Create(),

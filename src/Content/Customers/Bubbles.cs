@@ -24,6 +24,7 @@ internal static class Bubbles
                 _content = content.Transform,
                 _brows = Skull.BrowY + .12f,
                 _ledge = Ledge,
+                _ledgeAlong = Vector3.UnitX,
             }));
 
     public static SceneObject SpecialGuest() => Ui.WorldCanvas("Special guest marker", 0, 0, Scale).Inactive()

@@ -22,7 +22,7 @@ internal static class Greens
                 .Turn(x: Noise.Between(-14, -4, i, 8), y: i * 90 + Noise.Between(-25, 25, i, 9), z: 8)),
             Model.Repeat(2, i => Leaf(i == 0 ? green.Mix(Palette.Lime, .35f) : red.Lighter(.1f), i + 4)
                 .Scale(.78f).Turn(x: -26, y: i * 150 + 75, z: -10).At(i * .05f, .04f, -.03f)))
-            .Scale(y: .75f).Gloss(.4f);
+            .Scale(y: .6f).Gloss(.4f);
     }
 
     public static Model TomatoSlice() => Model.Of(

@@ -4,7 +4,7 @@ using static GameData.MasterDatabase.ConsumableId;
 namespace SizzleStreet.Content.Items;
 
 /// <summary>
-/// The model and the icon of everything on the menu. Each is centred on its origin, as the plate stacks them.
+/// The model and the icon of everything on the menu. Each is centred on the box it rests by, as the plate stacks them.
 /// </summary>
 internal static class ItemModels
 {
@@ -21,6 +21,9 @@ internal static class ItemModels
 
     public static ItemParts PartsOf(ConsumableId id) =>
         s_parts.GetOrAdd(id, static id => Make(id).Centred().WithLevels(s_coarseness));
+
+    /// <summary>How much room it takes up in a stack, and on a floor: see <see cref="ItemParts.Rests"/>.</summary>
+    public static Bounds Resting(ConsumableId id) => PartsOf(id).Resting;
 
     public static Texture Icon(ConsumableId id, StatusCooking status = StatusCooking.UnCooking, int pixels = 128) =>
         s_icons.GetOrAdd((id, status, pixels), _ =>

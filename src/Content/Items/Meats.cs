@@ -61,10 +61,12 @@ internal static class Meats
 
     /// <summary>
     /// An oven-ready bird, breast up: a plump body with a parting down its breast, two drumsticks raised at its front
-    /// with their bones showing, wings tucked at its sides and a tail at its back.
+    /// with their bones showing, wings tucked at its sides and a tail at its back. What is laid on it rests on its
+    /// breast, with the ends of the bones through it.
     /// </summary>
-    public static Model RoastingChicken()
+    public static ItemParts RoastingChicken()
     {
+        const float BonesAbove = .05f;
         var skin = Color.Hex(0xFFCDAE);
         var crease = skin.Mix(Palette.Brick, .28f);
         var body = Shape.Lathe(
@@ -96,17 +98,26 @@ internal static class Meats
                 .Paint(at => crease.Mix(skin.Lighter(.1f), Maths.Clamp01(at.Y / .15f + .8f))),
             Model.Of(Shape.Cylinder(.026f, .08f, 6).At(y: .17f), Shape.Sphere(.036f, 6).At(.022f, .22f).MirrorX())
                 .Paint(Palette.Ivory).Unlit(.1f));
-        return Model.Of(
+        var bird = Model.Of(
             body,
-            leg.Scale(1.15f).Turn(x: 42, z: 14).At(.14f, .1f, .12f).MirrorX(),
+            leg.Scale(1.15f).Turn(x: 26, z: 14).At(.14f, .08f, .12f).MirrorX(),
             Shape.Ellipsoid(.06f, .07f, .16f, 7).Turn(x: 15, y: 12).At(.255f, -.02f, -.08f).MirrorX()
                 .Paint(crease, skin),
             Shape.Cone(.06f, .02f, .1f, 6).Turn(x: -70).At(0, .02f, -.31f).Paint(crease.Mix(skin, .5f)))
             .Turn(y: 50).Gloss(.55f);
+        return new ItemParts(bird) { Rests = (bird.Bounds.Min.Y, bird.Bounds.Max.Y - BonesAbove) };
     }
 
-    /// <summary>Rests on its meaty end with its bone tipped up, so that the bone shows from any side.</summary>
-    public static Model Drumstick() => Leg().Scale(y: .85f).Turn(x: -16).Turn(y: 70).Gloss(.5f);
+    /// <summary>
+    /// Rests on its meaty end with its bone tipped up, so that the bone shows from any side. Another laid on it lies
+    /// on the meat, beside the raised bone.
+    /// </summary>
+    public static ItemParts Drumstick()
+    {
+        const float BoneAbove = .075f;
+        var leg = Leg().Scale(y: .85f).Turn(x: -16).Turn(y: 70).Gloss(.5f);
+        return new ItemParts(leg) { Rests = (leg.Bounds.Min.Y, leg.Bounds.Max.Y - BoneAbove) };
+    }
 
     /// <summary>Two plump links, their skins mottled with the mince beneath and twisted off at both ends.</summary>
     public static Model Sausages()

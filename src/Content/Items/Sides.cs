@@ -5,15 +5,17 @@ internal static class Sides
 {
     /// <summary>
     /// A thin square slice with a soft rim, whose corners droop over what lies beneath, two of them more than the
-    /// others, while the fourth peels up and curls back. Its face is glossy and paler in the middle.
+    /// others, while the fourth peels up and curls back. Its face is glossy and paler in the middle. It rests by its
+    /// flat middle, so that on a patty it lies on the meat and its corners hang over the sides.
     /// </summary>
-    public static Model Cheddar()
+    public static ItemParts Cheddar()
     {
         const float Half = .37f;
         const float Thickness = .032f;
+        const float Ripple = .008f;
         var top = Palette.Orange.Mix(Palette.Gold, .75f);
         var rind = Palette.Orange.Mix(Palette.Gold, .35f);
-        return Model.Of(
+        var slice = Model.Of(
             Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
                 .Paint(at => rind.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
             Shape.Surface((u, v) => Draped(u, v, -Thickness / 2), 6, 6).Paint(rind.Darker(.08f)),
@@ -29,24 +31,26 @@ internal static class Sides
                     2)
                 .Paint(rind))
             .Turn(y: 20).Gloss(.6f);
+        return new ItemParts(slice) { Rests = (-Thickness / 2 - Ripple, Thickness / 2 + Ripple) };
 
         // A point of the slice, from its grid, lifted or lowered by a share of its thickness.
         Vector3 Draped(float u, float v, float lift)
         {
             var at = new Vector2(u - .5f, v - .5f) * 2 * Half;
 
-            // The corners are pulled in to round them, then sag, two of them more than the others.
+            // The corners are pulled in to round them, then sag beyond the round of a bun, two more than the others.
             var corner = MathF.Abs(at.X * at.Y) / (Half * Half);
             var flat = at * (1 - .04f * corner * corner);
-            var sag = MathF.Max(0, flat.Length() - .33f);
-            var heavier = 1 + .5f * MathF.Max(0, -flat.X * flat.Y) / (.3f * .3f);
-            var ripple = .008f * MathF.Sin(flat.X * 14) * MathF.Sin(flat.Y * 11 + 1);
+            var sag = MathF.Max(0, flat.Length() - .36f);
+            var heavier = 1 + .25f * MathF.Max(0, -flat.X * flat.Y) / (.3f * .3f);
+            var ripple = Ripple * MathF.Sin(flat.X * 14) * MathF.Sin(flat.Y * 11 + 1);
 
-            // One corner has peeled up and curls back over the slice, which shows how thin it is.
+            // One corner has peeled up and curls back over the slice, which shows how thin it is. It lies beyond
+            // the round of a bun, so what is stacked on the slice does not meet it.
             var peel = Maths.Clamp01(((flat.Y - flat.X) / (2 * Half) - .4f) / .6f);
-            var curled = flat - new Vector2(-.13f, .13f) * peel * peel * peel;
+            var curled = flat - new Vector2(-.09f, .09f) * peel * peel * peel;
             return new Vector3(
-                curled.X, lift - 2.8f * heavier * sag * sag * (1 - peel) + ripple + .13f * peel * peel, curled.Y);
+                curled.X, lift - 2.8f * heavier * sag * sag * (1 - peel) + ripple + .06f * peel * peel, curled.Y);
         }
 
         // A place on the border of the grid, from 0 to 1 of the way round, and the way out from the slice there.
@@ -132,10 +136,13 @@ internal static class Sides
         return Model.Of(sticks, carton).Turn(x: -82);
     }
 
-    /// <summary>A slice with a rolled crust, salami and basil, which keep their colours however it is cooked.</summary>
+    /// <summary>
+    /// A slice with a rolled crust, salami and basil, which keep their colours however it is cooked. Its cheese is pale
+    /// until it is, so that a fried slice is plainly golden.
+    /// </summary>
     public static Model Pizza() => Model.Of(
         Shape.Slab([new(0, .45f), new(-.35f, -.3f), new(0, -.36f), new(.35f, -.3f)], .06f, .015f)
-            .Paint(Palette.Coral, Palette.Butter),
+            .Paint(Palette.Coral, Palette.Butter.Mix(Palette.Ivory, .45f)),
         Shape.Tube(Spline.Through([new(-.38f, .02f, -.3f), new(0, .02f, -.37f), new(.38f, .02f, -.3f)]), .062f)
             .Paint(Palette.Bun),
         Shape.Cylinder(.075f, .02f, 8).AtEach(new(-.13f, .035f, -.17f), new(.14f, .035f, -.14f), new(0, .035f, .1f))

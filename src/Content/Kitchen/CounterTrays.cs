@@ -8,6 +8,12 @@ internal static class CounterTrays
     private const float PanHeight = .12f;
     private const float PanFloor = .025f;
 
+    // The tag with the tray's name leans back from the rim that faces the cook.
+    private const float TagHeight = .16f;
+    private const float TagRise = .085f;
+    private const float TagOut = .06f;
+    private const float TagLean = 35;
+
     // Lower than a box that has been thrown onto the counter, or it could never be aimed at and taken off again.
     private const float AimHeight = 2.05f;
 
@@ -65,8 +71,17 @@ internal static class CounterTrays
             _posHideFood = tray.Marker("posHide", new Vector3(0, PanHeight, 0)),
             _default_food_ontray = StartingStock(place.Item),
             _objAds = badge,
+            _posTag = tray.Marker("Tag", TagBottom(place)),
         });
     }
+
+    private static Vector3 TagBottom(Place place)
+    {
+        var (sin, cos) = MathF.SinCos(TagLean * Maths.ToRadians);
+        return new Vector3(0, TagRise - TagHeight / 2 * cos, Front(place) + TagHeight / 2 * sin);
+    }
+
+    private static float Front(Place place) => (place.Size.Y - .1f) / 2 + TagOut;
 
     /// <summary>Enough of what is on sale from the start for the lessons and the first customers.</summary>
     private static int StartingStock(MenuItem item) => item.IsPrank ? 1 : 6;
@@ -109,11 +124,11 @@ internal static class CounterTrays
             Shape.Extrude(Contour.Rectangle(width, depth, corner: .12f, steps: 2), PanHeight, well)
                 .Turn(x: 90).On().Paint(livery.Pan.Mix(livery.Well, .7f), livery.Pan).Gloss(.6f),
             Shape.Flat(well).Turn(x: -90).At(y: PanFloor).Paint(livery.Well.Darker(.3f)),
-            Tag(place, label).Turn(x: -35).At(y: .085f, z: depth / 2 + .06f)).At(place.Spot);
+            Tag(place, label).Turn(x: -TagLean).At(y: TagRise, z: Front(place))).At(place.Spot);
     }
 
     private static Model Tag(Place place, Model label) => Model.Of(
-        Shape.Flat(Contour.Rectangle(place.TagWidth, .16f, corner: .05f, steps: 2)).Paint(place.Card).TwoSided(),
+        Shape.Flat(Contour.Rectangle(place.TagWidth, TagHeight, corner: .05f, steps: 2)).Paint(place.Card).TwoSided(),
         label.At(y: .005f, z: .01f)).Unlit(.8f);
 
     private static SceneObject RefillBadge() => new SceneObject("Refill")

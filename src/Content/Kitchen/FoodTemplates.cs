@@ -19,7 +19,7 @@ internal static class FoodTemplates
         new() { _materialFoodHamburger = CookingMaterials.All, _materialFoodSandwich = CookingMaterials.All };
 
     public static Vector3 SizeOf(ConsumableId id) =>
-        Vector3.Max(ItemModels.For(id).ToMesh().Bounds.Size, new Vector3(LeastThickness));
+        Vector3.Max(ItemModels.Resting(id).Size, new Vector3(LeastThickness));
 
     /// <summary>Adds what every thing that is thrown about has: a body, a streak and a thud.</summary>
     public static SceneObject Throwable(this SceneObject thing, GrabbableObject rules, Vector3 size, float mass)

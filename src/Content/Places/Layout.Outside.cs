@@ -46,8 +46,14 @@ internal static partial class Layout
     /// </summary>
     public static readonly Spot ShopShelves = new(34.1f, 0, .7f, Spot.West);
 
+    /// <summary>
+    /// The counter across the shop, between the stalls, that keeps a buyer far enough from the shelves to see them
+    /// whole: walking straight in, one stops here with both rows and their tabs in view.
+    /// </summary>
+    public static readonly Bounds ShopCounter = Span((27.4f, 28.3f), (0, 1.5f), (-4.6f, 6));
+
     /// <summary>Where a buyer sees and reaches every shelf.</summary>
-    public static readonly Spot ShopPlace = new(28, 0, .7f, Spot.East);
+    public static readonly Spot ShopPlace = new(26.6f, 0, .7f, Spot.East);
 
     /// <summary>A place in the yard from which a camera takes in the shop's front.</summary>
     public static readonly Spot ShopView = new(13.6f, 4.2f, .7f, Spot.East);

@@ -1,12 +1,11 @@
 using R3;
+using static Enviroment.EnviromentPreset;
 
 namespace GameCoreManager;
 
 /// <summary>The working day: its clock, its turn to night, and the report once the last customer has gone.</summary>
 public sealed class DayNightManager : Component, ISave
 {
-    private const string Day = "Day";
-    private const string Night = "Night";
     private const int TickMilliseconds = 100;
     private const float NightfallSeconds = 5;
     private const float LeastTimeForCustomers = 1;
@@ -51,6 +50,7 @@ public sealed class DayNightManager : Component, ISave
     {
         MonetizeManager.Instance.ShowInter("end_day");
         PlayerPrefsSave.CurrentDay++;
+        PlayerPrefsSave.ForgetDaysBeforeYesterday();
         Lighting.Current.FogEnabled = false;
         DailyReportManager.Instance.ResetDailyData();
         StartNewDay().Forget();

@@ -62,14 +62,14 @@ public sealed partial class PlayerCharacterController : SingletonBehaviour<Playe
 
     protected override void OnEnabled()
     {
-        EventDispatcher.Instance.RegisterListener(EventID.OnChangeMap, OnChangeMap);
-        EventDispatcher.Instance.RegisterListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
+        this.RegisterListener(EventID.OnChangeMap, OnChangeMap);
+        this.RegisterListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
     }
 
     protected override void OnDisabled()
     {
-        EventDispatcher.Instance.RemoveListener(EventID.OnChangeMap, OnChangeMap);
-        EventDispatcher.Instance.RemoveListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
+        this.RemoveListener(EventID.OnChangeMap, OnChangeMap);
+        this.RemoveListener(EventID.OnServeCustomerComplete, OnServeCustomerComplete);
     }
 
     protected override void OnStarted()

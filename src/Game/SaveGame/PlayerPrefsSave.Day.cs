@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ulti.GameConstants;
 
 namespace SaveGame;
@@ -5,6 +6,17 @@ namespace SaveGame;
 /// <summary>The working day's clock and figures.</summary>
 public static partial class PlayerPrefsSave
 {
+    /// <summary>The keys that are followed by the number of their day.</summary>
+    private static readonly string[] s_dailyFigures =
+    [
+        KEY_REMAINING_TIME_IN_DAY,
+        KEY_TOTAL_CUSTOMERS_IN_DAY,
+        KEY_TOTAL_CUSTOMERS_SERVED_IN_DAY,
+        KEY_TOTAL_CUSTOMERS_LEAVE_IN_DAY,
+        KEY_REVENUE_IN_DAY,
+        KEY_TOTAL_MONEY_SPENT_IN_DAY,
+    ];
+
     public static int CurrentDay
     {
         get => Store.GetInt(KEY_CURRENT_DAY, 1);
@@ -55,4 +67,32 @@ public static partial class PlayerPrefsSave
     }
 
     public static int GetRevenueByDay(int day) => Store.GetInt($"{KEY_REVENUE_IN_DAY}{day}");
+
+    /// <summary>
+    /// Drops the figures of the days before yesterday, which no report reads again, so that the save does not grow
+    /// with every day played.
+    /// </summary>
+    public static void ForgetDaysBeforeYesterday()
+    {
+        var yesterday = CurrentDay - 1;
+        foreach (var key in Store.Current.Values.Keys.Where(key => DayOf(key) < yesterday).ToList())
+        {
+            Store.DeleteKey(key);
+        }
+    }
+
+    /// <summary>The day whose figure the key holds, or none for any other key.</summary>
+    private static int? DayOf(string key)
+    {
+        foreach (var figure in s_dailyFigures)
+        {
+            if (key.StartsWith(figure, StringComparison.Ordinal)
+                && int.TryParse(key.AsSpan(figure.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var day))
+            {
+                return day;
+            }
+        }
+
+        return null;
+    }
 }

@@ -25,6 +25,17 @@ public static partial class PlayerPrefsSave
 
     public static void DeleteKeyPosBoxFood(string name) => Store.DeleteKey(BoxKey(name, KEY_POSITION_BOX_FOOD));
 
+    /// <summary>
+    /// Forgets a box that is gone for good. Without its position it would not be restored anyway, but what it held
+    /// would stay in the save, two keys for every box ever delivered.
+    /// </summary>
+    public static void ForgetBoxFood(string name)
+    {
+        DeleteKeyPosBoxFood(name);
+        Store.DeleteKey(BoxKey(name, KEY_TOTAL_FOOD_IN_BOX));
+        Store.DeleteKey(BoxKey(name, KEY_CONSUMABLE_ID_BOX));
+    }
+
     public static int GetTotalFoodInBox(string name) => Store.GetInt(BoxKey(name, KEY_TOTAL_FOOD_IN_BOX));
 
     public static void SaveTotalFoodInBox(string name, int total) =>

@@ -97,5 +97,7 @@ public static partial class PlayerPrefsSave
 
     private static void Set(StoreKey key) => Store.SetInt(key, 1);
 
-    private static void Add(StoreKey key, int count) => Store.SetInt(key, Store.GetInt(key) + count);
+    /// <summary>Counts on; a tally that would pass what an int holds stops at its end instead of turning round.</summary>
+    private static void Add(StoreKey key, int count) =>
+        Store.SetInt(key, int.CreateSaturating((long)Store.GetInt(key) + count));
 }

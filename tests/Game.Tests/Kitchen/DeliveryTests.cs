@@ -211,6 +211,34 @@ public sealed class DeliveryTests : KitchenTest
     }
 
     [Fact]
+    public void A_binned_box_leaves_nothing_of_itself_in_the_save()
+    {
+        const string BinnedEarlier = "box_food_0_0";
+        Start(() =>
+        {
+            Saves.EveryItemUnlocked();
+            PlayerPrefsSave.TotalBoxFood = 1;
+            PlayerPrefsSave.SaveConsumableIdBoxFood(BinnedEarlier, ConsumableKind.Ingredient, Meat);
+            PlayerPrefsSave.SaveTotalFoodInBox(BinnedEarlier, 0);
+        });
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        Bot.WaitForBoxes(1);
+        var name = Bot.Boxes.Single().Name;
+        Assert.Contains(Store.Current.Values.Keys, key => key.StartsWith($"{name}_", StringComparison.Ordinal));
+
+        Bot.Carry(Bot.Boxes.Single());
+        Bot.Unpack();
+        Bot.Bin();
+        Bot.Wait(1);
+
+        Assert.DoesNotContain(
+            Store.Current.Values.Keys,
+            key => key.StartsWith($"{name}_", StringComparison.Ordinal)
+                || key.StartsWith($"{BinnedEarlier}_", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_flood_of_deliveries_comes_out_as_boxes_are_binned_and_none_is_lost()
     {
         const int Due = 2000;

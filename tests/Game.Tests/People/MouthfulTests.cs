@@ -71,12 +71,16 @@ public sealed class MouthfulTests : RestaurantTest
             : diner.Wants.ToArray());
 
         RunUntil(diner, CustomerState.ReceivedOrder);
-        Game.Run(.5f);
 
+        // The food is in the air for a second or more: the customer cannot be eating it yet.
+        Game.Run(.9f);
+        Assert.False(mouthful.IsRunning, "the mouthful is in the hand before the food has arrived");
+
+        Game.Run(.7f);
         Assert.Equal(bitten, string.Join(" ", mouthful.Items.Select(item => $"{item.id.SubId} {item.status}")));
         Assert.True(mouthful.IsRunning && mouthful.Transform.WorldScale.X > .01f, "the mouthful is in the hand");
 
-        Game.Run(1.2f);
+        Game.Run(.9f);
         Assert.False(mouthful.IsRunning, "the mouthful is put away once it is eaten");
     }
 }

@@ -101,6 +101,39 @@ public class PlacesTests
         Assert.InRange(makes.Count, 4, Vehicles.Count);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Walking_straight_into_the_shop_stops_where_every_crate_and_tab_is_in_view(int restaurant)
+    {
+        using var session = Open(restaurant);
+        var bot = new Bot(session);
+        var shelves = Layout.ShopShelves.Position + Vector3.Up * 3;
+        bot.WalkTo(Layout.ShopEntrance.Center.Flat - Vector3.Right * 3);
+        bot.LookAt(shelves);
+
+        bot.Charge(shelves, 4);
+        bot.LookAt(shelves);
+
+        Assert.Equal(StatusPlayer.Shop, bot.Player.StatusPlayer);
+        Assert.True(bot.Position.X < Layout.ShopCounter.Min.X, $"stood at {bot.Position}");
+        Component[] shown =
+        [
+            .. Scenes.FindAll<ItemShopInteraction>().Where(crate => crate.IsRunning),
+            .. Scenes.FindAll<ButtonShopInteraction>().Where(tab => tab.IsRunning),
+        ];
+        Assert.NotEmpty(shown);
+        Assert.All(shown, thing =>
+        {
+            var bounds = thing.Get<Collider>().Bounds;
+            foreach (var corner in new[] { bounds.Min, bounds.Max, bounds.Min with { Y = bounds.Max.Y } })
+            {
+                var seen = Camera.Main!.WorldToViewport(corner);
+                Assert.True(seen.Z > 0 && seen.X is > 0 and < 1 && seen.Y is > 0 and < 1, $"{thing} is out of view");
+            }
+        });
+    }
+
     private static Session Open(int restaurant, int level = 0)
     {
         var session = new Session(new SessionOptions { Fps = 15 }, () =>

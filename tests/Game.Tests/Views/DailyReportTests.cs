@@ -26,6 +26,26 @@ public sealed class DailyReportTests : ViewTest
         Assert.Equal(2, PlayerPrefsSave.CurrentDay);
     }
 
+    [Fact]
+    public void The_next_day_keeps_only_the_figures_of_yesterday_and_today()
+    {
+        Play(() =>
+        {
+            for (var day = 1; day <= 4; day++)
+            {
+                PlayerPrefsSave.CurrentDay = day;
+                PlayerPrefsSave.REVENUE_IN_DAY = PlayerPrefsSave.TOTAL_CUSTOMERS_SERVED_IN_DAY = day * 10;
+            }
+        });
+
+        GameplayManager.Instance.dayNightManager.NextDay();
+
+        var days = Store.Current.Values.Keys.Where(key => key.Contains("_IN_DAY", StringComparison.Ordinal))
+            .Select(key => key[^1]).Where(day => day != '5').Distinct();
+        Assert.Equal((5, 40), (PlayerPrefsSave.CurrentDay, PlayerPrefsSave.GetRevenueByDay(4)));
+        Assert.Equal(['4'], days);
+    }
+
     private UIEndDay EndDay(int revenue)
     {
         Play(() => PlayerPrefsSave.REVENUE_IN_DAY = revenue);

@@ -62,6 +62,20 @@ public sealed class HudTests : ViewTest
     }
 
     [Fact]
+    public void A_balance_near_the_largest_number_stops_there_when_more_is_earned()
+    {
+        Play(() => PlayerPrefsSave.CheatGame = true);
+        CurrenciesAPI.Add(CurrencyType.Soft_Currency, int.MaxValue - 5 - Coins);
+        var earned = PlayerPrefsSave.GetEarnCurrency(CurrencyType.Soft_Currency);
+
+        Bot.Click(Hud._btnCheatCoin);
+        Bot.Wait(.5f);
+
+        Assert.Equal((int.MaxValue, $"{int.MaxValue}"), (Coins, Hud._txtCoin.Text));
+        Assert.Equal(earned + 5, PlayerPrefsSave.GetEarnCurrency(CurrencyType.Soft_Currency));
+    }
+
+    [Fact]
     public void The_clock_shows_the_moon_from_nightfall_and_the_sun_again_the_next_morning()
     {
         Play(() => PlayerPrefsSave.REMAINING_TIME_IN_DAY = GameConstants.TIME_LINE_NIGHT + 3);
@@ -109,6 +123,40 @@ public sealed class HudTests : ViewTest
         Assert.Equal((0, 1), (info._targetShow.LocalScale.X, info._targetShowFoodOnCounter.LocalScale.X));
         Assert.Equal("Amount: <color=red>3</color>", info._txtCountFoodOnCounter.Text);
     }
+
+    /// <summary>
+    /// Aimed at from the cook's place, a tray in the near row and the one behind it show their stock beneath their own
+    /// tags, and cover the tag of no other tray.
+    /// </summary>
+    [Fact]
+    public void A_trays_stock_hangs_under_its_own_tag_and_hides_no_other()
+    {
+        Play();
+        Bot.GoToKitchen();
+        var info = View<UIInfoBoxFood>();
+        var trays = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays;
+        var near = Bot.TrayOf(ConsumableId.Chicken);
+        var behind = trays.Where(tray => MathF.Abs(tray.Transform.Position.Z - near.Transform.Position.Z) > .2f)
+            .MinBy(tray => MathF.Abs(tray.Transform.Position.X - near.Transform.Position.X))!;
+        foreach (var aimed in new[] { near, behind })
+        {
+            Bot.AimAt(aimed.FindAllInChildren<Food>().First(food => food.EnableCollider));
+            Bot.Wait(1);
+
+            var bubble = ((RectTransform)info._targetShowFoodOnCounter).ScreenRect;
+            var tag = Camera.Main!.WorldToScreen(aimed.Tag!.Position).XY;
+            Assert.True(bubble.Max.Y < tag.Y && bubble.Min.X < tag.X && tag.X < bubble.Max.X, $"{bubble} under {tag}");
+            Assert.True(Screen.SafeArea.Contains(bubble.Min) && Screen.SafeArea.Contains(bubble.Max));
+            var hidden = trays.Where(tray => tray != aimed && TagOnScreen(tray).Any(bubble.Contains));
+            Assert.Empty(hidden.Select(tray => tray.Id.SubId));
+        }
+    }
+
+    /// <summary>The bottom of a tray's tag and its middle, where the name is, as seen.</summary>
+    private static IEnumerable<Vector2> TagOnScreen(BaseTray tray) =>
+        new[] { 0, .07f }.Select(up => Camera.Main!.WorldToScreen(tray.Tag!.Position + Vector3.UnitY * up))
+            .Where(seen => seen.Z > 0)
+            .Select(seen => seen.XY);
 
     [Theory]
     [InlineData(0, 0, 9, 0, .5f, .5f)]

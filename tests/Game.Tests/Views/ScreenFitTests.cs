@@ -27,18 +27,22 @@ public sealed class ScreenFitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Over the world, the HUD is posed with all it can show at once, so texts that never meet in play may meet here; the
+    /// buttons that give way to the video button fade out rather than leave, and count only while they can be seen.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(2)]
-    public void No_two_texts_of_a_popup_overlap(int shape)
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void No_two_texts_that_can_be_seen_overlap(int shape, bool touch)
     {
         var faults = new List<string>();
-        var popups = ScreenTour.Of(ScreenTour.Shapes[shape].Size, touch: false)
-            .Where(stop => stop.View.FindAllInChildren<FreesPointer>().Count > 0);
-        foreach (var (name, view) in popups)
+        foreach (var (name, view) in ScreenTour.Of(ScreenTour.Shapes[shape].Size, touch))
         {
             var shown = view.FindAllInChildren<Label>()
-                .Where(label => label.IsRunning && label.Color.A > 0 && label.Text.Trim().Length > 0)
+                .Where(label => label.IsRunning && IsSeen(label) && label.Text.Trim().Length > 0)
                 .Where(label => label.FindInParents<ScrollView>() is null)
                 .Select(label => (label.Text, Extent: Inked(label)))
                 .ToList();
@@ -48,6 +52,18 @@ public sealed class ScreenFitTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Whether a text is drawn at all: neither it nor any group that holds it has faded to nothing.</summary>
+    private static bool IsSeen(Label label)
+    {
+        var alpha = label.Color.A;
+        for (var node = label.Transform; node is not null && alpha > 0; node = node.Parent)
+        {
+            alpha *= node.SceneObject.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        }
+
+        return alpha > 0;
     }
 
     private static bool IsInList(Button button) => button.FindInParents<ScrollView>() is not null;

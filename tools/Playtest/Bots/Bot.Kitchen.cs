@@ -189,7 +189,7 @@ internal sealed partial class Bot
         return machine;
     }
 
-    private static bool HasRoom(FoodMachine machine) => machine._transformsPosFood.Any(slot => slot.ChildCount == 0);
+    private static bool HasRoom(FoodMachine machine) => machine._transformsPosFood.FirstFree() is not null;
 
     private Food FoodInTray(ConsumableId item)
     {
@@ -229,14 +229,9 @@ internal sealed partial class Bot
     private Food? LooseFoodBefore(Food food)
     {
         var collider = food.Get<Collider>();
-        var point = VisiblePoint(collider);
-        return !IsInSight(collider, point)
-            && Physics.Raycast(
-                new Ray(Eyes.Position, (point - Eyes.Position).Normalized),
-                GameConstants.DISTANCE_DETECT_OBJECT,
-                InteractionManager.Instance.detectableLayer,
-                out var hit)
-            && hit.Collider.Find<Food>() is { StatusFood: StatusFood.Free or StatusFood.InHand } loose
+        return FirstSeenToward(VisiblePoint(collider)) is { } seen
+            && seen != collider
+            && seen.Find<Food>() is { StatusFood: StatusFood.Free or StatusFood.InHand } loose
             ? loose
             : null;
     }

@@ -48,13 +48,17 @@ internal sealed partial class Bot
 
     private bool IsInSight(Collider collider) => IsInSight(collider, VisiblePoint(collider));
 
-    private bool IsInSight(Collider collider, Vector3 point) =>
+    private bool IsInSight(Collider collider, Vector3 point) => FirstSeenToward(point) == collider;
+
+    /// <summary>What the eyes meet first on the way to a point, within the reach of the hands.</summary>
+    private Collider? FirstSeenToward(Vector3 point) =>
         Physics.Raycast(
             new Ray(Eyes.Position, (point - Eyes.Position).Normalized),
             GameConstants.DISTANCE_DETECT_OBJECT,
             InteractionManager.Instance.detectableLayer,
             out var hit)
-        && hit.Collider == collider;
+            ? hit.Collider
+            : null;
 
     /// <summary>The degrees to the right and upwards that lie between the crosshair and a point.</summary>
     private Vector2 TurnTo(Vector3 point)

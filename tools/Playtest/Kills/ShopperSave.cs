@@ -25,7 +25,7 @@ internal sealed class ShopperSave
         {
             Saves.AfterTutorial();
             Saves.Coins(StartingCoins);
-            Store.SetInt("QualityLevel", 0);
+            Store.SetInt(OptimizeSetting.QualityKey, 0);
         });
     }
 

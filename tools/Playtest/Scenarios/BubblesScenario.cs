@@ -7,7 +7,8 @@ namespace SizzleStreet.Playtest.Scenarios;
 internal sealed class BubblesScenario : Scenario
 {
     public override string Description =>
-        "Four customers' order bubbles, from the cook's place and looking down to the trays, on narrow and wide screens.";
+        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow and "
+        + "wide screens.";
 
     public override IEnumerable<SessionOptions> TestRuns =>
         [new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) }];
@@ -37,6 +38,8 @@ internal sealed class BubblesScenario : Scenario
         LookDown(bot, session, heads, "from the cook's place");
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
         LookDown(bot, session, heads, "against the counter");
+        FromTheSide(bot, session);
+        LookAlongTheCounter(bot, session);
         return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
     }
 
@@ -75,6 +78,47 @@ internal sealed class BubblesScenario : Scenario
         }
     }
 
+    /// <summary>
+    /// From back and to the side of the cook's place, the counter's edge runs aslant across the view, and a bubble that
+    /// hangs beneath it must do so where the bubble is drawn, not in front of its customer.
+    /// </summary>
+    private static void FromTheSide(Bot bot, Session session)
+    {
+        var cook = Layout.CookPlace.Position;
+        bot.WalkTo(new Vector3(cook.X - 4, 0, cook.Z - .2f));
+        bot.LookAt(new Vector3(cook.X + 1, Layout.CounterHeight - .3f, Layout.Counter.Min.Z + .5f));
+        bot.Wait(1);
+        session.Shot("from-the-side");
+        CheckWorkspace(bot, "from the side");
+    }
+
+    /// <summary>
+    /// Close by the end of the near row, looking down along it at its last tray, the bubbles are brought into view from
+    /// the side: none may come down over the food aimed at, nor over the tags of the near row.
+    /// </summary>
+    private static void LookAlongTheCounter(Bot bot, Session session)
+    {
+        var trays = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays
+            .Where(tray => tray.Transform.Position.X < Layout.IngredientTrays.Max(spot => spot.Position.X) + .1f)
+            .Select(tray =>
+                (Tray: tray, Food: tray.FindAllInChildren<Food>().FirstOrDefault(food => food.EnableCollider)))
+            .Where(tray => tray.Food is not null)
+            .ToList();
+        var nearRow = trays.Min(tray => tray.Tray.Transform.Position.Z);
+        var last = trays.Where(tray => tray.Tray.Transform.Position.Z < nearRow + .2f)
+            .MaxBy(tray => tray.Tray.Transform.Position.X);
+        bot.Charge(new Vector3(last.Tray.Transform.Position.X + 1, 0, Layout.Counter.Min.Z), 2);
+        bot.AimAt(last.Food!);
+        bot.Wait(1);
+        session.Shot("along-the-counter");
+        var cards = Diner.Waiting.Select(CardOnScreen).ToList();
+        Check.That(
+            !cards.Any(card => Overlap(card, (new Vector2(.5f), new Vector2(.5f)))),
+            $"no bubble lies over the aim along the counter: {string.Join(", ", cards)}");
+        CheckWorkspace(bot, "along the counter", trays.Where(tray => tray.Tray.Transform.Position.Z < nearRow + .2f)
+            .Select(tray => tray.Tray));
+    }
+
     private static void CheckCards(Bot bot, string where)
     {
         var size = Screen.Size;
@@ -108,10 +152,10 @@ internal sealed class BubblesScenario : Scenario
     /// The cook picks a tray by its label, which no bubble may hide wherever it is in view, and no bubble may sit under an
     /// action button.
     /// </summary>
-    private static void CheckWorkspace(Bot bot, string where)
+    private static void CheckWorkspace(Bot bot, string where, IEnumerable<BaseTray>? trays = null)
     {
         var cards = Diner.Waiting.Select(CardOnScreen).ToList();
-        var labels = MapManager.Instance.GetCurrentMap().foodCounter._foodTrays
+        var labels = (trays ?? MapManager.Instance.GetCurrentMap().foodCounter._foodTrays)
             .Select(tray => (tray.Id.SubId, At: Camera.Main!.WorldToViewport(tray.Transform.TransformPoint(LabelOnTray))))
             .Where(label => label.At is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
             .ToList();

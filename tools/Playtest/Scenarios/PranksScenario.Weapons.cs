@@ -57,10 +57,8 @@ internal sealed partial class PranksScenario
         return victim;
     }
 
-    private static CustomerOrderComponent? FindPatientCustomer() => Scenes.FindAll<CustomerAIComponent>()
-        .Where(customer => customer.IsRunning && customer.CurrentCustomerState == CustomerState.WaitingForOrder)
-        .Select(customer => customer.OrderComponent)
-        .FirstOrDefault(order => order.RemainTime > 30);
+    private static CustomerOrderComponent? FindPatientCustomer() =>
+        Bots.Diner.Waiting.Select(diner => diner.Ticket).FirstOrDefault(order => order.RemainTime > 30);
 
     private static void Strike(Bot bot, Weapon weapon)
     {

@@ -55,7 +55,7 @@ internal sealed class ServeScenario : Scenario
         Check.Equal(meal.Reaction, diner.Reaction, $"the reaction to the meal \"{meal.Name}\"");
 
         bot.Watch(diner);
-        ShootAt(bot, diner, CustomerState.ReceivedOrder, .45f, $"serve-{meal.Name}-1-eats");
+        ShootAt(bot, diner, CustomerState.ReceivedOrder, .65f, $"serve-{meal.Name}-1-eats");
         ShootAt(
             bot,
             diner,

@@ -38,7 +38,7 @@ internal static class Saves
 
     /// <summary>One of the current restaurant's trays.</summary>
     public static void Tray(ConsumableId item, int count) =>
-        PlayerPrefsSave.SaveFoodsOnTray($"{GameConstants.KEY_FOOD_TRAY}{Menu.Item(item).Id.Kind}{item}", count);
+        PlayerPrefsSave.SaveFoodsOnTray(FoodTrayHideItem.SaveKeyOf(Menu.Item(item).Id), count);
 
     /// <summary>All of the current restaurant's trays.</summary>
     public static void Trays(int count)

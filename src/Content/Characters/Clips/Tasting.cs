@@ -9,20 +9,27 @@ namespace SizzleStreet.Content.Characters;
 /// </summary>
 internal static class Tasting
 {
+    /// <summary>
+    /// Open hands while the food flies over, then a big bite and a swallow. The food comes to hand as it arrives: a
+    /// thrown thing lands a second after serving, the plate a little later, and the game plays the catch at two
+    /// fifths of the clip.
+    /// </summary>
     public static ClipScript Eat() => ClipScript.Once("eat", 2.8f, Stand).Springy()
-        .Event(0, Mouthful.Serve)
-        .Then(.3f, Hungry.Snack(1).Right(.46f, 1.78f, .62f, Palm.In, Grip.Hold).Head(10, 10).Look(8, -14))
-        .Hold(.5f)
-        .Then(.85f, Cheerful.With(Yawning).Gape(.9f).Lean(-9).Head(-14).Right(.46f, 1.95f, .72f, Palm.In, Grip.Hold)
+        .Then(.3f, Hungry.Lean(7).Head(-6).Look(0, 10).Hands(.42f, 1.66f, .66f, Palm.Up, Grip.Open))
+        .Hold(1.05f)
+        .Event(1.15f, Mouthful.Serve)
+        .Then(1.35f, Hungry.Snack(1).ArmsDown().Right(.46f, 1.78f, .62f, Palm.In, Grip.Hold).Lean(0).Head(10, 10)
+            .Look(8, -14))
+        .Hold(1.55f)
+        .Then(1.85f, Cheerful.With(Yawning).Gape(.9f).Lean(-9).Head(-14).Right(.46f, 1.95f, .72f, Palm.In, Grip.Hold)
             .Left(.8f, 1.7f, .25f, Palm.Front, Grip.Open))
-        .Then(1.08f, Just.Lean(10).Head(4).Right(.3f, 2.08f, .64f, Palm.In, Grip.Hold).Snack(.95f))
-        .Then(1.25f, Kissing.Snack(0).Puff(.16f).Squash(.05f))
-        .Event(1.3f, Mouthful.Swallow)
-        .Key(1.55f, Stand.With(Whistling).Look(10, 18).Puff(.12f).Hands(.42f, 1.6f, .42f))
-        .Then(2.2f, Just.Look(-10, 18))
-        .Then(2.35f, Surprised.Puff(-.08f).Head(-8).Shrug(.1f).Squash(-.04f).Gape(-.5f))
-        .Key(2.65f, Stand.With(Puzzled).Head(4, 0, 8).Look(0, 10).Right(.3f, 2, .55f, Palm.Back, Grip.Point))
-        .Wave(1.3f, 2.3f, 4.5f, Just.Puff(.055f).Gape(.3f).Head(3, 0, 2));
+        .Then(2.05f, Just.Lean(10).Head(4).Right(.3f, 2.08f, .64f, Palm.In, Grip.Hold).Snack(.95f))
+        .Then(2.2f, Kissing.Snack(0).Puff(.16f).Squash(.05f))
+        .Event(2.25f, Mouthful.Swallow)
+        .Key(2.5f, Stand.With(Whistling).Look(10, 18).Puff(.12f).Hands(.42f, 1.6f, .42f))
+        .Hold(2.8f)
+        .Wave(.3f, 1.05f, 3.5f, Just.NudgeBoth(y: .035f).Squash(.02f))
+        .Wave(2.3f, 2.8f, 4.5f, Just.Puff(.055f).Gape(.3f).Head(3, 0, 2));
 
     /// <summary>Melting with pleasure: up on the toes, then weak at the knees.</summary>
     public static ClipScript Swoon() => ClipScript.Loop("swoon", 3, Stand.With(Surprised)).Springy()

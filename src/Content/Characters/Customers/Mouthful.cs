@@ -125,11 +125,12 @@ internal sealed class Mouthful : Component
             piece.Materials = item.id.Kind == ConsumableKind.Ingredient
                 ? [CookingMaterials.All[Enum.IsDefined(item.status) ? (int)item.status : 0]]
                 : model.Materials;
-            var bounds = piece.Mesh.Bounds;
+            // Stacked by the box each rests by, as on the plate, so that a slice of cheese hangs over the patty.
+            var bounds = ItemModels.Resting(item.id.SubId);
             var sunk = index == 0 ? 0 : bounds.Size.Y * (1 - Squeeze);
             piece.Transform.LocalPosition = Vector3.Up * (height - sunk - bounds.Min.Y);
             height += bounds.Size.Y - sunk;
-            size = Vector3.Max(size, bounds.Size with { Y = height });
+            size = Vector3.Max(size, piece.Mesh.Bounds.Size with { Y = height });
             piece.SceneObject.SetActive(true);
         }
 

@@ -21,6 +21,7 @@ internal static class Grocery
         Scenery.Solids([
             Layout.Span((25, 32), (0, 1.5f), (-6.5f, -4.6f)),
             Layout.Span((25, 32), (0, 1.5f), (6, 7.9f)),
+            Layout.ShopCounter,
             Layout.Span((12.75f, 14.2f), (0, 1.5f), (4.8f, 10.4f)),
             Layout.Span((12.75f, 14.5f), (0, 3), (13.2f, 17.8f)),
         ]),
@@ -94,7 +95,19 @@ internal static class Grocery
 
     private static Model Stock() => Model.Of(
         Stall(Red, Orange, Lime, Purple).At(Layout.ShopSouthWall.Inside(28.5f)),
-        Stall(Yellow, Green, Coral, Cream).At(Layout.ShopNorthWall.Inside(28.5f)));
+        Stall(Yellow, Green, Coral, Cream).At(Layout.ShopNorthWall.Inside(28.5f)),
+        Counter());
+
+    /// <summary>A run of cupboards facing the door, with the till at its southern end.</summary>
+    private static Model Counter()
+    {
+        var counter = Layout.ShopCounter;
+        var depth = counter.Size.X;
+        return Model.Of(
+                Appliances.Cupboards(counter.Size.Z, Oak, Cream, Brass).Scale(z: depth / 2),
+                Appliances.Till(Red, Chrome).At(-counter.Size.Z / 2 + 1.2f, Layout.CounterHeight, depth / 2))
+            .Turn(y: -90).At(counter.Max.X, 0, counter.Center.Z);
+    }
 
     /// <summary>A stand of fruit against a wall, under two shelves of preserves.</summary>
     private static Model Stall(params Color[] fruit) => Model.Of(

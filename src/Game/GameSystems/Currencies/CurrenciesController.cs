@@ -25,8 +25,11 @@ public sealed class CurrenciesController : SingletonBehaviour<CurrenciesControll
     {
         if (TryGet(id, out var currency))
         {
-            currency.Amount += amount;
-            currency.InvokeChangeEvent(amount);
+            // A balance that would pass what an int holds stops at its end, rather than turn round to a debt of
+            // billions; the listeners hear what really changed.
+            var before = currency.Amount;
+            currency.Amount = int.CreateSaturating((long)before + amount);
+            currency.InvokeChangeEvent(currency.Amount - before);
             PlayerPrefsSave.Set_Currency(id, currency.Amount);
         }
     }

@@ -11,7 +11,7 @@ public abstract class TrayFood : Food
         base.OnHoverIn();
         if (originTray is not null)
         {
-            GameViewsManager.GetView<UIInfoBoxFood>().ShowInfoFoodOnCounter(originTray.GetTotalFood());
+            GameViewsManager.GetView<UIInfoBoxFood>().ShowInfoFoodOnCounter(originTray.GetTotalFood(), originTray.Tag);
         }
 
         UIInput.SetActiveButton(UIInput.btnPutOnPlate, IsPlayerCooking);

@@ -124,7 +124,7 @@ public sealed partial class BoxFood : GrabbableObject, ISave
         // Going back to the pool wipes the staff mark.
         var wasInLesson = IsInLesson;
         base.OnMoveRecyleBin();
-        PlayerPrefsSave.DeleteKeyPosBoxFood(Name);
+        PlayerPrefsSave.ForgetBoxFood(Name);
         if (wasInLesson)
         {
             TutorialManager.Instance.OnRestockCounter();

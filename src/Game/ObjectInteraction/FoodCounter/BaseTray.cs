@@ -11,6 +11,9 @@ public abstract class BaseTray : Component, ITray, ISave
 
     public ConsumableDataId Id => _id;
 
+    /// <summary>Where the tray's name is shown to the cook, if it has one.</summary>
+    public virtual Transform? Tag => null;
+
     public virtual int GetTotalFood() => totalFood;
 
     public abstract bool IsAvailableTray();

@@ -20,11 +20,19 @@ public sealed class FoodTrayHideItem : BaseTray
     /// <summary>The badge that offers a refill.</summary>
     [Authored] internal SceneObject? _objAds;
 
+    /// <summary>The bottom of the tag with the tray's name, on the rim that faces the cook.</summary>
+    [Authored] internal Transform _posTag = null!;
+
     /// <summary>How many of the items have no object in the scene.</summary>
     private int _stowedCount;
     private bool _isGetData;
 
-    private string SaveKey => $"{GameConstants.KEY_FOOD_TRAY}{_id.Kind}{_id.SubId}";
+    private string SaveKey => SaveKeyOf(_id);
+
+    /// <summary>The saved count of the tray that holds the item, before the restaurant's number is added.</summary>
+    internal static string SaveKeyOf(ConsumableDataId id) => $"{GameConstants.KEY_FOOD_TRAY}{id.Kind}{id.SubId}";
+
+    public override Transform? Tag => _posTag;
 
     public override bool IsAvailableTray() => totalFood < _maxFood;
 

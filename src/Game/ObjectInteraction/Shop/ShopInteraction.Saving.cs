@@ -50,6 +50,8 @@ public sealed partial class ShopInteraction
         {
             if (!PlayerPrefsSave.IsHasBoxFood(BoxName(number)))
             {
+                // What an older game kept of a binned box.
+                PlayerPrefsSave.ForgetBoxFood(BoxName(number));
                 continue;
             }
 

@@ -127,14 +127,14 @@ public sealed class ObjectHoldWeapon : InteractableObject, IInteracableAds
 
     protected override void OnEnabled()
     {
-        EventDispatcher.Instance.RegisterListener(EventID.OnUpdateTimeWeapon, RefreshBadge);
+        this.RegisterListener(EventID.OnUpdateTimeWeapon, RefreshBadge);
 
         // The time may have run down in the other restaurant.
         RefreshBadge(null);
     }
 
     protected override void OnDisabled() =>
-        EventDispatcher.Instance.RemoveListener(EventID.OnUpdateTimeWeapon, RefreshBadge);
+        this.RemoveListener(EventID.OnUpdateTimeWeapon, RefreshBadge);
 
     protected override void OnStarted()
     {

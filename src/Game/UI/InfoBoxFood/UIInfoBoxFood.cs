@@ -12,6 +12,9 @@ public sealed class UIInfoBoxFood : BaseView
     private const float PopOutSeconds = .2f;
     private const int LowStock = 4;
 
+    /// <summary>The gap, in pixels, between the tag of the tray aimed at and the tray bubble hung beneath it.</summary>
+    private const float GapUnderTag = 4;
+
     [Authored] internal Transform _targetShow = null!;
     [Authored] internal Image _imageFood = null!;
     [Authored] internal Label _txtNameFood = null!;
@@ -23,6 +26,10 @@ public sealed class UIInfoBoxFood : BaseView
 
     private IDisposable? _disposable;
 
+    /// <summary>The place in the world that the tray bubble hangs beneath, or none to keep it beside the crosshair.</summary>
+    private Transform? _counterAnchor;
+    private Vector3 _besideCrosshair;
+
     private Transform[] Bubbles => field ??= [_targetShow, _targetShowFoodOnCounter, _targetShowAmountAds];
 
     public override void Initialize(CancellationToken propagateCancellationToken)
@@ -32,6 +39,8 @@ public sealed class UIInfoBoxFood : BaseView
         {
             bubble.LocalScale = Vector3.Zero;
         }
+
+        _besideCrosshair = _targetShowFoodOnCounter.LocalPosition;
     }
 
     public void ShowInfoBoxFood(string nameFood, int countFood, Sprite? spriteFood)
@@ -45,8 +54,19 @@ public sealed class UIInfoBoxFood : BaseView
         });
     }
 
-    public void ShowInfoFoodOnCounter(int countFood) => PopIn(_targetShowFoodOnCounter, LingerSeconds, () =>
-        _txtCountFoodOnCounter.Text = $"Amount: <color={(countFood < LowStock ? "red" : "white")}>{countFood}</color>");
+    /// <param name="under">
+    /// Where the tray's tag is, to hang the bubble beneath it. Beside the crosshair the bubble would hide the tags of the
+    /// trays next to the one aimed at, which the cook reads to pick; beneath the tag it covers only the counter's rim,
+    /// or the front of the row before.
+    /// </param>
+    public void ShowInfoFoodOnCounter(int countFood, Transform? under = null)
+    {
+        _counterAnchor = under;
+        PlaceCounterBubble();
+        PopIn(_targetShowFoodOnCounter, LingerSeconds, () =>
+            _txtCountFoodOnCounter.Text =
+                $"Amount: <color={(countFood < LowStock ? "red" : "white")}>{countFood}</color>");
+    }
 
     public void ShowInfoAdsAddFoodCounter(int countFood) =>
         PopIn(_targetShowAmountAds, 0, () => _txtAmountAds.Text = $"Amount: +{countFood}");
@@ -65,6 +85,34 @@ public sealed class UIInfoBoxFood : BaseView
     }
 
     protected override void OnDestroyed() => _disposable?.Dispose();
+
+    protected override void OnLateUpdate()
+    {
+        if (_counterAnchor is not null && _targetShowFoodOnCounter.LocalScale != Vector3.Zero)
+        {
+            PlaceCounterBubble();
+        }
+    }
+
+    /// <summary>Hangs the tray bubble under its anchor as the camera moves, kept whole on the screen.</summary>
+    private void PlaceCounterBubble()
+    {
+        var bubble = (RectTransform)_targetShowFoodOnCounter;
+        if (!_counterAnchor.IsAlive() || Camera.Main?.WorldToViewport(_counterAnchor.Position) is not { Z: > 0 } seen
+            || bubble.Parent is not { } layer)
+        {
+            bubble.LocalPosition = _besideCrosshair;
+            return;
+        }
+
+        var size = bubble.Rect.Size;
+        var pixels = layer.TransformVector(new Vector3(size, 0)).XY;
+        var half = Vector2.Abs(pixels) / 2;
+        var area = Screen.SafeArea;
+        var at = seen.XY * Screen.Size - new Vector2(0, GapUnderTag + half.Y);
+        at = Vector2.Clamp(at, area.Min + half, Vector2.Max(area.Min + half, area.Max - half));
+        bubble.LocalPosition = layer.InverseTransformPoint(new Vector3(at, 0));
+    }
 
     /// <summary>Only the bubble that was asked for last can still appear.</summary>
     private void PopIn(Transform bubble, float delay, Action fill)

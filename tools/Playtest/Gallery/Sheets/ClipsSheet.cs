@@ -30,7 +30,7 @@ internal sealed class ClipsSheet : Sheet
     /// <summary>What each order, and each prank that can be eaten, looks like at the first bite.</summary>
     private static void Mouthfuls(Studio studio)
     {
-        const float FirstBite = .9f;
+        const float FirstBite = 1.8f;
         var orders = Menu.Orders.Select(order => (order.Name, Items: Mouthful.Of(
             [.. order.Lines.SelectMany(line => Enumerable.Repeat(new FoodAndStatus(line.Id, line.Status), line.Count))],
             "")));

@@ -47,7 +47,7 @@ internal sealed class ItemsSheet : Sheet
 
         studio.Page("items-stacks", 3, 200, 200);
         studio.Portrait("Burger", Stack(BreadW_Bot, Meat, Fomat, Tomato, Vegetable, BreadW_Top), pitch: 14);
-        studio.Portrait("Dark burger", Stack(BreadB_Bot, Salad, Beef, Onion, BreadB_Top), pitch: 14);
+        studio.Portrait("Dark burger", Stack(BreadB_Bot, Salad, Beef, Fomat, Onion, BreadB_Top), pitch: 14);
         studio.Portrait("Sandwich", Stack(Sandwich_Bot, Cheese, Sausage, Cucumber, EggFried, Sandwich_Top), pitch: 14);
     }
 
@@ -60,7 +60,7 @@ internal sealed class ItemsSheet : Sheet
         var top = 0f;
         foreach (var id in layers)
         {
-            var height = ItemModels.For(id).Bounds.Size.Y;
+            var height = ItemModels.Resting(id).Size.Y;
             var status = id is Meat or Beef or Sausage ? StatusCooking.DoneGrill : StatusCooking.UnCooking;
             stack.Holding(Cooked(id, status).At(y: top + height / 2));
             top += height;

@@ -52,7 +52,7 @@ public abstract class CustomerAnimationComponentBase : EntityComponent
             return false;
         }
 
-        PlayAnimationByHash(clips[Rng.Range(0, clips.Count)], normalizedTransitionDuration, 0);
+        PlayAnimationByHash(Rng.Pick(clips), normalizedTransitionDuration, 0);
         return true;
     }
 

@@ -53,6 +53,9 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// </summary>
     [Authored] internal Vector3 _ledge;
 
+    /// <summary>The way that the ledge runs, in the world's axes.</summary>
+    [Authored] internal Vector3 _ledgeAlong;
+
     private Transform _parent = null!;
     private Vector3 _defaultPosition;
     private Canvas _canvas = null!;
@@ -176,8 +179,9 @@ public sealed class CustomerOrderWorldUIComponent : Component
         var seen = camera.WorldToViewport(tip);
         var size = _cardSize * (_scale ?? Transform.LocalScale).Y;
         var height = camera.WorldToViewport(tip + up * size.Y).Y - seen.Y;
-        var (scale, bottom) = Fit(camera, seen.Y, height);
-        var halfWidth = (camera.WorldToViewport(tip + right * (size.X / 2)).X - seen.X) * scale;
+        var wholeHalfWidth = camera.WorldToViewport(tip + right * (size.X / 2)).X - seen.X;
+        var (scale, bottom) = Fit(camera, seen, height, wholeHalfWidth);
+        var halfWidth = wholeHalfWidth * scale;
         var over = new Vector2(
             seen.X is > 0 and < 1
                 ? MathF.Max(seen.X + halfWidth - (1 - Margin), MathF.Min(seen.X - halfWidth - Margin, 0))
@@ -198,8 +202,9 @@ public sealed class CustomerOrderWorldUIComponent : Component
     }
 
     /// <summary>The share of its size that the bubble is drawn at, and the height in the view of its tail's tip.</summary>
-    private (float Scale, float Bottom) Fit(Camera camera, float bottom, float height)
+    private (float Scale, float Bottom) Fit(Camera camera, Vector3 seen, float height, float halfWidth)
     {
+        var bottom = seen.Y;
         if (bottom + height <= Ceiling || _brows == 0)
         {
             SetBelowLedge(false);
@@ -208,7 +213,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
         var brows = camera.WorldToViewport(_parent.Position + Vector3.UnitY * _brows).Y;
         var room = (Ceiling - brows) / height;
-        var ledge = MathF.Min(camera.WorldToViewport(_parent.Position + _ledge).Y, Ceiling);
+        var ledge = MathF.Min(LedgeUnder(camera, seen.X, halfWidth), Ceiling);
         var roomBelow = (ledge - Floor) / height;
         var stickiness = _isBelowLedge ? ScaleToGoBackUp : 0;
         var isOverFace = (HighCeiling - brows) / height < LeastScale + stickiness;
@@ -222,6 +227,27 @@ public sealed class CustomerOrderWorldUIComponent : Component
         var scale = Math.Clamp(room, LeastScale, 1);
         var top = Math.Clamp(brows + scale * height, Ceiling, HighCeiling);
         return (scale, top - scale * height);
+    }
+
+    /// <summary>
+    /// The height in the view of the ledge beneath the card, the lowest across its width. Seen aslant, the ledge crosses
+    /// the view at a slope, and its point in front of the customer can lie well to the side of the card, and higher.
+    /// </summary>
+    private float LedgeUnder(Camera camera, float middle, float halfWidth)
+    {
+        var start = _parent.Position + _ledge;
+        var (near, far) = (camera.WorldToViewport(start), camera.WorldToViewport(start + _ledgeAlong));
+        if (near.Z <= camera.Near || far.Z <= camera.Near || MathF.Abs(far.X - near.X) < 1e-4f)
+        {
+            return near.Y;
+        }
+
+        // Where the card will be once brought in from a side of the view that it crosses.
+        var x = middle is > 0 and < 1
+            ? MathF.Max(Margin + halfWidth, MathF.Min(middle, 1 - Margin - halfWidth))
+            : middle;
+        var slope = (far.Y - near.Y) / (far.X - near.X);
+        return near.Y + slope * (x - near.X) - MathF.Abs(slope) * halfWidth;
     }
 
     /// <summary>
