@@ -298,24 +298,19 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
     /// <summary>
     /// A counting sort into cells, and within each level of a cell into a chunk: the chunk of a level and a cell is at
-    /// <c>level * cells + cell</c>. It keeps neighbouring triangles together for the vertex cache.
+    /// <c>level * cells + cell</c>. It keeps neighbouring triangles together for the vertex cache. A triangle's box and
+    /// level are worked out again in each pass rather than kept, as arrays of them would be the largest part of a bake.
     /// </summary>
     private static (Bounds[] Cells, Chunk[] Chunks) SortIntoChunks(
         Vertex[] vertices, int[] indices, int[] owners, float chunkSize, int[] levelEnds)
     {
         var (unsorted, unsortedOwners) = ((int[])indices.Clone(), (int[])owners.Clone());
-        var boxes = new Bounds[indices.Length / 3];
         var cellOf = new int[indices.Length / 3];
         var cellAt = new Dictionary<Vector2, int>();
         var cells = new List<Bounds>();
-        var levelOf = new int[indices.Length / 3];
-        var level = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var corner = vertices[indices[i]].Position;
-            var box = boxes[i / 3] = new Bounds(corner, corner)
-                .Including(vertices[indices[i + 1]].Position)
-                .Including(vertices[indices[i + 2]].Position);
+            var box = TriangleBox(vertices, indices, i);
             var cell = Vector2.Round(box.Center.XZ / chunkSize);
             if (cellAt.TryAdd(cell, cells.Count))
             {
@@ -324,19 +319,16 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
             var at = cellOf[i / 3] = cellAt[cell];
             cells[at] = cells[at].Including(box);
-            while (i >= levelEnds[level])
-            {
-                level++;
-            }
-
-            levelOf[i / 3] = level;
         }
 
         var chunks = new Chunk[levelEnds.Length * cells.Count];
-        for (var t = 0; t < boxes.Length; t++)
+        var level = 0;
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            ref var chunk = ref chunks[levelOf[t] * cells.Count + cellOf[t]];
-            chunk.Bounds = chunk.Count == 0 ? boxes[t] : chunk.Bounds.Including(boxes[t]);
+            level = LevelAt(levelEnds, level, i);
+            ref var chunk = ref chunks[level * cells.Count + cellOf[i / 3]];
+            var box = TriangleBox(vertices, indices, i);
+            chunk.Bounds = chunk.Count == 0 ? box : chunk.Bounds.Including(box);
             chunk.Count += 3;
         }
 
@@ -346,9 +338,11 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             (chunk.First, next, chunk.Count) = (next, next + chunk.Count, 0);
         }
 
+        level = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            ref var chunk = ref chunks[levelOf[i / 3] * cells.Count + cellOf[i / 3]];
+            level = LevelAt(levelEnds, level, i);
+            ref var chunk = ref chunks[level * cells.Count + cellOf[i / 3]];
             var at = chunk.First + chunk.Count;
             unsorted.AsSpan(i, 3).CopyTo(indices.AsSpan(at));
             owners[at / 3] = unsortedOwners[i / 3];
@@ -356,6 +350,25 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         }
 
         return ([.. cells], chunks);
+    }
+
+    private static Bounds TriangleBox(Vertex[] vertices, int[] indices, int first)
+    {
+        var corner = vertices[indices[first]].Position;
+        return new Bounds(corner, corner)
+            .Including(vertices[indices[first + 1]].Position)
+            .Including(vertices[indices[first + 2]].Position);
+    }
+
+    /// <summary>The level that an index lies in, for indices that are taken in order.</summary>
+    private static int LevelAt(int[] levelEnds, int level, int index)
+    {
+        while (index >= levelEnds[level])
+        {
+            level++;
+        }
+
+        return level;
     }
 
     private Member[] Snapshot() => [.. _pieces.Select(static piece => new Member(
