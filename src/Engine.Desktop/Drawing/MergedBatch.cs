@@ -80,7 +80,9 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             {
                 Take(baking.Result);
                 changed = true;
-                hasLost = true;
+
+                // Pieces may have left while it was baked. Most often none has, and the indices just sent stand.
+                hasLost = HasLeavers();
             }
             else
             {
@@ -393,6 +395,20 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         _mesh.SetVertices<Vertex>(baked.Vertices, Gl.StaticDraw);
         _mesh.SetIndices(baked.Indices);
         baked.Vertices = null;
+    }
+
+    /// <summary>Whether any piece whose triangles are baked has left since.</summary>
+    private bool HasLeavers()
+    {
+        foreach (var (piece, joins) in _baked!.Pieces)
+        {
+            if (piece.Batch != this || piece.Joins != joins)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Leaves out the triangles of pieces that are no longer here, without baking again.</summary>
