@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace SizzleStreet.Engine.Desktop.OpenGl;
 
@@ -121,36 +120,38 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexImage2D(target, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
 
     /// <summary>
-    /// A software driver would make these by drawing, with new shaders and a long wait. Each level is let go of as soon
-    /// as the next is made from it.
+    /// A software driver would make these by drawing, with new shaders and a long wait. The levels are made one from the
+    /// other in one block a quarter of the picture's size, which is given back at once.
     /// </summary>
     private static void UploadMipmaps(Texture picture)
     {
         var (width, height) = (picture.Width, picture.Height);
-        SKBitmap? level = null;
-        fixed (byte* first = picture.Pixels)
+        if (width * height <= 1)
         {
-            for (var number = 1; width > 1 || height > 1; number++)
-            {
-                var halved = Halve(level?.GetPixels() ?? (nint)first, ref width, ref height);
-                level?.Dispose();
-                level = halved;
-                Upload(Gl.Texture2D, number, width, height, (byte*)level.GetPixels());
-            }
+            return;
         }
 
-        level?.Dispose();
-    }
+        var bytes = Texture.HalfOf(width) * Texture.HalfOf(height) * Texture.BytesPerPixel;
+        var levels = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            var level = new Span<byte>(levels, bytes);
+            Texture.Halve(picture.Pixels, width, height, level);
+            for (var number = 1; ; number++)
+            {
+                (width, height) = (Texture.HalfOf(width), Texture.HalfOf(height));
+                Upload(Gl.Texture2D, number, width, height, levels);
+                if (width * height == 1)
+                {
+                    break;
+                }
 
-    private static SKBitmap Halve(nint pixels, ref int width, ref int height)
-    {
-        // The image reads the level above where it lies, rather than from a copy of it.
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888);
-        using var above = new SKPixmap(info, pixels, info.RowBytes);
-        using var whole = SKImage.FromPixels(above);
-        (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        var area = SKRect.Create(width, height);
-        var average = new SKSamplingOptions(SKFilterMode.Linear);
-        return Texture.PaintApart(width, height, canvas => canvas.DrawImage(whole, area, average));
+                Texture.Halve(level, width, height, level);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(levels);
+        }
     }
 }

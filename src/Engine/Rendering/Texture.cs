@@ -85,6 +85,36 @@ public class Texture(string name, int width, int height, Func<byte[]> render)
         return bitmap;
     }
 
+    /// <summary>The side of the next smaller level of a picture with this side.</summary>
+    public static int HalfOf(int side) => Math.Max(side / 2, 1);
+
+    /// <summary>
+    /// Writes the next smaller level of a picture: each of its pixels is the average of the two by two below it. An odd
+    /// last row or column is left out, and a side of one pixel is kept. The half may lie over the start of the whole,
+    /// which then becomes the next level in place, as each pixel is written after all that it is made of has been read.
+    /// </summary>
+    public static void Halve(ReadOnlySpan<byte> whole, int width, int height, Span<byte> half)
+    {
+        var (halfWidth, halfHeight) = (HalfOf(width), HalfOf(height));
+        var (across, down) = (width > 1 ? 1 : 0, height > 1 ? 1 : 0);
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var upper = whole.Slice(2 * y * down * width * BytesPerPixel, width * BytesPerPixel);
+            var lower = whole.Slice((2 * y * down + down) * width * BytesPerPixel, width * BytesPerPixel);
+            var row = half.Slice(y * halfWidth * BytesPerPixel, halfWidth * BytesPerPixel);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (left, right) = (2 * x * across * BytesPerPixel, (2 * x * across + across) * BytesPerPixel);
+                for (var channel = 0; channel < BytesPerPixel; channel++)
+                {
+                    var sum = upper[left + channel] + upper[right + channel] + lower[left + channel]
+                        + lower[right + channel];
+                    row[x * BytesPerPixel + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+    }
+
     /// <summary>Has the pixels made in the background, and says whether they can be read without waiting.</summary>
     public bool Prepare() => _pixels.IsValueCreated || (_painting ??= Task.Run(() => { _ = Pixels; })).IsCompleted;
 
