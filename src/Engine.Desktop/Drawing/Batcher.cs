@@ -13,6 +13,12 @@ internal sealed class Batcher
     /// <summary>A larger prop gains little from merging, and would make each rebuild of its batch slow.</summary>
     private const int LargestProp = 2500;
 
+    /// <summary>
+    /// Rebakes are taken up in frames of their own once this much has been sent to the card in a frame: an upgrade
+    /// changes the look of the whole restaurant, and all its batches finish baking together.
+    /// </summary>
+    private const int BytesToTakeAFrame = 1 << 20;
+
     private readonly Dictionary<BatchKey, MergedBatch> _batches = [];
     private int _frame;
 
@@ -57,9 +63,10 @@ internal sealed class Batcher
             }
         }
 
+        var allowance = BytesToTakeAFrame;
         foreach (var (key, batch) in _batches)
         {
-            if (batch.Update(_frame) && key.IsScenery)
+            if (batch.Update(_frame, ref allowance) && key.IsScenery)
             {
                 SceneryVersion++;
             }

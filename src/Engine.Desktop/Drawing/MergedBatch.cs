@@ -47,7 +47,11 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     /// Drops the pieces that have left or were not seen in this frame, and takes up what has been baked meanwhile.
     /// Says whether what the batch draws has changed.
     /// </summary>
-    public bool Update(int frame)
+    /// <param name="allowance">
+    /// What may still be sent to the card in this frame, in bytes. A finished rebake waits for a frame with some left,
+    /// and then takes it all, however large it is.
+    /// </param>
+    public bool Update(int frame, ref int allowance)
     {
         var hasLost = false;
         for (var i = _pieces.Count - 1; i >= 0; i--)
@@ -70,15 +74,15 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         if (_baked is null)
         {
             // The first bake is waited for, so that a scene is whole in its first frame.
-            Take(Bake(Snapshot(), _chunkSize));
+            allowance -= Take(Bake(Snapshot(), _chunkSize));
             changed = true;
         }
-        else if (_baking is { IsCompleted: true } baking)
+        else if (_baking is { IsCompleted: true } baking && (allowance > 0 || !baking.IsCompletedSuccessfully))
         {
             _baking = null;
             if (baking.IsCompletedSuccessfully)
             {
-                Take(baking.Result);
+                allowance -= Take(baking.Result);
                 changed = true;
 
                 // Pieces may have left while it was baked. Most often none has, and the indices just sent stand.
@@ -389,12 +393,15 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         return false;
     }
 
-    private void Take(Baked baked)
+    /// <summary>Sends a bake to the card, and says how many bytes that took.</summary>
+    private unsafe int Take(Baked baked)
     {
         _baked = baked;
         _mesh.SetVertices<Vertex>(baked.Vertices, Gl.StaticDraw);
         _mesh.SetIndices(baked.Indices);
+        var bytes = (baked.Vertices!.Length * sizeof(Vertex)) + (baked.Indices.Length * sizeof(int));
         baked.Vertices = null;
+        return bytes;
     }
 
     /// <summary>Whether any piece whose triangles are baked has left since.</summary>
