@@ -51,10 +51,11 @@ public static class LightmapBaker
             BlurAndTranspose(scratch, cover, height, width);
         }
 
-        var light = new Vector3[cover.Length];
+        // By day there is no lamplight, and no need for the largest array here.
+        var light = pools.Count > 0 ? new Vector3[cover.Length] : null;
         foreach (var pool in pools)
         {
-            Shine(light, width, height, area, pool);
+            Shine(light!, width, height, area, pool);
         }
 
         var pixels = new byte[cover.Length * 4];
@@ -62,7 +63,7 @@ public static class LightmapBaker
         for (var i = 0; i < texels.Length; i++)
         {
             // Overlapping pools level off instead of burning out.
-            var lit = light[i] / (1 + light[i].X) * .5f;
+            var lit = light is null ? Vector3.Zero : light[i] / (1 + light[i].X) * .5f;
             texels[i] = new Color(lit.X, lit.Y, lit.Z, 1 - DeepestShade * MathF.Sqrt(Maths.Clamp01(cover[i])));
         }
 
