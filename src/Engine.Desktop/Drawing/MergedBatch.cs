@@ -238,6 +238,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             Pieces = [.. members.Select(static member => (member.Piece, member.Joins))],
             Vertices = vertices,
             Indices = indices,
+            IndexCount = indices.Length,
             Owners = owners,
             Chunks = chunks,
             Cells = cells,
@@ -305,12 +306,13 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     /// <summary>
     /// A counting sort into cells, and within each level of a cell into a chunk: the chunk of a level and a cell is at
     /// <c>level * cells + cell</c>. It keeps neighbouring triangles together for the vertex cache. A triangle's box and
-    /// level are worked out again in each pass rather than kept, as arrays of them would be the largest part of a bake.
+    /// level are worked out again in each pass rather than kept, as arrays of them would be the largest part of a bake,
+    /// and the triangles are moved to their places in the arrays they are in, rather than copied into new ones: an
+    /// upgrade rebakes much of the restaurant at once, and each array more brings the collector nearer a full sweep.
     /// </summary>
     private static (Bounds[] Cells, Chunk[] Chunks) SortIntoChunks(
         Vertex[] vertices, int[] indices, int[] owners, float chunkSize, int[] levelEnds)
     {
-        var (unsorted, unsortedOwners) = ((int[])indices.Clone(), (int[])owners.Clone());
         var cellOf = new int[indices.Length / 3];
         var cellAt = new Dictionary<Vector2, int>();
         var cells = new List<Bounds>();
@@ -344,15 +346,32 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             (chunk.First, next, chunk.Count) = (next, next + chunk.Count, 0);
         }
 
+        // Each triangle's cell gives way to the place that it goes to, in the order the triangles come in.
+        var placeOf = cellOf;
         level = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
             level = LevelAt(levelEnds, level, i);
             ref var chunk = ref chunks[level * cells.Count + cellOf[i / 3]];
-            var at = chunk.First + chunk.Count;
-            unsorted.AsSpan(i, 3).CopyTo(indices.AsSpan(at));
-            owners[at / 3] = unsortedOwners[i / 3];
+            placeOf[i / 3] = (chunk.First + chunk.Count) / 3;
             chunk.Count += 3;
+        }
+
+        // Swapping a triangle into its place brings there the one that was in it, until the one that belongs here.
+        for (var triangle = 0; triangle < placeOf.Length; triangle++)
+        {
+            while (placeOf[triangle] != triangle)
+            {
+                var place = placeOf[triangle];
+                for (var corner = 0; corner < 3; corner++)
+                {
+                    (indices[3 * triangle + corner], indices[3 * place + corner]) =
+                        (indices[3 * place + corner], indices[3 * triangle + corner]);
+                }
+
+                (owners[triangle], owners[place]) = (owners[place], owners[triangle]);
+                (placeOf[triangle], placeOf[place]) = (placeOf[place], place);
+            }
         }
 
         return ([.. cells], chunks);
@@ -398,8 +417,8 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     {
         _baked = baked;
         _mesh.SetVertices<Vertex>(baked.Vertices, Gl.StaticDraw);
-        _mesh.SetIndices(baked.Indices);
-        var bytes = (baked.Vertices!.Length * sizeof(Vertex)) + (baked.Indices.Length * sizeof(int));
+        _mesh.SetIndices(baked.Indices.AsSpan(0, baked.IndexCount));
+        var bytes = (baked.Vertices!.Length * sizeof(Vertex)) + (baked.IndexCount * sizeof(int));
         baked.Vertices = null;
         return bytes;
     }
@@ -455,8 +474,9 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
             }
         }
 
-        (baked.Indices, baked.Owners) = (indices[..count], owners[..(count / 3)]);
-        _mesh.SetIndices(baked.Indices);
+        // The arrays are kept at their size, as the batch is most often baked again soon.
+        baked.IndexCount = count;
+        _mesh.SetIndices(indices.AsSpan(0, count));
     }
 
     /// <summary>What a bake needs of each piece, read on the drawing thread.</summary>
@@ -470,10 +490,13 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         /// <summary>Let go once they are on the graphics card.</summary>
         public required Vertex[]? Vertices { get; set; }
 
-        public required int[] Indices { get; set; }
+        /// <summary>The first <see cref="IndexCount"/> are drawn.</summary>
+        public required int[] Indices { get; init; }
+
+        public required int IndexCount { get; set; }
 
         /// <summary>For each triangle, the slot of its piece in <see cref="Pieces"/>.</summary>
-        public required int[] Owners { get; set; }
+        public required int[] Owners { get; init; }
 
         /// <summary>For each level, the chunks of every cell in turn.</summary>
         public required Chunk[] Chunks { get; set; }
