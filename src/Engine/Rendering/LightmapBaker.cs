@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace SizzleStreet.Engine.Rendering;
 
 /// <summary>
@@ -38,17 +40,18 @@ public static class LightmapBaker
 
     private static byte[] Render(Rect area, int width, int height, List<Obstacle> scenery, List<Pool> pools)
     {
-        var cover = new float[width * height];
+        // The shade is worked out in the texture's own bytes, a float for each texel, which then gives way to its colour.
+        var pixels = new byte[width * height * 4];
+        var cover = MemoryMarshal.Cast<byte, float>(pixels.AsSpan());
         foreach (var (mesh, model) in scenery)
         {
             Cover(cover, width, height, area, mesh, model);
         }
 
-        var scratch = new float[cover.Length];
         for (var pass = 0; pass < BlurPasses; pass++)
         {
-            BlurAndTranspose(cover, scratch, width, height);
-            BlurAndTranspose(scratch, cover, height, width);
+            BlurLines(cover, height, width, lineStep: width, step: 1);
+            BlurLines(cover, width, height, lineStep: 1, step: width);
         }
 
         // By day there is no lamplight, and no need for the largest array here.
@@ -58,8 +61,7 @@ public static class LightmapBaker
             Shine(light!, width, height, area, pool);
         }
 
-        var pixels = new byte[cover.Length * 4];
-        var texels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(pixels.AsSpan());
+        var texels = MemoryMarshal.Cast<byte, Color32>(pixels.AsSpan());
         for (var i = 0; i < texels.Length; i++)
         {
             // Overlapping pools level off instead of burning out.
@@ -71,7 +73,7 @@ public static class LightmapBaker
     }
 
     /// <summary>Marks the texels below each low triangle, by walking over it in steps of less than a texel.</summary>
-    private static void Cover(float[] cover, int width, int height, Rect area, Mesh mesh, in Matrix4x4 model)
+    private static void Cover(Span<float> cover, int width, int height, Rect area, Mesh mesh, in Matrix4x4 model)
     {
         var scale = new Vector3(TexelsPerUnit, 1, TexelsPerUnit);
         var toMap = model * Matrix4x4.CreateTranslation(-area.Min.X, 0, -area.Min.Y) * Matrix4x4.CreateScale(scale);
@@ -108,19 +110,26 @@ public static class LightmapBaker
         }
     }
 
-    private static void BlurAndTranspose(float[] source, float[] target, int width, int height)
+    /// <summary>
+    /// Blurs each line of the map where it lies. A line starts a <paramref name="lineStep"/> after the one before, and
+    /// its texels are a <paramref name="step"/> apart. The last few texels that have been blurred are kept as they were,
+    /// as the sum along the line still needs them.
+    /// </summary>
+    private static void BlurLines(Span<float> map, int lines, int length, int lineStep, int step)
     {
-        for (var y = 0; y < height; y++)
+        Span<float> passed = stackalloc float[BlurRadius + 2];
+        for (var line = 0; line < lines; line++)
         {
-            var row = source.AsSpan(y * width, width);
+            var first = line * lineStep;
             var sum = 0f;
-            for (var x = -BlurRadius; x < width; x++)
+            for (var x = -BlurRadius; x < length; x++)
             {
-                sum += x + BlurRadius < width ? row[x + BlurRadius] : 0;
-                sum -= x > BlurRadius ? row[x - BlurRadius - 1] : 0;
+                sum += x + BlurRadius < length ? map[first + ((x + BlurRadius) * step)] : 0;
+                sum -= x > BlurRadius ? passed[(x - BlurRadius - 1) % passed.Length] : 0;
                 if (x >= 0)
                 {
-                    target[x * height + y] = sum / (2 * BlurRadius + 1);
+                    passed[x % passed.Length] = map[first + (x * step)];
+                    map[first + (x * step)] = sum / (2 * BlurRadius + 1);
                 }
             }
         }
