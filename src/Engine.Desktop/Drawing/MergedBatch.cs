@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SizzleStreet.Engine.Desktop.OpenGl;
 
 namespace SizzleStreet.Engine.Desktop.Drawing;
@@ -182,7 +183,8 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     {
         var picks = PickLevels(members);
         var levels = picks.Count;
-        var vertices = new Vertex[members.Sum(static member => member.Mesh.Vertices.Length)];
+        var block = new VertexBlock(members.Sum(static member => member.Mesh.Vertices.Length));
+        var vertices = block.Span;
         var indices = new int[picks.Sum(pick => members.Index().Sum(m => Run(m.Item, pick[m.Index]).Length))];
         var owners = new int[indices.Length / 3];
         var coarseness = new float[levels];
@@ -192,7 +194,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         foreach (var (slot, member) in members.Index())
         {
             var (mesh, model) = (member.Mesh, member.Model);
-            var baked = vertices.AsSpan(vertexCount, mesh.Vertices.Length);
+            var baked = vertices.Slice(vertexCount, mesh.Vertices.Length);
             var normalScale = Piece.NormalScale(model);
             mesh.Vertices.CopyTo(baked);
             foreach (ref var vertex in baked)
@@ -236,7 +238,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         return new Baked
         {
             Pieces = [.. members.Select(static member => (member.Piece, member.Joins))],
-            Vertices = vertices,
+            Vertices = block,
             Indices = indices,
             IndexCount = indices.Length,
             Owners = owners,
@@ -310,10 +312,25 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     /// and the triangles are moved to their places in the arrays they are in, rather than copied into new ones: an
     /// upgrade rebakes much of the restaurant at once, and each array more brings the collector nearer a full sweep.
     /// </summary>
-    private static (Bounds[] Cells, Chunk[] Chunks) SortIntoChunks(
-        Vertex[] vertices, int[] indices, int[] owners, float chunkSize, int[] levelEnds)
+    private static unsafe (Bounds[] Cells, Chunk[] Chunks) SortIntoChunks(
+        ReadOnlySpan<Vertex> vertices, int[] indices, int[] owners, float chunkSize, int[] levelEnds)
     {
-        var cellOf = new int[indices.Length / 3];
+        var triangles = indices.Length / 3;
+        var block = NativeMemory.Alloc((nuint)triangles, sizeof(int));
+        try
+        {
+            return SortIntoChunks(vertices, indices, owners, chunkSize, levelEnds, new Span<int>(block, triangles));
+        }
+        finally
+        {
+            NativeMemory.Free(block);
+        }
+    }
+
+    /// <param name="cellOf">Room for a number for each triangle, off the collector's heap.</param>
+    private static (Bounds[] Cells, Chunk[] Chunks) SortIntoChunks(
+        ReadOnlySpan<Vertex> vertices, int[] indices, int[] owners, float chunkSize, int[] levelEnds, Span<int> cellOf)
+    {
         var cellAt = new Dictionary<Vector2, int>();
         var cells = new List<Bounds>();
         for (var i = 0; i < indices.Length; i += 3)
@@ -377,7 +394,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         return ([.. cells], chunks);
     }
 
-    private static Bounds TriangleBox(Vertex[] vertices, int[] indices, int first)
+    private static Bounds TriangleBox(ReadOnlySpan<Vertex> vertices, int[] indices, int first)
     {
         var corner = vertices[indices[first]].Position;
         return new Bounds(corner, corner)
@@ -416,9 +433,11 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
     private unsafe int Take(Baked baked)
     {
         _baked = baked;
-        _mesh.SetVertices<Vertex>(baked.Vertices, Gl.StaticDraw);
+        var vertices = baked.Vertices!;
+        _mesh.SetVertices<Vertex>(vertices.Span, Gl.StaticDraw);
         _mesh.SetIndices(baked.Indices.AsSpan(0, baked.IndexCount));
-        var bytes = (baked.Vertices!.Length * sizeof(Vertex)) + (baked.IndexCount * sizeof(int));
+        var bytes = (vertices.Span.Length * sizeof(Vertex)) + (baked.IndexCount * sizeof(int));
+        vertices.Dispose();
         baked.Vertices = null;
         return bytes;
     }
@@ -488,7 +507,7 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         public required (Piece Piece, int Joins)[] Pieces { get; init; }
 
         /// <summary>Let go once they are on the graphics card.</summary>
-        public required Vertex[]? Vertices { get; set; }
+        public required VertexBlock? Vertices { get; set; }
 
         /// <summary>The first <see cref="IndexCount"/> are drawn.</summary>
         public required int[] Indices { get; init; }
@@ -516,6 +535,26 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
 
         /// <summary>Whether the piece's triangles are in it, from the piece's present stay in the batch.</summary>
         public bool Holds(Piece piece) => Slots.TryGetValue(piece, out var joins) && joins == piece.Joins;
+    }
+
+    /// <summary>
+    /// A bake's vertices, kept off the collector's heap: they are among its largest arrays, and they are let go as soon
+    /// as they are on the card. A bake that fails or is never taken gives them back when it is collected.
+    /// </summary>
+    private sealed unsafe class VertexBlock(int count) : IDisposable
+    {
+        private Vertex* _first = (Vertex*)NativeMemory.Alloc((nuint)count, (nuint)sizeof(Vertex));
+
+        ~VertexBlock() => NativeMemory.Free(_first);
+
+        public Span<Vertex> Span => _first is null ? [] : new(_first, count);
+
+        public void Dispose()
+        {
+            NativeMemory.Free(_first);
+            _first = null;
+            GC.SuppressFinalize(this);
+        }
     }
 
     private struct Chunk
