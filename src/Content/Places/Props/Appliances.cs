@@ -71,11 +71,53 @@ internal static class Appliances
         Shape.Box(.3f, .04f, 1.6f).Row(7, x: .45f).At(0, 4.69f, 1.1f).Paint(Charcoal),
         Shape.Box(2.6f, .05f, .2f).At(0, 4.69f, 2.25f).Paint(Lamplight).Unlit().Glow());
 
-    public static Model Extinguisher() => Model.Of(
-        Shape.Capsule(.24f, 1.1f, 8).Paint(Red).Gloss(),
-        Shape.Lathe([new(.25f, -.15f), new(.25f, .15f)], 8).Paint(White),
-        Shape.Tube([new(-.2f, .72f, 0), new(0, .58f, 0), new(.3f, .5f, 0), new(.36f, 0, 0)], .05f, 4).Paint(Charcoal))
-        .At(z: .26f);
+    /// <summary>
+    /// A fire extinguisher hung on a wall at z = 0, its middle at the origin: a glossy red cylinder with a rounded
+    /// shoulder and a black foot, a white label with a flame, and a chrome valve with a carrying handle, a squeeze
+    /// lever, a yellow pin and a gauge. Its black hose loops down to a nozzle clipped to its side.
+    /// </summary>
+    public static Model Extinguisher()
+    {
+        const float Radius = .24f;
+        var body = Shape.Lathe(
+            [new(0, -.55f), new(Radius - .02f, -.55f), new(Radius, -.52f), new(Radius, .3f), new(Radius - .03f, .4f),
+                new(.15f, .47f), new(.07f, .5f), new(0, .5f)],
+            14,
+            smooth: true);
+        var valve = Model.Of(
+            Shape.Cylinder(.065f, .1f, 8).At(y: .54f).Paint(Chrome),
+            Shape.Box(.15f, .16f, .16f).Bevel(.04f).At(y: .64f).Paint(Chrome),
+            Shape.Box(.46f, .05f, .1f).Bevel(.02f).Turn(z: -6).At(.14f, .73f, 0).Paint(Charcoal),
+            Shape.Box(.42f, .05f, .1f).Bevel(.02f).Turn(z: 14).At(.13f, .8f, 0).Paint(Red),
+            Shape.Torus(.035f, .01f, 8, 3).Turn(z: 90).At(-.09f, .7f, 0).Paint(Yellow),
+            Shape.Cylinder(.075f, .04f, 12).Turn(x: 90).At(0, .64f, .09f).Paint(Chrome),
+            Shape.Disc(.062f, 12).Turn(x: 90).At(0, .64f, .112f).Paint(White).Unlit(.3f),
+            Shape.Disc(.05f, 6).Scale(z: .45f).Turn(x: 90).At(.012f, .655f, .114f).Paint(Green.Lighter(.2f)),
+            Shape.Box(.008f, .05f, .004f).Turn(z: -35).At(.01f, .655f, .117f).Paint(Ink))
+            .Gloss(.8f);
+        var hose = Shape.Tube(
+                Spline.Through(
+                    [new(.08f, .62f, 0), new(.25f, .55f, .04f), new(.3f, .1f, .08f), new(.27f, -.3f, .1f)],
+                    4),
+                .03f,
+                6)
+            .Paint(Charcoal);
+        var nozzle = Model.Of(
+                Shape.Cone(.04f, .06f, .16f, 8).Paint(Charcoal),
+                Shape.Cylinder(.045f, .03f, 8).At(y: .08f).Paint(Chrome))
+            .Turn(z: 180).At(.27f, -.38f, .1f);
+        return Model.Of(
+                body.Paint(at => Red.Lighter(.12f * Maths.Clamp01(at.Y + .3f))).Gloss(),
+                Shape.Lathe([new(Radius + .008f, -.55f), new(Radius + .008f, -.46f)], 14).Paint(Charcoal),
+                Shape.Lathe([new(Radius + .006f, -.22f), new(Radius + .006f, .18f)], 6, 120).Paint(White),
+                Shape.Flat(Contour.Rounded([new(0, -.09f), new(.07f, .0f), new(0, .11f), new(-.07f, .0f)], .04f))
+                    .At(0, -.03f, Radius + .012f).Paint(Red).Unlit(.2f),
+                Shape.Lathe([new(Radius + .01f, .05f), new(Radius + .01f, .11f)], 14, 200).Turn(y: 180).Paint(Chrome),
+                valve,
+                hose,
+                nozzle)
+            .At(z: Radius + .02f);
+    }
 
     public static Model Till(Color body, Color metal) => Model.Of(
         Shape.Box(.9f, .2f, .66f).Bevel(.04f).On().Paint(metal).Gloss(),
