@@ -62,8 +62,12 @@ internal static class Furniture
         Shape.Box(.36f, .32f, .22f).Bevel(.05f).On().Paint(Chrome).Gloss(),
         Shape.Box(.26f, .14f, .08f).On(.3f).Paint(White));
 
-    public static Model Bottle(Color color) =>
-        Shape.Lathe([new(.1f, 0), new(.1f, .32f), new(.04f, .4f), new(0, .56f)], 6).Paint(color).Gloss(.6f);
+    /// <summary>A squeezy bottle of sauce with a round shoulder and a white pointed cap.</summary>
+    public static Model Bottle(Color color) => Model.Of(
+        Shape.Lathe([new(.085f, 0), new(.1f, .03f), new(.105f, .27f), new(.08f, .35f), new(.045f, .39f)], 10,
+                smooth: true)
+            .Paint(color.Darker(.1f), color.Lighter(.1f)).Gloss(.7f),
+        Shape.Lathe([new(.05f, .38f), new(.05f, .44f), new(.02f, .54f), new(.006f, .58f)], 8).Paint(White).Gloss(.5f));
 
     /// <summary>
     /// A jar of preserves, its label to +Z: a rounded glass pot, darker at its foot, with a cloth over its lid that is

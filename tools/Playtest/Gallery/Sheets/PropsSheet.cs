@@ -16,6 +16,7 @@ internal sealed class PropsSheet : Sheet
             ("Jar", Furniture.Jar(Red, White)),
             ("Jar", Furniture.Jar(Lime, Gold)),
             ("Jar", Furniture.Jar(Purple, White)),
+            ("Condiments", Furniture.Condiments()),
             .. ((Color[])[Red, Orange, Lime, Purple, Yellow, Green, Coral, Cream]).Select(fruit =>
                 ("Produce", Furniture.Produce(fruit))),
         ];
