@@ -133,11 +133,18 @@ internal static class Appliances
         Shape.Cylinder(.03f, .08f, 4).At(y: .25f).Paint(metal));
 
     public static Model Gumballs() => Model.Of(
-        Shape.Lathe([new(.5f, 0), new(.1f, .2f), new(.1f, 1.2f), new(.45f, 1.3f), new(.36f, 2)], 10).Paint(Red).Gloss(),
-        Shape.Sphere(.52f, 10).At(y: 2.42f).Paint(Ice).Gloss(),
-        Model.Repeat(16, i => Shape.Sphere(.15f, 5).At(z: .42f).Turn(x: 40 - 4.5f * i, y: 137.5f * i).At(y: 2.42f)
-            .Paint(((Color[])[Pink, Yellow, Blue, Lime, Orange])[i % 5])),
-        Shape.Dome(.3f, .18f, 8).At(y: 2.86f).Paint(Red).Gloss(),
+        Shape.Lathe([new(.5f, 0), new(.1f, .2f), new(.1f, 1.2f), new(.45f, 1.3f), new(.36f, 2)], 14).Paint(Red).Gloss(),
+        Shape.Sphere(.52f, 14).At(y: 2.42f).Paint(Ice).Gloss(),
+        // Only the fronts of the gumballs press against the glass, so each is a small dome on it; they fill the globe
+        // from its foot to a little over half way up, spread evenly.
+        Model.Repeat(24, i =>
+        {
+            var (top, bottom) = (MathF.Cos(65 * Maths.ToRadians), MathF.Cos(150 * Maths.ToRadians));
+            var fromTop = MathF.Acos(top + (bottom - top) * (i + .5f) / 24) * Maths.ToDegrees;
+            return Shape.Dome(.12f, .07f, 8).At(y: .5f).Turn(x: fromTop).Turn(y: 137.5f * i).At(y: 2.42f)
+                .Paint(((Color[])[Pink, Yellow, Blue, Lime, Orange])[i % 5]).Gloss(.6f);
+        }),
+        Shape.Dome(.3f, .18f, 12).At(y: 2.86f).Paint(Red).Gloss(),
         Shape.Box(.26f, .32f, .1f).At(0, 1.62f, .4f).Paint(Chrome).Gloss());
 
     public static Model Jukebox(Color cabinet) => Model.Of(

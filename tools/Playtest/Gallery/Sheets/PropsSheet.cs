@@ -17,6 +17,7 @@ internal sealed class PropsSheet : Sheet
             ("Jar", Furniture.Jar(Lime, Gold)),
             ("Jar", Furniture.Jar(Purple, White)),
             ("Condiments", Furniture.Condiments()),
+            ("Gumballs", Appliances.Gumballs()),
             .. ((Color[])[Red, Orange, Lime, Purple, Yellow, Green, Coral, Cream]).Select(fruit =>
                 ("Produce", Furniture.Produce(fruit))),
         ];
