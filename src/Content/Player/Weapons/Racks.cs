@@ -62,11 +62,11 @@ internal static class Racks
 
     /// <summary>A chrome peg that the weapon rests on: a round plate on the board, a bar that curls up at its end, a ball.</summary>
     private static Model Peg() => Model.Of(
-            Shape.Cylinder(.075f, .03f, 10).Bevel(.01f).Turn(x: 90).At(z: .085f),
-            Shape.Tube(Spline.Through([new(0, 0, .09f), new(0, 0, .44f), new(0, .04f, .53f), new(0, .1f, .56f)], 3),
+            Shape.Cylinder(.075f, .03f, 8).Turn(x: 90).At(z: .085f),
+            Shape.Tube(Spline.Through([new(0, 0, .09f), new(0, 0, .44f), new(0, .04f, .53f), new(0, .1f, .56f)], 2),
                 .028f,
-                8),
-            Shape.Sphere(.045f, 8).At(0, .115f, .56f))
+                6),
+            Shape.Sphere(.045f, 6).At(0, .115f, .56f))
         .Paint(Chrome).Gloss();
 
     private static SceneObject FreeBadge() =>
