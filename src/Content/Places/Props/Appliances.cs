@@ -51,15 +51,36 @@ internal static class Appliances
             Shape.Cone(.38f - .08f * i, .3f - .06f * i, .14f, 10).Turn(x: 90).At(y: -.88f + .08f * i)
                 .Paint(i < 2 ? pans : Chrome).Gloss(.8f)).At(1.1f - i * (.95f - .07f * i), 0, .14f)));
 
-    public static Model Fridge(Color enamel) => Model.Of(
-        Shape.Box(2.4f, 4.1f, 1.7f).Bevel(.28f, 2).On(.1f).Paint(enamel).Gloss(.6f),
-        Shape.Box(2, .2f, 1.4f).On().Paint(Charcoal),
-        Shape.Box(2.2f, 1.15f, .3f).Bevel(.14f).At(0, 3.42f, .82f).Paint(enamel.Lighter(.2f)).Gloss(.6f),
-        Shape.Box(2.2f, 2.4f, .3f).Bevel(.14f).At(0, 1.56f, .82f).Paint(enamel.Lighter(.2f)).Gloss(.6f),
-        Shape.Capsule(.07f, .7f, 6).Row(2, y: 1.15f).At(.8f, 2.8f, 1.04f).Paint(Chrome).Gloss(),
-        Shape.Panel(.55f, .7f).Turn(z: 8).At(-.35f, 2, .98f).Paint(Ivory),
-        Shape.Flat(Contour.Heart(.24f)).At(-.38f, 2.33f, 1).Paint(Red),
-        Shape.Flat(Contour.Star(.2f, .1f)).At(-.4f, 3.4f, .99f).Paint(Yellow));
+    /// <summary>
+    /// A rounded old fridge against a wall at z = 0: soft-cornered doors, chrome lever handles on posts, a chrome badge,
+    /// stubby feet, and a note, a heart and a star stuck to the front.
+    /// </summary>
+    public static Model Fridge(Color enamel)
+    {
+        var door = enamel.Lighter(.2f);
+        return Model.Of(
+            Shape.Box(2.4f, 4.1f, 1.7f).Bevel(.28f, 3).On(.1f).Paint(enamel).Gloss(.6f),
+            Shape.Box(2, .2f, 1.4f).On().Paint(Charcoal),
+            Shape.Cylinder(.12f, .14f, 8).AtEach(new(-.95f, .07f, .6f), new(.95f, .07f, .6f)).Paint(Chrome).Gloss(),
+            Shape.Box(2.2f, 1.15f, .3f).Bevel(.14f, 3).At(0, 3.42f, .82f).Paint(door).Gloss(.6f),
+            Shape.Box(2.2f, 2.4f, .3f).Bevel(.14f, 3).At(0, 1.56f, .82f).Paint(door).Gloss(.6f),
+            Model.Of(
+                    Shape.Tube(
+                        Spline.Through([new(0, -.36f, -.1f), new(0, -.3f, .05f), new(0, .3f, .05f), new(0, .36f, -.1f)],
+                            3),
+                        .055f,
+                        8),
+                    Shape.Sphere(.07f, 8).Scale(z: .5f).AtEach(new(0, -.38f, -.11f), new(0, .38f, -.11f)))
+                .AtEach(new(.8f, 2.8f, 1.1f), new(.8f, 1.65f, 1.1f)).Paint(Chrome).Gloss(),
+            Model.Of(
+                    Shape.Extrude(Contour.Rectangle(.7f, .22f, .11f, 3), .04f).Bevel(.015f).Paint(Chrome).Gloss(),
+                    Shape.Flat(Contour.Rectangle(.58f, .1f, .05f, 2)).At(z: .025f).Paint(enamel.Darker(.2f)))
+                .At(.25f, 3.72f, .97f),
+            Shape.Panel(.55f, .7f).Turn(z: 8).At(-.35f, 2, .98f).Paint(Ivory),
+            Shape.Panel(.36f, .04f).Row(3, y: -.13f).Turn(z: 8).At(-.34f, 2.08f, .985f).Paint(Sky.Darker(.15f)),
+            Shape.Flat(Contour.Heart(.24f)).At(-.38f, 2.33f, 1).Paint(Red),
+            Shape.Flat(Contour.Star(.2f, .1f)).At(-.4f, 3.4f, .99f).Paint(Yellow));
+    }
 
     /// <summary>The extractor over the grill, against a wall at z = 0 and up to the ceiling.</summary>
     public static Model Hood(Color metal, Color band) => Model.Of(

@@ -18,6 +18,7 @@ internal sealed class PropsSheet : Sheet
             ("Jar", Furniture.Jar(Purple, White)),
             ("Condiments", Furniture.Condiments()),
             ("Gumballs", Appliances.Gumballs()),
+            ("Fridge", Appliances.Fridge(Aqua)),
             .. ((Color[])[Red, Orange, Lime, Purple, Yellow, Green, Coral, Cream]).Select(fruit =>
                 ("Produce", Furniture.Produce(fruit))),
         ];
