@@ -58,9 +58,12 @@ internal static class Furniture
     public static Model Condiments() => Model.Of(
         Bottle(Red).At(x: -.36f), Bottle(Yellow).At(x: .36f), Napkins());
 
+    /// <summary>A chrome holder with arched ends, packed with paper napkins that fan a little at the top.</summary>
     public static Model Napkins() => Model.Of(
-        Shape.Box(.36f, .32f, .22f).Bevel(.05f).On().Paint(Chrome).Gloss(),
-        Shape.Box(.26f, .14f, .08f).On(.3f).Paint(White));
+        Shape.Box(.4f, .04f, .26f).Bevel(.015f).On().Paint(Chrome).Gloss(),
+        Shape.Flat(Contour.Arch(.19f, .1f, 6)).TwoSided().At(0, .03f, .12f).MirrorZ().Paint(Chrome).Gloss(),
+        Model.Repeat(5, i => Shape.Box(.32f, .3f, .014f).Turn(x: (i - 2) * 6).At(0, .19f, (i - 2) * .04f)
+            .Paint(i % 2 == 0 ? White : Snow)));
 
     /// <summary>A squeezy bottle of sauce with a round shoulder and a white pointed cap.</summary>
     public static Model Bottle(Color color) => Model.Of(
