@@ -28,10 +28,13 @@ internal static class Appliances
         Shape.Extrude(Contour.Rectangle(1.7f, 1.25f, .3f), .1f, Contour.Rectangle(1.45f, 1, .22f)).Turn(x: 90).On()
             .Paint(Chrome).Gloss(),
         Shape.Sheet(1.5f, 1.05f).At(y: .03f).Paint(Sky).Gloss(),
-        Model.Repeat(4, i => Shape.Dome(.2f - .03f * i, .18f - .03f * i, 6).At(.35f - .2f * i, .03f, i % 2 * .2f)),
+        // Suds heaped in the basin, with loose bubbles round them.
+        Model.Repeat(4, i => Shape.Dome(.2f - .03f * i, .18f - .03f * i, 9).At(.35f - .2f * i, .03f, i % 2 * .2f)),
+        Shape.Sphere(.05f, 6).AtEach(new(.5f, .06f, -.2f), new(-.3f, .05f, .3f), new(.1f, .06f, -.3f), new(-.5f, .05f, -.1f)),
         Shape.Tube([new(-.3f, -.7f, 0), .. Spline.Arc(.3f, 180, 0, 5)], .06f).Turn(y: -90).At(0, .7f, -.42f)
             .Paint(Chrome).Gloss(),
-        Shape.Cylinder(.1f, .2f, 6).On().At(.4f, 0, -.74f).MirrorX().PaintFaces(p => p.X > 0 ? Red : Blue),
+        Model.Of(Shape.Cylinder(.1f, .16f, 8).On(), Shape.Dome(.1f, .07f, 8).At(y: .16f)).At(.4f, 0, -.74f).MirrorX()
+            .PaintFaces(p => p.X > 0 ? Red : Blue).Gloss(.6f),
         Plates(5).At(x: -1.4f));
 
     public static Model Plates(int count) =>

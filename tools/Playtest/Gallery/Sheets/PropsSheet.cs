@@ -19,6 +19,7 @@ internal sealed class PropsSheet : Sheet
             ("Condiments", Furniture.Condiments()),
             ("Gumballs", Appliances.Gumballs()),
             ("Fridge", Appliances.Fridge(Aqua)),
+            ("Sink", Appliances.Sink()),
             .. ((Color[])[Red, Orange, Lime, Purple, Yellow, Green, Coral, Cream]).Select(fruit =>
                 ("Produce", Furniture.Produce(fruit))),
         ];
