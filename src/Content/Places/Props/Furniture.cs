@@ -67,10 +67,10 @@ internal static class Furniture
 
     /// <summary>A squeezy bottle of sauce with a round shoulder and a white pointed cap.</summary>
     public static Model Bottle(Color color) => Model.Of(
-        Shape.Lathe([new(.085f, 0), new(.1f, .03f), new(.105f, .27f), new(.08f, .35f), new(.045f, .39f)], 10,
+        Shape.Lathe([new(.085f, 0), new(.1f, .03f), new(.105f, .27f), new(.08f, .35f), new(.045f, .39f)], 8,
                 smooth: true)
             .Paint(color.Darker(.1f), color.Lighter(.1f)).Gloss(.7f),
-        Shape.Lathe([new(.05f, .38f), new(.05f, .44f), new(.02f, .54f), new(.006f, .58f)], 8).Paint(White).Gloss(.5f));
+        Shape.Lathe([new(.05f, .38f), new(.05f, .44f), new(.006f, .58f)], 6).Paint(White).Gloss(.5f));
 
     /// <summary>
     /// A jar of preserves, its label to +Z: a rounded glass pot, darker at its foot, with a cloth over its lid that is
