@@ -86,7 +86,7 @@ internal static class Furniture
             {
                 // Checks by the way round and the way down, so that the cloth reads as cloth rather than a cap.
                 var round = (int)MathF.Floor((MathF.Atan2(at.X, at.Z) / MathF.Tau + .5f) * 10);
-                var down = at.Y > .59f ? 0 : 1;
+                var down = at.Y > .56f ? 0 : 1;
                 return (round + down) % 2 == 0 ? lid : lid.Mix(contents, .55f).Lighter(.2f);
             });
         return Model.Of(
