@@ -128,9 +128,10 @@ internal static class Furniture
 
     /// <summary>
     /// A slatted box heaped with round fruit: each is plump, dimpled where its stalk grows and a shade of its own, and
-    /// lies a little askew, two of them with a leaf. A rail runs round the box's rim.
+    /// lies a little askew, two of them with a leaf. A rail runs round the box's rim. Crates that are only seen in
+    /// passing, as on the back of a truck, can take fewer <paramref name="segments"/> round each fruit.
     /// </summary>
-    public static Model Produce(Color fruit)
+    public static Model Produce(Color fruit, int segments = 8)
     {
         Vector3[] heap =
         [
@@ -140,7 +141,7 @@ internal static class Furniture
         var one = Shape.Lathe(
             [new(0, -.19f), new(.13f, -.22f), new(.23f, -.13f), new(.25f, .02f), new(.2f, .16f), new(.09f, .21f),
                 new(0, .17f)],
-            8,
+            segments,
             smooth: true);
         return Model.Of(
             Shape.Box(1.4f, .45f, 1).On().Paint(Oak).Tiled(Surfaces.Siding, 1.6f),
