@@ -1,5 +1,6 @@
 using SizzleStreet.Content.Places;
 using SizzleStreet.Game.Tests.Kitchen;
+using static GameData.MasterDatabase.ConsumableId;
 
 namespace SizzleStreet.Game.Tests.Places;
 
@@ -64,6 +65,37 @@ public sealed class DoorTests : KitchenTest
 
         Bot.WalkTo(Layout.Yard.Center.Flat with { Z = 12 });
         Bot.WaitUntil(() => OpenAngle < 1, "the door to close behind the last one out");
+    }
+
+    [Fact]
+    public void A_hired_worker_carrying_a_box_in_has_the_door_open_as_he_goes_through()
+    {
+        Start(() => Saves.Coins(2000));
+        var worker = MapManager.Instance.GetCurrentMap().shelfWorkerBlackBoard.ShelfWorkerFlow._shelfWorkers[0]
+            .Get<ShelfWorkerAIComponent>();
+        Bot.WalkTo(worker.Transform.TransformPoint(Vector3.Forward * 5));
+        Bot.AimAt(worker);
+        Bot.Wait(.6f);
+        Bot.Press(Bot.Controls.btnReward);
+        Bot.WatchVideo();
+        Bot.Buy(Meat);
+        Bot.LeaveShop();
+        Bot.WalkTo(Layout.CookPlace);
+
+        // Where the closed leaf stands, the worker would walk through it.
+        var widest = 0f;
+        void Watch()
+        {
+            if (MathF.Abs(worker.Transform.Position.X - Layout.DoorHinge.X) < .3f)
+            {
+                widest = MathF.Max(widest, OpenAngle);
+            }
+        }
+
+        Bot.Session.Stepped += Watch;
+        Bot.IdleUntil(() => worker.Transform.Position.X < Layout.DoorHinge.X - 2, "the worker to come in", 90);
+        Bot.Session.Stepped -= Watch;
+        Assert.True(widest > 80, $"the door stood open by {widest:0} degrees as the worker went through");
     }
 
     /// <summary>How far a point on the floor is from the leaf's middle plane, seen from above.</summary>
