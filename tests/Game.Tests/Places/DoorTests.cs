@@ -19,25 +19,39 @@ public sealed class DoorTests : KitchenTest
     [InlineData(23, 1.5f, true)] // on the hinge's side, where the leaf lingers longest
     [InlineData(23, -1, true)]
     [InlineData(16.2f, -4, true)] // from the delivery bay
-    public void The_leaf_never_swings_through_a_shopkeeper_coming_in_from_the_yard(float x, float z, bool runs)
+    [InlineData(16.4f, 6, true, 16.4f)] // down the yard, round the end of the rail
+    [InlineData(16.4f, 6, false, 16.4f)]
+    public void The_leaf_never_swings_through_a_shopkeeper_coming_in_from_the_yard(
+        float x, float z, bool runs, float bendX = float.NaN)
     {
         Start();
         Bot.WalkTo(new Vector3(x, 0, z));
         Bot.WaitUntil(() => OpenAngle < 1, "the door to close");
         var kitchen = new Vector3(6, 0, Layout.Doorway.Center.Z);
-        Bot.LookAt(kitchen + Vector3.Up * 2.5f);
+        var bend = new Vector3(bendX, 0, Layout.Doorway.Center.Z);
+        Bot.LookAt((float.IsNaN(bendX) ? kitchen : bend) + Vector3.Up * 2.5f);
         var body = Bot.Player.Get<CharacterController>().Radius;
         var closest = float.MaxValue;
         void Watch() => closest = MathF.Min(closest, DistanceToLeaf(Bot.Position) - body - LeafHalfDepth);
 
+        void Go()
+        {
+            if (!float.IsNaN(bendX))
+            {
+                Bot.Charge(bend, Vector3.Distance(bend, Bot.Position) / (runs ? 12 : 7));
+            }
+
+            Bot.Charge(kitchen, 2.5f);
+        }
+
         Bot.Session.Stepped += Watch;
         if (runs)
         {
-            Bot.While(Key.Shift, () => Bot.Charge(kitchen, 2));
+            Bot.While(Key.Shift, Go);
         }
         else
         {
-            Bot.Charge(kitchen, 3);
+            Go();
         }
 
         Bot.Session.Stepped -= Watch;
