@@ -18,10 +18,18 @@ public sealed class DoorAuto : Component, ITriggerListener
 
     [Authored] internal Transform _door = null!;
 
+    /// <summary>The leaf that swings. One put in while somebody is in the doorway stands open, as the old one did.</summary>
     public Transform Door
     {
         get => _door;
-        set => _door = value;
+        set
+        {
+            _door = value;
+            if (_walkers.Exists(static walker => walker.IsRunning))
+            {
+                _door.LocalEulerAngles = s_openAngles;
+            }
+        }
     }
 
     public void OnTriggerEnter(Collider other)

@@ -82,6 +82,20 @@ public sealed class DoorTests : KitchenTest
     }
 
     [Fact]
+    public void A_new_door_put_in_by_an_upgrade_stands_open_for_one_who_is_in_the_doorway()
+    {
+        Start(() => Saves.Coins(5000));
+        Bot.WalkTo(new Vector3(Layout.DoorZone.Max.X - 2, 0, Layout.Doorway.Center.Z));
+        Bot.WaitUntil(() => OpenAngle > 89, "the door to open");
+        var old = Door.Door;
+
+        Bot.Upgrade(EstablishmentType.Deco);
+
+        Assert.NotSame(old, Door.Door);
+        Assert.True(OpenAngle > 89, $"the new door stands open by {OpenAngle:0} degrees");
+    }
+
+    [Fact]
     public void A_hired_worker_carrying_a_box_in_has_the_door_open_as_he_goes_through()
     {
         Start(() => Saves.Coins(2000));
