@@ -11,6 +11,8 @@ public sealed class ScreenFitTests
     [InlineData(0, false)]
     [InlineData(0, true)]
     [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
     public void Every_button_is_whole_and_free_and_every_text_has_room(int shape, bool touch)
     {
         var faults = new List<string>();
@@ -36,6 +38,8 @@ public sealed class ScreenFitTests
     [InlineData(1, false)]
     [InlineData(2, false)]
     [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
     public void No_two_texts_that_can_be_seen_overlap(int shape, bool touch)
     {
         var faults = new List<string>();

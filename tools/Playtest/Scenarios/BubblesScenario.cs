@@ -7,11 +7,14 @@ namespace SizzleStreet.Playtest.Scenarios;
 internal sealed class BubblesScenario : Scenario
 {
     public override string Description =>
-        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow and "
-        + "wide screens.";
+        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow, wide "
+        + "and upright screens.";
 
     public override IEnumerable<SessionOptions> TestRuns =>
-        [new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) }];
+    [
+        new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) },
+        new() { ScreenSize = new(720, 1280) }, new() { ScreenSize = new(600, 800) },
+    ];
 
     public override string Play(SessionOptions options)
     {
@@ -131,12 +134,13 @@ internal sealed class BubblesScenario : Scenario
             .. toast.Alpha > 0 ? [toast.Transform.GetChild(0).Get<RectTransform>().ScreenRect] : Array.Empty<Rect>(),
         ];
         var ceiling = row.Min(rect => rect.Min.Y) / size.Y;
-        var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
+        var cards = Diner.Waiting.Select(CardOnScreen).ToList();
         Check.That(
             cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max.X: < 1 } && card.Max.Y < ceiling),
             $"all bubbles are in view and below the HUD and any toast {where}: {string.Join(", ", cards)} under {ceiling}");
         Check.That(
-            cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), $"no bubbles overlap {where}");
+            !cards.Where((card, index) => cards.Skip(index + 1).Any(other => Overlap(card, other))).Any(),
+            $"no bubbles overlap {where}: {string.Join(", ", cards)}");
     }
 
     private static void CheckFaces(string where)
