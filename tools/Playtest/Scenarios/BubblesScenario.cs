@@ -40,7 +40,7 @@ internal sealed class BubblesScenario : Scenario
         // without hiding the trays: from the cook's place, and up against the counter.
         LookDown(bot, session, heads, "from the cook's place");
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
-        LookDown(bot, session, heads, "against the counter");
+        LookDown(bot, session, heads, "against the counter", withToasts: true);
         FromTheSide(bot, session);
         LookAlongTheCounter(bot, session);
         return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
@@ -66,15 +66,25 @@ internal sealed class BubblesScenario : Scenario
         CheckCards(bot, "from the morning spot, looking at them");
     }
 
-    private static void LookDown(Bot bot, Session session, Vector3 heads, string where)
+    /// <summary>
+    /// Up against the counter the bubbles climb over their customers' faces, into the toast's band: with toasts, every
+    /// other step, they must keep below the toast all the same.
+    /// </summary>
+    private static void LookDown(Bot bot, Session session, Vector3 heads, string where, bool withToasts = false)
     {
         var trays = Vector3.Lerp(bot.Position, heads, .5f) with { Y = .8f };
         const int Steps = 6;
         for (var step = 0; step <= Steps; step++)
         {
             bot.LookAt(Vector3.Lerp(heads + Vector3.Up * 2.6f, trays, (float)step / Steps));
+            var isToasted = withToasts && step % 2 == 1;
+            if (isToasted)
+            {
+                Toast.Show(GameConstants.NOTIFICATION_FOOD_NOT_AVAILABLE);
+            }
+
             bot.Wait(1);
-            var at = $"{where}, looking down, step {step}";
+            var at = $"{where}, looking down, step {step}{(isToasted ? ", with a toast" : "")}";
             session.Shot(at.Replace("'", "").Replace(",", "").Replace(' ', '-'));
             CheckCards(bot, at);
             CheckWorkspace(bot, at);

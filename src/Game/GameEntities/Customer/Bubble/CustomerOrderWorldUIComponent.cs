@@ -15,8 +15,8 @@ public sealed class CustomerOrderWorldUIComponent : Component
     internal const float Ceiling = .78f;
 
     /// <summary>
-    /// How high a bubble shrunk over a face may climb all the same, into the toast's band but under the HUD's row: a toast
-    /// is soon gone, and the face stays clear.
+    /// How high a bubble shrunk over a face may climb all the same, into the toast's band but under the HUD's row, while no
+    /// toast shows: the face stays clear.
     /// </summary>
     internal const float HighCeiling = .86f;
 
@@ -68,6 +68,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
     /// <summary>Whether the canvas is drawn over the world wherever it is, as a machine's timers are.</summary>
     private bool? _isAlwaysOnTop;
+    private UINotificationView? _toast;
     private Vector3? _scale;
     private bool _isBelowLedge;
 
@@ -187,7 +188,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// and brings it in from a side of the view that it would cross, or that its customer stands beyond in a narrow
     /// window. Moved, it would sink into its customer's head and
     /// the counter, so it is then drawn over them. Over a face it sinks no lower than the brows, shrinking to fit, and
-    /// then climbing into the toast's band. Where even so it would not fit, it goes down beneath the ledge, or stays
+    /// then climbing into the toast's band while no toast shows. Where even so it would not fit, it goes down beneath the ledge, or stays
     /// against the top of the view: beneath the chin it would hide the trays that the cook is looking down at.
     /// </summary>
     private void KeepInView(Camera camera)
@@ -243,8 +244,25 @@ public sealed class CustomerOrderWorldUIComponent : Component
         }
 
         var scale = Math.Clamp(room, LeastScale, 1);
-        var top = Math.Clamp(brows + scale * height, Ceiling, HighCeiling);
+        var top = Math.Clamp(brows + scale * height, Ceiling, HighestTop());
         return (scale, top - scale * height);
+    }
+
+    /// <summary>
+    /// How high the top of a bubble over a face may climb: into the toast's band only while no toast shows there, so that
+    /// the player can read both. It sinks as the toast fades in, and climbs back as it fades out.
+    /// </summary>
+    private float HighestTop()
+    {
+        _toast ??= GameViewsManager.HasInstance ? GameViewsManager.GetView<UINotificationView>() : null;
+        if (_toast is null)
+        {
+            return HighCeiling;
+        }
+
+        var (bottom, shown) = _toast.Band;
+        var under = bottom - Margin;
+        return bottom < Floor ? HighCeiling : Math.Clamp(HighCeiling + (under - HighCeiling) * shown, Ceiling, HighCeiling);
     }
 
     /// <summary>
