@@ -24,6 +24,11 @@ internal static class Crew
         var sign = Bubbles.ForHire().At(y: 4.1f);
         var cheer = Fx.Hire().Inactive();
         var hands = new SceneObject("Hands").At(Cast.BoxAnchor);
+
+        // The box above is only there to be aimed at, and goes off with the hire. This one is what the doors see: it
+        // stays on at work, and is on no layer the aim looks at.
+        var presence = new SceneObject("Presence").Tagged(DoorAuto.StaffTag).With(
+            new CapsuleCollider { IsTrigger = true, Radius = .5f, Height = Height, Center = new(0, Height / 2, 0) });
         var mind = new ShelfWorkerAIComponent
         {
             _boxCollider = body,
@@ -46,6 +51,6 @@ internal static class Crew
             .With(
                 new ShelfWorkerController { _components = parts },
                 new ShelfWorkerInteractComponent { _shelfWorkerAIComponent = mind })
-            .Holding(Cast.Worker(restaurant, index), hands, sign, cheer);
+            .Holding(Cast.Worker(restaurant, index), hands, sign, cheer, presence);
     }
 }

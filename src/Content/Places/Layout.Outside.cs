@@ -13,7 +13,11 @@ internal static partial class Layout
     /// <summary>The leaf hangs southwards from here, so a yaw of -90 swings it out into the yard.</summary>
     public static readonly Vector3 DoorHinge = new(12.5f, 0, 2.2f);
 
-    public static readonly Bounds DoorZone = Span((10.9f, 16), (0, 4), (-1.1f, 2.5f));
+    /// <summary>
+    /// Where a walker opens the door. It reaches far into the yard, the side the leaf swings to: one who comes
+    /// straight from the shop at a run meets the leaf already open, not swinging through him.
+    /// </summary>
+    public static readonly Bounds DoorZone = Span((10.9f, 20), (0, 4), (-1.1f, 2.5f));
 
     /// <summary>What the open door rests against, behind its leaf.</summary>
     public static readonly Bounds DoorRail = Span((12.75f, 15.6f), (0, 3), (2.2f, 2.7f));
