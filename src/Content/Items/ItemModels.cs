@@ -37,7 +37,7 @@ internal static class ItemModels
                 pixels,
                 pixels,
                 Yaw: standsUp ? 10 : liesFlat ? -28 : 20,
-                Pitch: standsUp ? 16 : liesFlat ? 58 : 36);
+                Pitch: standsUp ? 16 : liesFlat ? 44 : 36);
             return Icons.Of(() => CookingMaterials.Preview(For(id), status), view);
         });
 

@@ -80,39 +80,44 @@ internal static class Rubbish
         Pests.Eyes(.058f, .075f).At(0, .16f, .225f));
 
     /// <summary>
-    /// A dishcloth gone grey, bunched up in the middle, its striped ends frayed and its edges torn, blotched with ketchup,
-    /// grease and grime, with two flies circling over it.
+    /// A dishcloth gone grey, bunched up in the middle, its striped ends frayed and its edges torn, with blots of
+    /// ketchup, grease and grime whose edges are sharp enough to read from the counter, and two flies circling over it.
     /// </summary>
     public static Model Rag()
     {
         const float Size = .78f;
-        var grey = Palette.Snow.Mix(Palette.Stone, .8f);
-        var stripe = Palette.Blue.Mix(Palette.Stone, .35f).Darker(.05f);
-        (Vector2 At, float Radius, Color Color)[] blotches =
+        const float Columns = 12;
+        var grey = Palette.Snow.Mix(Palette.Stone, .7f);
+        var stripe = Palette.Blue.Mix(Palette.Stone, .25f);
+        (Vector2 At, float Radius, Color Color, int Seed)[] blotches =
         [
-            (new(.2f, .14f), .12f, Palette.Brick.Darker(.1f)), (new(-.22f, -.16f), .1f, Palette.Olive.Darker(.3f)),
-            (new(-.06f, .26f), .07f, Palette.Walnut.Darker(.2f)), (new(.24f, -.22f), .08f, Palette.Walnut),
+            (new(.16f, .1f), .13f, Palette.Brick, 1), (new(-.2f, -.14f), .11f, Palette.Olive.Darker(.25f), 2),
+            (new(-.05f, .25f), .075f, Palette.Walnut.Darker(.1f), 3), (new(.22f, -.2f), .085f, Palette.Walnut, 4),
         ];
-        var cloth = Shape.Sheet(Size, Size, 10, 10)
-            // A broad stripe along the second row of the grid from each end.
-            .PaintFaces(at => MathF.Abs(at.Z) / (Size / 2) is > .6f and < .8f ? stripe : grey)
-            .Map(vertex =>
+        var cloth = Shape.Sheet(Size, Size, (int)Columns, (int)Columns)
+            // A broad stripe and a thin one near each end, each a whole row of the grid, so that their edges are crisp.
+            .PaintFaces(at =>
             {
-                var at = vertex.Position;
-                var color = vertex.Color.ToColor();
-                foreach (var (centre, radius, dirt) in blotches)
-                {
-                    var reach = Vector2.Distance(new(at.X, at.Z), centre) / radius + .4f * Noise.At(at * 9, 5);
-                    color = color.Mix(dirt, Maths.Clamp01((1.25f - reach) * 2.2f) * .85f);
-                }
-
-                return vertex with { Color = color };
+                var row = (int)MathF.Floor((at.Z / Size + .5f) * Columns);
+                return row is 1 or 10 ? stripe : row is 3 or 8 ? stripe.Lighter(.35f) : grey;
             });
+        // Each blot is its own wobbly patch just over the cloth, with a paler ring of where it spread, so it has an edge.
+        var dirt = Model.Repeat(blotches.Length, i =>
+        {
+            var (centre, radius, color, seed) = blotches[i];
+            var outline = Contour.Radial(
+                angle => radius * (1 + .22f * Sides.Wave(angle * 3 + seed * 50) + .12f * Sides.Wave(angle * 5 + seed * 20)),
+                14);
+            return Model.Of(
+                    Shape.Flat([.. outline.Select(point => point * 1.18f)]).Subdivide().Paint(grey.Mix(color, .35f)),
+                    Shape.Flat(outline).Subdivide().At(z: .005f).Paint(color))
+                .Turn(x: -90).At(centre.X, .01f, centre.Y);
+        });
         var fringe = Model.Repeat(11, i => Shape.Rod(Vector3.Zero, new(0, 0, Noise.Between(.04f, .08f, i)), .011f, 3)
                 .Turn(y: Noise.Between(-25, 25, i)).At((i / 10f - .5f) * Size * .96f, 0, Size / 2))
             .MirrorZ().Paint(grey.Darker(.1f));
         return Model.Of(
-            Model.Of(cloth.TwoSided(), fringe).Deform(Torn).Deform(Crumple),
+            Model.Of(cloth.TwoSided(), dirt, fringe).Deform(Torn).Deform(Crumple),
             Fly(new(.12f, .34f, -.05f), 20),
             Fly(new(-.16f, .27f, .12f), -130));
 

@@ -140,8 +140,9 @@ internal abstract partial record Interior(int Level)
     {
         var (width, height) = (Layout.Doorway.Size.Z - .3f, Layout.Doorway.Size.Y - .2f);
         var face = Model.Of(
-            Shape.Torus(.62f, .1f).Turn(x: 90).At(y: 3).Paint(Metal).Gloss(),
-            Shape.Flat(Contour.Circle(.6f, 16)).At(0, 3, .01f).Paint(Sky, Ice),
+            // The porthole is seen close up by anyone who walks through, so its rim is rounder than most.
+            Shape.Torus(.62f, .1f, 28, 8).Turn(x: 90).At(y: 3).Paint(Metal).Gloss(),
+            Shape.Flat(Contour.Circle(.6f, 28)).At(0, 3, .01f).Paint(Sky, Ice),
             Fittings.Streaks(.9f, .9f).At(y: 3),
             Shape.Box(width - .4f, .7f, .04f).At(y: .55f).Paint(Metal).Gloss(),
             Shape.Box(width - .7f, .14f, .2f).Bevel(.05f).At(y: 1.75f).Paint(Metal).Gloss(),

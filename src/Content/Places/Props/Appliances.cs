@@ -28,10 +28,13 @@ internal static class Appliances
         Shape.Extrude(Contour.Rectangle(1.7f, 1.25f, .3f), .1f, Contour.Rectangle(1.45f, 1, .22f)).Turn(x: 90).On()
             .Paint(Chrome).Gloss(),
         Shape.Sheet(1.5f, 1.05f).At(y: .03f).Paint(Sky).Gloss(),
-        Model.Repeat(4, i => Shape.Dome(.2f - .03f * i, .18f - .03f * i, 6).At(.35f - .2f * i, .03f, i % 2 * .2f)),
+        // Suds heaped in the basin, with loose bubbles round them.
+        Model.Repeat(4, i => Shape.Dome(.2f - .03f * i, .18f - .03f * i, 9).At(.35f - .2f * i, .03f, i % 2 * .2f)),
+        Shape.Sphere(.05f, 6).AtEach(new(.5f, .06f, -.2f), new(-.3f, .05f, .3f), new(.1f, .06f, -.3f), new(-.5f, .05f, -.1f)),
         Shape.Tube([new(-.3f, -.7f, 0), .. Spline.Arc(.3f, 180, 0, 5)], .06f).Turn(y: -90).At(0, .7f, -.42f)
             .Paint(Chrome).Gloss(),
-        Shape.Cylinder(.1f, .2f, 6).On().At(.4f, 0, -.74f).MirrorX().PaintFaces(p => p.X > 0 ? Red : Blue),
+        Model.Of(Shape.Cylinder(.1f, .16f, 8).On(), Shape.Dome(.1f, .07f, 8).At(y: .16f)).At(.4f, 0, -.74f).MirrorX()
+            .PaintFaces(p => p.X > 0 ? Red : Blue).Gloss(.6f),
         Plates(5).At(x: -1.4f));
 
     public static Model Plates(int count) =>
@@ -51,15 +54,36 @@ internal static class Appliances
             Shape.Cone(.38f - .08f * i, .3f - .06f * i, .14f, 10).Turn(x: 90).At(y: -.88f + .08f * i)
                 .Paint(i < 2 ? pans : Chrome).Gloss(.8f)).At(1.1f - i * (.95f - .07f * i), 0, .14f)));
 
-    public static Model Fridge(Color enamel) => Model.Of(
-        Shape.Box(2.4f, 4.1f, 1.7f).Bevel(.28f, 2).On(.1f).Paint(enamel).Gloss(.6f),
-        Shape.Box(2, .2f, 1.4f).On().Paint(Charcoal),
-        Shape.Box(2.2f, 1.15f, .3f).Bevel(.14f).At(0, 3.42f, .82f).Paint(enamel.Lighter(.2f)).Gloss(.6f),
-        Shape.Box(2.2f, 2.4f, .3f).Bevel(.14f).At(0, 1.56f, .82f).Paint(enamel.Lighter(.2f)).Gloss(.6f),
-        Shape.Capsule(.07f, .7f, 6).Row(2, y: 1.15f).At(.8f, 2.8f, 1.04f).Paint(Chrome).Gloss(),
-        Shape.Panel(.55f, .7f).Turn(z: 8).At(-.35f, 2, .98f).Paint(Ivory),
-        Shape.Flat(Contour.Heart(.24f)).At(-.38f, 2.33f, 1).Paint(Red),
-        Shape.Flat(Contour.Star(.2f, .1f)).At(-.4f, 3.4f, .99f).Paint(Yellow));
+    /// <summary>
+    /// A rounded old fridge against a wall at z = 0: soft-cornered doors, chrome lever handles on posts, a chrome badge,
+    /// stubby feet, and a note, a heart and a star stuck to the front.
+    /// </summary>
+    public static Model Fridge(Color enamel)
+    {
+        var door = enamel.Lighter(.2f);
+        return Model.Of(
+            Shape.Box(2.4f, 4.1f, 1.7f).Bevel(.28f, 3).On(.1f).Paint(enamel).Gloss(.6f),
+            Shape.Box(2, .2f, 1.4f).On().Paint(Charcoal),
+            Shape.Cylinder(.12f, .14f, 8).AtEach(new(-.95f, .07f, .6f), new(.95f, .07f, .6f)).Paint(Chrome).Gloss(),
+            Shape.Box(2.2f, 1.15f, .3f).Bevel(.14f, 3).At(0, 3.42f, .82f).Paint(door).Gloss(.6f),
+            Shape.Box(2.2f, 2.4f, .3f).Bevel(.14f, 3).At(0, 1.56f, .82f).Paint(door).Gloss(.6f),
+            Model.Of(
+                    Shape.Tube(
+                        Spline.Through([new(0, -.36f, -.1f), new(0, -.3f, .05f), new(0, .3f, .05f), new(0, .36f, -.1f)],
+                            3),
+                        .055f,
+                        8),
+                    Shape.Sphere(.07f, 8).Scale(z: .5f).AtEach(new(0, -.38f, -.11f), new(0, .38f, -.11f)))
+                .AtEach(new(.8f, 2.8f, 1.1f), new(.8f, 1.65f, 1.1f)).Paint(Chrome).Gloss(),
+            Model.Of(
+                    Shape.Extrude(Contour.Rectangle(.7f, .22f, .11f, 3), .04f).Bevel(.015f).Paint(Chrome).Gloss(),
+                    Shape.Flat(Contour.Rectangle(.58f, .1f, .05f, 2)).At(z: .025f).Paint(enamel.Darker(.2f)))
+                .At(.25f, 3.72f, .97f),
+            Shape.Panel(.55f, .7f).Turn(z: 8).At(-.35f, 2, .98f).Paint(Ivory),
+            Shape.Panel(.36f, .04f).Row(3, y: -.13f).Turn(z: 8).At(-.34f, 2.08f, .985f).Paint(Sky.Darker(.15f)),
+            Shape.Flat(Contour.Heart(.24f)).At(-.38f, 2.33f, 1).Paint(Red),
+            Shape.Flat(Contour.Star(.2f, .1f)).At(-.4f, 3.4f, .99f).Paint(Yellow));
+    }
 
     /// <summary>The extractor over the grill, against a wall at z = 0 and up to the ceiling.</summary>
     public static Model Hood(Color metal, Color band) => Model.Of(
@@ -71,11 +95,53 @@ internal static class Appliances
         Shape.Box(.3f, .04f, 1.6f).Row(7, x: .45f).At(0, 4.69f, 1.1f).Paint(Charcoal),
         Shape.Box(2.6f, .05f, .2f).At(0, 4.69f, 2.25f).Paint(Lamplight).Unlit().Glow());
 
-    public static Model Extinguisher() => Model.Of(
-        Shape.Capsule(.24f, 1.1f, 8).Paint(Red).Gloss(),
-        Shape.Lathe([new(.25f, -.15f), new(.25f, .15f)], 8).Paint(White),
-        Shape.Tube([new(-.2f, .72f, 0), new(0, .58f, 0), new(.3f, .5f, 0), new(.36f, 0, 0)], .05f, 4).Paint(Charcoal))
-        .At(z: .26f);
+    /// <summary>
+    /// A fire extinguisher hung on a wall at z = 0, its middle at the origin: a glossy red cylinder with a rounded
+    /// shoulder and a black foot, a white label with a flame, and a chrome valve with a carrying handle, a squeeze
+    /// lever, a yellow pin and a gauge. Its black hose loops down to a nozzle clipped to its side.
+    /// </summary>
+    public static Model Extinguisher()
+    {
+        const float Radius = .24f;
+        var body = Shape.Lathe(
+            [new(0, -.55f), new(Radius - .02f, -.55f), new(Radius, -.52f), new(Radius, .3f), new(Radius - .03f, .4f),
+                new(.15f, .47f), new(.07f, .5f), new(0, .5f)],
+            14,
+            smooth: true);
+        var valve = Model.Of(
+            Shape.Cylinder(.065f, .1f, 8).At(y: .54f).Paint(Chrome),
+            Shape.Box(.15f, .16f, .16f).Bevel(.04f).At(y: .64f).Paint(Chrome),
+            Shape.Box(.46f, .05f, .1f).Bevel(.02f).Turn(z: -6).At(.14f, .73f, 0).Paint(Charcoal),
+            Shape.Box(.42f, .05f, .1f).Bevel(.02f).Turn(z: 14).At(.13f, .8f, 0).Paint(Red),
+            Shape.Torus(.035f, .01f, 8, 3).Turn(z: 90).At(-.09f, .7f, 0).Paint(Yellow),
+            Shape.Cylinder(.075f, .04f, 12).Turn(x: 90).At(0, .64f, .09f).Paint(Chrome),
+            Shape.Disc(.062f, 12).Turn(x: 90).At(0, .64f, .112f).Paint(White).Unlit(.3f),
+            Shape.Disc(.05f, 6).Scale(z: .45f).Turn(x: 90).At(.012f, .655f, .114f).Paint(Green.Lighter(.2f)),
+            Shape.Box(.008f, .05f, .004f).Turn(z: -35).At(.01f, .655f, .117f).Paint(Ink))
+            .Gloss(.8f);
+        var hose = Shape.Tube(
+                Spline.Through(
+                    [new(.08f, .62f, 0), new(.25f, .55f, .04f), new(.3f, .1f, .08f), new(.27f, -.3f, .1f)],
+                    4),
+                .03f,
+                6)
+            .Paint(Charcoal);
+        var nozzle = Model.Of(
+                Shape.Cone(.04f, .06f, .16f, 8).Paint(Charcoal),
+                Shape.Cylinder(.045f, .03f, 8).At(y: .08f).Paint(Chrome))
+            .Turn(z: 180).At(.27f, -.38f, .1f);
+        return Model.Of(
+                body.Paint(at => Red.Lighter(.12f * Maths.Clamp01(at.Y + .3f))).Gloss(),
+                Shape.Lathe([new(Radius + .008f, -.55f), new(Radius + .008f, -.46f)], 14).Paint(Charcoal),
+                Shape.Lathe([new(Radius + .006f, -.22f), new(Radius + .006f, .18f)], 6, 120).Paint(White),
+                Shape.Flat(Contour.Rounded([new(0, -.09f), new(.07f, .0f), new(0, .11f), new(-.07f, .0f)], .04f))
+                    .At(0, -.03f, Radius + .012f).Paint(Red).Unlit(.2f),
+                Shape.Lathe([new(Radius + .01f, .05f), new(Radius + .01f, .11f)], 14, 200).Turn(y: 180).Paint(Chrome),
+                valve,
+                hose,
+                nozzle)
+            .At(z: Radius + .02f);
+    }
 
     public static Model Till(Color body, Color metal) => Model.Of(
         Shape.Box(.9f, .2f, .66f).Bevel(.04f).On().Paint(metal).Gloss(),
@@ -91,11 +157,18 @@ internal static class Appliances
         Shape.Cylinder(.03f, .08f, 4).At(y: .25f).Paint(metal));
 
     public static Model Gumballs() => Model.Of(
-        Shape.Lathe([new(.5f, 0), new(.1f, .2f), new(.1f, 1.2f), new(.45f, 1.3f), new(.36f, 2)], 10).Paint(Red).Gloss(),
-        Shape.Sphere(.52f, 10).At(y: 2.42f).Paint(Ice).Gloss(),
-        Model.Repeat(16, i => Shape.Sphere(.15f, 5).At(z: .42f).Turn(x: 40 - 4.5f * i, y: 137.5f * i).At(y: 2.42f)
-            .Paint(((Color[])[Pink, Yellow, Blue, Lime, Orange])[i % 5])),
-        Shape.Dome(.3f, .18f, 8).At(y: 2.86f).Paint(Red).Gloss(),
+        Shape.Lathe([new(.5f, 0), new(.1f, .2f), new(.1f, 1.2f), new(.45f, 1.3f), new(.36f, 2)], 14).Paint(Red).Gloss(),
+        Shape.Sphere(.52f, 14).At(y: 2.42f).Paint(Ice).Gloss(),
+        // Only the fronts of the gumballs press against the glass, so each is a small dome on it; they fill the globe
+        // from its foot to a little over half way up, spread evenly.
+        Model.Repeat(24, i =>
+        {
+            var (top, bottom) = (MathF.Cos(65 * Maths.ToRadians), MathF.Cos(150 * Maths.ToRadians));
+            var fromTop = MathF.Acos(top + (bottom - top) * (i + .5f) / 24) * Maths.ToDegrees;
+            return Shape.Dome(.12f, .07f, 8).At(y: .5f).Turn(x: fromTop).Turn(y: 137.5f * i).At(y: 2.42f)
+                .Paint(((Color[])[Pink, Yellow, Blue, Lime, Orange])[i % 5]).Gloss(.6f);
+        }),
+        Shape.Dome(.3f, .18f, 12).At(y: 2.86f).Paint(Red).Gloss(),
         Shape.Box(.26f, .32f, .1f).At(0, 1.62f, .4f).Paint(Chrome).Gloss());
 
     public static Model Jukebox(Color cabinet) => Model.Of(

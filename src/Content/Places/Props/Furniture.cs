@@ -58,17 +58,50 @@ internal static class Furniture
     public static Model Condiments() => Model.Of(
         Bottle(Red).At(x: -.36f), Bottle(Yellow).At(x: .36f), Napkins());
 
+    /// <summary>A chrome holder with arched ends, packed with paper napkins that fan a little at the top.</summary>
     public static Model Napkins() => Model.Of(
-        Shape.Box(.36f, .32f, .22f).Bevel(.05f).On().Paint(Chrome).Gloss(),
-        Shape.Box(.26f, .14f, .08f).On(.3f).Paint(White));
+        Shape.Box(.4f, .04f, .26f).Bevel(.015f).On().Paint(Chrome).Gloss(),
+        Shape.Flat(Contour.Arch(.19f, .1f, 6)).TwoSided().At(0, .03f, .12f).MirrorZ().Paint(Chrome).Gloss(),
+        Model.Repeat(5, i => Shape.Box(.32f, .3f, .014f).Turn(x: (i - 2) * 6).At(0, .19f, (i - 2) * .04f)
+            .Paint(i % 2 == 0 ? White : Snow)));
 
-    public static Model Bottle(Color color) =>
-        Shape.Lathe([new(.1f, 0), new(.1f, .32f), new(.04f, .4f), new(0, .56f)], 6).Paint(color).Gloss(.6f);
+    /// <summary>A squeezy bottle of sauce with a round shoulder and a white pointed cap.</summary>
+    public static Model Bottle(Color color) => Model.Of(
+        Shape.Lathe([new(.085f, 0), new(.1f, .03f), new(.105f, .27f), new(.08f, .35f), new(.045f, .39f)], 8,
+                smooth: true)
+            .Paint(color.Darker(.1f), color.Lighter(.1f)).Gloss(.7f),
+        Shape.Lathe([new(.05f, .38f), new(.05f, .44f), new(.006f, .58f)], 6).Paint(White).Gloss(.5f));
 
-    public static Model Jar(Color contents, Color lid) => Model.Of(
-        Shape.Lathe([new(.2f, 0), new(.25f, .08f), new(.25f, .46f), new(.18f, .54f)], 7).Paint(contents).Gloss(),
-        Shape.Cylinder(.21f, .1f, 7).On(.53f).Paint(lid),
-        Shape.Lathe([new(.26f, .17f), new(.26f, .36f)], 3, 154).Paint(Ivory));
+    /// <summary>
+    /// A jar of preserves, its label to +Z: a rounded glass pot, darker at its foot, with a cloth over its lid that is
+    /// checked in the lid's colour, flares over the rim and is tied with string, and a label with a dab of the fruit.
+    /// </summary>
+    public static Model Jar(Color contents, Color lid)
+    {
+        var cloth = Shape.Lathe(
+                [new(.25f, .45f), new(.222f, .52f), new(.215f, .575f), new(.16f, .615f), new(0, .63f)],
+                10,
+                smooth: true)
+            .PaintFaces(at =>
+            {
+                // Checks by the way round and the way down, so that the cloth reads as cloth rather than a cap.
+                var round = (int)MathF.Floor((MathF.Atan2(at.X, at.Z) / MathF.Tau + .5f) * 10);
+                var down = at.Y > .56f ? 0 : 1;
+                return (round + down) % 2 == 0 ? lid : lid.Mix(contents, .55f).Lighter(.2f);
+            });
+        return Model.Of(
+            Shape.Lathe(
+                    [new(.19f, 0), new(.24f, .04f), new(.255f, .14f), new(.255f, .38f), new(.22f, .47f),
+                        new(.2f, .5f)],
+                    10,
+                    smooth: true)
+                .Paint(contents.Darker(.25f), contents.Lighter(.12f)).Gloss(),
+            cloth,
+            Shape.Lathe([new(.228f, .515f), new(.232f, .535f)], 10).Paint(Walnut.Lighter(.3f)),
+            Shape.Lathe([new(.262f, .16f), new(.262f, .35f)], 4, 130).Paint(Ivory),
+            Shape.Disc(.055f, 10).Turn(x: 90).At(0, .255f, .268f).Paint(contents.Lighter(.08f)),
+            Shape.Flat([new(0, 0), new(.045f, .03f), new(.06f, .01f)]).At(.03f, .29f, .27f).Paint(Green));
+    }
 
     /// <summary>A wall shelf whose top is at y = 0, with things in a row on it.</summary>
     public static Model Shelf(float width, Color board, params Model[] things) => Model.Of(
@@ -93,11 +126,45 @@ internal static class Furniture
             Shape.Box(1.1f, .2f, .18f).Row(2, y: 1.26f).At(0, .73f, .65f),
             Shape.Box(1.6f, .18f, .06f).Turn(z: 45).At(0, .73f, .69f)).Around(4).Paint(wood));
 
-    /// <summary>An open box heaped with round fruit.</summary>
-    public static Model Produce(Color fruit) => Model.Of(
-        Shape.Box(1.4f, .45f, 1).On().Paint(Oak).Tiled(Surfaces.Siding, 1.6f),
-        Model.Repeat(6, i => Shape.Sphere(.25f, 6).At((i % 3 - 1) * .43f, .5f + i / 3 * .08f, .2f - i / 3 * .42f))
-            .Paint(fruit.Darker(.15f), fruit.Lighter(.15f)).Gloss(.4f));
+    /// <summary>
+    /// A slatted box heaped with round fruit: each is plump, dimpled where its stalk grows and a shade of its own, and
+    /// lies a little askew, two of them with a leaf. A rail runs round the box's rim. Crates that are only seen in
+    /// passing, as on the back of a truck, can take fewer <paramref name="segments"/> round each fruit.
+    /// </summary>
+    public static Model Produce(Color fruit, int segments = 8)
+    {
+        Vector3[] heap =
+        [
+            new(-.43f, .5f, .2f), new(0, .5f, .22f), new(.43f, .5f, .2f), new(-.42f, .58f, -.22f),
+            new(.02f, .6f, -.2f), new(.43f, .58f, -.22f), new(-.2f, .72f, 0),
+        ];
+        var one = Shape.Lathe(
+            [new(0, -.19f), new(.13f, -.22f), new(.23f, -.13f), new(.25f, .02f), new(.2f, .16f), new(.09f, .21f),
+                new(0, .17f)],
+            segments,
+            smooth: true);
+        return Model.Of(
+            Shape.Box(1.4f, .45f, 1).On().Paint(Oak).Tiled(Surfaces.Siding, 1.6f),
+            Model.Of(
+                Shape.Box(1.48f, .08f, .08f).At(0, .45f, .5f).MirrorZ(),
+                Shape.Box(.08f, .08f, 1.08f).At(.7f, .45f, 0).MirrorX()).Paint(Wood),
+            Model.Repeat(heap.Length, i =>
+            {
+                var tone = Noise.Between(-.12f, .12f, i, 3);
+                var shade = tone > 0 ? fruit.Lighter(tone) : fruit.Darker(-tone);
+                return Model.Of(
+                        one.Paint(shade.Darker(.18f), shade.Lighter(.12f)).Gloss(.5f),
+                        Shape.Rod(new(0, .16f, 0), new(.02f, .27f, .01f), .018f, 3).Paint(Walnut),
+                        i % 3 == 1
+                            ? Shape.Flat([new(0, 0), new(.06f, .05f), new(.16f, .02f), new(.07f, -.03f)])
+                                .Turn(x: -70, y: 30).At(.02f, .24f, 0).Paint(Green).TwoSided()
+                            : Model.Of())
+                    .Scale(Noise.Between(.88f, 1.04f, i, 4))
+                    .Turn(x: Noise.Between(-25, 25, i, 5), y: Noise.Between(0, 360, i, 6),
+                        z: Noise.Between(-25, 25, i, 7))
+                    .At(heap[i]);
+            }));
+    }
 
     public static Model Barrel() => Model.Of(
         Shape.Lathe([new(.55f, 0), new(.7f, .5f), new(.7f, 1), new(.55f, 1.5f), new(0, 1.5f)], 10).Paint(Brown, Wood),

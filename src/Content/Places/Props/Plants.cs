@@ -6,8 +6,9 @@ namespace SizzleStreet.Content.Places;
 internal static class Plants
 {
     public static Model Tree(Color leaves, int seed) => Model.Of(
-        Shape.Lathe([new(.5f, 0), new(.3f, .5f), new(.24f, 4.6f)], 7).Paint(Brown, Wood),
-        Shape.Rod(new(0, 3.2f, 0), new(1.1f, 4.8f, .2f), .13f, 5).Paint(Wood),
+        // The trunk is passed close by on the pavement, so it is rounder than the puffs need.
+        Shape.Lathe([new(.5f, 0), new(.3f, .5f), new(.24f, 4.6f)], 11, smooth: true).Paint(Brown, Wood),
+        Shape.Rod(new(0, 3.2f, 0), new(1.1f, 4.8f, .2f), .13f, 7).Paint(Wood),
         Model.Of(
             Puff(2.1f, seed).At(y: 6.5f),
             Model.Repeat(3, i => Puff(1.45f, seed + i).At(1.45f, 5.3f + .25f * i).Turn(y: 120 * i)))

@@ -58,8 +58,16 @@ internal static class Racks
         Shape.Box(Width, 2.1f, .14f).Bevel(.05f).Paint(Cream),
         Shape.Flat(Contour.Rectangle(Width - .18f, 1.8f, .12f)).At(z: .073f).Paint(color.Lighter(.4f), color),
         Shape.Flat(Contour.Star(.74f, .54f, 12)).At(0, -.08f, .078f).Paint(Butter.Lighter(.4f)),
-        Shape.Tube([new(0, 0, .07f), new(0, 0, .5f), new(0, .1f, .56f)], .025f)
-            .AtEach(new(.35f, -.48f, 0), new(-.35f, -.1f, 0)).Paint(Chrome).Gloss());
+        Peg().AtEach(new(.35f, -.48f, 0), new(-.35f, -.1f, 0)));
+
+    /// <summary>A chrome peg that the weapon rests on: a round plate on the board, a bar that curls up at its end, a ball.</summary>
+    private static Model Peg() => Model.Of(
+            Shape.Cylinder(.075f, .03f, 8).Turn(x: 90).At(z: .085f),
+            Shape.Tube(Spline.Through([new(0, 0, .09f), new(0, 0, .44f), new(0, .04f, .53f), new(0, .1f, .56f)], 2),
+                .028f,
+                6),
+            Shape.Sphere(.045f, 6).At(0, .115f, .56f))
+        .Paint(Chrome).Gloss();
 
     private static SceneObject FreeBadge() =>
         Model.Shared(() => Lettering.Flat("FREE", .22f).Paint(Lime).Unlit()).Build("Free", castsShadows: false)
