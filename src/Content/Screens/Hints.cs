@@ -16,8 +16,12 @@ internal static class Hints
             Ui.Picture(Art.Circle, 150, 150).Tinted(Theme.Shade).Inactive().Its(out view._arrowLookAt).Holding(
                 Ui.Picture(Art.Ring, 150, 150).Tinted(Palette.Yellow),
                 Ui.Icon(Art.Arrow, 100).At(8)),
-            Ui.Box("Toast").Pin(Anchor.Top, y: -192).With(new CanvasGroup { Alpha = 0 }, out view.canvasGroup).Holding(
-                Ui.Picture(Art.Band, 1100, 88).Tinted(Theme.Shade),
+            // Under the HUD's row, above the customers' bubbles; where that would hide the shop's tabs, above the plate's
+            // and the stick's corners instead.
+            Ui.Box("Toast's place").Pin(Anchor.Top, y: -192).Its(out view._place),
+            Ui.Box("Toast's place in the shop").Pin(Anchor.Bottom, y: 250).Its(out view._placeInShop),
+            Ui.Box("Toast").With(new CanvasGroup { Alpha = 0 }, out view.canvasGroup).Holding(
+                Ui.Picture(Art.Band, 1100, 88).Tinted(Theme.Shade).Its(out view._band),
                 Ui.Text("", 48, 860).At(y: 2).Its(out view.notificationText)));
     }
 

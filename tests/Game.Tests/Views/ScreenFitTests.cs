@@ -1,3 +1,4 @@
+using SizzleStreet.Playtest.Bots;
 using SizzleStreet.Playtest.Gallery;
 
 namespace SizzleStreet.Game.Tests.Views;
@@ -11,6 +12,8 @@ public sealed class ScreenFitTests
     [InlineData(0, false)]
     [InlineData(0, true)]
     [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
     public void Every_button_is_whole_and_free_and_every_text_has_room(int shape, bool touch)
     {
         var faults = new List<string>();
@@ -36,6 +39,8 @@ public sealed class ScreenFitTests
     [InlineData(1, false)]
     [InlineData(2, false)]
     [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
     public void No_two_texts_that_can_be_seen_overlap(int shape, bool touch)
     {
         var faults = new List<string>();
@@ -52,6 +57,52 @@ public sealed class ScreenFitTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// In the shop, whose tabs stand at the top of the view as the player comes in, a toast shows where neither the tabs
+    /// nor a button hides it: coming in, and looking up at the tabs.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    public void A_toast_in_the_shop_keeps_clear_of_its_tabs_and_of_the_buttons(int shape, bool touch)
+    {
+        var options = new SessionOptions { ScreenSize = ScreenTour.Shapes[shape].Size, Touch = touch, Fps = 20 };
+        using var session = new Session(options, Saves.AfterTutorial);
+        var bot = new Bot(session);
+        bot.WaitForPlay();
+        bot.DismissPopups();
+        bot.EnterShop();
+        // As the player comes in: facing the shelves, looking straight ahead.
+        var shopTabs = Scenes.FindAll<ButtonShopInteraction>().Where(tab => tab.IsRunning).ToList();
+        Assert.NotEmpty(shopTabs);
+        var middle = shopTabs.Aggregate(Vector3.Zero, (sum, tab) => sum + tab.Transform.Position) / shopTabs.Count;
+        foreach (var look in new[] { middle with { Y = Camera.Main!.Transform.Position.Y }, middle })
+        {
+            bot.LookAt(look);
+            Toast.Show(GameConstants.NOTIFICATION_ENTER_SHOP);
+            bot.Wait(1);
+
+            var text = Inked(GameViewsManager.GetView<UINotificationView>().notificationText);
+            var tabs = shopTabs.Select(OnScreen).ToList();
+            var buttons = bot.Controls.FindAllInChildren<Button>().Where(button => button.IsReachable)
+                .Select(button => (button.Name, button.Rect.ScreenRect));
+            Assert.All(tabs, tab => Assert.False(tab.Overlaps(text), $"the toast {text} crosses a tab at {tab}"));
+            Assert.All(buttons, button => Assert.False(button.ScreenRect.Overlaps(text), $"the toast hides {button.Name}"));
+        }
+    }
+
+    /// <summary>Where a tab's face is on the screen.</summary>
+    private static Rect OnScreen(ButtonShopInteraction tab)
+    {
+        var corners = new[] { new Vector3(-1.55f, -.4f, 0), new Vector3(1.55f, .4f, 0) }
+            .Select(corner => Camera.Main!.WorldToScreen(tab.Transform.TransformPoint(corner)).XY)
+            .ToArray();
+        return Rect.FromCorners(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
     }
 
     /// <summary>Whether a text is drawn at all: neither it nor any group that holds it has faded to nothing.</summary>

@@ -8,7 +8,8 @@ namespace SizzleStreet.Playtest.Gallery;
 internal static class ScreenTour
 {
     public static readonly IReadOnlyList<(string Name, Vector2 Size)> Shapes =
-        [("4x3", new Vector2(960, 720)), ("16x9", new Vector2(1280, 720)), ("21x9", new Vector2(1680, 720))];
+        [("4x3", new Vector2(960, 720)), ("16x9", new Vector2(1280, 720)), ("21x9", new Vector2(1680, 720)),
+            ("9x16", new Vector2(720, 1280)), ("3x4", new Vector2(600, 800))];
 
     /// <summary>Gives each screen's name, and the view that leads it, while that screen is up.</summary>
     public static IEnumerable<(string Name, Component View)> Of(Vector2 size, bool touch)

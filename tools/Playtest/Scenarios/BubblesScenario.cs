@@ -7,11 +7,14 @@ namespace SizzleStreet.Playtest.Scenarios;
 internal sealed class BubblesScenario : Scenario
 {
     public override string Description =>
-        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow and "
-        + "wide screens.";
+        "Four customers' order bubbles, from the cook's place, looking down to the trays and along them, on narrow, wide "
+        + "and upright screens.";
 
     public override IEnumerable<SessionOptions> TestRuns =>
-        [new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) }];
+    [
+        new(), new() { ScreenSize = new(960, 720) }, new() { ScreenSize = new(1680, 720) },
+        new() { ScreenSize = new(720, 1280) }, new() { ScreenSize = new(600, 800) },
+    ];
 
     public override string Play(SessionOptions options)
     {
@@ -37,7 +40,7 @@ internal sealed class BubblesScenario : Scenario
         // without hiding the trays: from the cook's place, and up against the counter.
         LookDown(bot, session, heads, "from the cook's place");
         bot.Charge(new Vector3(heads.X, 0, Layout.CookPlace.Position.Z), .6f);
-        LookDown(bot, session, heads, "against the counter");
+        LookDown(bot, session, heads, "against the counter", withToasts: true);
         FromTheSide(bot, session);
         LookAlongTheCounter(bot, session);
         return $"Four bubbles clear of each other and of the HUD at {options.ScreenSize.X}x{options.ScreenSize.Y}.";
@@ -63,15 +66,25 @@ internal sealed class BubblesScenario : Scenario
         CheckCards(bot, "from the morning spot, looking at them");
     }
 
-    private static void LookDown(Bot bot, Session session, Vector3 heads, string where)
+    /// <summary>
+    /// Up against the counter the bubbles climb over their customers' faces, into the toast's band: with toasts, every
+    /// other step, they must keep below the toast all the same.
+    /// </summary>
+    private static void LookDown(Bot bot, Session session, Vector3 heads, string where, bool withToasts = false)
     {
         var trays = Vector3.Lerp(bot.Position, heads, .5f) with { Y = .8f };
         const int Steps = 6;
         for (var step = 0; step <= Steps; step++)
         {
             bot.LookAt(Vector3.Lerp(heads + Vector3.Up * 2.6f, trays, (float)step / Steps));
+            var isToasted = withToasts && step % 2 == 1;
+            if (isToasted)
+            {
+                Toast.Show(GameConstants.NOTIFICATION_FOOD_NOT_AVAILABLE);
+            }
+
             bot.Wait(1);
-            var at = $"{where}, looking down, step {step}";
+            var at = $"{where}, looking down, step {step}{(isToasted ? ", with a toast" : "")}";
             session.Shot(at.Replace("'", "").Replace(",", "").Replace(' ', '-'));
             CheckCards(bot, at);
             CheckWorkspace(bot, at);
@@ -131,12 +144,13 @@ internal sealed class BubblesScenario : Scenario
             .. toast.Alpha > 0 ? [toast.Transform.GetChild(0).Get<RectTransform>().ScreenRect] : Array.Empty<Rect>(),
         ];
         var ceiling = row.Min(rect => rect.Min.Y) / size.Y;
-        var cards = Diner.Waiting.Select(CardOnScreen).OrderBy(card => card.Min.X).ToList();
+        var cards = Diner.Waiting.Select(CardOnScreen).ToList();
         Check.That(
             cards.All(card => card is { Min: { X: > 0, Y: > 0 }, Max.X: < 1 } && card.Max.Y < ceiling),
             $"all bubbles are in view and below the HUD and any toast {where}: {string.Join(", ", cards)} under {ceiling}");
         Check.That(
-            cards.Zip(cards.Skip(1)).All(pair => pair.First.Max.X < pair.Second.Min.X), $"no bubbles overlap {where}");
+            !cards.Where((card, index) => cards.Skip(index + 1).Any(other => Overlap(card, other))).Any(),
+            $"no bubbles overlap {where}: {string.Join(", ", cards)}");
     }
 
     private static void CheckFaces(string where)

@@ -13,6 +13,15 @@ public sealed class UINotificationView : BaseView
     [Authored] internal float scaleInDuration = .3f;
     [Authored] internal Transform _arrowLookAt = null!;
 
+    /// <summary>Where the toast shows.</summary>
+    [Authored] internal RectTransform _place = null!;
+
+    /// <summary>Where the toast shows while the player shops, clear of the shop's tabs.</summary>
+    [Authored] internal RectTransform _placeInShop = null!;
+
+    /// <summary>The shade behind the toast's text.</summary>
+    [Authored] internal Image _band = null!;
+
     /// <summary>Half the side of the central square that the arrow stands on, as a share of the view.</summary>
     [Authored] internal float _arrowMovementArea = .1f;
 
@@ -25,13 +34,21 @@ public sealed class UINotificationView : BaseView
         base.Initialize(propagateCancellationToken);
         canvasGroup.Alpha = 0;
         notificationText.Transform.LocalScale = Vector3.Zero;
+        PlaceToast(_place);
         HideArrowLookAt();
     }
+
+    /// <summary>
+    /// The height in the view from which the toast's band covers the world, and how much of it shows, from 0 to 1. The
+    /// customers' bubbles keep below it while it shows.
+    /// </summary>
+    public (float Bottom, float Shown) Band => (_band.Rect.ScreenRect.Min.Y / Screen.Size.Y, canvasGroup.Alpha);
 
     public void ShowNotification(string message)
     {
         var text = notificationText.Transform;
         currentSequence?.Kill();
+        PlaceToast(WouldHideAShopTab() ? _placeInShop : _place);
         notificationText.Text = message;
         text.LocalScale = Vector3.Zero;
         currentSequence = Tweens.Sequence()
@@ -85,6 +102,53 @@ public sealed class UINotificationView : BaseView
     {
         base.OnDisabled();
         currentSequence?.Kill();
+    }
+
+    /// <summary>
+    /// Whether the toast in its own place would cross one of the shop's tabs, as it would from the shop's floor looking
+    /// straight at the shelves. Looking up at the tabs, the toast keeps its place above them, clear of the prices below.
+    /// </summary>
+    private bool WouldHideAShopTab()
+    {
+        if (PlayerCharacterController.GetInstance is not { StatusPlayer: StatusPlayer.Shop } || Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        var size = _band.Rect.ScreenRect.Size;
+        var toast = new Rect(_place.ScreenCenter - size / 2, size);
+        return Scenes.FindAll<ButtonShopInteraction>()
+            .Where(tab => tab.IsRunning)
+            .Select(tab => OnScreen(camera, tab.Get<Collider>().Bounds))
+            .Any(tab => tab is { } seen && seen.Overlaps(toast));
+    }
+
+    /// <summary>Where a box in the world is on the screen, if it is wholly in front of the camera.</summary>
+    private static Rect? OnScreen(Camera camera, Bounds box)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var seen = camera.WorldToScreen(point);
+            if (seen.Z <= camera.Near)
+            {
+                return null;
+            }
+
+            (low, high) = (Vector2.Min(low, seen.XY), Vector2.Max(high, seen.XY));
+        }
+
+        return Rect.FromCorners(low, high);
+    }
+
+    private void PlaceToast(RectTransform place)
+    {
+        var toast = (RectTransform)canvasGroup.Transform;
+        (toast.AnchorMin, toast.AnchorMax, toast.AnchoredPosition) = (place.AnchorMin, place.AnchorMax, place.AnchoredPosition);
     }
 
     private void PointArrowAt(Vector3 target)

@@ -15,8 +15,8 @@ public sealed class CustomerOrderWorldUIComponent : Component
     internal const float Ceiling = .78f;
 
     /// <summary>
-    /// How high a bubble shrunk over a face may climb all the same, into the toast's band but under the HUD's row: a toast
-    /// is soon gone, and the face stays clear.
+    /// How high a bubble shrunk over a face may climb all the same, into the toast's band but under the HUD's row, while no
+    /// toast shows: the face stays clear.
     /// </summary>
     internal const float HighCeiling = .86f;
 
@@ -35,11 +35,17 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// <summary>The share of the view's width that a bubble keeps from its sides, and from another bubble.</summary>
     private const float Margin = .01f;
 
-    /// <summary>How many times a bubble looks again for others in its way, having moved aside from one.</summary>
-    private const int MakeWayPasses = 3;
+    /// <summary>
+    /// The shape of the widest view that a bubble is brought in from. A narrower window sees less of the counter, and
+    /// the orders of the customers beyond its sides wait at its edges instead.
+    /// </summary>
+    private const float WidestAspect = 16f / 9;
 
     /// <summary>The customers' bubbles that are popped in.</summary>
     private static readonly PerGame<List<CustomerOrderWorldUIComponent>> s_shown = new(() => []);
+
+    /// <summary>The frame whose bubbles were last laid out in a row.</summary>
+    private static readonly PerGame<int> s_laidOut = new(() => -1);
 
     [Authored] internal CanvasGroup _canvasGroup = null!;
     [Authored] internal Transform _content = null!;
@@ -62,16 +68,18 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
     /// <summary>Whether the canvas is drawn over the world wherever it is, as a machine's timers are.</summary>
     private bool? _isAlwaysOnTop;
+    private UINotificationView? _toast;
     private Vector3? _scale;
     private bool _isBelowLedge;
 
     /// <summary>The card's size, in canvas units, from the tip of its tail at the middle of its bottom.</summary>
     private Vector2 _cardSize;
 
-    /// <summary>Where the tip of the tail was last drawn, and the card's size in the world then.</summary>
-    private (Vector3 Tip, Vector2 Size)? _drawn;
     private bool _canUpdate;
     private bool _isShow;
+
+    /// <summary>The frame in which the bubble was last put over its customer, ready to take its place in the row.</summary>
+    private int _placedFrame = -1;
 
     /// <summary>Raised each time the content pops in.</summary>
     public event Action? OnShow;
@@ -111,7 +119,17 @@ public sealed class CustomerOrderWorldUIComponent : Component
             ShowContent(isNear);
         }
 
-        MakeWay(camera);
+        Enlist();
+    }
+
+    /// <summary>The first bubble to get here in a frame lays out all that were put over their customers in it.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (s_laidOut.Value != Time.Frame && Camera.Main is { } camera)
+        {
+            s_laidOut.Value = Time.Frame;
+            LayOutRow(camera);
+        }
     }
 
     protected override void OnDisabled() => Forget();
@@ -167,9 +185,10 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
     /// <summary>
     /// Lowers the bubble in the view as far as it would reach into the HUD, as when the cook looks down from close by,
-    /// and brings it in from a side of the view that it would cross. Moved, it would sink into its customer's head and
+    /// and brings it in from a side of the view that it would cross, or that its customer stands beyond in a narrow
+    /// window. Moved, it would sink into its customer's head and
     /// the counter, so it is then drawn over them. Over a face it sinks no lower than the brows, shrinking to fit, and
-    /// then climbing into the toast's band. Where even so it would not fit, it goes down beneath the ledge, or stays
+    /// then climbing into the toast's band while no toast shows. Where even so it would not fit, it goes down beneath the ledge, or stays
     /// against the top of the view: beneath the chin it would hide the trays that the cook is looking down at.
     /// </summary>
     private void KeepInView(Camera camera)
@@ -183,7 +202,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
         var (scale, bottom) = Fit(camera, seen, height, wholeHalfWidth);
         var halfWidth = wholeHalfWidth * scale;
         var over = new Vector2(
-            seen.X is > 0 and < 1
+            IsWithinReach(camera, seen.X)
                 ? MathF.Max(seen.X + halfWidth - (1 - Margin), MathF.Min(seen.X - halfWidth - Margin, 0))
                 : 0,
             seen.Y - bottom);
@@ -225,8 +244,25 @@ public sealed class CustomerOrderWorldUIComponent : Component
         }
 
         var scale = Math.Clamp(room, LeastScale, 1);
-        var top = Math.Clamp(brows + scale * height, Ceiling, HighCeiling);
+        var top = Math.Clamp(brows + scale * height, Ceiling, HighestTop());
         return (scale, top - scale * height);
+    }
+
+    /// <summary>
+    /// How high the top of a bubble over a face may climb: into the toast's band only while no toast shows there, so that
+    /// the player can read both. It sinks as the toast fades in, and climbs back as it fades out.
+    /// </summary>
+    private float HighestTop()
+    {
+        _toast ??= GameViewsManager.HasInstance ? GameViewsManager.GetView<UINotificationView>() : null;
+        if (_toast is null)
+        {
+            return HighCeiling;
+        }
+
+        var (bottom, shown) = _toast.Band;
+        var under = bottom - Margin;
+        return bottom < Floor ? HighCeiling : Math.Clamp(HighCeiling + (under - HighCeiling) * shown, Ceiling, HighCeiling);
     }
 
     /// <summary>
@@ -243,7 +279,7 @@ public sealed class CustomerOrderWorldUIComponent : Component
         }
 
         // Where the card will be once brought in from a side of the view that it crosses.
-        var x = middle is > 0 and < 1
+        var x = IsWithinReach(camera, middle)
             ? MathF.Max(Margin + halfWidth, MathF.Min(middle, 1 - Margin - halfWidth))
             : middle;
         var slope = (far.Y - near.Y) / (far.X - near.X);
@@ -251,11 +287,17 @@ public sealed class CustomerOrderWorldUIComponent : Component
     }
 
     /// <summary>
-    /// Seen from the side, as from inside the door in the morning, one customer stands behind another and their bubbles
-    /// would overlap. The farther bubble moves aside, away from the nearer, as far as it takes to clear it. Only the
-    /// nearer bubble decides, so two bubbles never push each other to and fro.
+    /// Whether a point at this height in the view, across it, is one that a bubble is brought in from: in view, or where
+    /// the widest view would still see it.
     /// </summary>
-    private void MakeWay(Camera camera)
+    private static bool IsWithinReach(Camera camera, float across)
+    {
+        var reach = .5f * MathF.Max(1, WidestAspect / (camera.HalfExtent.X / camera.HalfExtent.Y));
+        return MathF.Abs(across - .5f) < reach;
+    }
+
+    /// <summary>Joins the row of bubbles laid out at the end of the frame, if this one shows an order over a face.</summary>
+    private void Enlist()
     {
         if (_brows == 0 || !_isShow || _cardSize == Vector2.Zero)
         {
@@ -269,69 +311,53 @@ public sealed class CustomerOrderWorldUIComponent : Component
             shown.Add(this);
         }
 
-        var tip = Transform.Position;
-        var size = _cardSize * Transform.LocalScale.Y;
-        var (left, right, low, high, depth) = OnScreen(camera, tip, size);
-        if (depth <= camera.Near)
+        _placedFrame = Time.Frame;
+    }
+
+    /// <summary>
+    /// Seen from the side, as from inside the door in the morning, one customer stands behind another and their bubbles
+    /// would overlap; in a narrow window the customers at the counter stand wider apart than the view. The bubbles in
+    /// view are laid side by side, in their customers' order, the farther ones making way for the nearer, and shrink
+    /// alike where they would not fit across.
+    /// </summary>
+    private static void LayOutRow(Camera camera)
+    {
+        var row = s_shown.Value.Where(bubble => bubble._placedFrame == Time.Frame)
+            .Select(bubble => (Bubble: bubble, Card: bubble.OnScreen(camera)))
+            .Where(entry => entry.Card is { Depth: > 0, Middle: > 0 and < 1 } && entry.Card.Depth > camera.Near)
+            .ToList();
+        if (row.Count == 0)
         {
-            _drawn = (tip, size);
             return;
         }
 
-        var middle = (left + right) / 2;
-        var shift = 0f;
-        for (var pass = 0; pass < MakeWayPasses; pass++)
+        var placed = BubbleRow.Arrange([.. row.Select(entry => entry.Card)], Margin);
+        foreach (var ((bubble, card), (middle, scale)) in row.Zip(placed))
         {
-            var moved = false;
-            foreach (var other in shown)
+            var shift = middle - card.Middle;
+            if (shift == 0 && scale == 1)
             {
-                if (other == this || other._drawn is not { } drawn)
-                {
-                    continue;
-                }
-
-                var (otherLeft, otherRight, otherLow, otherHigh, otherDepth) = OnScreen(camera, drawn.Tip, drawn.Size);
-                var isInTheWay = otherDepth > camera.Near && otherDepth < depth
-                    && otherLow < high && low < otherHigh
-                    && otherLeft < right + shift + Margin && left + shift - Margin < otherRight;
-                if (isInTheWay)
-                {
-                    shift = middle < (otherLeft + otherRight) / 2
-                        ? otherLeft - Margin - right
-                        : otherRight + Margin - left;
-                    moved = true;
-                }
+                continue;
             }
 
-            if (!moved)
-            {
-                break;
-            }
+            var transform = bubble.Transform;
+            transform.Position += camera.Transform.Right * (shift * 2 * camera.HalfExtent.X * card.Depth);
+            transform.LocalScale *= scale;
+            bubble._canvas.IsOnTop = true;
         }
-
-        if (shift != 0)
-        {
-            Transform.Position = tip + camera.Transform.Right * (shift * 2 * camera.HalfExtent.X * depth);
-        }
-
-        _drawn = (Transform.Position, size);
     }
 
-    /// <summary>The sides of a card in the view, from its tail's tip and its size in the world, and how far it is.</summary>
-    private static (float Left, float Right, float Low, float High, float Depth) OnScreen(
-        Camera camera, Vector3 tip, Vector2 size)
+    /// <summary>The card in the view, from its tail's tip and its size in the world, and how far it is.</summary>
+    private BubbleRow.Card OnScreen(Camera camera)
     {
+        var (tip, size) = (Transform.Position, _cardSize * Transform.LocalScale.Y);
         var seen = camera.WorldToViewport(tip);
         var halfWidth = camera.WorldToViewport(tip + camera.Transform.Right * (size.X / 2)).X - seen.X;
         var top = camera.WorldToViewport(tip + camera.Transform.Up * size.Y).Y;
-        return (seen.X - halfWidth, seen.X + halfWidth, seen.Y, top, seen.Z);
+        return new BubbleRow.Card(seen.X, halfWidth, seen.Y, top, seen.Z);
     }
 
-    private void Forget()
-    {
-        _drawn = null;
-        s_shown.Value.Remove(this);
-    }
+    private void Forget() => s_shown.Value.Remove(this);
 
     private void SetBelowLedge(bool isBelowLedge)
     {
