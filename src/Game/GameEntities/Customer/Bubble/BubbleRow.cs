@@ -7,6 +7,9 @@ namespace GameEntities;
 /// </summary>
 internal static class BubbleRow
 {
+    /// <summary>More cards than this are laid out in arrays of their own, not on the stack.</summary>
+    private const int MostOnStack = 64;
+
     /// <summary>A card as it would be drawn, in the view's shares: its middle and half its width, its bottom and top.</summary>
     internal readonly record struct Card(float Middle, float HalfWidth, float Low, float High, float Depth);
 
@@ -18,74 +21,85 @@ internal static class BubbleRow
     /// </summary>
     public static (float Middle, float Scale)[] Arrange(IReadOnlyList<Card> cards, float margin)
     {
-        var placed = cards.Select(card => (card.Middle, Scale: 1f)).ToArray();
-        foreach (var row in Rows(cards))
-        {
-            Arrange(cards, row, margin, placed);
-        }
-
+        var placed = new (float Middle, float Scale)[cards.Count];
+        Arrange(cards, margin, placed);
         return placed;
     }
 
-    /// <summary>The cards that overlap in height, through one another, ordered by their middles.</summary>
-    private static IEnumerable<List<int>> Rows(IReadOnlyList<Card> cards)
+    /// <summary>The same, into a span, and without garbage: the bubbles are laid out every frame.</summary>
+    public static void Arrange(IReadOnlyList<Card> cards, float margin, Span<(float Middle, float Scale)> placed)
     {
-        var row = new List<int>();
-        var top = float.NegativeInfinity;
-        foreach (var index in Enumerable.Range(0, cards.Count).OrderBy(index => cards[index].Low))
+        var count = cards.Count;
+        var order = count <= MostOnStack ? stackalloc int[count] : new int[count];
+        var blocks = count <= MostOnStack ? stackalloc Block[count] : new Block[count];
+        for (var index = 0; index < count; index++)
         {
-            if (row.Count > 0 && cards[index].Low >= top)
+            (placed[index], order[index]) = ((cards[index].Middle, 1), index);
+        }
+
+        // The cards that overlap in height, through one another, make a row.
+        Sort(order, cards, static (a, b) => a.Low < b.Low);
+        var (first, top) = (0, float.NegativeInfinity);
+        for (var at = 0; at < count; at++)
+        {
+            var card = cards[order[at]];
+            if (at > first && card.Low >= top)
             {
-                yield return Ordered(row);
-                row = [];
+                ArrangeRow(cards, order[first..at], margin, placed, blocks);
+                first = at;
             }
 
-            row.Add(index);
-            top = MathF.Max(row.Count == 1 ? cards[index].High : top, cards[index].High);
+            top = at == first ? card.High : MathF.Max(top, card.High);
         }
 
-        if (row.Count > 0)
+        if (count > first)
         {
-            yield return Ordered(row);
+            ArrangeRow(cards, order[first..], margin, placed, blocks);
         }
-
-        List<int> Ordered(List<int> indices) =>
-            [.. indices.OrderBy(index => cards[index].Middle).ThenBy(index => cards[index].Depth)];
     }
 
     /// <summary>
     /// Packs a row into blocks of cards that touch, each block as near as it can be to where its cards would be,
     /// weighed by their nearness, and within the view.
     /// </summary>
-    private static void Arrange(IReadOnlyList<Card> cards, List<int> row, float margin, (float, float)[] placed)
+    private static void ArrangeRow(
+        IReadOnlyList<Card> cards, Span<int> row, float margin, Span<(float Middle, float Scale)> placed,
+        Span<Block> blocks)
     {
-        var widths = row.Sum(index => 2 * cards[index].HalfWidth);
-        var room = 1 - margin * (row.Count + 1);
-        var scale = widths > room && widths > 0 ? MathF.Max(room, 0) / widths : 1;
-        var nearest = row.Min(index => cards[index].Depth);
-        var blocks = new Stack<Block>();
+        // From left to right, the nearer first where two share a middle.
+        Sort(row, cards, static (a, b) => a.Middle < b.Middle || (a.Middle == b.Middle && a.Depth < b.Depth));
+        var (widths, nearest) = (0f, float.PositiveInfinity);
         foreach (var index in row)
         {
-            var card = cards[index];
+            (widths, nearest) = (widths + 2 * cards[index].HalfWidth, MathF.Min(nearest, cards[index].Depth));
+        }
+
+        var room = 1 - margin * (row.Length + 1);
+        var scale = widths > room && widths > 0 ? MathF.Max(room, 0) / widths : 1;
+        var stacked = 0;
+        for (var at = 0; at < row.Length; at++)
+        {
+            var card = cards[row[at]];
             var halfWidth = card.HalfWidth * scale;
             var weight = MathF.Pow(nearest / card.Depth, 8);
-            var block = new Block(index, index, weight, weight * (card.Middle - halfWidth), 2 * halfWidth);
-            while (blocks.TryPeek(out var before) && before.Left(margin) + before.Width + margin > block.Left(margin))
+            var block = new Block(at, at, weight, weight * (card.Middle - halfWidth), 2 * halfWidth);
+            while (stacked > 0 && blocks[stacked - 1] is var before
+                   && before.Left(margin) + before.Width + margin > block.Left(margin))
             {
-                blocks.Pop();
+                stacked--;
                 var offset = before.Width + margin;
                 block = new Block(
                     before.First, block.Last, before.Weight + block.Weight,
                     before.Pull + block.Pull - block.Weight * offset, offset + block.Width);
             }
 
-            blocks.Push(block);
+            blocks[stacked++] = block;
         }
 
-        foreach (var block in blocks)
+        foreach (var block in blocks[..stacked])
         {
             var left = block.Left(margin);
-            for (var at = row.IndexOf(block.First); at <= row.IndexOf(block.Last); at++)
+            for (var at = block.First; at <= block.Last; at++)
             {
                 var halfWidth = cards[row[at]].HalfWidth * scale;
                 placed[row[at]] = (left + halfWidth, scale);
@@ -94,7 +108,25 @@ internal static class BubbleRow
         }
     }
 
-    /// <summary>Cards that touch, from the first to the last in the row, and the weighed pull on their left side.</summary>
+    /// <summary>Sorts a handful of indices by their cards, keeping the order of those that tie.</summary>
+    private static void Sort(Span<int> indices, IReadOnlyList<Card> cards, Func<Card, Card, bool> isBefore)
+    {
+        for (var at = 1; at < indices.Length; at++)
+        {
+            var index = indices[at];
+            var to = at;
+            for (; to > 0 && isBefore(cards[index], cards[indices[to - 1]]); to--)
+            {
+                indices[to] = indices[to - 1];
+            }
+
+            indices[to] = index;
+        }
+    }
+
+    /// <summary>
+    /// Cards that touch, from the first to the last of their places in the row, and the weighed pull on their left side.
+    /// </summary>
     private readonly record struct Block(int First, int Last, float Weight, float Pull, float Width)
     {
         public float Left(float margin) => Math.Clamp(Pull / Weight, margin, MathF.Max(margin, 1 - margin - Width));

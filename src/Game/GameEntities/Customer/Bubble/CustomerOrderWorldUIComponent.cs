@@ -41,8 +41,16 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// </summary>
     private const float WidestAspect = 16f / 9;
 
+    /// <summary>More bubbles than this in view are laid out in an array of their own, not on the stack.</summary>
+    private const int MostInARow = 64;
+
     /// <summary>The customers' bubbles that are popped in.</summary>
     private static readonly PerGame<List<CustomerOrderWorldUIComponent>> s_shown = new(() => []);
+
+    /// <summary>The bubbles in this frame's row, and their cards as seen: kept, as they are laid out every frame.</summary>
+    private static readonly PerGame<List<CustomerOrderWorldUIComponent>> s_row = new(() => []);
+
+    private static readonly PerGame<List<BubbleRow.Card>> s_cards = new(() => []);
 
     /// <summary>The frame whose bubbles were last laid out in a row.</summary>
     private static readonly PerGame<int> s_laidOut = new(() => -1);
@@ -322,28 +330,41 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// </summary>
     private static void LayOutRow(Camera camera)
     {
-        var row = s_shown.Value.Where(bubble => bubble._placedFrame == Time.Frame)
-            .Select(bubble => (Bubble: bubble, Card: bubble.OnScreen(camera)))
-            .Where(entry => entry.Card is { Depth: > 0, Middle: > 0 and < 1 } && entry.Card.Depth > camera.Near)
-            .ToList();
+        var (row, cards) = (s_row.Value, s_cards.Value);
+        row.Clear();
+        cards.Clear();
+        foreach (var bubble in s_shown.Value)
+        {
+            if (bubble._placedFrame == Time.Frame && bubble.OnScreen(camera) is var card
+                && card is { Depth: > 0, Middle: > 0 and < 1 } && card.Depth > camera.Near)
+            {
+                row.Add(bubble);
+                cards.Add(card);
+            }
+        }
+
         if (row.Count == 0)
         {
             return;
         }
 
-        var placed = BubbleRow.Arrange([.. row.Select(entry => entry.Card)], Margin);
-        foreach (var ((bubble, card), (middle, scale)) in row.Zip(placed))
+        Span<(float Middle, float Scale)> placed = row.Count <= MostInARow
+            ? stackalloc (float, float)[row.Count]
+            : new (float, float)[row.Count];
+        BubbleRow.Arrange(cards, Margin, placed);
+        for (var at = 0; at < row.Count; at++)
         {
+            var ((middle, scale), card) = (placed[at], cards[at]);
             var shift = middle - card.Middle;
             if (shift == 0 && scale == 1)
             {
                 continue;
             }
 
-            var transform = bubble.Transform;
+            var transform = row[at].Transform;
             transform.Position += camera.Transform.Right * (shift * 2 * camera.HalfExtent.X * card.Depth);
             transform.LocalScale *= scale;
-            bubble._canvas.IsOnTop = true;
+            row[at]._canvas.IsOnTop = true;
         }
     }
 
