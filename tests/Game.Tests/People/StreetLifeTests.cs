@@ -98,6 +98,44 @@ public sealed class StreetLifeTests : RestaurantTest
         Assert.True(Layout.Street.Contains(bot.Position with { Y = 1 }), $"the shopkeeper was pushed to {bot.Position}");
     }
 
+    /// <summary>
+    /// A vehicle keeps its line and its pace, and a shopkeeper who stands in its lane is eased out of it, to the side he
+    /// is nearer, before it reaches him.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1.2f)]
+    [InlineData(1.2f)]
+    public void A_vehicle_eases_a_shopkeeper_out_of_its_way(float offLine)
+    {
+        Open();
+        Game.RunUntil(
+            () => Scenes.Find<VehicleBumper>() is { } setOff && setOff.Transform.Position.X < -45,
+            "a vehicle sets off eastwards",
+            60);
+        var vehicle = Scenes.Find<VehicleBumper>()!;
+        var lane = vehicle.Transform.Position.Z;
+        var player = PlayerCharacterController.Instance;
+        player.MovePlayerToTarget(new Vector3(5, 0, lane + offLine));
+        var reach = player.SceneObject.Find<CharacterController>()!.Radius;
+        var footprint = vehicle._footprint;
+
+        var frames = 0;
+        for (; vehicle.IsAlive() && frames < 6 * 30; frames++)
+        {
+            Game.Step();
+            var seen = vehicle.Transform.InverseTransformPoint(player.Transform.Position);
+            var isHit = seen.X > footprint.Min.X - reach && seen.X < footprint.Max.X + reach
+                && seen.Z > footprint.Min.Z - reach && seen.Z < footprint.Max.Z + reach;
+            Assert.False(isHit, $"the vehicle drove into the shopkeeper at {player.Transform.Position}");
+        }
+
+        Assert.InRange(frames, 4 * 30, 5.5f * 30);
+        var sideways = player.Transform.Position.Z - lane;
+        Assert.True(offLine == 0 ? sideways < 0 : MathF.Sign(sideways) == MathF.Sign(offLine), $"pushed to {sideways}");
+        Assert.True(Layout.Street.Contains(player.Transform.Position with { Y = 1 }));
+    }
+
     private static MonoNPCDecorAIComponent? OnThePavement(MonoNPCDecorFlow flow) => flow._npcs.FirstOrDefault(
         pedestrian => pedestrian.IsRunning && pedestrian.Transform.Position is { X: > -20 and < 0, Z: > 25 });
 }
