@@ -9,7 +9,7 @@ namespace GameEntities;
 public sealed class VehicleBumper : Component
 {
     /// <summary>How long before the vehicle arrives the shove begins.</summary>
-    internal const float Warning = .35f;
+    private const float Warning = .35f;
 
     /// <summary>The room kept between the vehicle's side and the shopkeeper.</summary>
     private const float Clearance = .15f;
@@ -34,12 +34,16 @@ public sealed class VehicleBumper : Component
         if (PlayerCharacterController.GetInstance is { IsRunning: true } player
             && player.SceneObject.Find<CharacterController>() is { IsRunning: true } body)
         {
-            Shove(body, Aside(player.Transform.Position, body.Radius + Clearance));
+            var aside = Aside(player.Transform.Position, body.Radius + Clearance);
+            if (aside != Vector3.Zero)
+            {
+                body.Move(aside);
+            }
         }
     }
 
     /// <summary>The move that takes a body of the given reach at a point out of the way, or zero.</summary>
-    internal Vector3 Aside(Vector3 feet, float reach)
+    private Vector3 Aside(Vector3 feet, float reach)
     {
         var seen = Transform.InverseTransformPoint(feet);
         var box = _footprint;
@@ -59,14 +63,6 @@ public sealed class VehicleBumper : Component
 
         // Alongside, all at once; ahead, the share of what is left that this frame's drive brings it closer by.
         var share = ahead <= 0 ? 1 : Math.Clamp(_speed * Time.Delta / ahead, 0, 1);
-        return Transform.Right * (aside * share);
-    }
-
-    private static void Shove(CharacterController body, Vector3 aside)
-    {
-        if (aside != Vector3.Zero)
-        {
-            body.Move(aside.Flat);
-        }
+        return Transform.Right.Flat * (aside * share);
     }
 }
