@@ -123,7 +123,8 @@ public sealed class UINotificationView : BaseView
 
         var tabs = Scenes.FindAll<ButtonShopInteraction>()
             .Where(tab => tab.IsRunning)
-            .Select(tab => OnScreen(camera, tab.Get<Collider>().Bounds));
+            .Select(tab => OnScreen(camera, tab.Get<Collider>().Bounds))
+            .ToList();
         if (!Crosses(BandAt(_place), tabs))
         {
             return;
