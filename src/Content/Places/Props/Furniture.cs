@@ -78,14 +78,17 @@ internal static class Furniture
     /// </summary>
     public static Model Jar(Color contents, Color lid)
     {
+        // Jars stand at eye level on shelves that one walks past, where fewer sides showed as corners round the pot
+        // and its cloth. From afar they are drawn coarser anyway.
+        const int Sides = 14;
         var cloth = Shape.Lathe(
                 [new(.25f, .45f), new(.222f, .52f), new(.215f, .575f), new(.16f, .615f), new(0, .63f)],
-                10,
+                Sides,
                 smooth: true)
             .PaintFaces(at =>
             {
                 // Checks by the way round and the way down, so that the cloth reads as cloth rather than a cap.
-                var round = (int)MathF.Floor((MathF.Atan2(at.X, at.Z) / MathF.Tau + .5f) * 10);
+                var round = (int)MathF.Floor((MathF.Atan2(at.X, at.Z) / MathF.Tau + .5f) * Sides);
                 var down = at.Y > .56f ? 0 : 1;
                 return (round + down) % 2 == 0 ? lid : lid.Mix(contents, .55f).Lighter(.2f);
             });
@@ -93,14 +96,16 @@ internal static class Furniture
             Shape.Lathe(
                     [new(.19f, 0), new(.24f, .04f), new(.255f, .14f), new(.255f, .38f), new(.22f, .47f),
                         new(.2f, .5f)],
-                    10,
+                    Sides,
                     smooth: true)
                 .Paint(contents.Darker(.25f), contents.Lighter(.12f)).Gloss(),
             cloth,
-            Shape.Lathe([new(.228f, .515f), new(.232f, .535f)], 10).Paint(Walnut.Lighter(.3f)),
-            Shape.Lathe([new(.262f, .16f), new(.262f, .35f)], 4, 130).Paint(Ivory),
-            Shape.Disc(.055f, 10).Turn(x: 90).At(0, .255f, .268f).Paint(contents.Lighter(.08f)),
-            Shape.Flat([new(0, 0), new(.045f, .03f), new(.06f, .01f)]).At(.03f, .29f, .27f).Paint(Green));
+            Shape.Lathe([new(.228f, .515f), new(.232f, .535f)], Sides).Paint(Walnut.Lighter(.3f)),
+
+            // The label wraps round the pot just clear of it, in steps fine enough that its edges do not stand off.
+            Shape.Lathe([new(.259f, .16f), new(.259f, .35f)], 8, 130).Paint(Ivory),
+            Shape.Disc(.055f, 10).Turn(x: 90).At(0, .255f, .262f).Paint(contents.Lighter(.08f)),
+            Shape.Flat([new(0, 0), new(.045f, .03f), new(.06f, .01f)]).At(.03f, .29f, .264f).Paint(Green));
     }
 
     /// <summary>A wall shelf whose top is at y = 0, with things in a row on it.</summary>
