@@ -4,20 +4,28 @@ namespace SizzleStreet.Content.Items;
 internal static class Sides
 {
     /// <summary>
-    /// A thin square slice with a soft rim, whose corners droop over what lies beneath, two of them more than the
-    /// others, while the fourth peels up and curls back. Its face is glossy and paler in the middle. It rests by its
-    /// flat middle, so that on a patty it lies on the meat and its corners hang over the sides.
+    /// A square slice with a soft rim, whose corners droop over what lies beneath, two of them more than the others,
+    /// while the fourth peels up and curls back. Its face is glossy, paler in the middle and dotted with a few shallow
+    /// pits, and its rim is a deeper orange, so that from across the counter it reads as a slab of cheese rather
+    /// than a sheet of paper. It rests by its flat middle, so that on a patty it lies on the meat and its corners hang
+    /// over the sides.
     /// </summary>
     public static ItemParts Cheddar()
     {
         const float Half = .37f;
-        const float Thickness = .032f;
+        const float Thickness = .06f;
         const float Ripple = .008f;
         var top = Palette.Orange.Mix(Palette.Gold, .75f);
-        var rind = Palette.Orange.Mix(Palette.Gold, .35f);
+        var rind = Palette.Orange.Mix(Palette.Gold, .25f);
+        var pit = top.Mix(rind, .6f).Darker(.12f);
+        (Vector2 At, float Radius)[] pits =
+            [(new(-.17f, -.12f), .04f), (new(.13f, .15f), .032f), (new(.2f, -.16f), .045f), (new(-.02f, .03f), .026f),
+                (new(-.24f, -.22f), .024f)];
         var slice = Model.Of(
             Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
-                .Paint(at => rind.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
+                .Paint(at => top.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
+            Model.Of(pits.Select(spot => Shape.Disc(spot.Radius, 8).Scale(x: 1.25f).Paint(pit)
+                .At(Draped(spot.At.X / (2 * Half) + .5f, spot.At.Y / (2 * Half) + .5f, Thickness / 2 + .003f)))),
             Shape.Surface((u, v) => Draped(u, v, -Thickness / 2), 6, 6).Paint(rind.Darker(.08f)),
             Shape.Surface(
                     (u, v) =>
