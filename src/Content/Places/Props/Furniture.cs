@@ -58,6 +58,50 @@ internal static class Furniture
     public static Model Condiments() => Model.Of(
         Bottle(Red).At(x: -.36f), Bottle(Yellow).At(x: .36f), Napkins());
 
+    /// <summary>
+    /// A square gingham cloth laid over a round table top of the given radius at y = 0: flat on the top, then falling
+    /// over the edge in soft folds, its corners hanging lowest.
+    /// </summary>
+    public static Model Tablecloth(float radius, Color check)
+    {
+        const float Side = 2.1f;
+        return Gingham(Side, Side, check).Deform(p =>
+        {
+            var reach = p.XZ.Length();
+            if (reach <= radius)
+            {
+                return p;
+            }
+
+            var way = p.XZ / reach;
+            var (hang, folds) = Hang(reach - radius);
+            var round = MathF.Atan2(way.Y, way.X);
+            var across = radius + folds + .035f * MathF.Sin(round * 10) * MathF.Min(1, (reach - radius) / .3f);
+            return new Vector3(way.X * across, -hang, way.Y * across);
+        });
+    }
+
+    /// <summary>
+    /// A gingham runner across a long table top, from side to side at y = 0, hanging over both of its long edges.
+    /// </summary>
+    public static Model Runner(float halfWidth, float depth, Color check) =>
+        Gingham(2 * halfWidth + .6f, depth, check).Deform(p =>
+        {
+            var beyond = MathF.Abs(p.X) - halfWidth;
+            if (beyond <= 0)
+            {
+                return p;
+            }
+
+            var (hang, folds) = Hang(beyond);
+            return new Vector3(MathF.CopySign(halfWidth + folds, p.X), -hang, p.Z);
+        });
+
+    /// <summary>Oil and vinegar in round glass bottles with long necks and cork stoppers.</summary>
+    public static Model Cruets() => Model.Of(
+        Cruet(Olive.Mix(Gold, .45f)).At(x: -.13f),
+        Cruet(Plum.Mix(Cherry, .3f).Darker(.2f)).Scale(.9f).At(.13f, 0, .05f));
+
     /// <summary>A chrome holder with arched ends, packed with paper napkins that fan a little at the top.</summary>
     public static Model Napkins() => Model.Of(
         Shape.Box(.4f, .04f, .26f).Bevel(.015f).On().Paint(Chrome).Gloss(),
@@ -114,6 +158,37 @@ internal static class Furniture
         Shape.Extrude([new(0, 0), new(.55f, 0), new(0, -.5f)], .1f).Turn(y: -90).At(width / 2 - .4f, -.12f).MirrorX()
             .Paint(board.Darker()),
         Model.Repeat(things.Length, i => things[i].At(((i + .5f) / things.Length - .5f) * (width - .3f), 0, .4f)));
+
+    /// <summary>A level sheet of cloth checked three ways, where its stripes cross, where one runs and where none.</summary>
+    private static Model Gingham(float width, float depth, Color check)
+    {
+        const float Stripe = .15f;
+        var (columns, rows) = ((int)MathF.Round(width / Stripe), (int)MathF.Round(depth / Stripe));
+        return Shape.Sheet(width, depth, columns, rows).PaintFaces(at =>
+        {
+            var (across, along) = ((int)((at.X + width / 2) / Stripe) % 2, (int)((at.Z + depth / 2) / Stripe) % 2);
+            return (across + along) switch { 2 => check, 1 => check.Mix(White, .5f), _ => White };
+        }).Gloss(.1f);
+    }
+
+    /// <summary>
+    /// How far cloth that reaches so far beyond an edge hangs below it, and how far out it stands, having rolled
+    /// smoothly over the edge.
+    /// </summary>
+    private static (float Hang, float Out) Hang(float beyond)
+    {
+        const float Roll = .06f;
+        var out_ = Roll * (1 - MathF.Exp(-beyond / Roll));
+        return (beyond - out_, out_);
+    }
+
+    private static Model Cruet(Color contents) => Model.Of(
+        Shape.Lathe(
+                [new(.07f, 0), new(.1f, .05f), new(.105f, .14f), new(.06f, .24f), new(.03f, .3f), new(.03f, .42f)],
+                8,
+                smooth: true)
+            .Paint(contents.Darker(.15f), contents.Lighter(.25f)).Gloss(),
+        Shape.Lathe([new(.036f, .41f), new(.038f, .47f), new(0, .49f)], 6).Paint(Sand.Mix(Wood, .4f)));
 
     public static Model Balloons(params Color[] colors) => Model.Repeat(colors.Length, i =>
     {
