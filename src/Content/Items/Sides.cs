@@ -17,10 +17,10 @@ internal static class Sides
         const float Ripple = .008f;
         var top = Palette.Orange.Mix(Palette.Gold, .75f);
         var rind = Palette.Orange.Mix(Palette.Gold, .25f);
-        var pit = top.Mix(rind, .6f).Darker(.12f);
+        var pit = top.Mix(rind, .7f).Darker(.2f);
         (Vector2 At, float Radius)[] pits =
-            [(new(-.17f, -.12f), .04f), (new(.13f, .15f), .032f), (new(.2f, -.16f), .045f), (new(-.02f, .03f), .026f),
-                (new(-.24f, -.22f), .024f)];
+            [(new(-.16f, -.12f), .056f), (new(.13f, .15f), .045f), (new(.19f, -.15f), .062f), (new(-.02f, .04f), .036f),
+                (new(-.24f, -.22f), .034f)];
         var slice = Model.Of(
             Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
                 .Paint(at => top.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
@@ -58,7 +58,7 @@ internal static class Sides
             var peel = Maths.Clamp01(((flat.Y - flat.X) / (2 * Half) - .4f) / .6f);
             var curled = flat - new Vector2(-.09f, .09f) * peel * peel * peel;
             return new Vector3(
-                curled.X, lift - 2.8f * heavier * sag * sag * (1 - peel) + ripple + .06f * peel * peel, curled.Y);
+                curled.X, lift - 2.2f * heavier * sag * sag * (1 - peel) + ripple + .06f * peel * peel, curled.Y);
         }
 
         // A place on the border of the grid, from 0 to 1 of the way round, and the way out from the slice there.
