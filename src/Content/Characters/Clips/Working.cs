@@ -11,11 +11,7 @@ internal static class Working
     {
         // The rig spreads a rounder build's hands, but the box is no bigger.
         var (x, z) = (.8f - .26f * physique.Heft, .66f - .2f * physique.Heft);
-
-        // The weight rides up and down in the arms and rocks a little from side to side, so that it looks heavy.
-        return ClipScript.Loop("carry", 1, Stand.Hands(x, 1.42f, z, Palm.In, Grip.Open).Wrists(-25))
-            .Swing(Just.NudgeBoth(y: .035f, z: -.015f).Wrists(4), 2)
-            .Swing(Just.Seesaw(y: .025f), 1, lag: .25f);
+        return ClipScript.Loop("carry", 1, Stand.Hands(x, 1.42f, z, Palm.In, Grip.Open).Wrists(-25));
     }
 
     /// <summary>Showing passers-by the wares, with a wink and a little ta-da.</summary>
