@@ -178,8 +178,8 @@ internal static class Furniture
     private static (float Hang, float Out) Hang(float beyond)
     {
         const float Roll = .06f;
-        var out_ = Roll * (1 - MathF.Exp(-beyond / Roll));
-        return (beyond - out_, out_);
+        var rolled = Roll * (1 - MathF.Exp(-beyond / Roll));
+        return (beyond - rolled, rolled);
     }
 
     private static Model Cruet(Color contents) => Model.Of(
