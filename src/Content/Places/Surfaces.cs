@@ -9,13 +9,14 @@ internal static class Surfaces
     private const int Size = 256;
 
     // Blocks of nearly one tone repeat unseen after half the pattern, so their picture holds only that half, twice as
-    // sharp for the same memory: walls, counters and floors are seen from a step away, where a joint blurred. Planks
-    // differ more, so theirs holds every plank along a row, but only half the rows.
+    // sharp for the same memory: walls, counters and pavements are seen from a step away, where a joint blurred. The
+    // picture is halved both ways, as one sharper only across the rows would be drawn blurred along them from afar;
+    // siding has nothing along its rows to lose.
     public static readonly Blocks Tiles = Courses("Tiles", 4, 4, joint: .8f, gap: 3, corner: 7, variety: .03f, 0, 2);
     public static readonly Blocks Bricks = Courses("Bricks", 4, 8, joint: .8f, gap: 3, corner: 5, variety: .11f, .5f);
     public static readonly Blocks Metro = Courses("Metro", 4, 8, joint: .8f, gap: 2, corner: 4, variety: .03f, .5f, 2);
     public static readonly Blocks Planks =
-        Courses("Planks", 2, 8, joint: .7f, gap: 2, corner: 1, variety: .13f, .37f, rowParts: 2);
+        Courses("Planks", 2, 8, joint: .7f, gap: 2, corner: 1, variety: .13f, .37f);
     public static readonly Blocks Slabs =
         Courses("Slabs", 4, 4, joint: .84f, gap: 2, corner: 5, variety: .05f, .5f, 2);
     public static readonly Blocks Cobbles = Courses("Cobbles", 6, 8, joint: .76f, gap: 4, corner: 12, .12f, .5f);
@@ -64,14 +65,13 @@ internal static class Surfaces
 
     /// <summary>
     /// Rows of blocks in slightly differing tones, each row shifted by a share of a block. The picture holds one part
-    /// in <paramref name="parts"/> of the columns and of the rows, or in <paramref name="rowParts"/> of the rows, each
-    /// block and joint that much larger in it.
+    /// in <paramref name="parts"/> of the columns and of the rows, each block and joint that much larger in it.
     /// </summary>
     private static Blocks Courses(
         string name, int columns, int rows, float joint, float gap, float corner, float variety, float shift,
-        int parts = 1, int? rowParts = null)
+        int parts = 1)
     {
-        var (across, down) = (columns == 1 ? 1 : parts, rowParts ?? parts);
+        var (across, down) = (columns == 1 ? 1 : parts, parts);
         (columns, rows) = (columns / across, rows / down);
         return new Blocks(Pattern(name, canvas =>
         {
