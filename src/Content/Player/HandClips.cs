@@ -40,8 +40,10 @@ internal static class HandClips
             ]));
     }
 
+    /// <summary>Rises and falls a little with each breath, the fingers trailing.</summary>
     private static ClipScript Idle() => ClipScript.Loop(KEY_ANIMATION_HAND_IDLE, 4, Relaxed)
-        .Swing(Pose.Rest.Fingers(4, 5))
+        .Swing(Pose.Rest.Shifted(y: .03f).Tilted(x: -1.5f))
+        .Swing(Pose.Rest.Fingers(4, 5), lag: .2f)
         .Calls(.05f, hand => hand.OnIdleHand());
 
     /// <summary>Held out and never quite still: the muzzle drifts in a slow loop, as an arm does that holds a weight.</summary>
