@@ -45,6 +45,6 @@ internal sealed class BakedModel
 
     public Patch[] ToPatches() => Array.ConvertAll(_places, place => new Patch(
         Mesh.Vertices[place.Vertices],
-        Array.ConvertAll(Mesh.Indices[place.Indices], index => index - place.Vertices.Start.Value),
+        Array.ConvertAll(Mesh.Indices[place.Indices].ToArray(), index => index - place.Vertices.Start.Value),
         place.Material));
 }

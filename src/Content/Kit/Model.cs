@@ -49,7 +49,7 @@ internal partial class Model
     /// <summary>The triangles of a finished mesh, to build on or to picture.</summary>
     public static Model From(Mesh mesh, params Material[] materials) => new([
         .. mesh.Submeshes.Select((run, i) =>
-            new Patch(mesh.Vertices, mesh.Indices[run], materials.ElementAtOrDefault(i) ?? materials.LastOrDefault())),
+            new Patch(mesh.Vertices, mesh.Indices[run].ToArray(), materials.ElementAtOrDefault(i) ?? materials.LastOrDefault())),
     ]);
 
     /// <summary>

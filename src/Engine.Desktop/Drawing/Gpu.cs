@@ -1,3 +1,4 @@
+using System.Buffers;
 using SizzleStreet.Engine.Desktop.OpenGl;
 
 namespace SizzleStreet.Engine.Desktop.Drawing;
@@ -90,7 +91,7 @@ internal sealed unsafe class Gpu
     }
 
     /// <summary>Draws a run of the bound mesh's indices.</summary>
-    public void Draw(int first, int count) => Draw([first * sizeof(int)], [count]);
+    public void Draw(int first, int count) => Draw([first * GpuMesh.BoundIndexSize], [count]);
 
     /// <summary>
     /// Draws several runs of the bound mesh's indices, each given by its offset in bytes, in one call.
@@ -100,7 +101,7 @@ internal sealed unsafe class Gpu
         fixed (nint* firstOffset = offsets)
         fixed (int* firstCount = counts)
         {
-            Gl.MultiDrawElements(Gl.Triangles, firstCount, Gl.UnsignedInt, firstOffset, counts.Length);
+            Gl.MultiDrawElements(Gl.Triangles, firstCount, GpuMesh.BoundIndexType, firstOffset, counts.Length);
         }
 
         _stats.DrawCalls++;
@@ -145,18 +146,32 @@ internal sealed unsafe class Gpu
             count += level.Indices.Length;
         }
 
-        var indices = new int[count];
+        var copy = GpuMesh.OfSurfaces();
+        copy.SetVertices<Vertex>(mesh.Vertices, Gl.StaticDraw);
+        if (mesh.Indices.AreShort)
+        {
+            copy.SetIndices(Joined<ushort>(mesh, count, static (onto, level) => level.Indices.Shorts.CopyTo(onto)));
+        }
+        else
+        {
+            copy.SetIndices(Joined<int>(mesh, count, static (onto, level) => level.Indices.CopyTo(onto)));
+        }
+
+        return copy;
+    }
+
+    /// <summary>The indices of all levels, one after the other.</summary>
+    private static T[] Joined<T>(Mesh mesh, int count, SpanAction<T, Mesh> copy)
+    {
+        var indices = new T[count];
         count = 0;
         for (var level = mesh; level is not null; level = level.Coarser)
         {
-            level.Indices.CopyTo(indices, count);
+            copy(indices.AsSpan(count, level.Indices.Length), level);
             count += level.Indices.Length;
         }
 
-        var copy = GpuMesh.OfSurfaces();
-        copy.SetVertices<Vertex>(mesh.Vertices, Gl.StaticDraw);
-        copy.SetIndices(indices);
-        return copy;
+        return indices;
     }
 
     private static Vertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 1) };

@@ -299,10 +299,10 @@ internal sealed class MergedBatch(BatchKey key) : IDrawable, IDisposable
         return mesh;
     }
 
-    private static ReadOnlySpan<int> Run(Member member, int level)
+    private static MeshIndices Run(Member member, int level)
     {
         var mesh = LevelOf(member.Mesh, level);
-        return mesh.Indices.AsSpan(mesh.Submeshes[member.Submesh]);
+        return mesh.Indices[mesh.Submeshes[member.Submesh]];
     }
 
     /// <summary>

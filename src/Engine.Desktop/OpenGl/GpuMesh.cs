@@ -8,6 +8,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _array = Gl.Generate(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Generate(Gl.GenBuffers);
     private readonly uint _indices = Gl.Generate(Gl.GenBuffers);
+    private uint _indexType = Gl.UnsignedInt;
 
     private GpuMesh()
     {
@@ -37,6 +38,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         return mesh;
     }
 
+    /// <summary>The type of the bound mesh's indices, which a draw has to name.</summary>
+    public static uint BoundIndexType { get; private set; } = Gl.UnsignedInt;
+
+    /// <summary>The size in bytes of one of the bound mesh's indices.</summary>
+    public static int BoundIndexSize => BoundIndexType == Gl.UnsignedShort ? sizeof(ushort) : sizeof(int);
+
     public static GpuMesh For(Mesh source)
     {
         var mesh = OfSurfaces();
@@ -45,7 +52,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         return mesh;
     }
 
-    public void Bind() => Gl.BindVertexArray(_array);
+    public void Bind()
+    {
+        Gl.BindVertexArray(_array);
+        BoundIndexType = _indexType;
+    }
 
     public void SetVertices<T>(ReadOnlySpan<T> vertices, uint usage) where T : unmanaged
     {
@@ -55,8 +66,28 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void SetIndices(ReadOnlySpan<int> indices)
     {
+        _indexType = Gl.UnsignedInt;
         Bind();
         Fill(Gl.ElementArrayBuffer, indices, Gl.StaticDraw);
+    }
+
+    public void SetIndices(ReadOnlySpan<ushort> indices)
+    {
+        _indexType = Gl.UnsignedShort;
+        Bind();
+        Fill(Gl.ElementArrayBuffer, indices, Gl.StaticDraw);
+    }
+
+    public void SetIndices(MeshIndices indices)
+    {
+        if (indices.AreShort)
+        {
+            SetIndices(indices.Shorts);
+        }
+        else
+        {
+            SetIndices(indices.Wides);
+        }
     }
 
     public void Dispose()

@@ -78,11 +78,12 @@ public static class LightmapBaker
         var scale = new Vector3(TexelsPerUnit, 1, TexelsPerUnit);
         var toMap = model * Matrix4x4.CreateTranslation(-area.Min.X, 0, -area.Min.Y) * Matrix4x4.CreateScale(scale);
         var map = new Rect(0, 0, width, height);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var a = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, toMap);
-            var b = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, toMap);
-            var c = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, toMap);
+            var a = Vector3.Transform(vertices[indices[i]].Position, toMap);
+            var b = Vector3.Transform(vertices[indices[i + 1]].Position, toMap);
+            var c = Vector3.Transform(vertices[indices[i + 2]].Position, toMap);
             var box = new Bounds(a, a).Including(b).Including(c);
             if (box.Max.Y < Ankle || box.Min.Y > Waist
                 || Vector2.Clamp(box.Center.XZ, map.Min, map.Max) != box.Center.XZ)

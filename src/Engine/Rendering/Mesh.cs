@@ -7,6 +7,12 @@ public sealed class Mesh
 {
     /// <param name="submeshes">The runs of indices that take a material each. By default there is one.</param>
     public Mesh(string name, Vertex[] vertices, int[] indices, Range[]? submeshes = null)
+        : this(name, vertices, MeshIndices.Of(indices, vertices.Length), submeshes)
+    {
+    }
+
+    /// <summary>Another surface over the same vertices, such as a coarser level, shares their indices as they are.</summary>
+    public Mesh(string name, Vertex[] vertices, MeshIndices indices, Range[]? submeshes = null)
     {
         Name = name;
         Vertices = vertices;
@@ -25,7 +31,7 @@ public sealed class Mesh
 
     public Vertex[] Vertices { get; }
 
-    public int[] Indices { get; }
+    public MeshIndices Indices { get; }
 
     public Range[] Submeshes { get; }
 

@@ -66,7 +66,7 @@ public static class MeshLevels
         var kept = new bool[mesh.Vertices.Length];
         foreach (var submesh in keptSubmeshes)
         {
-            foreach (var v in mesh.Indices.AsSpan(mesh.Submeshes[submesh]))
+            foreach (var v in mesh.Indices[mesh.Submeshes[submesh]])
             {
                 kept[v] = true;
             }
@@ -156,7 +156,7 @@ public static class MeshLevels
         for (var submesh = 0; submesh < submeshes.Length; submesh++)
         {
             var first = count;
-            var corners = mesh.Indices.AsSpan(mesh.Submeshes[submesh]);
+            var corners = mesh.Indices[mesh.Submeshes[submesh]];
             for (var i = 0; i < corners.Length; i += 3)
             {
                 var (a, b, c) = (onto[corners[i]], onto[corners[i + 1]], onto[corners[i + 2]]);
@@ -290,7 +290,7 @@ public static class MeshLevels
         public Folding(Mesh mesh)
         {
             _mesh = mesh;
-            _corners = (int[])mesh.Indices.Clone();
+            _corners = mesh.Indices.ToArray();
             var count = _corners.Length / 3;
             (_submeshOf, _isGone) = (new int[count], new bool[count]);
             var vertices = mesh.Vertices.Length;

@@ -59,7 +59,7 @@ public sealed class MeshLevelsTests
         Assert.Equal(2, folded.Submeshes.Length);
         foreach (var (submesh, bone) in (ReadOnlySpan<(int, ushort)>)[(0, 0), (1, 1)])
         {
-            var corners = folded.Indices.AsSpan(folded.Submeshes[submesh]).ToArray();
+            var corners = folded.Indices[folded.Submeshes[submesh]].ToArray();
             Assert.All(corners, corner => Assert.Equal(bone, folded.Vertices[corner].Bone));
             Assert.Equal(64, Area(folded, corners), .001f);
         }
@@ -88,7 +88,7 @@ public sealed class MeshLevelsTests
             Assert.InRange(level.Coarseness, finer.Coarseness, error);
 
             // The floor is still whole, short of a strip along its edges no wider than the error.
-            var area = Area(level, level.Indices);
+            var area = Area(level, level.Indices.ToArray());
             Assert.InRange(area, 64 - 4 * 8 * error, 64.001f);
             var xs = level.Indices.Select(corner => level.Vertices[corner].Position.X).ToArray();
             Assert.InRange(xs.Max() - xs.Min(), 8 - 2 * error, 8);
