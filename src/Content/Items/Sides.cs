@@ -19,8 +19,8 @@ internal static class Sides
         var rind = Palette.Orange.Mix(Palette.Gold, .25f);
         var pit = top.Mix(rind, .7f).Darker(.2f);
         (Vector2 At, float Radius)[] pits =
-            [(new(-.16f, -.12f), .056f), (new(.13f, .15f), .045f), (new(.19f, -.15f), .062f), (new(-.02f, .04f), .036f),
-                (new(-.24f, -.22f), .034f)];
+            [(new(-.19f, -.14f), .058f), (new(.03f, -.22f), .034f), (new(.21f, -.04f), .052f), (new(-.05f, .06f), .04f),
+                (new(.14f, .19f), .03f), (new(-.21f, .07f), .026f), (new(.09f, -.08f), .022f)];
         var slice = Model.Of(
             Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
                 .Paint(at => top.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
