@@ -28,7 +28,7 @@ internal static class Rehearsal
         Run([DrawSomething, .. TimeOfDay.Day.Sky.All.Select(Painting)], workers: 1);
         var scene = Run([.. PartsOfTheScene().Select(Building), () => Database.Build()], SpareCores);
         scene.ContinueWith(_ =>
-            Run([.. pictures.Distinct().Concat(TimeOfDay.Night.Sky.All).Select(Painting)], SpareCores / 2));
+            Run([.. pictures.Distinct().Concat(TimeOfDay.Night.Sky.All).Select(MakingAhead)], SpareCores / 2));
         return scene;
 
         Action Building(Func<IEnumerable<SceneObject>> recipe) => () =>
@@ -60,6 +60,9 @@ internal static class Rehearsal
     private static void DrawSomething() => Texture.Paint(1, 1, canvas => Art.Burger.Paint(canvas));
 
     private static Action Painting(Texture picture) => () => _ = picture.Pixels;
+
+    /// <summary>Many of the pictures are not shown for a while, or at all in this game, and are kept small till then.</summary>
+    private static Action MakingAhead(Texture picture) => picture.MakeAhead;
 
     private static IEnumerable<Texture> PicturesOn(SceneObject root) =>
         root.FindAllInChildren<Renderer>(includeInactive: true)

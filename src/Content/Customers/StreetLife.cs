@@ -5,6 +5,11 @@ internal static class StreetLife
 {
     private const float SecondsBetweenPedestrians = 11;
 
+    /// <summary>Round the widest of a head and a stout belly, with the nose in.</summary>
+    private const float BodyRadius = .7f;
+
+    private const float BodyHeight = 3.3f;
+
     private static readonly Template[] s_pedestrians =
     [
         new("Slim pedestrian", () => Pedestrian(Physique.Slim)),
@@ -37,12 +42,21 @@ internal static class StreetLife
         return street.With(flow, new MonoNPCDecorBlackboard { _flows = [flow] });
     }
 
+    /// <summary>
+    /// Solid, so that the shopkeeper cannot walk into a passer-by. A passer-by walks on regardless, round him where
+    /// there is room, and else eases him aside as the shopkeeper's own steps would, never through a wall.
+    /// </summary>
+    private static CapsuleCollider Body() =>
+        new() { Radius = BodyRadius, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0) };
+
     private static SceneObject Pedestrian(Physique physique)
     {
         var body = new DressableBody(physique, Repertoire.Pedestrian);
         var agent = Walkers.Strolling();
         return new SceneObject("Pedestrian")
             .With(
+                Body(),
+                new RigidBody { IsKinematic = true },
                 agent,
                 new MonoNPCDecorAIComponent
                 {

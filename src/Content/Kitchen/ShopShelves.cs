@@ -12,6 +12,9 @@ internal static class ShopShelves
     private const float CanvasUnit = .005f;
     private const float PriceY = -.3f;
     private const float PriceZ = .68f;
+    private const float NoticeY = .45f;
+
+    private static readonly Vector2 NoticeSize = new(5.4f, .46f);
 
     /// <summary>The upper shelf first, as one reads.</summary>
     private static readonly float[] ShelfHeights = [3.3f, 1.45f];
@@ -38,7 +41,8 @@ internal static class ShopShelves
         };
         var front = Layout.Span((-Width / 2, Width / 2), (0, 6), (-.8f, .7f));
         wall.Holding(Model.Shared(Frame).Build("Shelves").AimedAt(front).With(shop), Scenery.Solids(front))
-            .Holding(Tabs.Select((tab, i) => Tab(shop, i)));
+            .Holding(Tabs.Select((tab, i) => Tab(shop, i)))
+            .Holding(Notice());
         return root.Holding(
             wall,
             shop.cameraShop,
@@ -136,6 +140,13 @@ internal static class ShopShelves
         return isSelected ? Model.Of(face, pointer) : face.Scale(.88f);
     }
 
+    /// <summary>How to leave, at the foot of the shelves. Toasts keep off it.</summary>
+    private static SceneObject Notice() => Model.Shared(() => Model.Of(
+            Badges.Pill(NoticeSize.X, NoticeSize.Y, Palette.Yellow).At(y: NoticeY, z: .52f),
+            Lettering.Flat("Done? Walk out and we deliver!", .22f).At(y: NoticeY + .01f, z: .56f).Paint(Palette.Ink)))
+        .Build("Notice")
+        .With(new ShopNotice { _face = Bounds.Around(new Vector3(0, NoticeY, .54f), new Vector3(NoticeSize / 2, .04f)) });
+
     private static Model Frame() => Model.Of(
         Model.Repeat(14, i => Shape.Panel(Width / 14, 4.8f).At((i - 6.5f) * Width / 14, 2.4f, -.75f)
             .Paint(i % 2 == 0 ? Palette.Teal.Darker(.2f) : Palette.Teal.Darker(.1f)).Unlit(.8f)),
@@ -143,8 +154,6 @@ internal static class ShopShelves
         Shape.Block((Width / 2 - .1f, Width / 2 + .25f), (0, 4.8f), (-.85f, .7f), .08f).MirrorX().Paint(Palette.Green),
         Shape.Block((-Width / 2 - .4f, Width / 2 + .4f), (4.75f, 5.9f), (-.85f, .38f), .12f).Paint(Palette.Forest),
         Shape.Block((-Width / 2, Width / 2), (0, 1.3f), (-.8f, .5f)).Paint(Palette.Green).Shade(),
-        Badges.Pill(5.4f, .46f, Palette.Yellow).At(y: .45f, z: .52f),
-        Lettering.Flat("Done? Walk out and we deliver!", .22f).At(y: .46f, z: .56f).Paint(Palette.Ink),
         Model.Of(ShelfHeights.Select(y => Shape.Block((-Width / 2, Width / 2), (y - .2f, y), (-.8f, .64f), .04f)))
             .Paint(Palette.Ivory));
 }

@@ -35,11 +35,11 @@ internal static partial class OfferScreens
             Ui.Print("They carry the boxes in and fill your trays.", 36, 880).At(y: 264),
             Ui.Row(
                 50,
-                Card("One helper", Theme.Plain, Worker(0, 290))
+                Card("One helper", Theme.Plain, CrewPortrait.Of(0, 290))
                     .Selling(out view._lableTimeForOne, out view._buttonWatchAdsForOne, "Hire"),
                 Card("Two helpers", Theme.Premium, Ui.Box("Pair").Holding(
-                        Worker(1, 260).At(-66, -15),
-                        Worker(2, 260).At(72, -15)))
+                        CrewPortrait.Of(1, 260).At(-66, -15),
+                        CrewPortrait.Of(2, 260).At(72, -15)))
                     .Selling(out view._labelTimeForTwo, out view._buttonWatchAdsForTwo, "Hire")).At(y: -86),
             Ui.CloseButton().Its(out view._buttonClose)));
     }
@@ -93,15 +93,6 @@ internal static partial class OfferScreens
         Ui.Text("", 64, 300).At(y: -98).Its(out amount));
 
     private static SceneObject Portrait(Texture picture, float size) => Ui.Icon(Art.Icon(picture), size);
-
-    /// <summary>One of the crew, in the colours of the restaurant that the popup is opened in.</summary>
-    private static SceneObject Worker(int worker, float size)
-    {
-        var crew = Enumerable.Range(0, Cast.Crews.Count)
-            .Select(restaurant => Art.Icon(Portraits.Worker(restaurant, worker)));
-        var portrait = Ui.Icon(null, size);
-        return portrait.With(new CrewPortrait { _image = portrait.Get<Image>(), _byRestaurant = [.. crew] });
-    }
 
     /// <summary>Gives a card its line of small print and its video button.</summary>
     private static SceneObject Selling(

@@ -36,7 +36,7 @@ internal static partial class Hud
     {
         var banner = new UIRewardHireStaff();
         var panel = Ui.Panel(BannerWidth, 130).Holding(
-            Ui.Icon(Art.Staff, 124).Pin(Anchor.Left, 62, 16),
+            CrewPortrait.Of(0, 124).Pin(Anchor.Left, 62, 16),
             Ui.Print("Need a hand\nwith the boxes?", 28, 220, lines: 2).At(-44, 5),
             Ui.VideoButton("Hire", 184, 84).At(166, 3).Its(out banner._btnVideo));
         return Banner(panel, -14, out banner._itemMove, out banner._posFrom, out banner._posTo).With(banner);

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -13,6 +14,9 @@ public class Texture(string name, int width, int height, Func<byte[]> render)
 
     private Lazy<byte[]> _pixels = new(render);
     private Task? _painting;
+
+    /// <summary>The pixels made ahead, squeezed, from which they are had back far quicker than painted anew.</summary>
+    private byte[]? _packed;
 
     public static Texture White { get; } = new("White", 1, 1, () => [255, 255, 255, 255]);
 
@@ -119,7 +123,43 @@ public class Texture(string name, int width, int height, Func<byte[]> render)
     public bool Prepare() => _pixels.IsValueCreated || (_painting ??= Task.Run(() => { _ = Pixels; })).IsCompleted;
 
     /// <summary>Lets go of the pixels, which are made anew if they are read again.</summary>
-    public void Release() => (_pixels, _painting) = (new(render), null);
+    public void Release() => (_pixels, _painting) = (new(Remake), null);
+
+    /// <summary>
+    /// Makes the pixels on the calling thread, for a picture that is slow to make and may not be shown for a while,
+    /// and keeps them squeezed until they are read: painted pictures are mostly flat colour, and a few milliseconds
+    /// give them back.
+    /// </summary>
+    public void MakeAhead()
+    {
+        if (_packed is not null)
+        {
+            return;
+        }
+
+        var pixels = Pixels;
+        using var packed = new MemoryStream();
+        using (var packer = new ZLibStream(packed, CompressionLevel.Fastest))
+        {
+            packer.Write(pixels);
+        }
+
+        _packed = packed.ToArray();
+        Release();
+    }
+
+    private byte[] Remake()
+    {
+        if (_packed is not { } packed)
+        {
+            return render();
+        }
+
+        var pixels = GC.AllocateUninitializedArray<byte>(width * height * BytesPerPixel);
+        using var unpacker = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
+        unpacker.ReadExactly(pixels);
+        return pixels;
+    }
 
     public SKImage ToSkia() => SKImage.FromPixelCopy(Info(width, height), Pixels);
 

@@ -17,6 +17,28 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void A_picture_made_ahead_gives_the_same_pixels_back_without_painting_again()
+    {
+        using var teal = new SKPaint { Color = SKColors.Teal };
+        var paintings = 0;
+        var picture = new Texture("Stripes", 64, 32, () =>
+        {
+            paintings++;
+            return Texture.Paint(64, 32, canvas => canvas.DrawRect(0, 0, 64, 7, teal));
+        });
+        var painted = Texture.Paint(64, 32, canvas => canvas.DrawRect(0, 0, 64, 7, teal));
+
+        picture.MakeAhead();
+        picture.MakeAhead();
+        var first = picture.Pixels;
+        picture.Release();
+
+        Assert.Equal(painted, first);
+        Assert.Equal(painted, picture.Pixels);
+        Assert.Equal(1, paintings);
+    }
+
+    [Fact]
     public void An_empty_painting_has_no_pixels() => Assert.Empty(Texture.Paint(0, 5, _ => { }));
 
     [Theory]

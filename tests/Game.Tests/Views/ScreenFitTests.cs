@@ -96,6 +96,56 @@ public sealed class ScreenFitTests
         }
     }
 
+    /// <summary>
+    /// A toast that goes low in the shop, clear of its tabs, leaves the notice at the foot of the shelves readable: as the
+    /// player comes in, and looking a little lower or higher.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_toast_in_the_shop_leaves_its_notice_readable(int shape)
+    {
+        var options = new SessionOptions { ScreenSize = ScreenTour.Shapes[shape].Size, Fps = 20 };
+        using var session = new Session(options, Saves.AfterTutorial);
+        var bot = new Bot(session);
+        bot.WaitForPlay();
+        bot.DismissPopups();
+        bot.EnterShop();
+        var notice = Scenes.Find<ShopNotice>()!;
+        var toast = GameViewsManager.GetView<UINotificationView>();
+        var eyes = Camera.Main!.Transform.Position.Y;
+        var ahead = notice.Face.Center with { Y = eyes };
+        var shown = 0;
+        foreach (var look in new[] { ahead, ahead + Vector3.Down * .5f, ahead + Vector3.Up * .5f })
+        {
+            bot.LookAt(look);
+            Toast.Show(GameConstants.NOTIFICATION_ENTER_SHOP);
+            bot.Wait(1);
+
+            var band = toast._band.Rect.ScreenRect;
+            var face = ScreenRect(notice.Face);
+            shown += face.Overlaps(new Rect(Vector2.Zero, Screen.Size)) ? 1 : 0;
+            Assert.False(band.Overlaps(face), $"the toast at {band} covers the notice at {face}");
+            Assert.All(
+                Scenes.FindAll<ButtonShopInteraction>().Where(tab => tab.IsRunning).Select(OnScreen),
+                tab => Assert.False(tab.Overlaps(band), $"the toast {band} crosses a tab at {tab}"));
+        }
+
+        Assert.True(shown >= 2, "the notice was in view");
+    }
+
+    /// <summary>Where a box in the world is on the screen.</summary>
+    private static Rect ScreenRect(Bounds box)
+    {
+        var corners = Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToScreen(new Vector3(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY).ToList();
+        return Rect.FromCorners(
+            corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     /// <summary>Where a tab's face is on the screen.</summary>
     private static Rect OnScreen(ButtonShopInteraction tab)
     {

@@ -44,7 +44,6 @@ internal static partial class Art
     public static Sprite Serve { get; } = Drawing("serve");
     public static Sprite Sound { get; } = Drawing("sound");
     public static Sprite Sparkle { get; } = Drawing("sparkle");
-    public static Sprite Staff { get; } = Drawing("staff");
     public static Sprite Star { get; } = Drawing("star");
     public static Sprite Sun { get; } = Drawing("sun");
     public static Sprite Throw { get; } = Drawing("throw");

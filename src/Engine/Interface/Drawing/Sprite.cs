@@ -84,8 +84,9 @@ public sealed partial class Sprite
 
     /// <summary>
     /// Has the texture behind the sprite made in the background, for a screen that is about to show it: a texture
-    /// drawn from a model takes far longer to make than to paint into the atlas. Its pixels are let go of again a
-    /// little while after the sprite was last painted. Without a window nothing is painted, and nothing is made.
+    /// drawn from a model takes far longer to make than to paint into the atlas. Its pixels are kept squeezed until the
+    /// sprite is painted, and let go of again a little while after it was last painted. Without a window nothing is
+    /// painted, and nothing is made.
     /// </summary>
     public void Prepare()
     {
@@ -98,7 +99,7 @@ public sealed partial class Sprite
                 await s_ahead.WaitAsync();
                 try
                 {
-                    _ = source.Pixels;
+                    source.MakeAhead();
                 }
                 finally
                 {

@@ -5,6 +5,9 @@ public sealed class UINotificationView : BaseView
 {
     private const float ArrowScaleSeconds = .3f;
 
+    /// <summary>The gap kept above the shop's notice, as a share of the band's height.</summary>
+    private const float NoticeMargin = .15f;
+
     [Authored] internal Label notificationText = null!;
     [Authored] internal CanvasGroup canvasGroup = null!;
     [Authored] internal float showDuration = 2;
@@ -48,7 +51,7 @@ public sealed class UINotificationView : BaseView
     {
         var text = notificationText.Transform;
         currentSequence?.Kill();
-        PlaceToast(WouldHideAShopTab() ? _placeInShop : _place);
+        PlaceInView();
         notificationText.Text = message;
         text.LocalScale = Vector3.Zero;
         currentSequence = Tweens.Sequence()
@@ -105,23 +108,58 @@ public sealed class UINotificationView : BaseView
     }
 
     /// <summary>
-    /// Whether the toast in its own place would cross one of the shop's tabs, as it would from the shop's floor looking
-    /// straight at the shelves. Looking up at the tabs, the toast keeps its place above them, clear of the prices below.
+    /// Puts the toast in its own place, unless that would cross one of the shop's tabs, as it would from the shop's floor
+    /// looking straight at the shelves; looking up at the tabs, the toast keeps its place above them, clear of the
+    /// prices below. Else it shows low, over the lower prices, and a little higher where even so it would cover the
+    /// notice at the foot of the shelves, which tells the buyer how to leave.
     /// </summary>
-    private bool WouldHideAShopTab()
+    private void PlaceInView()
     {
+        PlaceToast(_place);
         if (PlayerCharacterController.GetInstance is not { StatusPlayer: StatusPlayer.Shop } || Camera.Main is not { } camera)
         {
-            return false;
+            return;
         }
 
-        var size = _band.Rect.ScreenRect.Size;
-        var toast = new Rect(_place.ScreenCenter - size / 2, size);
-        return Scenes.FindAll<ButtonShopInteraction>()
+        var tabs = Scenes.FindAll<ButtonShopInteraction>()
             .Where(tab => tab.IsRunning)
             .Select(tab => OnScreen(camera, tab.Get<Collider>().Bounds))
-            .Any(tab => tab is { } seen && seen.Overlaps(toast));
+            .ToList();
+        if (!Crosses(BandAt(_place), tabs))
+        {
+            return;
+        }
+
+        PlaceToast(_placeInShop);
+        var low = BandAt(_placeInShop);
+        var notices = Scenes.FindAll<ShopNotice>()
+            .Where(notice => notice.IsRunning)
+            .Select(notice => OnScreen(camera, notice.Face))
+            .OfType<Rect>()
+            .Where(notice => notice.Overlaps(low))
+            .ToList();
+        if (notices.Count == 0)
+        {
+            return;
+        }
+
+        var rise = notices.Max(notice => notice.Max.Y) + NoticeMargin * low.Size.Y - low.Min.Y;
+        if (!Crosses(new Rect(low.Min + new Vector2(0, rise), low.Size), tabs))
+        {
+            var toast = (RectTransform)canvasGroup.Transform;
+            toast.AnchoredPosition += new Vector2(0, rise * _band.Rect.Rect.Size.Y / low.Size.Y);
+        }
     }
+
+    /// <summary>Where on the screen the band would be, with the toast in a place.</summary>
+    private Rect BandAt(RectTransform place)
+    {
+        var size = _band.Rect.ScreenRect.Size;
+        return new Rect(place.ScreenCenter - size / 2, size);
+    }
+
+    private static bool Crosses(Rect band, IEnumerable<Rect?> others) =>
+        others.Any(other => other is { } seen && seen.Overlaps(band));
 
     /// <summary>Where a box in the world is on the screen, if it is wholly in front of the camera.</summary>
     private static Rect? OnScreen(Camera camera, Bounds box)
