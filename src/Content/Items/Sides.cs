@@ -4,20 +4,28 @@ namespace SizzleStreet.Content.Items;
 internal static class Sides
 {
     /// <summary>
-    /// A thin square slice with a soft rim, whose corners droop over what lies beneath, two of them more than the
-    /// others, while the fourth peels up and curls back. Its face is glossy and paler in the middle. It rests by its
-    /// flat middle, so that on a patty it lies on the meat and its corners hang over the sides.
+    /// A square slice with a soft rim, whose corners droop over what lies beneath, two of them more than the others,
+    /// while the fourth peels up and curls back. Its face is glossy, paler in the middle and dotted with a few shallow
+    /// pits, and its rim is a deeper orange, so that from across the counter it reads as a slab of cheese rather
+    /// than a sheet of paper. It rests by its flat middle, so that on a patty it lies on the meat and its corners hang
+    /// over the sides.
     /// </summary>
     public static ItemParts Cheddar()
     {
         const float Half = .37f;
-        const float Thickness = .032f;
+        const float Thickness = .06f;
         const float Ripple = .008f;
         var top = Palette.Orange.Mix(Palette.Gold, .75f);
-        var rind = Palette.Orange.Mix(Palette.Gold, .35f);
+        var rind = Palette.Orange.Mix(Palette.Gold, .25f);
+        var pit = top.Mix(rind, .7f).Darker(.2f);
+        (Vector2 At, float Radius)[] pits =
+            [(new(-.19f, -.14f), .058f), (new(.03f, -.22f), .034f), (new(.21f, -.04f), .052f), (new(-.05f, .06f), .04f),
+                (new(.14f, .19f), .03f), (new(-.21f, .07f), .026f), (new(.09f, -.08f), .022f)];
         var slice = Model.Of(
             Shape.Surface((u, v) => Draped(1 - u, v, Thickness / 2), 10, 10)
-                .Paint(at => rind.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
+                .Paint(at => top.Mix(top.Lighter(.22f), MathF.Pow(1 - MathF.Min(1, at.XZ.Length() / .5f), .6f))),
+            Model.Of(pits.Select(spot => Shape.Disc(spot.Radius, 8).Scale(x: 1.25f).Paint(pit)
+                .At(Draped(spot.At.X / (2 * Half) + .5f, spot.At.Y / (2 * Half) + .5f, Thickness / 2 + .003f)))),
             Shape.Surface((u, v) => Draped(u, v, -Thickness / 2), 6, 6).Paint(rind.Darker(.08f)),
             Shape.Surface(
                     (u, v) =>
@@ -50,7 +58,7 @@ internal static class Sides
             var peel = Maths.Clamp01(((flat.Y - flat.X) / (2 * Half) - .4f) / .6f);
             var curled = flat - new Vector2(-.09f, .09f) * peel * peel * peel;
             return new Vector3(
-                curled.X, lift - 2.8f * heavier * sag * sag * (1 - peel) + ripple + .06f * peel * peel, curled.Y);
+                curled.X, lift - 2.2f * heavier * sag * sag * (1 - peel) + ripple + .06f * peel * peel, curled.Y);
         }
 
         // A place on the border of the grid, from 0 to 1 of the way round, and the way out from the slice there.

@@ -8,14 +8,20 @@ internal static class Surfaces
 {
     private const int Size = 256;
 
-    public static readonly Material Tiles = Courses("Tiles", 4, 4, joint: .8f, gap: 3, corner: 7, variety: .03f, 0);
-    public static readonly Material Bricks = Courses("Bricks", 4, 8, joint: .8f, gap: 3, corner: 5, variety: .11f, .5f);
-    public static readonly Material Metro = Courses("Metro", 4, 8, joint: .8f, gap: 2, corner: 4, variety: .03f, .5f);
-    public static readonly Material Planks =
+    // Blocks of nearly one tone repeat unseen after half the pattern, so their picture holds only that half, twice as
+    // sharp for the same memory: walls, counters and pavements are seen from a step away, where a joint blurred. The
+    // picture is halved both ways, as one sharper only across the rows would be drawn blurred along them from afar;
+    // siding has nothing along its rows to lose.
+    public static readonly Blocks Tiles = Courses("Tiles", 4, 4, joint: .8f, gap: 3, corner: 7, variety: .03f, 0, 2);
+    public static readonly Blocks Bricks = Courses("Bricks", 4, 8, joint: .8f, gap: 3, corner: 5, variety: .11f, .5f);
+    public static readonly Blocks Metro = Courses("Metro", 4, 8, joint: .8f, gap: 2, corner: 4, variety: .03f, .5f, 2);
+    public static readonly Blocks Planks =
         Courses("Planks", 2, 8, joint: .7f, gap: 2, corner: 1, variety: .13f, .37f);
-    public static readonly Material Slabs = Courses("Slabs", 4, 4, joint: .84f, gap: 2, corner: 5, variety: .05f, .5f);
-    public static readonly Material Cobbles = Courses("Cobbles", 6, 8, joint: .76f, gap: 4, corner: 12, .12f, .5f);
-    public static readonly Material Siding = Courses("Siding", 1, 8, joint: .84f, gap: 3, corner: 0, variety: .03f, 0);
+    public static readonly Blocks Slabs =
+        Courses("Slabs", 4, 4, joint: .84f, gap: 2, corner: 5, variety: .05f, .5f, 2);
+    public static readonly Blocks Cobbles = Courses("Cobbles", 6, 8, joint: .76f, gap: 4, corner: 12, .12f, .5f);
+    public static readonly Blocks Siding =
+        Courses("Siding", 1, 8, joint: .84f, gap: 3, corner: 0, variety: .03f, 0, 2);
 
     public static readonly Material Stripes = Pattern("Stripes", canvas =>
     {
@@ -57,10 +63,17 @@ internal static class Surfaces
         });
     }
 
-    /// <summary>Rows of blocks in slightly differing tones, each row shifted by a share of a block.</summary>
-    private static Material Courses(
-        string name, int columns, int rows, float joint, float gap, float corner, float variety, float shift) =>
-        Pattern(name, canvas =>
+    /// <summary>
+    /// Rows of blocks in slightly differing tones, each row shifted by a share of a block. The picture holds one part
+    /// in <paramref name="parts"/> of the columns and of the rows, each block and joint that much larger in it.
+    /// </summary>
+    private static Blocks Courses(
+        string name, int columns, int rows, float joint, float gap, float corner, float variety, float shift,
+        int parts = 1)
+    {
+        var (across, down) = (columns == 1 ? 1 : parts, parts);
+        (columns, rows) = (columns / across, rows / down);
+        return new Blocks(Pattern(name, canvas =>
         {
             var (width, height) = ((float)Size / columns, (float)Size / rows);
             canvas.Clear(Tone(joint).ToSkia());
@@ -70,14 +83,27 @@ internal static class Surfaces
                 {
                     var x = (column + row * shift % 1) * width;
                     var tone = Tone(1 - variety * Noise.Pick((column + columns) % columns, row));
-                    var upright = columns == 1 ? 0 : gap;
-                    canvas.Rect(x + upright / 2, row * height + gap / 2, width - upright, height - gap, tone, corner);
+                    var (upright, level) = (columns == 1 ? 0 : gap * across, gap * down);
+                    canvas.Rect(
+                        x + upright / 2, row * height + level / 2, width - upright, height - level, tone,
+                        corner * MathF.Min(across, down));
                 }
             }
-        });
+        }), new Vector2(1f / across, 1f / down));
+    }
 
     private static Material Pattern(string name, Action<SKCanvas> paint) =>
         new(name) { Texture = Texture.Painted(name, Size, Size, paint, repeats: true) };
 
     private static Color Tone(float value) => new(value, value, value);
+
+    /// <summary>A material of blocks, whose picture is the given share of the pattern that it is laid on as.</summary>
+    public sealed record Blocks(Material Material, Vector2 Share);
+
+    extension(Model model)
+    {
+        /// <summary>Covers the model with blocks, their whole pattern repeating every so many units.</summary>
+        public Model Tiled(Blocks blocks, float repeat) =>
+            model.Tiled(blocks.Material, repeat).Map(vertex => vertex with { Uv = vertex.Uv / blocks.Share });
+    }
 }

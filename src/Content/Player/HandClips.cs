@@ -40,11 +40,16 @@ internal static class HandClips
             ]));
     }
 
+    /// <summary>Rises and falls a little with each breath, the fingers trailing.</summary>
     private static ClipScript Idle() => ClipScript.Loop(KEY_ANIMATION_HAND_IDLE, 4, Relaxed)
-        .Swing(Pose.Rest.Fingers(4, 5))
+        .Swing(Pose.Rest.Shifted(y: .03f).Tilted(x: -1.5f))
+        .Swing(Pose.Rest.Fingers(4, 5), lag: .2f)
         .Calls(.05f, hand => hand.OnIdleHand());
 
-    private static ClipScript Aim() => ClipScript.Loop(Aiming, 3, Armed).Swing(Pose.Rest.Tilted(x: .8f));
+    /// <summary>Held out and never quite still: the muzzle drifts in a slow loop, as an arm does that holds a weight.</summary>
+    private static ClipScript Aim() => ClipScript.Loop(Aiming, 3, Armed)
+        .Swing(Pose.Rest.Tilted(x: 1.6f).Shifted(y: .012f))
+        .Swing(Pose.Rest.Tilted(y: 1.2f).Shifted(x: .01f), 2, lag: .25f);
 
     /// <summary>Reaches out, and gives a little as the thing lands in the hand half a second later.</summary>
     private static ClipScript Grab(string name, Pose holding) => ClipScript.Once(name, .75f, Reaching)
@@ -91,8 +96,13 @@ internal static class HandClips
         .Calls(.2f, hand => hand.EnableTrigger(1))
         .Calls(.58f, hand => hand.EnableTrigger(0));
 
+    /// <summary>
+    /// Kicks up and back at once with the shot, drops a little past where it was as the arm takes the weight again,
+    /// and settles.
+    /// </summary>
     private static ClipScript Recoil(string name, float length, float strength) => ClipScript.Once(name, length, Armed)
-        .Key(length * .18f, Armed.Shifted(y: .03f * strength, z: -.15f * strength).Tilted(x: -7 * strength))
+        .Key(length * .1f, Armed.Shifted(y: .05f * strength, z: -.2f * strength).Tilted(x: -11 * strength))
+        .Key(length * .45f, Armed.Shifted(y: -.015f * strength, z: .03f * strength).Tilted(x: 2.5f * strength))
         .Key(length, Armed);
 
     private static ClipScript RaisePlate() => ClipScript.Loop(KEY_ANIMATION_HAND_GRAB, 4, Waitering)

@@ -17,14 +17,20 @@ internal static class Waiting
         .Wave(.35f, 1.4f, 3, Just.Nudge(Side.Right, .16f, -.06f).Lean(roll: -2))
         .Wave(.35f, 1.4f, 3, Just.Wrist(Side.Right, aside: -28), lag: .15f);
 
-    /// <summary>Looking round the restaurant, and back at the cook with a lift of the brows.</summary>
+    /// <summary>
+    /// Hands behind the back and the weight on one foot for a look round the restaurant, then back to the cook with a
+    /// lift of the brows, a rise onto the toes and the hands brought round in front.
+    /// </summary>
     public static ClipScript AtEase() => ClipScript.Loop("at ease", 4, Stand).Springy()
-        .Hold(1.3f)
-        .Then(1.6f, Just.Head(-4, 16, -5).Look(16, 4).Hips(.05f, -.03f).Lean(roll: 3))
+        .Hold(.9f)
+        .Then(1.3f, Just.Hands(.3f, 1.3f, -.38f, Palm.Back).Hips(.05f, -.03f).Lean(roll: 3).Shrug(.03f))
+        .Then(1.6f, Just.Head(-4, 16, -5).Look(16, 4))
         .Hold(2.4f)
-        .Then(2.7f, Cheerful.Head(2, -6, 6).Look(-2).Hips(-.04f, -.03f).Lean(roll: -2).Shrug(.05f))
+        .Then(2.7f, Cheerful.Head(2, -6, 6).Look(-2).Hips(-.04f, -.03f).Lean(roll: -2).Shrug(.05f)
+            .Hands(.24f, 1.3f, .36f, Palm.In, Grip.Open))
         .Then(3, Just.Shrug(0))
         .Hold(3.5f)
+        .Add(Just.Hips(y: .05f).Feet(toesDown: 12), time => time is > 2.7f and < 3.3f ? float.SinPi((time - 2.7f) / .6f) : 0)
         .Breathing(2).Blinking(1.3f);
 
     /// <summary>Rubbing the hands and craning to see what is cooking.</summary>

@@ -71,7 +71,11 @@ internal static class Walks
             .Swing(Just.Hips(y: .04f * bounce).Squash(-.008f * bounce), 2 * Strides, lag: .27f)
             .Swing(Just.Head(-2.5f * bounce), 2 * Strides, lag: .45f)
             .Swing(Just.Hips(x: .012f * waddle).Pelvis(roll: -waddle).Head(roll: waddle * .7f), Strides)
-            .Swing(Just.Pelvis(yaw: 8).Lean(yaw: -15).Head(yaw: 6).Seesaw(z: armSwing), Strides, lag: .27f)
+            .Swing(Just.Pelvis(yaw: 8).Lean(yaw: -15).Head(yaw: 6).Seesaw(y: .25f * armSwing, z: armSwing), Strides,
+                lag: .27f)
+
+            // An arm swings like a pendulum, its hand rising at either end of the swing, which bends the elbow.
+            .Add(Just.NudgeBoth(y: .5f * armSwing), time => MathF.Pow(float.SinPi(2 * (time / seconds - .27f)), 2))
             .Blinking(.7f);
     }
 }

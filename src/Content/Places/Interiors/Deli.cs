@@ -19,7 +19,7 @@ internal sealed partial record Deli(int Level) : Interior(Level)
 
     protected override Color CounterTop => ByLevel(Oak.Lighter(.15f), Wood, Forest.Mix(Teal, .3f));
 
-    protected override Material CounterGrain => ByLevel(Surfaces.Planks, Surfaces.Planks, Surfaces.Tiles);
+    protected override Surfaces.Blocks CounterGrain => ByLevel(Surfaces.Planks, Surfaces.Planks, Surfaces.Tiles);
 
     protected override Color CounterEdge => ByLevel(Green, White, Gold);
 

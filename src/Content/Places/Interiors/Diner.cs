@@ -19,7 +19,7 @@ internal sealed partial record Diner(int Level) : Interior(Level)
 
     protected override Color CounterTop => ByLevel(Enamel, Blue.Mix(Teal, .35f), Charcoal.Mix(Slate, .3f));
 
-    protected override Material CounterGrain => Surfaces.Tiles;
+    protected override Surfaces.Blocks CounterGrain => Surfaces.Tiles;
 
     protected override Color CounterEdge => ByLevel(Cream, Chrome, Gold);
 

@@ -9,7 +9,7 @@ internal abstract partial record Interior
 
     protected abstract Color CounterTop { get; }
 
-    protected abstract Material CounterGrain { get; }
+    protected abstract Surfaces.Blocks CounterGrain { get; }
 
     protected abstract Color CounterEdge { get; }
 

@@ -58,6 +58,50 @@ internal static class Furniture
     public static Model Condiments() => Model.Of(
         Bottle(Red).At(x: -.36f), Bottle(Yellow).At(x: .36f), Napkins());
 
+    /// <summary>
+    /// A square gingham cloth laid over a round table top of the given radius at y = 0: flat on the top, then falling
+    /// over the edge in soft folds, its corners hanging lowest.
+    /// </summary>
+    public static Model Tablecloth(float radius, Color check)
+    {
+        const float Side = 2.1f;
+        return Gingham(Side, Side, check).Deform(p =>
+        {
+            var reach = p.XZ.Length();
+            if (reach <= radius)
+            {
+                return p;
+            }
+
+            var way = p.XZ / reach;
+            var (hang, folds) = Hang(reach - radius);
+            var round = MathF.Atan2(way.Y, way.X);
+            var across = radius + folds + .035f * MathF.Sin(round * 10) * MathF.Min(1, (reach - radius) / .3f);
+            return new Vector3(way.X * across, -hang, way.Y * across);
+        });
+    }
+
+    /// <summary>
+    /// A gingham runner across a long table top, from side to side at y = 0, hanging over both of its long edges.
+    /// </summary>
+    public static Model Runner(float halfWidth, float depth, Color check) =>
+        Gingham(2 * halfWidth + .6f, depth, check).Deform(p =>
+        {
+            var beyond = MathF.Abs(p.X) - halfWidth;
+            if (beyond <= 0)
+            {
+                return p;
+            }
+
+            var (hang, folds) = Hang(beyond);
+            return new Vector3(MathF.CopySign(halfWidth + folds, p.X), -hang, p.Z);
+        });
+
+    /// <summary>Oil and vinegar in round glass bottles with long necks and cork stoppers.</summary>
+    public static Model Cruets() => Model.Of(
+        Cruet(Olive.Mix(Gold, .45f)).At(x: -.13f),
+        Cruet(Plum.Mix(Cherry, .3f).Darker(.2f)).Scale(.9f).At(.13f, 0, .05f));
+
     /// <summary>A chrome holder with arched ends, packed with paper napkins that fan a little at the top.</summary>
     public static Model Napkins() => Model.Of(
         Shape.Box(.4f, .04f, .26f).Bevel(.015f).On().Paint(Chrome).Gloss(),
@@ -78,14 +122,17 @@ internal static class Furniture
     /// </summary>
     public static Model Jar(Color contents, Color lid)
     {
+        // Jars stand at eye level on shelves that one walks past, where fewer sides showed as corners round the pot
+        // and its cloth. From afar they are drawn coarser anyway.
+        const int Sides = 14;
         var cloth = Shape.Lathe(
                 [new(.25f, .45f), new(.222f, .52f), new(.215f, .575f), new(.16f, .615f), new(0, .63f)],
-                10,
+                Sides,
                 smooth: true)
             .PaintFaces(at =>
             {
                 // Checks by the way round and the way down, so that the cloth reads as cloth rather than a cap.
-                var round = (int)MathF.Floor((MathF.Atan2(at.X, at.Z) / MathF.Tau + .5f) * 10);
+                var round = (int)MathF.Floor((MathF.Atan2(at.X, at.Z) / MathF.Tau + .5f) * Sides);
                 var down = at.Y > .56f ? 0 : 1;
                 return (round + down) % 2 == 0 ? lid : lid.Mix(contents, .55f).Lighter(.2f);
             });
@@ -93,14 +140,16 @@ internal static class Furniture
             Shape.Lathe(
                     [new(.19f, 0), new(.24f, .04f), new(.255f, .14f), new(.255f, .38f), new(.22f, .47f),
                         new(.2f, .5f)],
-                    10,
+                    Sides,
                     smooth: true)
                 .Paint(contents.Darker(.25f), contents.Lighter(.12f)).Gloss(),
             cloth,
-            Shape.Lathe([new(.228f, .515f), new(.232f, .535f)], 10).Paint(Walnut.Lighter(.3f)),
-            Shape.Lathe([new(.262f, .16f), new(.262f, .35f)], 4, 130).Paint(Ivory),
-            Shape.Disc(.055f, 10).Turn(x: 90).At(0, .255f, .268f).Paint(contents.Lighter(.08f)),
-            Shape.Flat([new(0, 0), new(.045f, .03f), new(.06f, .01f)]).At(.03f, .29f, .27f).Paint(Green));
+            Shape.Lathe([new(.228f, .515f), new(.232f, .535f)], Sides).Paint(Walnut.Lighter(.3f)),
+
+            // The label wraps round the pot just clear of it, in steps fine enough that its edges do not stand off.
+            Shape.Lathe([new(.259f, .16f), new(.259f, .35f)], 8, 130).Paint(Ivory),
+            Shape.Disc(.055f, 10).Turn(x: 90).At(0, .255f, .262f).Paint(contents.Lighter(.08f)),
+            Shape.Flat([new(0, 0), new(.045f, .03f), new(.06f, .01f)]).At(.03f, .29f, .264f).Paint(Green));
     }
 
     /// <summary>A wall shelf whose top is at y = 0, with things in a row on it.</summary>
@@ -109,6 +158,37 @@ internal static class Furniture
         Shape.Extrude([new(0, 0), new(.55f, 0), new(0, -.5f)], .1f).Turn(y: -90).At(width / 2 - .4f, -.12f).MirrorX()
             .Paint(board.Darker()),
         Model.Repeat(things.Length, i => things[i].At(((i + .5f) / things.Length - .5f) * (width - .3f), 0, .4f)));
+
+    /// <summary>A level sheet of cloth checked three ways, where its stripes cross, where one runs and where none.</summary>
+    private static Model Gingham(float width, float depth, Color check)
+    {
+        const float Stripe = .15f;
+        var (columns, rows) = ((int)MathF.Round(width / Stripe), (int)MathF.Round(depth / Stripe));
+        return Shape.Sheet(width, depth, columns, rows).PaintFaces(at =>
+        {
+            var (across, along) = ((int)((at.X + width / 2) / Stripe) % 2, (int)((at.Z + depth / 2) / Stripe) % 2);
+            return (across + along) switch { 2 => check, 1 => check.Mix(White, .5f), _ => White };
+        }).Gloss(.1f);
+    }
+
+    /// <summary>
+    /// How far cloth that reaches so far beyond an edge hangs below it, and how far out it stands, having rolled
+    /// smoothly over the edge.
+    /// </summary>
+    private static (float Hang, float Out) Hang(float beyond)
+    {
+        const float Roll = .06f;
+        var rolled = Roll * (1 - MathF.Exp(-beyond / Roll));
+        return (beyond - rolled, rolled);
+    }
+
+    private static Model Cruet(Color contents) => Model.Of(
+        Shape.Lathe(
+                [new(.07f, 0), new(.1f, .05f), new(.105f, .14f), new(.06f, .24f), new(.03f, .3f), new(.03f, .42f)],
+                8,
+                smooth: true)
+            .Paint(contents.Darker(.15f), contents.Lighter(.25f)).Gloss(),
+        Shape.Lathe([new(.036f, .41f), new(.038f, .47f), new(0, .49f)], 6).Paint(Sand.Mix(Wood, .4f)));
 
     public static Model Balloons(params Color[] colors) => Model.Repeat(colors.Length, i =>
     {

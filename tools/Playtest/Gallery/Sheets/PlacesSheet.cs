@@ -23,6 +23,16 @@ internal sealed class PlacesSheet : Sheet
         ("west passage", new(-28, Eyes, 30), new(-39, 5, 25)),
     ];
 
+    /// <summary>A step away from the surfaces that one stands closest to, where a blurred pattern shows first.</summary>
+    private static readonly (string Name, Vector3 Eye, Vector3 Target)[] s_closeUps =
+    [
+        ("counter", new(7.6f, Eyes, 8.6f), new(7, 1.2f, 7)),
+        ("kitchen wall", new(2.6f, Eyes, -2.2f), new(2.2f, 2.4f, -4)),
+        ("dining wall", new(10.6f, Eyes, 9.8f), new(12.25f, 3, 9.4f)),
+        ("dining floor", new(3, Eyes, 12), new(3, 0, 13.6f)),
+        ("kitchen floor", new(5, Eyes, 1), new(5.4f, 0, 2.4f)),
+    ];
+
     public override void Draw(Studio studio)
     {
         for (var restaurant = 0; restaurant < Layout.Restaurants; restaurant++)
@@ -36,6 +46,13 @@ internal sealed class PlacesSheet : Sheet
                 {
                     Snap(studio, view.Name, view.Eye, view.Target);
                 }
+            }
+
+            studio.Page($"places-{restaurant}-close", 5, 800, 450);
+            Light(studio, TimeOfDay.Day);
+            foreach (var view in s_closeUps)
+            {
+                Snap(studio, view.Name, view.Eye, view.Target);
             }
 
             stage.Destroy();
