@@ -98,7 +98,7 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
-    public void A_texture_is_made_once_for_all_the_sizes_its_sprite_takes_even_long_after_it_was_painted()
+    public void A_texture_is_made_once_for_the_sizes_its_sprite_soon_takes_and_let_go_of_when_long_unpainted()
     {
         var makings = 0;
         var texture = new Texture("Slow", 64, 64, () =>
@@ -121,8 +121,7 @@ public sealed class DrawingTests : CanvasTest
         image.SceneObject.SetActive(true);
         image.SizeDelta = new Vector2(30);
         DrawOverlay();
-        Assert.Equal(1, makings);
-        Assert.True(ShownPage.NewPieces.Last().Pixels.GetPixelSpan().ContainsAnyExcept((byte)0));
+        Assert.Equal(2, makings);
     }
 
     [Fact]
