@@ -32,11 +32,18 @@ internal sealed class PictureCache : IDisposable
     /// </summary>
     private const double IdleSeconds = 2;
 
+    /// <summary>
+    /// A sprite of a texture keeps the texture's pixels for so many seconds after it was last painted, which spares
+    /// making them again when it is soon painted at another size.
+    /// </summary>
+    private const double KeepSourceSeconds = 4;
+
     private readonly Atlas _atlas = new();
     private readonly Dictionary<(Sprite Sprite, int Level), Picture> _pictures = [];
     private readonly Dictionary<(char Character, GlyphLayer Layer, int Level), Glyph> _glyphs = [];
     private readonly Dictionary<Sprite, Picture> _standIns = [];
     private readonly Dictionary<Sprite, Picture> _paintings = [];
+    private readonly Dictionary<Sprite, double> _paintedAt = [];
     private readonly Dictionary<Patchwork, double> _pageShownAt = new(ReferenceEqualityComparer.Instance);
     private readonly Sprite _solid = Sprite.Painted(4, 4, canvas => canvas.Clear(SKColors.White));
     private Patchwork? _lastShown;
@@ -60,6 +67,7 @@ internal sealed class PictureCache : IDisposable
             _sweptAt = _now;
             DropLargePictures(shownBefore: _now - IdleSeconds);
             DropIdlePages(shownBefore: _now - IdleSeconds);
+            LetGoOfSources(paintedBefore: _now - KeepSourceSeconds);
         }
     }
 
@@ -111,7 +119,11 @@ internal sealed class PictureCache : IDisposable
         return glyph;
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        Clear();
+        LetGoOfSources(paintedBefore: double.PositiveInfinity);
+    }
 
     /// <summary>
     /// A size a step finer does as well, which spares painting anew a sprite whose size wavers about a step.
@@ -141,6 +153,7 @@ internal sealed class PictureCache : IDisposable
         picture.Slot.Fill(picture.Painting!.Result);
         picture.Painting = null;
         _standIns[sprite] = picture;
+        _paintedAt[sprite] = _now;
         foreach (var (key, other) in _pictures)
         {
             if (key.Sprite == sprite && other.IsLarge && other != picture && other.Painting is null
@@ -248,6 +261,19 @@ internal sealed class PictureCache : IDisposable
             _atlas.Drop(oldest);
             _pageShownAt.Remove(oldest);
             _lastShown = null;
+        }
+    }
+
+    /// <summary>Sprites that are still being painted keep their sources until they are done.</summary>
+    private void LetGoOfSources(double paintedBefore)
+    {
+        foreach (var (sprite, paintedAt) in _paintedAt)
+        {
+            if (paintedAt < paintedBefore && !_paintings.ContainsKey(sprite))
+            {
+                sprite.LetGo();
+                _paintedAt.Remove(sprite);
+            }
         }
     }
 

@@ -66,17 +66,13 @@ public sealed partial class Sprite
         var native = size ?? new Vector2(texture.Width, texture.Height);
         return new Sprite(native, 0, Paint) { MaxDensity = texture.Width / native.X, Source = texture };
 
-        // The window keeps what is painted here, and the texture keeps its own pixels squeezed: a texture drawn from a
-        // model would otherwise be drawn again at each size it is shown, and whenever the atlas is made anew.
+        // The window keeps what is painted here, and lets go of the texture's own pixels once it has not painted the
+        // sprite for a while: a texture drawn from a model would otherwise be drawn again at each size it is shown.
         void Paint(SKCanvas canvas)
         {
-            using (var image = texture.ToSkia())
-            {
-                var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-                canvas.DrawImage(image, SKRect.Create(native.X, native.Y), smooth);
-            }
-
-            texture.MakeAhead();
+            using var image = texture.ToSkia();
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, SKRect.Create(native.X, native.Y), smooth);
         }
     }
 
@@ -88,8 +84,9 @@ public sealed partial class Sprite
 
     /// <summary>
     /// Has the texture behind the sprite made in the background, for a screen that is about to show it: a texture
-    /// drawn from a model takes far longer to make than to paint into the atlas. Its pixels are kept squeezed, before
-    /// the sprite is painted and after. Without a window nothing is painted, and nothing is made.
+    /// drawn from a model takes far longer to make than to paint into the atlas. Its pixels are kept squeezed until the
+    /// sprite is painted, and let go of again a little while after it was last painted. Without a window nothing is
+    /// painted, and nothing is made.
     /// </summary>
     public void Prepare()
     {
@@ -111,6 +108,9 @@ public sealed partial class Sprite
             });
         }
     }
+
+    /// <summary>Lets go of the pixels of the texture behind the sprite, which are made anew if it is painted again.</summary>
+    internal void LetGo() => Source?.Release();
 
     /// <summary>Paints the sprite into another picture, with its top left corner at the given place.</summary>
     public void Paint(SKCanvas canvas, float x = 0, float y = 0, float scale = 1)
