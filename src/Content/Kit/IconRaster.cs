@@ -1,6 +1,12 @@
+using System.Buffers;
+
 namespace SizzleStreet.Content.Kit;
 
-/// <summary>Draws a model in software, looking along +Z without perspective, softly lit and outlined.</summary>
+/// <summary>
+/// Draws a model in software, looking along +Z without perspective, softly lit and outlined. Its samples are borrowed
+/// and given back once the picture is developed: icons are drawn again each time they are shown at a new size after a
+/// while, and samples of their own would be large arrays for the collector, made a few times a second.
+/// </summary>
 internal sealed class IconRaster
 {
     /// <summary>Samples across each pixel, which smooth the edges.</summary>
@@ -18,8 +24,9 @@ internal sealed class IconRaster
     private readonly float _outline;
     private readonly float _scale;
     private readonly Vector3 _centre;
-    private readonly float[] _depths;
-    private readonly Color32[] _colors;
+    private readonly int _samples;
+    private float[] _depths;
+    private Color32[] _colors;
 
     /// <summary>A blank picture that the box between two corners just fits, outline and all.</summary>
     public IconRaster(IconView view, Vector3 min, Vector3 max)
@@ -29,28 +36,57 @@ internal sealed class IconRaster
         var margin = 2 * (_outline + Samples);
         _scale = MathF.Min((_width - margin) / (max.X - min.X), (_height - margin) / (max.Y - min.Y));
         _centre = (min + max) / 2;
-        _colors = new Color32[_width * _height];
-        _depths = new float[_width * _height];
-        Array.Fill(_depths, Empty);
+        _samples = _width * _height;
+        _colors = ArrayPool<Color32>.Shared.Rent(_samples);
+        _depths = ArrayPool<float>.Shared.Rent(_samples);
+        _depths.AsSpan(0, _samples).Fill(Empty);
     }
 
-    public void Draw(Model model)
+    /// <summary>The box that a model's corners take up once turned, without a turned copy of it.</summary>
+    public static Bounds BoundsOf(Model model, Matrix4x4 turn)
+    {
+        var box = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var patch in model.Patches)
+        {
+            foreach (ref readonly var vertex in patch.Vertices.AsSpan())
+            {
+                box = box.Including(Vector3.Transform(vertex.Position, turn));
+            }
+        }
+
+        return box;
+    }
+
+    /// <summary>Draws the model turned, a patch at a time, each turned into a borrowed copy.</summary>
+    public void Draw(Model model, Matrix4x4 turn)
     {
         foreach (var (vertices, indices, material) in model.Patches)
         {
+            var turned = ArrayPool<Vertex>.Shared.Rent(vertices.Length);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                turned[i] = vertices[i] with
+                {
+                    Position = Vector3.Transform(vertices[i].Position, turn),
+                    Normal = Vector3.TransformNormal(vertices[i].Normal, turn),
+                };
+            }
+
             for (var i = 0; i < indices.Length; i += 3)
             {
-                Fill(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material);
+                Fill(turned[indices[i]], turned[indices[i + 1]], turned[indices[i + 2]], material);
             }
+
+            ArrayPool<Vertex>.Shared.Return(turned);
         }
     }
 
-    /// <summary>Adds the outline and averages the samples into pixels.</summary>
+    /// <summary>Adds the outline and averages the samples into pixels, and gives the samples back.</summary>
     public byte[] Develop()
     {
         var distances = DistancesToModel();
         var ink = Rgb(Palette.Ink);
-        var pixels = new byte[_colors.Length / (Samples * Samples) * 4];
+        var pixels = new byte[_samples / (Samples * Samples) * 4];
         for (var pixel = 0; pixel < pixels.Length / 4; pixel++)
         {
             var (row, column) = Math.DivRem(pixel, _width / Samples);
@@ -69,6 +105,10 @@ internal sealed class IconRaster
             }
         }
 
+        ArrayPool<float>.Shared.Return(distances);
+        ArrayPool<float>.Shared.Return(_depths);
+        ArrayPool<Color32>.Shared.Return(_colors);
+        (_depths, _colors) = ([], []);
         return pixels;
     }
 
@@ -117,12 +157,17 @@ internal sealed class IconRaster
     {
         ReadOnlySpan<(int X, int Y)> earlier =
             [(-1, 0), (-1, -1), (0, -1), (1, -1), (-2, -1), (2, -1), (-1, -2), (1, -2)];
-        var distances = Array.ConvertAll(_depths, depth => depth < Empty ? 0 : Empty);
+        var distances = ArrayPool<float>.Shared.Rent(_samples);
+        for (var at = 0; at < _samples; at++)
+        {
+            distances[at] = _depths[at] < Empty ? 0 : Empty;
+        }
+
         foreach (var direction in (int[])[1, -1])
         {
-            for (var step = 0; step < distances.Length; step++)
+            for (var step = 0; step < _samples; step++)
             {
-                var at = direction > 0 ? step : distances.Length - 1 - step;
+                var at = direction > 0 ? step : _samples - 1 - step;
                 if (distances[at] == 0)
                 {
                     continue;

@@ -12,13 +12,12 @@ internal static class Icons
     /// <summary>The picture's pixels as a <see cref="Texture"/> holds them.</summary>
     public static byte[] Draw(Model model, IconView view)
     {
-        // Posing copies every vertex twice over, so a model that is its own frame is posed once.
-        var posed = Pose(model);
-        var frame = (view.Focus is { } focus ? Pose(focus) : posed).Bounds;
+        // Turned about Y, then tipped towards the viewer. A turn keeps lengths, so normals turn with the corners.
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, 180 + view.Yaw, 0))
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(-view.Pitch, 0, 0));
+        var frame = IconRaster.BoundsOf(view.Focus ?? model, turn);
         var raster = new IconRaster(view, frame.Min, frame.Max);
-        raster.Draw(posed);
+        raster.Draw(model, turn);
         return raster.Develop();
-
-        Model Pose(Model subject) => subject.Turn(y: 180 + view.Yaw).Turn(x: -view.Pitch);
     }
 }
