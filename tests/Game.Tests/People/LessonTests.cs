@@ -111,6 +111,36 @@ public sealed class LessonTests : RestaurantTest
         Assert.Equal(pointed, TutorialManager.Instance._arrownEnterShop.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// Undoing the first dish's only food leaves nothing to give: the lesson points back at the chicken, not on at the
+    /// customer, and goes on from there as before.
+    /// </summary>
+    [Fact]
+    public void AFirstDishTakenOffThePlateAgainPointsBackAtTheChicken()
+    {
+        Open(() =>
+        {
+            PlayerPrefsSave.TutorialStep = 2;
+            PlayerPrefsSave.TutorialShop = PlayerPrefsSave.TutorialBoxFood = 0;
+        });
+        var bot = new Bot(Game);
+        bot.GoToKitchen();
+        bot.PutOnPlate(ConsumableId.Chicken);
+        Assert.True(TutorialManager.IsTutorialServeCustomer);
+
+        bot.Undo();
+
+        Assert.True(TutorialManager.IsTutorialPutIngredient);
+        Assert.Equal([ArrowTutorialStep.ArrowIngredient], ShownCookingArrows());
+        bot.PutOnPlate(ConsumableId.Chicken);
+        Assert.True(TutorialManager.IsTutorialServeCustomer);
+        Assert.Equal([ArrowTutorialStep.ArrowCustomer], ShownCookingArrows());
+    }
+
+    private static IEnumerable<ArrowTutorialStep> ShownCookingArrows() => TutorialManager.Instance._arrowTutorials
+        .Where(arrow => arrow.target.SceneObject.ActiveInHierarchy)
+        .Select(arrow => arrow.step);
+
     private void LeaveAngry(Diner diner)
     {
         diner.Ticket.OnSkipTime(1000);
