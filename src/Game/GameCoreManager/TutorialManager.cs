@@ -139,7 +139,9 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
 
     public void ShowTutorialServeCustomer()
     {
+        // Food put on the plate straight from its tray skips the step that stops pointing at the tray.
         Hints.HideTutorial();
+        Pointer.HideArrowLookAt();
         ShowArrow(ArrowTutorialStep.ArrowCustomer);
         CookLesson = CookStep.Serve;
         LogDone("tut_first_cook_arrow_plate");

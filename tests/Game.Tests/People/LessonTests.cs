@@ -112,11 +112,11 @@ public sealed class LessonTests : RestaurantTest
     }
 
     /// <summary>
-    /// Undoing the first dish's only food leaves nothing to give: the lesson points back at the chicken, not on at the
-    /// customer, and goes on from there as before.
+    /// The chicken put on the plate straight from its tray is no longer pointed at. Undoing the first dish's only food
+    /// leaves nothing to give: the lesson points back at the chicken, not on at the customer, and goes on from there.
     /// </summary>
     [Fact]
-    public void AFirstDishTakenOffThePlateAgainPointsBackAtTheChicken()
+    public void TheFirstDishPointsAtTheChickenOnlyWhileItIsStillToTake()
     {
         Open(() =>
         {
@@ -124,17 +124,22 @@ public sealed class LessonTests : RestaurantTest
             PlayerPrefsSave.TutorialShop = PlayerPrefsSave.TutorialBoxFood = 0;
         });
         var bot = new Bot(Game);
+        var pointer = GameViewsManager.GetView<UINotificationView>()._arrowLookAt.SceneObject;
         bot.GoToKitchen();
+        Assert.True(pointer.ActiveSelf);
         bot.PutOnPlate(ConsumableId.Chicken);
         Assert.True(TutorialManager.IsTutorialServeCustomer);
+        Assert.False(pointer.ActiveSelf, "the chicken's tray is still pointed at, with the chicken on the plate");
 
         bot.Undo();
 
         Assert.True(TutorialManager.IsTutorialPutIngredient);
         Assert.Equal([ArrowTutorialStep.ArrowIngredient], ShownCookingArrows());
+        Assert.True(pointer.ActiveSelf);
         bot.PutOnPlate(ConsumableId.Chicken);
         Assert.True(TutorialManager.IsTutorialServeCustomer);
         Assert.Equal([ArrowTutorialStep.ArrowCustomer], ShownCookingArrows());
+        Assert.False(pointer.ActiveSelf);
     }
 
     private static IEnumerable<ArrowTutorialStep> ShownCookingArrows() => TutorialManager.Instance._arrowTutorials
