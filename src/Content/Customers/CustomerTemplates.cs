@@ -53,6 +53,6 @@ internal static class CustomerTemplates
                     _components = [looks.Animation, looks.Rendering, looks.Feedback, order, mind],
                 })
             .Holding(looks.Objects)
-            .Holding(mouthful, marker);
+            .Holding(mouthful, marker, Bodies.Upright());
     }
 }

@@ -5,11 +5,6 @@ internal static class StreetLife
 {
     private const float SecondsBetweenPedestrians = 11;
 
-    /// <summary>Round the widest of a head and a stout belly, with the nose in.</summary>
-    private const float BodyRadius = .7f;
-
-    private const float BodyHeight = 3.3f;
-
     private static readonly Template[] s_pedestrians =
     [
         new("Slim pedestrian", () => Pedestrian(Physique.Slim)),
@@ -27,7 +22,7 @@ internal static class StreetLife
             _animator = model.Get<Animator>(),
             _posSpawnFood = hands.Transform,
         };
-        return new SceneObject("Courier").With(agent, courier).Holding(model, hands);
+        return new SceneObject("Courier").With(agent, courier).Holding(model, hands, Bodies.Upright());
     });
 
     public static SceneObject Build()
@@ -42,21 +37,12 @@ internal static class StreetLife
         return street.With(flow, new MonoNPCDecorBlackboard { _flows = [flow] });
     }
 
-    /// <summary>
-    /// Solid, so that the shopkeeper cannot walk into a passer-by. A passer-by walks on regardless, round him where
-    /// there is room, and else eases him aside as the shopkeeper's own steps would, never through a wall.
-    /// </summary>
-    private static CapsuleCollider Body() =>
-        new() { Radius = BodyRadius, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0) };
-
     private static SceneObject Pedestrian(Physique physique)
     {
         var body = new DressableBody(physique, Repertoire.Pedestrian);
         var agent = Walkers.Strolling();
         return new SceneObject("Pedestrian")
             .With(
-                Body(),
-                new RigidBody { IsKinematic = true },
                 agent,
                 new MonoNPCDecorAIComponent
                 {
@@ -64,6 +50,6 @@ internal static class StreetLife
                     _animator = body.Animator,
                     _monoApparelFlow = body.Apparel,
                 })
-            .Holding(body.Model);
+            .Holding(body.Model, Bodies.Upright());
     }
 }

@@ -3,6 +3,8 @@ namespace SizzleStreet.Content.Offers;
 /// <summary>Everything in and around a restaurant that makes the player an offer.</summary>
 internal static class Attractions
 {
+    private const float GreeterReach = .8f;
+
     public static SceneObject Build(int restaurant, MapItem map)
     {
         var points = PickUpPoints.Build(restaurant);
@@ -36,6 +38,9 @@ internal static class Attractions
         .With(new NPCShowPopupComponent())
         .Holding(
             Cast.Greeter(restaurant),
+
+            // The box is what the aim finds. This keeps the eyes out of her hair, which reaches out past the box.
+            Bodies.Upright(GreeterReach),
             Sign(4.05f).Holding(Ui.Panel(340, 124, Palette.Gold).Holding(
                 Ui.Row(8, Ui.Icon(Art.Gift, 76), Ui.Text("Boosters", 46, 210)).At(y: Ui.Lift))));
 

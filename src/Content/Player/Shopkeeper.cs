@@ -13,6 +13,7 @@ internal static class Shopkeeper
         // Neither food on the floor nor what the hands hold may trip the shopkeeper up.
         Physics.IgnoreBetween(Layers.Named(BodyLayer), Layers.Named("Item"));
         Physics.IgnoreBetween(Layers.Named(BodyLayer), Layers.Named(HandLayer));
+        Bodies.MeetOnly(Layers.Named(BodyLayer));
 
         var player = Tuning();
         var targets = LayerMask.Of("Item", "Interactable", "Wall");
@@ -20,7 +21,8 @@ internal static class Shopkeeper
             .With(
                 new CharacterController { Height = Height, Center = Vector3.Up * Height / 2, SlopeLimit = 60 },
 
-                // Customers and workers are triggers, so nothing but their walk keeps them out of the player's face.
+                // Workers are triggers, and people's bodies let themselves be walked into, so the walkers' paths go
+                // round the shopkeeper where they can.
                 new NavObstacle { Radius = .9f },
                 new PlayerInputHandler { LookSensitivity = 1 },
                 player,

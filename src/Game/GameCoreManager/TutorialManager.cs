@@ -119,6 +119,14 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
         LogStart("tut_arrow_chicken_first_cook");
     }
 
+    /// <summary>The plate was emptied before the customer had it: the lesson takes up again at the food to take.</summary>
+    public void BackToTakeChicken()
+    {
+        Hints.HideTutorial();
+        ShowArrow(ArrowTutorialStep.ArrowIngredient);
+        CookLesson = CookStep.TakeIngredient;
+    }
+
     public void ShowArrowSelectIngredient() => PointHandAt(InputView.btnInteraction);
 
     public void ShowTutorialPutChickenToPlate()
@@ -131,7 +139,9 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
 
     public void ShowTutorialServeCustomer()
     {
+        // Food put on the plate straight from its tray skips the step that stops pointing at the tray.
         Hints.HideTutorial();
+        Pointer.HideArrowLookAt();
         ShowArrow(ArrowTutorialStep.ArrowCustomer);
         CookLesson = CookStep.Serve;
         LogDone("tut_first_cook_arrow_plate");

@@ -84,6 +84,13 @@ public sealed class PlateManager : Component
         {
             Player.SetHandLeftToIdle();
         }
+
+        // The first lesson points at the customer only while there is something to give: with the plate emptied
+        // again, and nothing in hand, it points back at the food to take.
+        if (TutorialManager.IsTutorialServeCustomer && Player._grabbableObject is not Food)
+        {
+            TutorialManager.Instance.BackToTakeChicken();
+        }
     }
 
     /// <summary>Starts the left hand's toss, whose clip calls <see cref="GivePlateToCustomer"/>.</summary>

@@ -111,6 +111,41 @@ public sealed class LessonTests : RestaurantTest
         Assert.Equal(pointed, TutorialManager.Instance._arrownEnterShop.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// The chicken put on the plate straight from its tray is no longer pointed at. Undoing the first dish's only food
+    /// leaves nothing to give: the lesson points back at the chicken, not on at the customer, and goes on from there.
+    /// </summary>
+    [Fact]
+    public void TheFirstDishPointsAtTheChickenOnlyWhileItIsStillToTake()
+    {
+        Open(() =>
+        {
+            PlayerPrefsSave.TutorialStep = 2;
+            PlayerPrefsSave.TutorialShop = PlayerPrefsSave.TutorialBoxFood = 0;
+        });
+        var bot = new Bot(Game);
+        var pointer = GameViewsManager.GetView<UINotificationView>()._arrowLookAt.SceneObject;
+        bot.GoToKitchen();
+        Assert.True(pointer.ActiveSelf);
+        bot.PutOnPlate(ConsumableId.Chicken);
+        Assert.True(TutorialManager.IsTutorialServeCustomer);
+        Assert.False(pointer.ActiveSelf, "the chicken's tray is still pointed at, with the chicken on the plate");
+
+        bot.Undo();
+
+        Assert.True(TutorialManager.IsTutorialPutIngredient);
+        Assert.Equal([ArrowTutorialStep.ArrowIngredient], ShownCookingArrows());
+        Assert.True(pointer.ActiveSelf);
+        bot.PutOnPlate(ConsumableId.Chicken);
+        Assert.True(TutorialManager.IsTutorialServeCustomer);
+        Assert.Equal([ArrowTutorialStep.ArrowCustomer], ShownCookingArrows());
+        Assert.False(pointer.ActiveSelf);
+    }
+
+    private static IEnumerable<ArrowTutorialStep> ShownCookingArrows() => TutorialManager.Instance._arrowTutorials
+        .Where(arrow => arrow.target.SceneObject.ActiveInHierarchy)
+        .Select(arrow => arrow.step);
+
     private void LeaveAngry(Diner diner)
     {
         diner.Ticket.OnSkipTime(1000);

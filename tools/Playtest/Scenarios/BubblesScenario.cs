@@ -202,12 +202,14 @@ internal sealed class BubblesScenario : Scenario
         return (Vector2.Min(low, high), Vector2.Max(low, high));
     }
 
+    /// <summary>The card with its clock, which stands out past its corner.</summary>
     private static (Vector2 Min, Vector2 Max) CardOnScreen(Diner diner)
     {
-        var card = (RectTransform)diner.Ticket.OrderUI.MonoOrderFollowStack!.Transform.GetChild(0);
-        Vector2 Corner(float side) =>
-            Camera.Main!.WorldToViewport(card.TransformPoint(new Vector3(card.SizeDelta * side / 2, 0))).XY;
+        var stack = diner.Ticket.OrderUI.MonoOrderFollowStack!;
+        var (card, clock) = ((RectTransform)stack.Transform.GetChild(0), (RectTransform)stack._imageOutline.Transform);
+        Vector2 Corner(RectTransform rect, float side) =>
+            Camera.Main!.WorldToViewport(rect.TransformPoint(new Vector3(rect.SizeDelta * side / 2, 0))).XY;
 
-        return (Corner(-1), Corner(1));
+        return (Vector2.Min(Corner(card, -1), Corner(clock, -1)), Vector2.Max(Corner(card, 1), Corner(clock, 1)));
     }
 }

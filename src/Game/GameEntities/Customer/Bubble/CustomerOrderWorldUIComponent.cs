@@ -83,6 +83,9 @@ public sealed class CustomerOrderWorldUIComponent : Component
     /// <summary>The card's size, in canvas units, from the tip of its tail at the middle of its bottom.</summary>
     private Vector2 _cardSize;
 
+    /// <summary>How far, in canvas units, the clock stands out past the card's right side.</summary>
+    private float _clockOverhang;
+
     private bool _canUpdate;
     private bool _isShow;
 
@@ -155,6 +158,8 @@ public sealed class CustomerOrderWorldUIComponent : Component
 
         var face = (RectTransform)MonoOrderFollowStack.Transform.GetChild(0);
         _cardSize = face.SizeDelta with { Y = face.LocalPosition.Y + face.SizeDelta.Y / 2 };
+        var clock = (RectTransform)MonoOrderFollowStack._imageOutline.Transform;
+        _clockOverhang = MathF.Max(0, clock.LocalPosition.X + clock.SizeDelta.X / 2 - _cardSize.X / 2);
         MonoOrderFollowStack.Initialize();
     }
 
@@ -204,14 +209,16 @@ public sealed class CustomerOrderWorldUIComponent : Component
         var (right, up) = (camera.Transform.Right, camera.Transform.Up);
         var tip = Transform.Position;
         var seen = camera.WorldToViewport(tip);
-        var size = _cardSize * (_scale ?? Transform.LocalScale).Y;
+        var unit = (_scale ?? Transform.LocalScale).Y;
+        var size = _cardSize * unit;
         var height = camera.WorldToViewport(tip + up * size.Y).Y - seen.Y;
         var wholeHalfWidth = camera.WorldToViewport(tip + right * (size.X / 2)).X - seen.X;
         var (scale, bottom) = Fit(camera, seen, height, wholeHalfWidth);
         var halfWidth = wholeHalfWidth * scale;
+        var clock = (camera.WorldToViewport(tip + right * (_clockOverhang * unit)).X - seen.X) * scale;
         var over = new Vector2(
             IsWithinReach(camera, seen.X)
-                ? MathF.Max(seen.X + halfWidth - (1 - Margin), MathF.Min(seen.X - halfWidth - Margin, 0))
+                ? MathF.Max(seen.X + halfWidth + clock - (1 - Margin), MathF.Min(seen.X - halfWidth - Margin, 0))
                 : 0,
             seen.Y - bottom);
         var isMoved = seen.Z > camera.Near && (over != Vector2.Zero || scale < 1);
@@ -361,21 +368,27 @@ public sealed class CustomerOrderWorldUIComponent : Component
                 continue;
             }
 
+            // The card shrinks about its tail's tip, which is left of its middle by half the clock's overhang.
             var transform = row[at].Transform;
+            shift += (card.Middle - camera.WorldToViewport(transform.Position).X) * (1 - scale);
             transform.Position += camera.Transform.Right * (shift * 2 * camera.HalfExtent.X * card.Depth);
             transform.LocalScale *= scale;
             row[at]._canvas.IsOnTop = true;
         }
     }
 
-    /// <summary>The card in the view, from its tail's tip and its size in the world, and how far it is.</summary>
+    /// <summary>
+    /// The card in the view, from its tail's tip and its size in the world, and how far it is. Its width takes in the
+    /// clock, which stands out on the right, so its middle is that much to the right of the tail's.
+    /// </summary>
     private BubbleRow.Card OnScreen(Camera camera)
     {
-        var (tip, size) = (Transform.Position, _cardSize * Transform.LocalScale.Y);
+        var (tip, unit, right) = (Transform.Position, Transform.LocalScale.Y, camera.Transform.Right);
         var seen = camera.WorldToViewport(tip);
-        var halfWidth = camera.WorldToViewport(tip + camera.Transform.Right * (size.X / 2)).X - seen.X;
-        var top = camera.WorldToViewport(tip + camera.Transform.Up * size.Y).Y;
-        return new BubbleRow.Card(seen.X, halfWidth, seen.Y, top, seen.Z);
+        var halfWidth = camera.WorldToViewport(tip + right * (_cardSize.X * unit / 2)).X - seen.X;
+        var clock = camera.WorldToViewport(tip + right * (_clockOverhang * unit)).X - seen.X;
+        var top = camera.WorldToViewport(tip + camera.Transform.Up * _cardSize.Y * unit).Y;
+        return new BubbleRow.Card(seen.X + clock / 2, halfWidth + clock / 2, seen.Y, top, seen.Z);
     }
 
     private void Forget() => s_shown.Value.Remove(this);
