@@ -7,6 +7,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
 
+    /// <summary>The texture parameter that shifts which level of detail is chosen.</summary>
+    private const uint TextureLodBias = 0x8501;
+
+    /// <summary>
+    /// How many levels finer a pattern is read in software. A floor or a wall seen at a slant is squeezed far more one
+    /// way than the other, and a driver without anisotropy picks the level that suits the squeezed way: a joint a step
+    /// away already blurs. A level finer keeps it, and the patterns are soft enough not to shimmer for it.
+    /// </summary>
+    private const int PatternSharpening = 1;
+
     private readonly uint _target;
 
     private GpuTexture(uint target, int minFilter, int wrap)
@@ -35,6 +45,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             if (filtersFinely)
             {
                 Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxAnisotropy, Anisotropy);
+            }
+            else if (picture.Repeats)
+            {
+                Gl.TexParameteri(Gl.Texture2D, TextureLodBias, -PatternSharpening);
             }
         }
 
