@@ -39,7 +39,7 @@ internal static class Vehicles
     private static Model Pickup(Color paint) => Model.Of(
         Body(3.8f, 7.6f, paint),
         Cabin(3.4f, 2.2f, 2.5f, paint, 1).At(0, 1.5f, .6f),
-        Furniture.Produce(Orange, segments: 5).Row(2, x: 1.5f).Row(2, z: 1.2f).At(0, 2, -2.1f));
+        Furniture.Produce(Orange, Fruit.Orange, segments: 5).Row(2, x: 1.5f).Row(2, z: 1.2f).At(0, 2, -2.1f));
 
     private static Model IceCreamVan() => Model.Of(
         Body(4, 8, Pink),
