@@ -85,9 +85,16 @@ internal static class Plate
         Shape.Sphere(.036f, 6).At(OnPlate(.47f, 4) + Vector3.Up * .035f).Paint(potion.Lighter(.4f)),
         Shape.Sphere(.022f, 6).At(OnPlate(.52f, 22)).Paint(potion)).Around(5).Turn(y: turn).Gloss().Unlit(.3f);
 
-    private static Model Stars(Color glitter, float turn) =>
-        Shape.Slab(Contour.Star(.065f, .03f), .025f).At(OnPlate(.53f, turn)).Around(7).Paint(glitter).Gloss()
-            .Unlit(.4f);
+    /// <summary>
+    /// Puffy stars edged in a deeper shade, which keeps them apart from the chequered rim, with a sparkle between each
+    /// two.
+    /// </summary>
+    private static Model Stars(Color glitter, float turn) => Model.Of(
+            Shape.Slab(Contour.Star(.096f, .046f), .02f).At(OnPlate(.53f, 0)).Paint(glitter.Darker(.35f)),
+            Shape.Slab(Contour.Star(.077f, .036f), .03f, .008f).At(OnPlate(.53f, 0) + Vector3.Up * .008f)
+                .Paint(glitter.Lighter(.2f)),
+            Shape.Sphere(.024f, 4).At(OnPlate(.5f, 360 / 14f) + Vector3.Up * .012f).Paint(glitter.Lighter(.6f)))
+        .Around(7).Turn(y: turn).Gloss().Unlit(.4f);
 
     /// <summary>A point just above the china, by its distance from the middle and its angle round it.</summary>
     private static Vector3 OnPlate(float radius, float degrees) => Quaternion.Euler(0, degrees, 0)
