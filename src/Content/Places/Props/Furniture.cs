@@ -102,22 +102,26 @@ internal static class Furniture
         Cruet(Olive.Mix(Gold, .45f)).At(x: -.13f),
         Cruet(Plum.Mix(Cherry, .3f).Darker(.2f)).Scale(.9f).At(.13f, 0, .05f));
 
-    /// <summary>A chrome holder with arched ends, packed with paper napkins that fan a little at the top.</summary>
+    /// <summary>
+    /// A chrome holder with arched ends, each with a red star, packed with paper napkins that fan a little at the top.
+    /// </summary>
     public static Model Napkins() => Model.Of(
         Shape.Box(.4f, .04f, .26f).Bevel(.015f).On().Paint(Chrome).Gloss(),
         Shape.Flat(Contour.Arch(.19f, .1f, 6)).TwoSided().At(0, .03f, .12f).MirrorZ().Paint(Chrome).Gloss(),
+        Shape.Flat(Contour.Star(.045f, .02f)).At(0, .1f, .124f).MirrorZ().Paint(Red).Gloss(),
         Model.Repeat(5, i => Shape.Box(.32f, .3f, .014f).Turn(x: (i - 2) * 6).At(0, .19f, (i - 2) * .04f)
             .Paint(i % 2 == 0 ? White : Snow)));
 
     /// <summary>
-    /// A squeezy bottle of sauce with a round shoulder and a white band round its belly, under a screwed collar and a
-    /// slim nozzle whose tip shows the sauce.
+    /// A squeezy bottle of sauce with a round shoulder and a white band round its belly, dotted with the sauce's
+    /// colour, under a screwed collar and a slim nozzle whose tip shows the sauce.
     /// </summary>
     public static Model Bottle(Color color) => Model.Of(
         Shape.Lathe([new(.085f, 0), new(.1f, .03f), new(.105f, .27f), new(.08f, .35f), new(.045f, .39f)], 8,
                 smooth: true)
             .Paint(color.Darker(.1f), color.Lighter(.1f)).Gloss(.7f),
         Shape.Lathe([new(.108f, .1f), new(.108f, .2f)], 8, smooth: true).Paint(Ivory).Gloss(.3f),
+        Shape.Flat(Contour.Circle(.032f, 8)).At(0, .15f, .11f).MirrorZ().Paint(color.Darker(.05f)),
         Shape.Cylinder(.058f, .06f, 8).Bevel(.012f).At(y: .41f).Paint(White).Gloss(.5f),
         Shape.Lathe([new(.045f, .44f), new(.035f, .47f), new(.016f, .57f), new(0, .575f)], 6).Paint(White).Gloss(.5f),
         Shape.Cylinder(.018f, .03f, 5).At(y: .57f).Paint(color.Darker(.15f)));
