@@ -11,11 +11,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const uint TextureLodBias = 0x8501;
 
     /// <summary>
-    /// How many levels finer a pattern is read in software. A floor or a wall seen at a slant is squeezed far more one
-    /// way than the other, and a driver without anisotropy picks the level that suits the squeezed way: a joint a step
-    /// away already blurs. A level finer keeps it, and the patterns are soft enough not to shimmer for it.
+    /// How many levels finer a picture is read in software. A floor, a wall or a label seen at a slant is squeezed far
+    /// more one way than the other, and a driver without anisotropy picks the level that suits the squeezed way: a
+    /// joint or a letter a step away already blurs. A level finer keeps them, and they hold still as the view moves.
     /// </summary>
-    private const int PatternSharpening = 1;
+    private const int SlantSharpening = 1;
 
     private readonly uint _target;
 
@@ -46,9 +46,9 @@ internal sealed unsafe class GpuTexture : IDisposable
             {
                 Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxAnisotropy, Anisotropy);
             }
-            else if (picture.Repeats)
+            else
             {
-                Gl.TexParameteri(Gl.Texture2D, TextureLodBias, -PatternSharpening);
+                Gl.TexParameteri(Gl.Texture2D, TextureLodBias, -SlantSharpening);
             }
         }
 
