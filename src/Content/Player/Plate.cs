@@ -91,7 +91,7 @@ internal static class Plate
     /// </summary>
     private static Model Stars(Color glitter, float turn) => Model.Of(
             Shape.Slab(Contour.Star(.096f, .046f), .02f).At(OnPlate(.53f, 0)).Paint(glitter.Darker(.35f)),
-            Shape.Slab(Contour.Star(.077f, .036f), .03f, .008f).At(OnPlate(.53f, 0) + Vector3.Up * .008f)
+            Shape.Slab(Contour.Star(.077f, .036f), .03f).At(OnPlate(.53f, 0) + Vector3.Up * .008f)
                 .Paint(glitter.Lighter(.2f)),
             Shape.Sphere(.024f, 4).At(OnPlate(.5f, 360 / 14f) + Vector3.Up * .012f).Paint(glitter.Lighter(.6f)))
         .Around(7).Turn(y: turn).Gloss().Unlit(.4f);

@@ -121,10 +121,10 @@ internal static class Furniture
                 smooth: true)
             .Paint(color.Darker(.1f), color.Lighter(.1f)).Gloss(.7f),
         Shape.Lathe([new(.108f, .1f), new(.108f, .2f)], 8, smooth: true).Paint(Ivory).Gloss(.3f),
-        Shape.Flat(Contour.Circle(.032f, 8)).At(0, .15f, .11f).MirrorZ().Paint(color.Darker(.05f)),
-        Shape.Cylinder(.058f, .06f, 8).Bevel(.012f).At(y: .41f).Paint(White).Gloss(.5f),
-        Shape.Lathe([new(.045f, .44f), new(.035f, .47f), new(.016f, .57f), new(0, .575f)], 6).Paint(White).Gloss(.5f),
-        Shape.Cylinder(.018f, .03f, 5).At(y: .57f).Paint(color.Darker(.15f)));
+        Shape.Flat(Contour.Circle(.032f, 6)).At(0, .15f, .11f).MirrorZ().Paint(color.Darker(.05f)),
+        Shape.Cylinder(.058f, .06f, 8).At(y: .41f).Paint(White).Gloss(.5f),
+        Shape.Lathe([new(.045f, .44f), new(.035f, .47f), new(.019f, .552f), new(.016f, .575f), new(0, .58f)], 6)
+            .Paint(at => at.Y > .56f ? color.Darker(.15f) : White).Gloss(.5f));
 
     /// <summary>
     /// A jar of preserves, its label to +Z: a rounded glass pot, darker at its foot, with a cloth over its lid that is
