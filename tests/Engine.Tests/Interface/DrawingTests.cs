@@ -167,16 +167,46 @@ public sealed class DrawingTests : CanvasTest
     }
 
     [Fact]
-    public void Shelves_go_on_below_the_last_page_once_the_one_after_it_is_given_back()
+    public void A_picture_goes_on_an_older_page_once_the_newer_one_is_given_back()
     {
         var atlas = new Atlas();
         atlas.Reserve(100, 900);
-        atlas.Reserve(100, 200);
+        atlas.Reserve(2000, 200);
         atlas.Drop(atlas.Pages[^1]);
 
         atlas.Reserve(100, 50);
 
         Assert.Single(atlas.Pages);
+    }
+
+    /// <summary>
+    /// Letters and icons of many sizes, as a window of text at several sizes asks for them: a page is well filled
+    /// before the next is opened, and no two pictures share a pixel.
+    /// </summary>
+    [Fact]
+    public void Pictures_of_mixed_sizes_fill_most_of_a_page_without_overlapping()
+    {
+        var atlas = new Atlas();
+        var random = new Random(7);
+        var slots = new List<AtlasSlot>();
+        while (atlas.Pages.Count < 2)
+        {
+            var height = random.Next(8, 140);
+            slots.Add(atlas.Reserve(random.Next(6, height + 40), height));
+        }
+
+        var first = slots.Where(slot => slot.Page == atlas.Pages[0]).Select(slot => slot.Area).ToList();
+        var filled = first.Sum(area => (double)area.Width * area.Height) / (Atlas.PageWidth * Atlas.PageHeight);
+        Assert.True(filled > .8, $"{filled:P0} of the first page is used");
+        Assert.All(first, area => Assert.True(
+            area is { Left: >= 0, Top: >= 0, Right: <= Atlas.PageWidth, Bottom: <= Atlas.PageHeight }));
+        for (var i = 0; i < first.Count; i++)
+        {
+            for (var j = i + 1; j < first.Count; j++)
+            {
+                Assert.False(first[i].IntersectsWith(first[j]), $"{first[i]} and {first[j]} overlap");
+            }
+        }
     }
 
     [Theory]

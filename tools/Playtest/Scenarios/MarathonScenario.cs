@@ -40,6 +40,8 @@ internal sealed class MarathonScenario : Scenario
         var record = $"Objects besides people: {string.Join(' ', sizes.Select(size => size.Objects))}. "
             + $"People: {string.Join(' ', sizes.Select(size => size.People))}. "
             + $"Heap in KB: {string.Join(' ', sizes.Select(size => size.HeapBytes / 1024))}. "
+            + $"Allocated in MB: {string.Join(' ', sizes.Select(size => size.AllocatedBytes >> 20))}. "
+            + $"Full collections: {string.Join(' ', sizes.Select(size => size.FullCollections))}. "
             + $"Working set in MB: {string.Join(' ', sizes.Select(size => size.WorkingSetBytes >> 20))}, "
             + $"at most {peaks.PeakBytes >> 20}, {peaks.PeakMoment}.";
         Check.That(last.Objects <= warm.Objects + ObjectSlack, $"the scene has stopped growing. {record}");
@@ -89,12 +91,14 @@ internal sealed class MarathonScenario : Scenario
             .Select(person => person.FindAllInChildren<Transform>(includeInactive: true).Count)
             .ToList();
         var objects = Scenes.FindAll<Transform>(includeInactive: true).Count() - people.Sum();
+        var (allocated, fullCollections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(2));
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
-        return new Size(objects, people.Count, people.Max(), heap, process.WorkingSet64);
+        return new Size(objects, people.Count, people.Max(), heap, process.WorkingSet64, allocated, fullCollections);
     }
 
     /// <param name="LargestPerson">The most objects that one customer or pedestrian is made of.</param>
     private sealed record Size(
-        int Objects, int People, int LargestPerson, long HeapBytes, long WorkingSetBytes);
+        int Objects, int People, int LargestPerson, long HeapBytes, long WorkingSetBytes, long AllocatedBytes,
+        int FullCollections);
 }
