@@ -24,7 +24,7 @@ internal static class Plate
         .Gloss(.4f);
 
     /// <summary>Marks lie outside the stack and at radii of their own, so that several can show at once.</summary>
-    public static Model Mark(ConsumableId spice) => spice switch
+    public static Model Mark(ConsumableId spice) => Twin(spice) switch
     {
         ConsumableId.Pepper => Grains(Charcoal, Walnut),
         ConsumableId.Pepper2 => Grains(Cherry, Forest),
@@ -32,11 +32,27 @@ internal static class Plate
         ConsumableId.TomatoSauce => Drizzle(Red, waves: 11),
         ConsumableId.SaladSauce => Drizzle(Butter, waves: 8),
         ConsumableId.SaladSauce2 => Drizzle(Mint, waves: 8),
-        ConsumableId.PoisonBottle1 or ConsumableId.PoisonBottleSandwich1 => Puddles(Lime, turn: 0),
-        ConsumableId.PoisonBottle2 or ConsumableId.PoisonBottleSandwich2 => Puddles(Purple, turn: 36),
-        ConsumableId.SpecialBottle1 or ConsumableId.SpecialBottleSandwich1 => Stars(Pink, turn: 0),
-        ConsumableId.SpecialBottle2 or ConsumableId.SpecialBottleSandwich2 => Stars(Sky, turn: 17),
+        ConsumableId.PoisonBottle1 => Puddles(Lime, turn: 0),
+        ConsumableId.PoisonBottle2 => Puddles(Purple, turn: 36),
+        ConsumableId.SpecialBottle1 => Stars(Pink, turn: 0),
+        ConsumableId.SpecialBottle2 => Stars(Sky, turn: 17),
         _ => Stars(Gold, turn: 34),
+    };
+
+    /// <summary>
+    /// The spice whose mark this one leaves: the sandwich restaurant's drops and potions leave those of the burger
+    /// restaurant's, and every other potion the last one's, so that each mark is made and held once.
+    /// </summary>
+    private static ConsumableId Twin(ConsumableId spice) => spice switch
+    {
+        ConsumableId.PoisonBottleSandwich1 => ConsumableId.PoisonBottle1,
+        ConsumableId.PoisonBottleSandwich2 => ConsumableId.PoisonBottle2,
+        ConsumableId.SpecialBottleSandwich1 => ConsumableId.SpecialBottle1,
+        ConsumableId.SpecialBottleSandwich2 => ConsumableId.SpecialBottle2,
+        ConsumableId.Pepper or ConsumableId.Pepper2 or ConsumableId.ChiliSauce or ConsumableId.TomatoSauce
+            or ConsumableId.SaladSauce or ConsumableId.SaladSauce2 or ConsumableId.PoisonBottle1
+            or ConsumableId.PoisonBottle2 or ConsumableId.SpecialBottle1 or ConsumableId.SpecialBottle2 => spice,
+        _ => ConsumableId.SpecialBottle3,
     };
 
     private static SceneObject Build()
@@ -44,7 +60,8 @@ internal static class Plate
         EffectOnPlate[] marks =
         [
             .. Menu.Items.Select(item => item.Id).Where(id => id.Kind == ConsumableKind.Spice).Select(id =>
-                new EffectOnPlate(id, Model.Shared(() => Mark(id.SubId), id).Build($"{id.SubId}", false).Inactive())),
+                new EffectOnPlate(
+                    id, Model.Shared(() => Mark(id.SubId), Twin(id.SubId)).Build($"{id.SubId}", false).Inactive())),
         ];
         return Model.Shared(Dish).Build("Plate", castsShadows: false)
             .Holding(marks.Select(mark => mark.obj))
@@ -85,9 +102,12 @@ internal static class Plate
         Shape.Sphere(.036f, 6).At(OnPlate(.47f, 4) + Vector3.Up * .035f).Paint(potion.Lighter(.4f)),
         Shape.Sphere(.022f, 6).At(OnPlate(.52f, 22)).Paint(potion)).Around(5).Turn(y: turn).Gloss().Unlit(.3f);
 
-    private static Model Stars(Color glitter, float turn) =>
-        Shape.Slab(Contour.Star(.065f, .03f), .025f).At(OnPlate(.53f, turn)).Around(7).Paint(glitter).Gloss()
-            .Unlit(.4f);
+    /// <summary>Stars edged in a deeper shade, which keeps them apart from the chequered rim.</summary>
+    private static Model Stars(Color glitter, float turn) => Model.Of(
+            Shape.Slab(Contour.Star(.096f, .046f), .02f).At(OnPlate(.53f, 0)).Paint(glitter.Darker(.35f)),
+            Shape.Slab(Contour.Star(.077f, .036f), .03f).At(OnPlate(.53f, 0) + Vector3.Up * .008f)
+                .Paint(glitter.Lighter(.2f)))
+        .Around(7).Turn(y: turn).Gloss().Unlit(.4f);
 
     /// <summary>A point just above the china, by its distance from the middle and its angle round it.</summary>
     private static Vector3 OnPlate(float radius, float degrees) => Quaternion.Euler(0, degrees, 0)

@@ -7,6 +7,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
 
+    /// <summary>The texture parameter that shifts which level of detail is chosen.</summary>
+    private const uint TextureLodBias = 0x8501;
+
+    /// <summary>
+    /// How many levels finer a picture is read in software. A floor, a wall or a label seen at a slant is squeezed far
+    /// more one way than the other, and a driver without anisotropy picks the level that suits the squeezed way: a
+    /// joint or a letter a step away already blurs. A level finer keeps them, and they hold still as the view moves.
+    /// </summary>
+    private const int SlantSharpening = 1;
+
     private readonly uint _target;
 
     private GpuTexture(uint target, int minFilter, int wrap)
@@ -35,6 +45,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             if (filtersFinely)
             {
                 Gl.TexParameteri(Gl.Texture2D, Gl.TextureMaxAnisotropy, Anisotropy);
+            }
+            else
+            {
+                Gl.TexParameteri(Gl.Texture2D, TextureLodBias, -SlantSharpening);
             }
         }
 

@@ -1,5 +1,6 @@
 using SizzleStreet.Content.Kitchen;
 using SizzleStreet.Content.Places;
+using SizzleStreet.Content.Player;
 using SizzleStreet.Game.Tests.Kitchen;
 using static GameData.MasterDatabase.ConsumableId;
 
@@ -26,6 +27,18 @@ public sealed class ShopkeeperTests : KitchenTest
 
         Assert.Equal(3, stack.Count);
         Assert.Equal([Meat, Pepper], Bot.Plate.Select(entry => entry.id.SubId));
+    }
+
+    [Fact]
+    public void Spices_that_leave_the_same_mark_on_the_plate_share_one_mesh_for_it()
+    {
+        Start();
+        var marks = Plate.Template.Build().Get<PlateManager>()!.effectsOnPlate
+            .ToDictionary(mark => mark.id.SubId, mark => mark.obj.Get<MeshRenderer>()!.Mesh);
+
+        Assert.Same(marks[PoisonBottle1], marks[PoisonBottleSandwich1]);
+        Assert.Same(marks[SpecialBottle3], marks[SpecialBottleSandwich3]);
+        Assert.Equal(11, marks.Values.Distinct().Count());
     }
 
     [Theory]

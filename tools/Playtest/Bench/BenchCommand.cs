@@ -132,7 +132,9 @@ internal static class BenchCommand
         return Round(TimeEach(SettlingFrames, Show).Max());
     }
 
-    /// <summary>What is drawn at High from each standpoint, and how long a frame takes there at Low.</summary>
+    /// <summary>
+    /// What is drawn at High from each standpoint, and how long a frame takes there at Low; pictures of both, if asked.
+    /// </summary>
     private static void MeasureViews(
         GameWindow window, Session session, IReadOnlyList<Standpoint> standpoints, JsonObject views, string? shots)
     {
@@ -159,6 +161,11 @@ internal static class BenchCommand
             RenderScene.Current.Quality = RenderQuality.Low;
             var times = TimeEach(SettlingFrames / 4 + StandpointFrames, Show);
             view["frameMsLow"] = Round(Percentile(times[(SettlingFrames / 4)..], .5));
+            if (shots is not null)
+            {
+                Pictures.Save(window.Capture(session.World, session.FrameSeconds), shots, standpoint.Name + "-low");
+            }
+
             views[standpoint.Name] = view;
         }
     }

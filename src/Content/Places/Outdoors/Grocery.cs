@@ -94,8 +94,10 @@ internal static class Grocery
         : Signs.Poster("LUNCH?", () => GiantFood.Sandwich, Teal, White);
 
     private static Model Stock() => Model.Of(
-        Stall(Red, Orange, Lime, Purple).At(Layout.ShopSouthWall.Inside(28.5f)),
-        Stall(Yellow, Green, Coral, Cream).At(Layout.ShopNorthWall.Inside(28.5f)),
+        Stall((Red, Fruit.Apple), (Orange, Fruit.Orange), (Lime, Fruit.Pear), (Purple, Fruit.Plum))
+            .At(Layout.ShopSouthWall.Inside(28.5f)),
+        Stall((Yellow, Fruit.Lemon), (Green, Fruit.Apple), (Coral, Fruit.Peach), (Cream, Fruit.Bulb))
+            .At(Layout.ShopNorthWall.Inside(28.5f)),
         Counter());
 
     /// <summary>A run of cupboards facing the door, with the till at its southern end.</summary>
@@ -110,11 +112,13 @@ internal static class Grocery
     }
 
     /// <summary>A stand of fruit against a wall, under two shelves of preserves.</summary>
-    private static Model Stall(params Color[] fruit) => Model.Of(
+    private static Model Stall(params (Color Color, Fruit Kind)[] fruit) => Model.Of(
         Appliances.Cupboards(6.8f, Oak, Wood, Brass).Scale(y: .75f, z: .92f),
-        Model.Repeat(fruit.Length, i => Furniture.Produce(fruit[i]).Turn(x: 14).At((i - 1.5f) * 1.62f, 1.25f, 1.05f)),
+        Model.Repeat(fruit.Length, i => Furniture.Produce(fruit[i].Color, fruit[i].Kind).Turn(x: 14)
+            .At((i - 1.5f) * 1.62f, 1.25f, 1.05f)),
         Model.Repeat(2, row => Furniture.Shelf(
-                6.4f, White, [.. Enumerable.Range(row, 7).Select(i => Furniture.Jar(fruit[i % fruit.Length], White))])
+                6.4f, White,
+                [.. Enumerable.Range(row, 7).Select(i => Furniture.Jar(fruit[i % fruit.Length].Color, White))])
             .At(y: 2.7f + 1.05f * row)));
 
     /// <summary>The roller shutter that deliveries come through, against a wall at z = 0.</summary>

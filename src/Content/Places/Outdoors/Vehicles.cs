@@ -7,7 +7,7 @@ internal static class Vehicles
 {
     private static readonly Func<Model>[] s_makes =
     [
-        () => Saloon(Coral), () => Saloon(Aqua), () => Saloon(Lilac), () => Pickup(Green),
+        () => Saloon(Coral), () => Estate(Aqua), () => Bubble(Lilac), () => Pickup(Green),
         Taxi, IceCreamVan, Lorry, Bus,
     ];
 
@@ -31,6 +31,32 @@ internal static class Vehicles
         Model.Repeat(3, i => Shape.Rod(new(1.52f, 2, 1.75f * (i - 1)), new(1.33f, 3.35f, 1.45f * (i - 1)), .13f, 5))
             .At(z: -.4f).MirrorX().Paint(Ivory));
 
+    /// <summary>A saloon drawn out behind into a long glasshouse, a surfboard on the rails of its roof.</summary>
+    private static Model Estate(Color paint) => Model.Of(
+        Body(3.7f, 7.6f, paint),
+        Shape.Box(3.3f, 1.9f, 5.4f).Bevel(.5f, 2).Taper(.88f).At(0, 2.6f, -1.05f).Paint(Blue, Sky).Gloss(),
+        Shape.Box(2.95f, .4f, 5).Bevel(.19f).At(0, 3.42f, -1.05f).Paint(Ivory).Gloss(),
+        Model.Repeat(4, i => Shape.Rod(new(1.52f, 2, 1.7f - 1.75f * i), new(1.37f, 3.35f, 1.45f - 1.6f * i), .13f, 5))
+            .MirrorX().Paint(Ivory),
+        Shape.Box(.12f, .12f, 4.4f).At(1.1f, 3.7f, -1.05f).MirrorX().Paint(Chrome).Gloss(),
+        Shape.Capsule(.62f, 6, 10).Turn(x: 90).Scale(y: .16f).At(0, 3.86f, -1.1f)
+            .Paint(at => MathF.Abs(at.X) < .14f ? White : Orange).Gloss(.7f));
+
+    /// <summary>A short round runabout under a bubble of glass, its spare wheel on its back.</summary>
+    private static Model Bubble(Color paint) => Model.Of(
+        Body(3.5f, 6.2f, paint),
+        Shape.Ellipsoid(1.5f, 1.4f, 2.15f, 12).At(0, 2.05f, -.3f).Paint(Blue, Sky).Gloss(),
+        Shape.Ellipsoid(1.1f, .28f, 1.4f, 12).At(0, 3.3f, -.4f).Paint(paint.Lighter(.1f)).Gloss(),
+        Model.Of(
+                Shape.Tube(Spline.Arc(1, 0, 180, 8), .09f, 5).Scale(1.4f, 1.3f, 1).At(z: .6f),
+                Shape.Tube(Spline.Arc(1, 0, 180, 8), .09f, 5).Scale(1.3f, 1.22f, 1).At(z: -1.3f))
+            .At(y: 2.05f).Paint(Ivory).Gloss(),
+        Model.Of(
+                Shape.Cylinder(.62f, .36f, 12).Bevel(.12f).Paint(Black),
+                Shape.Disc(.4f).At(y: .19f).Paint(Ivory),
+                Shape.Dome(.22f, .12f, 8).At(y: .19f).Paint(Steel).Gloss())
+            .Turn(x: -90).At(0, 2.05f, -3.25f));
+
     private static Model Taxi() => Model.Of(
         Saloon(Yellow),
         Signs.Board("TAXI", 1.8f, .65f, Charcoal, Yellow).Turn(y: 90).Around(2).At(0, 3.92f, -.4f),
@@ -39,7 +65,7 @@ internal static class Vehicles
     private static Model Pickup(Color paint) => Model.Of(
         Body(3.8f, 7.6f, paint),
         Cabin(3.4f, 2.2f, 2.5f, paint, 1).At(0, 1.5f, .6f),
-        Furniture.Produce(Orange, segments: 5).Row(2, x: 1.5f).Row(2, z: 1.2f).At(0, 2, -2.1f));
+        Furniture.Produce(Orange, Fruit.Orange, segments: 5).Row(2, x: 1.5f).Row(2, z: 1.2f).At(0, 2, -2.1f));
 
     private static Model IceCreamVan() => Model.Of(
         Body(4, 8, Pink),

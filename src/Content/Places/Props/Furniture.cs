@@ -102,19 +102,29 @@ internal static class Furniture
         Cruet(Olive.Mix(Gold, .45f)).At(x: -.13f),
         Cruet(Plum.Mix(Cherry, .3f).Darker(.2f)).Scale(.9f).At(.13f, 0, .05f));
 
-    /// <summary>A chrome holder with arched ends, packed with paper napkins that fan a little at the top.</summary>
+    /// <summary>
+    /// A chrome holder with arched ends, each with a red star, packed with paper napkins that fan a little at the top.
+    /// </summary>
     public static Model Napkins() => Model.Of(
         Shape.Box(.4f, .04f, .26f).Bevel(.015f).On().Paint(Chrome).Gloss(),
         Shape.Flat(Contour.Arch(.19f, .1f, 6)).TwoSided().At(0, .03f, .12f).MirrorZ().Paint(Chrome).Gloss(),
+        Shape.Flat(Contour.Star(.045f, .02f)).At(0, .1f, .124f).MirrorZ().Paint(Red).Gloss(),
         Model.Repeat(5, i => Shape.Box(.32f, .3f, .014f).Turn(x: (i - 2) * 6).At(0, .19f, (i - 2) * .04f)
             .Paint(i % 2 == 0 ? White : Snow)));
 
-    /// <summary>A squeezy bottle of sauce with a round shoulder and a white pointed cap.</summary>
+    /// <summary>
+    /// A squeezy bottle of sauce with a round shoulder and a white band round its belly, dotted with the sauce's
+    /// colour, under a screwed collar and a slim nozzle whose tip shows the sauce.
+    /// </summary>
     public static Model Bottle(Color color) => Model.Of(
         Shape.Lathe([new(.085f, 0), new(.1f, .03f), new(.105f, .27f), new(.08f, .35f), new(.045f, .39f)], 8,
                 smooth: true)
             .Paint(color.Darker(.1f), color.Lighter(.1f)).Gloss(.7f),
-        Shape.Lathe([new(.05f, .38f), new(.05f, .44f), new(.006f, .58f)], 6).Paint(White).Gloss(.5f));
+        Shape.Lathe([new(.108f, .1f), new(.108f, .2f)], 8, smooth: true).Paint(Ivory).Gloss(.3f),
+        Shape.Flat(Contour.Circle(.032f, 6)).At(0, .15f, .11f).MirrorZ().Paint(color.Darker(.05f)),
+        Shape.Cylinder(.058f, .06f, 8).At(y: .41f).Paint(White).Gloss(.5f),
+        Shape.Lathe([new(.045f, .44f), new(.035f, .47f), new(.019f, .552f), new(.016f, .575f), new(0, .58f)], 6)
+            .Paint(at => at.Y > .56f ? color.Darker(.15f) : White).Gloss(.5f));
 
     /// <summary>
     /// A jar of preserves, its label to +Z: a rounded glass pot, darker at its foot, with a cloth over its lid that is
@@ -207,22 +217,25 @@ internal static class Furniture
             Shape.Box(1.6f, .18f, .06f).Turn(z: 45).At(0, .73f, .69f)).Around(4).Paint(wood));
 
     /// <summary>
-    /// A slatted box heaped with round fruit: each is plump, dimpled where its stalk grows and a shade of its own, and
-    /// lies a little askew, two of them with a leaf. A rail runs round the box's rim. Crates that are only seen in
-    /// passing, as on the back of a truck, can take fewer <paramref name="segments"/> round each fruit.
+    /// A slatted box heaped with fruit of one kind: each is plump, a shade of its own, and lies a little askew, and
+    /// those that grow on a stalk keep it, some of them with a leaf. A rail runs round the box's rim. Crates that are
+    /// only seen in passing, as on the back of a truck, can take fewer <paramref name="segments"/> round each fruit.
     /// </summary>
-    public static Model Produce(Color fruit, int segments = 8)
+    public static Model Produce(Color fruit, Fruit kind = Fruit.Apple, int segments = 8)
     {
         Vector3[] heap =
         [
             new(-.43f, .5f, .2f), new(0, .5f, .22f), new(.43f, .5f, .2f), new(-.42f, .58f, -.22f),
             new(.02f, .6f, -.2f), new(.43f, .58f, -.22f), new(-.2f, .72f, 0),
         ];
-        var one = Shape.Lathe(
-            [new(0, -.19f), new(.13f, -.22f), new(.23f, -.13f), new(.25f, .02f), new(.2f, .16f), new(.09f, .21f),
-                new(0, .17f)],
-            segments,
-            smooth: true);
+        var (one, top) = Piece(kind, segments);
+        var (stalk, leaves) = kind switch
+        {
+            Fruit.Apple => (true, true),
+            Fruit.Pear or Fruit.Plum => (true, false),
+            Fruit.Orange => (false, true),
+            _ => (false, false),
+        };
         return Model.Of(
             Shape.Box(1.4f, .45f, 1).On().Paint(Oak).Tiled(Surfaces.Siding, 1.6f),
             Model.Of(
@@ -233,11 +246,13 @@ internal static class Furniture
                 var tone = Noise.Between(-.12f, .12f, i, 3);
                 var shade = tone > 0 ? fruit.Lighter(tone) : fruit.Darker(-tone);
                 return Model.Of(
-                        one.Paint(shade.Darker(.18f), shade.Lighter(.12f)).Gloss(.5f),
-                        Shape.Rod(new(0, .16f, 0), new(.02f, .27f, .01f), .018f, 3).Paint(Walnut),
-                        i % 3 == 1
+                        Skin(one, kind, shade),
+                        stalk
+                            ? Shape.Rod(new(0, top - .05f, 0), new(.02f, top + .06f, .01f), .018f, 3).Paint(Walnut)
+                            : Model.Of(),
+                        leaves && i % 3 == 1
                             ? Shape.Flat([new(0, 0), new(.06f, .05f), new(.16f, .02f), new(.07f, -.03f)])
-                                .Turn(x: -70, y: 30).At(.02f, .24f, 0).Paint(Green).TwoSided()
+                                .Turn(x: -70, y: 30).At(.02f, top + .03f, 0).Paint(Green).TwoSided()
                             : Model.Of())
                     .Scale(Noise.Between(.88f, 1.04f, i, 4))
                     .Turn(x: Noise.Between(-25, 25, i, 5), y: Noise.Between(0, 360, i, 6),
@@ -245,6 +260,72 @@ internal static class Furniture
                     .At(heap[i]);
             }));
     }
+
+    /// <summary>One fruit of a kind, about its middle, and the height of its top.</summary>
+    private static (Model Shape, float Top) Piece(Fruit kind, int segments)
+    {
+        Vector2[] profile = kind switch
+        {
+            // Dimpled where the stalk grows.
+            Fruit.Apple =>
+            [
+                new(0, -.19f), new(.13f, -.22f), new(.23f, -.13f), new(.25f, .02f), new(.2f, .16f), new(.09f, .21f),
+                new(0, .17f),
+            ],
+            Fruit.Orange =>
+            [
+                new(0, -.21f), new(.13f, -.2f), new(.22f, -.12f), new(.245f, 0), new(.22f, .12f), new(.13f, .2f),
+                new(0, .21f),
+            ],
+            // A waist, and a narrow top for its stalk.
+            Fruit.Pear =>
+            [
+                new(0, -.2f), new(.15f, -.21f), new(.23f, -.11f), new(.21f, .02f), new(.13f, .11f), new(.09f, .2f),
+                new(.05f, .27f), new(0, .28f),
+            ],
+            Fruit.Plum =>
+            [
+                new(0, -.18f), new(.11f, -.18f), new(.19f, -.1f), new(.2f, .03f), new(.16f, .14f), new(.07f, .19f),
+                new(0, .17f),
+            ],
+            // Round, with a shallow hollow at the top.
+            Fruit.Peach =>
+            [
+                new(0, -.2f), new(.14f, -.21f), new(.23f, -.12f), new(.255f, .02f), new(.22f, .15f), new(.11f, .22f),
+                new(.03f, .21f), new(0, .19f),
+            ],
+            // Pointed at both ends; laid on its side below.
+            Fruit.Lemon =>
+            [
+                new(0, -.31f), new(.04f, -.28f), new(.14f, -.2f), new(.19f, -.06f), new(.19f, .06f), new(.14f, .2f),
+                new(.04f, .28f), new(0, .31f),
+            ],
+            // A papery bulb that narrows to a dry point.
+            _ =>
+            [
+                new(0, -.16f), new(.13f, -.17f), new(.23f, -.08f), new(.24f, .03f), new(.16f, .14f), new(.05f, .23f),
+                new(.02f, .31f), new(0, .32f),
+            ],
+        };
+        var shape = Shape.Lathe(profile, segments, smooth: true);
+        return kind switch
+        {
+            Fruit.Lemon => (shape.Turn(z: 90), .19f),
+            Fruit.Plum => (shape.Scale(.88f, 1.12f, 1), .19f),
+            _ => (shape, profile[^1].Y),
+        };
+    }
+
+    /// <summary>Paints one fruit: darker below, with a blush, a bloom or a shine as its kind has.</summary>
+    private static Model Skin(Model fruit, Fruit kind, Color shade) => kind switch
+    {
+        Fruit.Peach => fruit.Paint(at => shade.Lighter(.15f).Mix(Cherry, Math.Clamp(at.X * 2 + .3f, 0, .55f)))
+            .Gloss(.15f),
+        Fruit.Plum => fruit.Paint(shade.Darker(.3f), shade.Lighter(.15f)).Gloss(.25f),
+        Fruit.Orange or Fruit.Lemon => fruit.Paint(shade.Darker(.12f), shade.Lighter(.15f)).Gloss(.35f),
+        Fruit.Bulb => fruit.Paint(shade.Darker(.1f), shade.Mix(Sand, .3f)).Gloss(.1f),
+        _ => fruit.Paint(shade.Darker(.18f), shade.Lighter(.12f)).Gloss(.5f),
+    };
 
     public static Model Barrel() => Model.Of(
         Shape.Lathe([new(.55f, 0), new(.7f, .5f), new(.7f, 1), new(.55f, 1.5f), new(0, 1.5f)], 10).Paint(Brown, Wood),

@@ -20,8 +20,12 @@ internal sealed class PropsSheet : Sheet
             ("Gumballs", Appliances.Gumballs()),
             ("Fridge", Appliances.Fridge(Aqua)),
             ("Sink", Appliances.Sink()),
-            .. ((Color[])[Red, Orange, Lime, Purple, Yellow, Green, Coral, Cream]).Select(fruit =>
-                ("Produce", Furniture.Produce(fruit))),
+            .. (((string Name, Color Paint, Fruit Kind)[])
+            [
+                ("Apples", Red, Fruit.Apple), ("Oranges", Orange, Fruit.Orange), ("Pears", Lime, Fruit.Pear),
+                ("Plums", Purple, Fruit.Plum), ("Lemons", Yellow, Fruit.Lemon), ("Apples", Green, Fruit.Apple),
+                ("Peaches", Coral, Fruit.Peach), ("Bulbs", Cream, Fruit.Bulb),
+            ]).Select(crate => (crate.Name, Furniture.Produce(crate.Paint, crate.Kind))),
         ];
         foreach (var (name, model) in props)
         {

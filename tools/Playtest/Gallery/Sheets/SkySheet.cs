@@ -5,8 +5,9 @@ using SizzleStreet.Content.Places;
 namespace SizzleStreet.Playtest.Gallery.Sheets;
 
 /// <summary>
-/// The light itself: each quality tier by day and by night, on a corner of pavement with a lamp, a tree, a hydrant and
-/// a highlighted giant burger, which show the shadows, the pool of lamplight, the gloss and the outline.
+/// The light itself: each quality tier by day and by night, on a corner of paved street with a lamp, a tree, a hydrant
+/// and a highlighted giant burger, which show the shadows, the pool of lamplight, the gloss, the outline and how the
+/// slabs keep their joints into the distance.
 /// </summary>
 internal sealed class SkySheet : Sheet
 {
@@ -14,7 +15,7 @@ internal sealed class SkySheet : Sheet
     {
         studio.Page("sky", 3, 640, 360);
         studio.Stage(Model.Of(
-            Shape.Sheet(200, 200).Paint(Palette.Paving),
+            Shape.Sheet(200, 200).Paint(Palette.Paving).Tiled(Surfaces.Slabs, 7),
             StreetFurniture.SwanLamp(Palette.Teal).Turn(y: 180).At(-1.5f, 0, 2),
             StreetFurniture.TreeBed().At(-5, 0, 4),
             Plants.Tree(Palette.Grass, 3).At(-5, 0, 4),
