@@ -48,6 +48,7 @@ internal static partial class Gl
     public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
     public const uint TextureMaxAnisotropy = 0x84FE;
+    public const uint TextureLodBias = 0x8501;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
     public const int Rgba = 0x1908;

@@ -7,9 +7,6 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
 
-    /// <summary>The texture parameter that shifts which level of detail is chosen.</summary>
-    private const uint TextureLodBias = 0x8501;
-
     /// <summary>
     /// How many levels finer a picture is read in software. A floor, a wall or a label seen at a slant is squeezed far
     /// more one way than the other, and a driver without anisotropy picks the level that suits the squeezed way: a
@@ -48,7 +45,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
             else
             {
-                Gl.TexParameteri(Gl.Texture2D, TextureLodBias, -SlantSharpening);
+                Gl.TexParameteri(Gl.Texture2D, Gl.TextureLodBias, -SlantSharpening);
             }
         }
 
