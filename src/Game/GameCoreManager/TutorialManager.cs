@@ -125,6 +125,12 @@ public sealed partial class TutorialManager : SingletonBehaviour<TutorialManager
         Hints.HideTutorial();
         ShowArrow(ArrowTutorialStep.ArrowIngredient);
         CookLesson = CookStep.TakeIngredient;
+
+        // The hand comes as the aim reaches the chicken, and the aim often rests on one already.
+        if (InteractionManager.Instance.Target<Ingredient>()?.Id.SubId == LessonFood)
+        {
+            ShowArrowSelectIngredient();
+        }
     }
 
     public void ShowArrowSelectIngredient() => PointHandAt(InputView.btnInteraction);

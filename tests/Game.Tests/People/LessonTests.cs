@@ -113,7 +113,8 @@ public sealed class LessonTests : RestaurantTest
 
     /// <summary>
     /// The chicken put on the plate straight from its tray is no longer pointed at. Undoing the first dish's only food
-    /// leaves nothing to give: the lesson points back at the chicken, not on at the customer, and goes on from there.
+    /// leaves nothing to give: the lesson points back at the chicken, not on at the customer, shows the hand as the aim
+    /// on a chicken would, and goes on from there.
     /// </summary>
     [Fact]
     public void TheFirstDishPointsAtTheChickenOnlyWhileItIsStillToTake()
@@ -131,11 +132,22 @@ public sealed class LessonTests : RestaurantTest
         Assert.True(TutorialManager.IsTutorialServeCustomer);
         Assert.False(pointer.ActiveSelf, "the chicken's tray is still pointed at, with the chicken on the plate");
 
+        // The aim rests on a chicken out of the way of the one that flies back, so it reaches no other on the way.
+        var resting = bot.TrayOf(ConsumableId.Chicken).FindAllInChildren<Ingredient>()
+            .Where(food => food.EnableCollider)
+            .MaxBy(food => food.Transform.Position.X)!;
+        bot.AimAt(resting);
         bot.Undo();
 
         Assert.True(TutorialManager.IsTutorialPutIngredient);
         Assert.Equal([ArrowTutorialStep.ArrowIngredient], ShownCookingArrows());
         Assert.True(pointer.ActiveSelf);
+
+        // The hand shows over the button at once, as it does when the aim first reaches a chicken.
+        var hints = GameViewsManager.GetView<UITutorial>();
+        Assert.Equal(resting.SceneObject, InteractionManager.Instance.objectInteractable);
+        Assert.True(hints._objHand.ActiveInHierarchy, "no hand over the button, with the aim on the chicken");
+        Assert.True(Vector3.Distance(bot.Controls.btnInteraction.Transform.Position, hints._objHand.Transform.Position) < 1);
         bot.PutOnPlate(ConsumableId.Chicken);
         Assert.True(TutorialManager.IsTutorialServeCustomer);
         Assert.Equal([ArrowTutorialStep.ArrowCustomer], ShownCookingArrows());
