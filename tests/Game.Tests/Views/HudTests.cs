@@ -152,6 +152,26 @@ public sealed class HudTests : ViewTest
         }
     }
 
+    /// <summary>The stock shown for the tray aimed at follows an item that the plate gives back to it, under the aim.</summary>
+    [Fact]
+    public void A_trays_stock_counts_what_an_undo_gives_back()
+    {
+        Play();
+        var info = View<UIInfoBoxFood>();
+        var tray = Bot.TrayOf(ConsumableId.Chicken);
+        Bot.PutOnPlate(ConsumableId.Chicken, ConsumableId.Chicken);
+        Bot.Wait(1);
+        Assert.Equal(tray, InteractionManager.Instance.Target<TrayFood>()?.originTray);
+        var stock = tray.GetTotalFood();
+        Assert.Equal($"Amount: <color=white>{stock}</color>", info._txtCountFoodOnCounter.Text);
+
+        Bot.Undo();
+
+        Assert.Equal(tray, InteractionManager.Instance.Target<TrayFood>()?.originTray);
+        Assert.Equal(stock + 1, tray.GetTotalFood());
+        Assert.Equal($"Amount: <color=white>{stock + 1}</color>", info._txtCountFoodOnCounter.Text);
+    }
+
     /// <summary>The bottom of a tray's tag and its middle, where the name is, as seen.</summary>
     private static IEnumerable<Vector2> TagOnScreen(BaseTray tray) =>
         new[] { 0, .07f }.Select(up => Camera.Main!.WorldToScreen(tray.Tag!.Position + Vector3.UnitY * up))

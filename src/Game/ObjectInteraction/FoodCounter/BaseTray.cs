@@ -32,4 +32,16 @@ public abstract class BaseTray : Component, ITray, ISave
     public virtual void GetData()
     {
     }
+
+    /// <summary>
+    /// The bubble of the tray aimed at was filled when the aim arrived, and the aim may rest there while the count
+    /// changes: an item given back by the plate, brought by a worker or won.
+    /// </summary>
+    protected void ShowCountIfAimedAt()
+    {
+        if (InteractionManager.GetInstance?.Target<TrayFood>()?.originTray == this)
+        {
+            GameViewsManager.GetView<UIInfoBoxFood>().UpdateInfoFoodOnCounter(GetTotalFood());
+        }
+    }
 }

@@ -12,6 +12,7 @@ public sealed class FoodTray : BaseTray
     public override void AddFoodInTray(SceneObject obj, float speed, Action? doneAction, bool isFromSave)
     {
         totalFood++;
+        ShowCountIfAimedAt();
         if (_arrayPosFood.FirstFree() is { } slot)
         {
             obj.Transform.SetParent(slot);
@@ -24,5 +25,6 @@ public sealed class FoodTray : BaseTray
     {
         totalFood--;
         _objectsFood.Remove(obj);
+        ShowCountIfAimedAt();
     }
 }

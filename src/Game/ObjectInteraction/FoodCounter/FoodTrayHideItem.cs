@@ -87,6 +87,7 @@ public sealed class FoodTrayHideItem : BaseTray
         totalFood = total;
         CheckShowAds();
         PlayerPrefsSave.SaveFoodsOnTray(SaveKey, totalFood);
+        ShowCountIfAimedAt();
     }
 
     private void CheckShowAds() =>

@@ -30,6 +30,9 @@ public sealed class UIInfoBoxFood : BaseView
     private Transform? _counterAnchor;
     private Vector3 _besideCrosshair;
 
+    /// <summary>The stock of the tray aimed at, which the tray bubble shows once it is up.</summary>
+    private int _countOnCounter;
+
     private Transform[] Bubbles => field ??= [_targetShow, _targetShowFoodOnCounter, _targetShowAmountAds];
 
     public override void Initialize(CancellationToken propagateCancellationToken)
@@ -62,10 +65,22 @@ public sealed class UIInfoBoxFood : BaseView
     public void ShowInfoFoodOnCounter(int countFood, Transform? under = null)
     {
         _counterAnchor = under;
+        _countOnCounter = countFood;
         PlaceCounterBubble();
-        PopIn(_targetShowFoodOnCounter, LingerSeconds, () =>
-            _txtCountFoodOnCounter.Text =
-                $"Amount: <color={(countFood < LowStock ? "red" : "white")}>{countFood}</color>");
+        PopIn(_targetShowFoodOnCounter, LingerSeconds, WriteCountOnCounter);
+    }
+
+    /// <summary>
+    /// The stock of the tray aimed at has changed under the aim, as when the plate gives an item back: the bubble,
+    /// up or still on its way, shows the new count.
+    /// </summary>
+    public void UpdateInfoFoodOnCounter(int countFood)
+    {
+        _countOnCounter = countFood;
+        if (_targetShowFoodOnCounter.LocalScale != Vector3.Zero)
+        {
+            WriteCountOnCounter();
+        }
     }
 
     public void ShowInfoAdsAddFoodCounter(int countFood) =>
@@ -93,6 +108,9 @@ public sealed class UIInfoBoxFood : BaseView
             PlaceCounterBubble();
         }
     }
+
+    private void WriteCountOnCounter() => _txtCountFoodOnCounter.Text =
+        $"Amount: <color={(_countOnCounter < LowStock ? "red" : "white")}>{_countOnCounter}</color>";
 
     /// <summary>Hangs the tray bubble under its anchor as the camera moves, kept whole on the screen.</summary>
     private void PlaceCounterBubble()
