@@ -35,7 +35,7 @@ internal static partial class Fx
     ]);
 
     public static SceneObject Explosion() => Of([
-        Cloud(4.4f, Palette.Slate, Palette.Grey).After(.1f) with { Life = (.9f, 1.4f) },
+        Cloud(4.4f, Palette.Stone, Palette.Steel, Palette.Grey).After(.1f) with { Life = (.9f, 1.4f) },
         Cloud(3.4f, Palette.Orange, Palette.Yellow, Palette.Red) with { Life = (.35f, .6f) },
         Ripple(6.5f, Palette.Cream),
         Sparks(24, 3.2f, Palette.Yellow, Palette.White),

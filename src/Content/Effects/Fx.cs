@@ -85,7 +85,14 @@ internal static partial class Fx
     ]);
 
     /// <summary>
-    /// A rocket whistles up from the ground and bursts into a ball of bold streaks with a few stars among them, which
+    /// Streaks that all leave at nearly one speed, so that they stop on the skin of a ball of the given radius, round as
+    /// a shell's burst, rather than strewn through it.
+    /// </summary>
+    private static Emitter Shell(int count, float radius, params Color[] tints) =>
+        Sparks(count, radius, tints) with { Speed = (radius * 4.6f, radius * 5), Gravity = radius * .9f };
+
+    /// <summary>
+    /// A rocket whistles up from the ground and bursts into a ball of bold streaks round a smaller white one, with a few stars among them, which
     /// droop as they fade, so that it reads as a firework against a pale sky as well as a dark one.
     /// </summary>
     private static Emitter[] Rocket(Vector3 top, float burstAt, Color tint)
@@ -108,14 +115,14 @@ internal static partial class Fx
                 Tints = [Palette.White, Palette.Butter],
             },
             Flash(9, tint) with { Origin = top, Delay = burstAt },
-            Sparks(70, 4.5f, tint, tint, Palette.White) with
+            Shell(54, 4.5f, tint, tint, Palette.White) with
             {
                 Origin = top,
                 Delay = burstAt,
                 Size = (.26f, .4f),
-                Gravity = 4,
                 SizeCurve = [1, 1, .85f, .5f, 0],
             },
+            Shell(22, 2.2f, Palette.White, tint.Lighter(.5f)) with { Origin = top, Delay = burstAt + .05f },
             Scatter(Pictures.Star, 8, .9f, 3) with { Origin = top, Delay = burstAt, Gravity = 3 },
             Twinkles(14, 4) with { Origin = top, Delay = burstAt + .25f },
         ];

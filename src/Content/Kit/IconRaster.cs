@@ -1,12 +1,6 @@
-using System.Buffers;
-
 namespace SizzleStreet.Content.Kit;
 
-/// <summary>
-/// Draws a model in software, looking along +Z without perspective, softly lit and outlined. Its samples are borrowed
-/// and given back once the picture is developed: icons are drawn again each time they are shown at a new size after a
-/// while, and samples of their own would be large arrays for the collector, made a few times a second.
-/// </summary>
+/// <summary>Draws a model in software, looking along +Z without perspective, softly lit and outlined.</summary>
 internal sealed class IconRaster
 {
     /// <summary>Samples across each pixel, which smooth the edges.</summary>
@@ -25,8 +19,8 @@ internal sealed class IconRaster
     private readonly float _scale;
     private readonly Vector3 _centre;
     private readonly int _samples;
-    private float[] _depths;
-    private Color32[] _colors;
+    private readonly float[] _depths;
+    private readonly Color32[] _colors;
 
     /// <summary>A blank picture that the box between two corners just fits, outline and all.</summary>
     public IconRaster(IconView view, Vector3 min, Vector3 max)
@@ -37,9 +31,9 @@ internal sealed class IconRaster
         _scale = MathF.Min((_width - margin) / (max.X - min.X), (_height - margin) / (max.Y - min.Y));
         _centre = (min + max) / 2;
         _samples = _width * _height;
-        _colors = ArrayPool<Color32>.Shared.Rent(_samples);
-        _depths = ArrayPool<float>.Shared.Rent(_samples);
-        _depths.AsSpan(0, _samples).Fill(Empty);
+        _colors = new Color32[_samples];
+        _depths = new float[_samples];
+        Array.Fill(_depths, Empty);
     }
 
     /// <summary>The box that a model's corners take up once turned, without a turned copy of it.</summary>
@@ -57,12 +51,16 @@ internal sealed class IconRaster
         return box;
     }
 
-    /// <summary>Draws the model turned, a patch at a time, each turned into a borrowed copy.</summary>
+    /// <summary>
+    /// Draws the model turned, a patch at a time, each turned into the same room: icons are drawn again when they are
+    /// shown at a new size after a while, and a turned copy of a whole model would be garbage made a few times a second.
+    /// </summary>
     public void Draw(Model model, Matrix4x4 turn)
     {
-        foreach (var (vertices, indices, material) in model.Patches)
+        var patches = model.Patches;
+        var turned = new Vertex[patches.Select(static patch => patch.Vertices.Length).DefaultIfEmpty().Max()];
+        foreach (var (vertices, indices, material) in patches)
         {
-            var turned = ArrayPool<Vertex>.Shared.Rent(vertices.Length);
             for (var i = 0; i < vertices.Length; i++)
             {
                 turned[i] = vertices[i] with
@@ -76,12 +74,10 @@ internal sealed class IconRaster
             {
                 Fill(turned[indices[i]], turned[indices[i + 1]], turned[indices[i + 2]], material);
             }
-
-            ArrayPool<Vertex>.Shared.Return(turned);
         }
     }
 
-    /// <summary>Adds the outline and averages the samples into pixels, and gives the samples back.</summary>
+    /// <summary>Adds the outline and averages the samples into pixels.</summary>
     public byte[] Develop()
     {
         var distances = DistancesToModel();
@@ -105,10 +101,6 @@ internal sealed class IconRaster
             }
         }
 
-        ArrayPool<float>.Shared.Return(distances);
-        ArrayPool<float>.Shared.Return(_depths);
-        ArrayPool<Color32>.Shared.Return(_colors);
-        (_depths, _colors) = ([], []);
         return pixels;
     }
 
@@ -157,7 +149,7 @@ internal sealed class IconRaster
     {
         ReadOnlySpan<(int X, int Y)> earlier =
             [(-1, 0), (-1, -1), (0, -1), (1, -1), (-2, -1), (2, -1), (-1, -2), (1, -2)];
-        var distances = ArrayPool<float>.Shared.Rent(_samples);
+        var distances = new float[_samples];
         for (var at = 0; at < _samples; at++)
         {
             distances[at] = _depths[at] < Empty ? 0 : Empty;

@@ -8,6 +8,9 @@ internal static class Surfaces
 {
     private const int Size = 256;
 
+    /// <summary>How many tiles the picture of <see cref="Tiles"/> holds each way.</summary>
+    private const int TilesPerPicture = 2;
+
     // Blocks of nearly one tone repeat unseen after half the pattern, so their picture holds only that half, twice as
     // sharp for the same memory: walls, counters and pavements are seen from a step away, where a joint blurred. The
     // picture is halved both ways, as one sharper only across the rows would be drawn blurred along them from afar;
@@ -23,10 +26,15 @@ internal static class Surfaces
     public static readonly Blocks Siding =
         Courses("Siding", 1, 8, joint: .84f, gap: 3, corner: 0, variety: .03f, 0, 2);
 
+    /// <summary>Wallpaper: broad bands edged with a fine line, and a pinstripe down the middle of the pale ones.</summary>
     public static readonly Material Stripes = Pattern("Stripes", canvas =>
     {
+        var (band, edge) = (new Color(.97f, .93f, .88f), new Color(.92f, .86f, .79f));
         canvas.Clear(White.ToSkia());
-        canvas.Rect(0, 0, Size / 2, Size, new Color(.97f, .93f, .88f));
+        canvas.Rect(0, 0, Size / 2, Size, band);
+        canvas.Rect(3, 0, 3, Size, edge);
+        canvas.Rect(Size / 2 - 6, 0, 3, Size, edge);
+        canvas.Rect(Size * 3 / 4 - 2, 0, 4, Size, band);
     });
 
     /// <summary>Soft blotches, for tarmac and lawns.</summary>
@@ -52,15 +60,20 @@ internal static class Surfaces
 
     public static readonly Material Pane = new("Pane") { IsTransparent = true, IsDoubleSided = true, IsUnlit = true };
 
-    /// <summary>A level sheet of squares. Being geometry, they stay crisp when seen along a floor.</summary>
+    /// <summary>
+    /// A level sheet of squares. Being geometry, they stay crisp when seen along a floor; the tiles' picture is laid on
+    /// with one block to a square, so that each has its joint and a tone of its own close up.
+    /// </summary>
     public static Model Chequer(Vector2 size, float square, Color light, Color dark)
     {
         var count = Vector2.Max(Vector2.Round(size / square), Vector2.One);
         return Shape.Sheet(size.X, size.Y, (int)count.X, (int)count.Y).PaintFaces(p =>
-        {
-            var cell = (p.XZ / size + new Vector2(.5f)) * count;
-            return ((int)cell.X + (int)cell.Y) % 2 == 0 ? light : dark;
-        });
+            {
+                var cell = (p.XZ / size + new Vector2(.5f)) * count;
+                return ((int)cell.X + (int)cell.Y) % 2 == 0 ? light : dark;
+            })
+            .With(Tiles.Material)
+            .Map(vertex => vertex with { Uv = (vertex.Position.XZ / size + new Vector2(.5f)) * count / TilesPerPicture });
     }
 
     /// <summary>

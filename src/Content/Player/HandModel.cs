@@ -37,7 +37,12 @@ internal static class HandModel
     ];
 
     private static readonly Digit[] s_digits = [Thumb, .. Fingers];
+    // The palm is paler than the back of the hand and the fingertips are flushed, which gives a hand seen small and
+    // from any side its shape without another triangle.
+    private const float SkinGloss = .18f;
     private static readonly Color s_skin = Color.Hex(0xF5AE80);
+    private static readonly Color s_palm = s_skin.Mix(Palette.Blush, .25f).Lighter(.22f);
+    private static readonly Color s_tip = s_skin.Mix(Palette.Blush, .45f);
 
     /// <param name="side">1 for the right hand, -1 for the left.</param>
     public static SceneObject Build(int side)
@@ -79,16 +84,19 @@ internal static class HandModel
             Shape.Sphere(.118f, 10),
             Shape.Box(.35f, .135f, .36f).Bevel(.064f, 3).Deform(p => p with { X = p.X * (.92f + p.Z * .55f) })
                 .At(z: .2f),
-            Shape.Ellipsoid(.09f, .07f, .12f, 8).At(-.085f, -.035f, .14f)).Paint(s_skin).Bone(PalmBone),
+            Shape.Ellipsoid(.09f, .07f, .12f, 8).At(-.085f, -.035f, .14f))
+            .Paint(p => s_skin.Mix(s_palm, Maths.InverseLerp(.02f, -.07f, p.Y))).Gloss(SkinGloss).Bone(PalmBone),
         Model.Of(s_digits.Select((digit, index) => Finger(digit, PalmBone + 1 + index * 2))));
 
     private static Model Finger(Digit digit, int firstBone)
     {
         Model Joint(float radius) => Shape.Capsule(radius, digit.Length / 2 + radius * 1.7f, 8).Turn(x: 90);
         return Model.Of(
-            Joint(digit.Radius).At(z: digit.Length * .25f).Paint(s_skin).Bone(firstBone),
+            Joint(digit.Radius).At(z: digit.Length * .25f).Paint(s_skin).Gloss(SkinGloss).Bone(firstBone),
             Model.Of(
-                Joint(digit.Radius * .96f).At(z: digit.Length * .72f).Paint(s_skin),
+                Joint(digit.Radius * .96f).At(z: digit.Length * .72f)
+                    .Paint(p => s_skin.Mix(s_tip, Maths.InverseLerp(digit.Length * .55f, digit.Length * 1.05f, p.Z)))
+                    .Gloss(SkinGloss),
                 Shape.Ellipsoid(digit.Radius * .62f, .014f, .04f, 6).At(0, digit.Radius * .8f, digit.Length * .94f)
                     .Paint(s_skin.Mix(Palette.Blush, .7f)).Gloss(.4f)).Bone(firstBone + 1))
             .Turn(y: digit.Yaw).At(digit.Root);

@@ -170,7 +170,7 @@ public sealed class DrawingTests : CanvasTest
     public void A_picture_goes_on_an_older_page_once_the_newer_one_is_given_back()
     {
         var atlas = new Atlas();
-        atlas.Reserve(100, 900);
+        atlas.Reserve(100, Atlas.PageHeight - 100);
         atlas.Reserve(2000, 200);
         atlas.Drop(atlas.Pages[^1]);
 
@@ -191,7 +191,7 @@ public sealed class DrawingTests : CanvasTest
         var slots = new List<AtlasSlot>();
         while (atlas.Pages.Count < 2)
         {
-            var height = random.Next(8, 140);
+            var height = random.Next(8, 100);
             slots.Add(atlas.Reserve(random.Next(6, height + 40), height));
         }
 

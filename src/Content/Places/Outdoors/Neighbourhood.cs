@@ -46,7 +46,7 @@ internal abstract record Neighbourhood
         Scenery.Piece("Park", Park, this),
         Scenery.Shadowless("Garden", Garden, this),
         Scenery.Shadowless("Horizon", Horizon, this),
-        .. s_lamps.Select(lamp => Scenery.Lamp(lamp.Offset(y: 6, z: 1), 10)),
+        .. s_lamps.Select(lamp => Scenery.Lamp(lamp.Offset(y: 6, z: 1), 7.5f, 1.6f)),
         Scenery.Solids([
             .. s_trees.Concat(s_lamps.Select(lamp => lamp.Position)).Select(at => Scenery.Footprint(at, .6f, 5, .6f)),
             .. Oddments().Select(model => model.Bounds),

@@ -10,7 +10,7 @@ namespace SizzleStreet.Engine.Interface;
 internal sealed class Atlas
 {
     public const int PageWidth = 2048;
-    public const int PageHeight = 1024;
+    public const int PageHeight = 512;
     private const int Gap = 1;
 
     private readonly List<Patchwork> _pages = [];

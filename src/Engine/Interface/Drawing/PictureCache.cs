@@ -21,7 +21,7 @@ internal sealed class PictureCache : IDisposable
     private const int FewPages = 2;
 
     /// <summary>More pages than this are mostly sizes that the window no longer has.</summary>
-    private const int MostPages = 8;
+    private const int MostPages = 16;
 
     /// <summary>Bigger pictures get a page each, so that text and icons stay on one page and in one batch.</summary>
     private const float LargePixels = 300;
